@@ -1,0 +1,26 @@
+namespace Hoardkeep.Engine.Platform;
+
+/// <summary>What the game takes itself to run on.</summary>
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+    Editor,
+}
+
+/// <summary>The machine and the window, as far as the game may know them.</summary>
+public static class Device
+{
+    private static readonly PerRun<Vector2> Screen = new(() => new Vector2(540, 960));
+    private static readonly PerRun<int> FrameRate = new(() => 60);
+
+    public static PlatformKind Platform => Runtime.Setup.Platform;
+
+    public static bool IsEditor => Platform == PlatformKind.Editor;
+
+    /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
+    public static ref Vector2 ScreenSize => ref Screen.Value;
+
+    public static ref int TargetFrameRate => ref FrameRate.Value;
+}

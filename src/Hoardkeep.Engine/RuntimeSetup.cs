@@ -1,0 +1,16 @@
+namespace Hoardkeep.Engine;
+
+/// <summary>What a host gives the engine for one run. The defaults touch nothing outside the process.</summary>
+public sealed record RuntimeSetup
+{
+    public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+
+    public int Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
+
+    /// <summary>Receives every log line, from any thread.</summary>
+    public Action<LogLevel, string>? LogSink { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Hoardkeep.Engine.Scenes;
+
+/// <summary>Makes rotations from the terms that the game thinks in.</summary>
+public static class Turn
+{
+    /// <summary>Rolls about z, then pitches about x (positive looks down), then yaws about y (positive looks right).</summary>
+    public static Quaternion Degrees(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+
+    public static Quaternion Degrees(Vector3 angles) => Degrees(angles.X, angles.Y, angles.Z);
+
+    /// <summary>The upright rotation that points z along a direction.</summary>
+    public static Quaternion Towards(Vector3 direction)
+    {
+        var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        var pitch = direction.Y == 0 ? 0 : MathF.Atan2(-direction.Y, level);
+        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
+    }
+
+    /// <summary>The same direction at length 1; zero stays zero.</summary>
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
+}

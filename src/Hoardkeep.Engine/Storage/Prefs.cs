@@ -1,0 +1,53 @@
+namespace Hoardkeep.Engine.Storage;
+
+/// <summary>The key-value store that holds the whole save. Changes last only once they are flushed.</summary>
+public static class Prefs
+{
+    private static readonly PerRun<Dictionary<string, object>> Values = new(() => Runtime.Setup.Prefs.Read());
+
+    public static bool Has(string key) => Values.Value.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        _ => Rejected(key, "it is not a whole number", fallback),
+    };
+
+    public static float GetFloat(string key, float fallback = 0) => Values.Value.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        double number when float.IsFinite((float)number) => (float)number,
+        _ => Rejected(key, "it is not a number", fallback),
+    };
+
+    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        string text => text,
+        _ => Rejected(key, "it is not a text", fallback),
+    };
+
+    public static void SetInt(string key, int value) => Values.Value[key] = (double)value;
+
+    public static void SetFloat(string key, float value) =>
+        Values.Value[key] = float.IsNaN(value) ? 0d : Math.Clamp(value, float.MinValue, float.MaxValue);
+
+    public static void SetString(string key, string value) => Values.Value[key] = value;
+
+    /// <summary>Treats a key whose value can't be used as absent, and keeps a copy of the save as it was.</summary>
+    public static void Reject(string key, string reason)
+    {
+        Values.Value.Remove(key);
+        Log.Error($"The saved value of \"{key}\" is dropped: {reason}");
+        Runtime.Setup.Prefs.KeepCopy();
+    }
+
+    public static void Flush() => Runtime.Setup.Prefs.Write(Values.Value);
+
+    private static T Rejected<T>(string key, string reason, T fallback)
+    {
+        Reject(key, reason);
+        return fallback;
+    }
+}

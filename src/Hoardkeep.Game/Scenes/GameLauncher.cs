@@ -1,0 +1,19 @@
+namespace Hoardkeep.Game.Scenes;
+
+/// <summary>Starts the game from its first scene.</summary>
+public static class GameLauncher
+{
+    public const int FirstSceneIndex = 0;
+    public const int GameSceneIndex = 1;
+    public const int SplashSceneIndex = 2;
+
+    public static void Start(RuntimeSetup runtime, GameSetup setup)
+    {
+        Runtime.Start(runtime);
+        Stage.Register(
+            new ScenePlan("First", () => []),
+            new ScenePlan("Game", () => GameScene.Build(setup)),
+            new ScenePlan("Splash", () => []));
+        Stage.Replace(GameSceneIndex);
+    }
+}
