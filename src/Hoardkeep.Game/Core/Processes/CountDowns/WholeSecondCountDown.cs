@@ -1,0 +1,48 @@
+namespace Quillane.Process;
+
+/// <summary>Counts down by one for each full second of frame time, reporting every new value.</summary>
+public abstract class WholeSecondCountDown(int startNumber, int endNumber) : Process
+{
+    private int startNumber = startNumber;
+    private float timer;
+
+    public delegate void OnTimeUpdate(int current);
+
+    /// <summary>Hears the start value during the launch, then one value a second.</summary>
+    public event OnTimeUpdate? TimeUpdateCallback;
+
+    public int Current { get; set; }
+
+    protected int EndNumber { get; private set; } = endNumber;
+
+    public void SetInfo(int startNumber, int endNumber)
+    {
+        this.startNumber = startNumber;
+        EndNumber = endNumber;
+    }
+
+    public override void OnBegin()
+    {
+        timer = 0;
+        Current = startNumber;
+        TimedUpdate();
+    }
+
+    public override void Update(float dt)
+    {
+        timer += dt;
+        if (timer < 1)
+            return;
+
+        Current--;
+        TimedUpdate();
+        if (Current <= EndNumber)
+            Terminate();
+        else
+            timer = 0;
+    }
+
+    public override void OnTerminate() => Current = EndNumber;
+
+    public virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
+}
