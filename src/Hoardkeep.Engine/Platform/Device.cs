@@ -13,6 +13,7 @@ public enum PlatformKind
 public static class Device
 {
     private static readonly PerRun<Vector2> Screen = new(() => new Vector2(540, 960));
+    private static readonly PerRun<float> Density = new(() => 96);
     private static readonly PerRun<int> FrameRate = new(() => 60);
 
     public static PlatformKind Platform => Runtime.Setup.Platform;
@@ -21,6 +22,9 @@ public static class Device
 
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public static ref Vector2 ScreenSize => ref Screen.Value;
+
+    /// <summary>Pixels to the inch; the host sets it where it knows better than a desk monitor's.</summary>
+    public static ref float Dpi => ref Density.Value;
 
     public static ref int TargetFrameRate => ref FrameRate.Value;
 }

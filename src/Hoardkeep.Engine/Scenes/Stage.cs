@@ -61,13 +61,23 @@ public static class Stage
     }
 
     /// <summary>Every component of a kind on a live object. It walks all scenes, so it is not for every frame.</summary>
-    public static List<T> FindAll<T>() where T : Component =>
-    [
-        .. Loaded.Value.Prepend(Lasting.Value)
-            .SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetAllBelow<T>())
-            .Where(component => component.Owner.IsLive),
-    ];
+    public static List<T> FindAll<T>() where T : Component
+    {
+        List<T> found = [];
+        foreach (var root in Loaded.Value.Prepend(Lasting.Value).SelectMany(scene => scene.Roots))
+            Search(root);
+        return found;
+
+        void Search(SceneObject sceneObject)
+        {
+            if (!sceneObject.IsLive)
+                return;
+            if (sceneObject.Get<T>() is { } component)
+                found.Add(component);
+            for (var i = 0; i < sceneObject.Children.Count; i++)
+                Search(sceneObject.Children[i]);
+        }
+    }
 
     internal static void FinishLoads()
     {

@@ -44,25 +44,11 @@ public sealed class UpdateManager : Singleton<UpdateManager>
     {
         // By index and without copies: whoever joins during the tick is ticked in it, and whoever moves up into the
         // place of a leaver waits for the next frame.
-        var dt = Time.Delta;
         for (var i = 0; i < keyList.Count; i++)
         {
             var group = TickableDict[keyList[i]];
             for (var j = 0; j < group.Count; j++)
-                Tick(group[j], dt);
-        }
-    }
-
-    private static void Tick(ITickable tickable, float dt)
-    {
-        try
-        {
-            tickable.OnTickableUpdated(dt);
-        }
-        catch (Exception exception)
-        {
-            // One broken unit must not freeze all those behind it.
-            Log.Exception(exception);
+                Log.Guard(group[j], static tickable => tickable.OnTickableUpdated(Time.Delta));
         }
     }
 }

@@ -14,12 +14,12 @@ public static class TimeUtils
 
     public static readonly DateTime Jan1st2015 = new(2015, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
-    private static readonly PerRun<int> serverLead = new(() => 0);
+    private static readonly PerRun<int> serverLead = new();
 
     public static int deltaSecondsWithServer => serverLead.Value;
 
     public static void Setup(int currentTimeServer) =>
-        serverLead.Value = currentTimeServer - (int)ConvertToTimeInSecond(Clock.Device);
+        serverLead.Value = currentTimeServer - (int)ConvertToTimeInSecond(Clock.DeviceNow);
 
     public static long ConvertToTimeInSecond(DateTime time) => (time - Jan1st2015).Ticks / TimeSpan.TicksPerSecond;
 
@@ -32,7 +32,7 @@ public static class TimeUtils
     public static long GetMidnightTimeOfDate(DateTime date) => ConvertToTimeInSecond(date.Date);
 
     /// <summary>Now by the device's clock, which the player can set; most callers want the steady one.</summary>
-    public static DateTime GetCurrentDateTime() => Clock.Device.AddSeconds(deltaSecondsWithServer);
+    public static DateTime GetCurrentDateTime() => Clock.DeviceNow.AddSeconds(deltaSecondsWithServer);
 
     public static long GetTodayMidnightTimeInSecond() => GetMidnightTimeOfDate(GetCurrentDateTime());
 

@@ -14,7 +14,7 @@ public sealed class CountDownProcess(int startNumber = 0, int endNumber = 0)
 
     public override void Pause(bool isPause)
     {
-        var now = TimeUtils.ConvertToTimeInSecond(Clock.Steady);
+        var now = TimeUtils.ConvertToTimeInSecond(Clock.SteadyNow);
         if (isPause)
             startPauseTime = now;
         else if (startPauseTime > 0)

@@ -1,0 +1,4 @@
+namespace Hoardkeep.Game.Battle.Units;
+
+/// <summary>A unit on the battlefield.</summary>
+public class Soldier : TickableBehaviour;

@@ -1,0 +1,4 @@
+namespace Quillane.Singletons;
+
+/// <summary>Marks a component whose references are filled in for it.</summary>
+public abstract class AutoReferencer<T> : Component;
