@@ -6,3 +6,5 @@ global using Hoardkeep.Engine.Scenes;
 global using Hoardkeep.Engine.Storage;
 global using Hoardkeep.Engine.Timing;
 global using Hoardkeep.Engine.Tweens;
+global using Hoardkeep.Engine.Navigation;
+global using Hoardkeep.Engine.Physics;

@@ -56,6 +56,8 @@ public static class Runtime
         Lifecycle.RunFrames();
         Routines.Run();
         Tween.AdvanceAll();
+        PathMover.StepAll();
+        Space.RunContacts();
         Routines.RunEndOfFrame();
         Lifecycle.DestroyDoomed();
     }

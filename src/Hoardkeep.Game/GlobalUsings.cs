@@ -21,3 +21,6 @@ global using Quillane.Threading;
 global using Quillane.Ticking;
 global using Quillane.Utils;
 global using Quillane.WeightedRandomization;
+global using Hoardkeep.Engine.Navigation;
+global using Hoardkeep.Engine.Physics;
+global using Hoardkeep.Game.Battle;

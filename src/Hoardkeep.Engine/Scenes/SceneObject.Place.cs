@@ -21,6 +21,9 @@ public partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    /// <summary>Its own scale times its parents', whichever way they are turned.</summary>
+    public Vector3 WorldScale => Parent is null ? LocalScale : LocalScale * Parent.WorldScale;
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Matrix4x4 WorldMatrix

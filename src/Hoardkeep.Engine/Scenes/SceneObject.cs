@@ -8,10 +8,6 @@ public partial class SceneObject(string name = "")
 
     public string Name { get; set; } = name;
 
-    public string Tag { get; set; } = "";
-
-    public int Layer { get; set; }
-
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => children;
