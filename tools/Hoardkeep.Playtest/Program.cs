@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Playtest;
+using Hoardkeep.Playtest.Running;
+using Hoardkeep.Playtest.Touring;
+
+var options = new PlaytestOptions();
+RootCommand command = new("Drives Hoardkeep as a player would.")
+{
+    RunVerb.Create(options),
+    TourVerb.Create(options),
+};
+options.AddTo(command);
+return CommandRunner.Run(command, args);

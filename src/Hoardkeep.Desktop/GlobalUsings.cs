@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Hoardkeep.Engine;
+global using Hoardkeep.Engine.Platform;
+global using Hoardkeep.Engine.Storage;

@@ -1,0 +1,75 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using Log = Hoardkeep.Engine.Platform.Log;
+
+namespace Hoardkeep.Desktop.Launch;
+
+/// <summary>The folder with the save and the log, held by one copy of the game at a time.</summary>
+public sealed class SaveFolder : IDisposable
+{
+    private const long LogFileBytes = 1 << 20;
+
+    private readonly FileStream? claim;
+    private readonly Logger logger;
+
+    public SaveFolder(string? path)
+    {
+        path ??= Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Hoardkeep");
+        claim = Claim(path);
+        Prefs = new PrefsFile(path);
+        logger = new LoggerConfiguration()
+            .WriteTo.File(
+                Path.Combine(path, "hoardkeep.log"),
+                fileSizeLimitBytes: LogFileBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 2)
+            .CreateLogger();
+    }
+
+    public PrefsFile Prefs { get; }
+
+    /// <summary>The sink for the engine's <see cref="Log"/>.</summary>
+    public void WriteLog(LogLevel level, string message)
+    {
+        var severity = level switch
+        {
+            LogLevel.Info => LogEventLevel.Information,
+            LogLevel.Warning => LogEventLevel.Warning,
+            LogLevel.Error => LogEventLevel.Error,
+            _ => LogEventLevel.Fatal,
+        };
+        logger.Write(severity, "{Message:l}", message);
+    }
+
+    public void Dispose()
+    {
+        logger.Dispose();
+        claim?.Dispose();
+    }
+
+    // The system drops the lock when the process dies, so a crash leaves no stale claim.
+    private static FileStream? Claim(string folder)
+    {
+        var lockFile = Path.Combine(folder, "hoardkeep.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new LaunchException($"another copy of the game is already running on {folder}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A save that can only be read can still be played.
+            return Directory.Exists(folder)
+                ? null
+                : throw new LaunchException($"the save folder can't be made: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Game.Scenes;
+using Raylib_cs;
+
+namespace Hoardkeep.Desktop.Windowing;
+
+/// <summary>Plays the game in a window, on the real clock, until the player quits.</summary>
+internal static class DesktopGame
+{
+    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    public static void Play(LaunchSettings settings)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new SaveFolder(settings.SaveDir);
+        var runtime = new RuntimeSetup
+        {
+            Platform = settings.Platform,
+            Seed = settings.Seed ?? Random.Shared.Next(),
+            Prefs = folder.Prefs,
+            LogSink = folder.WriteLog,
+        };
+        GameLauncher.Start(runtime, settings.Game);
+
+        using var window = new GameWindow(settings.Size);
+        MouseButtonWatch.Install();
+        var frame = Stopwatch.StartNew();
+        while (!ShouldQuit(signals))
+        {
+            if (Raylib.IsWindowMinimized())
+            {
+                SitOutMinimised(signals);
+                frame.Restart();
+                continue;
+            }
+
+            var seconds = (float)frame.Elapsed.TotalSeconds;
+            frame.Restart();
+            Raylib.SetTargetFPS(Device.TargetFrameRate);
+            Device.ScreenSize = GameWindow.Pixels;
+            WindowInput.Report();
+            Runtime.Step(seconds);
+            window.Draw();
+        }
+
+        Runtime.Quit();
+    }
+
+    private static bool ShouldQuit(QuitSignals signals) =>
+        signals.Requested.IsCancellationRequested || Raylib.WindowShouldClose();
+
+    private static void SitOutMinimised(QuitSignals signals)
+    {
+        Runtime.Pause();
+        while (Raylib.IsWindowMinimized() && !ShouldQuit(signals))
+        {
+            Thread.Sleep(MinimisedPoll);
+            Raylib.PollInputEvents();
+        }
+
+        Runtime.Resume();
+    }
+}

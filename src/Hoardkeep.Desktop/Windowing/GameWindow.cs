@@ -1,0 +1,73 @@
+using Hoardkeep.Desktop.Launch;
+using Raylib_cs;
+
+namespace Hoardkeep.Desktop.Windowing;
+
+/// <summary>The native window, and the drawing of the running game into it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float Upright = 9f / 16;
+    private const float ShareOfScreen = 0.88f;
+
+    public GameWindow(Vector2? size)
+    {
+        if (!Display.IsAvailable())
+            throw new LaunchException("there is no display to open the window on (is DISPLAY set?)");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
+            | ConfigFlags.HiddenWindow);
+        var (width, height) = size is { } asked ? ((int)asked.X, (int)asked.Y) : (540, 960);
+        Raylib.InitWindow(width, height, "Hoardkeep");
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException("the window could not be opened; OpenGL 3.3 is needed");
+
+        if (size is null)
+            FitToScreen();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(120, 120);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>The size of what is drawn, which on a dense screen is more than the window's own.</summary>
+    public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Draw()
+    {
+        Render();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame and writes it as a PNG; false when the file can't be written.</summary>
+    public bool SaveShot(string file)
+    {
+        Render();
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool isWritten = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return isWritten;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = Math.Min(screen.Y, screen.X / Upright) * ShareOfScreen;
+        if (height <= 0)
+            return;
+        var size = new Vector2(height * Upright, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Render()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+    }
+}

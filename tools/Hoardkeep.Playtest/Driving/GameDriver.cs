@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Hoardkeep.Desktop.Windowing;
+
+namespace Hoardkeep.Playtest.Driving;
+
+/// <summary>Runs the real game from its first scene on a simulated clock, as fast as it goes.</summary>
+public partial class GameDriver
+{
+    private readonly ConcurrentQueue<string> exceptions = [];
+
+    public GameDriver(DriverSetup setup)
+    {
+        Setup = setup;
+        Clock = new ManualClock(setup.Now);
+        Launch();
+    }
+
+    public DriverSetup Setup { get; }
+
+    public ManualClock Clock { get; }
+
+    /// <summary>Every exception that the game logged, over all its launches.</summary>
+    public IReadOnlyCollection<string> Exceptions => exceptions;
+
+    /// <summary>Starts the game anew on the save as it was last flushed; what ran before is simply gone.</summary>
+    public void Launch()
+    {
+        var runtime = new RuntimeSetup
+        {
+            Platform = Setup.Launch.Platform,
+            Seed = Setup.Launch.Seed ?? 0,
+            Clock = Clock,
+            Prefs = Setup.Prefs,
+            LogSink = OnLog,
+        };
+        GameLauncher.Start(runtime, Setup.Launch.Game);
+        Device.ScreenSize = Setup.Window is null ? Setup.Launch.Size ?? DriverSetup.DefaultSize : GameWindow.Pixels;
+    }
+
+    public void Quit() => Runtime.Quit();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(1.0 / Setup.FramesPerSecond);
+            Runtime.Step(1f / Setup.FramesPerSecond);
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * Setup.FramesPerSecond));
+
+    /// <summary>Lets time pass until a condition holds, and fails when it doesn't in time.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        double atMostSeconds = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > atMostSeconds * Setup.FramesPerSecond)
+                throw new DriverException($"waited {atMostSeconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Leaves the game in the background for a while.</summary>
+    public void Away(double seconds)
+    {
+        Runtime.Pause();
+        Clock.Advance(seconds);
+        Runtime.Resume();
+        Step();
+    }
+
+    public void Shot(string file)
+    {
+        if (Setup.Window is null)
+            throw new DriverException("a shot needs --window");
+        if (!Setup.Window.SaveShot(file))
+            throw new DriverException($"{file} could not be written as a PNG");
+    }
+
+    private void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception)
+            exceptions.Enqueue(message);
+        Setup.LogSink?.Invoke(level, message);
+    }
+}

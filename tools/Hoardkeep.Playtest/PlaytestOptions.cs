@@ -1,0 +1,33 @@
+using System.CommandLine;
+using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest;
+
+/// <summary>The options that every verb takes: the game's own, the date and the ads' condition.</summary>
+internal sealed class PlaytestOptions
+{
+    private readonly LaunchOptions launch = new();
+
+    private readonly Option<string?> now =
+        new("--now") { Description = "The simulated clock's start, e.g. 2026-03-01T12:00:00", Recursive = true };
+
+    private readonly Option<string?> ads =
+        new("--ads") { Description = "ready (ads load), none (never load) or fail (fail to display)", Recursive = true };
+
+    public void AddTo(Command command)
+    {
+        launch.AddTo(command);
+        command.Options.Add(now);
+        command.Options.Add(ads);
+    }
+
+    public DriverSetup Read(ParseResult parsed) => new()
+    {
+        Launch = launch.Read(parsed),
+        Now = parsed.GetValue(now) is { } text ? ParseTime(text) : ManualClock.DefaultStart,
+    };
+
+    private DateTime ParseTime(string text) =>
+        DateTime.TryParse(text, out var time) ? time : throw LaunchOptions.Bad(now, text, "a date and time");
+}
