@@ -28,7 +28,7 @@ public static class VirtualScreen
         };
         try
         {
-            var server = Process.Start(start)!;
+            var server = System.Diagnostics.Process.Start(start)!;
             server.BeginErrorReadLine();
             SetNativeVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}", overwrite: 1);
         }
