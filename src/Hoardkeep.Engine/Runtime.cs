@@ -58,6 +58,7 @@ public static class Runtime
         Tween.AdvanceAll();
         PathMover.StepAll();
         Space.RunContacts();
+        ParticleView.StepAll();
         Routines.RunEndOfFrame();
         Lifecycle.DestroyDoomed();
     }

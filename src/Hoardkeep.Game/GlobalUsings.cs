@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Hoardkeep.Engine;
 global using Hoardkeep.Engine.Graphics;
 global using Hoardkeep.Engine.Input;
+global using Hoardkeep.Engine.Particles;
 global using Hoardkeep.Engine.Platform;
 global using Hoardkeep.Engine.Scenes;
 global using Hoardkeep.Engine.Storage;

@@ -1,0 +1,71 @@
+namespace Hoardkeep.Engine.Graphics;
+
+/// <summary>A half-line; its direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
+
+/// <summary>Looks along its object's z. The one enabled last is the one that the window shows.</summary>
+public sealed class Camera : Component
+{
+    private const float ColumnAspect = 9f / 16;
+    private const float Near = 0.4f;
+    private const float Far = 2000;
+
+    private static readonly PerRun<Camera?> Current = new();
+
+    public static Camera Main => Showing ?? throw new InvalidOperationException("No camera is enabled.");
+
+    public static Camera? Showing => Current.Value;
+
+    /// <summary>Degrees from top to bottom of the upright column. A window of another shape shows more.</summary>
+    public float FieldOfView { get; set; } = 50;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    public Matrix4x4 WorldToClip
+    {
+        get
+        {
+            var reach = Reach * 2 * Near;
+            return Matrix4x4.CreateTranslation(-Owner.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation))
+                * Matrix4x4.CreatePerspectiveLeftHanded(reach.X, reach.Y, Near, Far);
+        }
+    }
+
+    // How far the window's edges lie from its centre, one unit in front of the camera.
+    private Vector2 Reach
+    {
+        get
+        {
+            var aspect = Device.ScreenSize.X / Device.ScreenSize.Y;
+            return new Vector2(aspect, 1) * float.TanPi(FieldOfView / 360) * MathF.Max(1, ColumnAspect / aspect);
+        }
+    }
+
+    /// <summary>The ray through a pixel, counted from the window's bottom left.</summary>
+    public Ray ScreenRay(Vector2 pixel)
+    {
+        var ahead = new Vector3((pixel / Device.ScreenSize * 2 - Vector2.One) * Reach, 1);
+        return new Ray(Owner.Position, Vector3.Transform(ahead, Owner.Rotation).Normalized());
+    }
+
+    /// <summary>From (0, 0) at the window's bottom left to (1, 1) at its top right.</summary>
+    public Vector2 WorldToViewport(Vector3 point)
+    {
+        var clip = Vector4.Transform(point, WorldToClip);
+        return (clip.AsVector2() / clip.W + Vector2.One) / 2;
+    }
+
+    public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * Device.ScreenSize;
+
+    protected override void OnEnabled() => Current.Value = this;
+
+    protected override void OnDisabled()
+    {
+        if (Showing == this)
+            Current.Value = null;
+    }
+}
