@@ -1,11 +1,13 @@
 global using System.Numerics;
 global using Hoardkeep.Engine.Graphics;
 global using Hoardkeep.Engine.Input;
+global using Hoardkeep.Engine.Localization;
+global using Hoardkeep.Engine.Navigation;
 global using Hoardkeep.Engine.Particles;
+global using Hoardkeep.Engine.Physics;
 global using Hoardkeep.Engine.Platform;
 global using Hoardkeep.Engine.Scenes;
 global using Hoardkeep.Engine.Storage;
 global using Hoardkeep.Engine.Timing;
 global using Hoardkeep.Engine.Tweens;
-global using Hoardkeep.Engine.Navigation;
-global using Hoardkeep.Engine.Physics;
+global using Hoardkeep.Engine.Widgets;

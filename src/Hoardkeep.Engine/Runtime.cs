@@ -24,6 +24,7 @@ public static class Runtime
         Time.Advance(seconds, IsPaused);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Touch.Route();
         if (IsPaused)
             StepPaused();
         else
@@ -59,6 +60,7 @@ public static class Runtime
         PathMover.StepAll();
         Space.RunContacts();
         ParticleView.StepAll();
+        Canvas.Step();
         Routines.RunEndOfFrame();
         Lifecycle.DestroyDoomed();
     }
@@ -69,5 +71,6 @@ public static class Runtime
         Lifecycle.RunFirstFrames();
         Lifecycle.RunFrames();
         Tween.AdvanceAll();
+        Canvas.Step();
     }
 }

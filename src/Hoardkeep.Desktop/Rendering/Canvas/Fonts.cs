@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Hoardkeep.Desktop.Rendering.Canvas;
+
+/// <summary>The outlines of characters, from the system's heaviest sans or else from any font that has them.</summary>
+internal sealed class Fonts
+{
+    private const float MasterSize = 256;
+
+    // Fonts for Chinese are seldom installed in a heavy weight; a stroke makes them stand up to the Latin letters.
+    private const float Thickening = 0.035f;
+
+    private static readonly string[] Families =
+        ["Lato", "Arial Rounded MT Bold", "Segoe UI", "Avenir Next", "Noto Sans", "Arial", "DejaVu Sans"];
+
+    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private readonly Dictionary<char, Shape> shapes = [];
+
+    private readonly SKTypeface main = Families
+        .Select(family => SKFontManager.Default.MatchFamily(family, Heavy))
+        .FirstOrDefault(typeface => typeface is not null && Families.Contains(typeface.FamilyName)) ?? SKTypeface.Default;
+
+    public Shape this[char character] =>
+        shapes.TryGetValue(character, out var shape) ? shape : shapes[character] = Trace(character);
+
+    private Shape Trace(char character)
+    {
+        using var font = new SKFont(main, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (!font.ContainsGlyph(character))
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, Heavy, ["zh-Hans"], character) ?? main;
+
+        var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+        path.Transform(SKMatrix.CreateScale(1 / MasterSize, 1 / MasterSize));
+        var thickening = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? Thickening : 0;
+        return new Shape(path, path.TightBounds, font.MeasureText(character.ToString()) / MasterSize, thickening);
+    }
+
+    /// <summary>A character at size 1, with y down from its baseline.</summary>
+    internal sealed record Shape(SKPath Path, SKRect Bounds, float Advance, float Thickening);
+}

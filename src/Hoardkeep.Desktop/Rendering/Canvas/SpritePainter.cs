@@ -1,0 +1,79 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hoardkeep.Desktop.Rendering.Canvas;
+
+/// <summary>Draws sprites, each rasterised at the size that it has in the window.</summary>
+internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter, IDisposable
+{
+    private const float LongestSide = 2048;
+
+    private readonly Dictionary<string, SKSvg> drawings = [];
+
+    public void Draw(in CanvasItem item, Sprite sprite)
+    {
+        if (Picture(sprite) is not { } picture)
+            return;
+
+        var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        var room = Vector2.Round(item.Box.Size * stamp.DensityOf(item));
+        var ratio = room / natural;
+        var scale = item.Fit switch
+        {
+            ImageFit.Contain => new Vector2(MathF.Min(ratio.X, ratio.Y)),
+            ImageFit.Cover => new Vector2(MathF.Max(ratio.X, ratio.Y)),
+            ImageFit.Sliced => new Vector2(SlicedScale(item, room, ratio)),
+            _ => ratio,
+        };
+        var size = Vector2.Round(natural * scale);
+        if (size.X < 1 || size.Y < 1)
+            return;
+
+        var pixels = size * MathF.Min(LongestSide / MathF.Max(size.X, size.Y), 1);
+        var key = new TileKey((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)) { Sprite = sprite, Greyed = item.Greyed };
+        var tile = tiles.Get(key, this);
+        var shown = item.Fit == ImageFit.Contain ? size : room;
+        var target = new Area(Vector2.Zero, shown);
+        stamp.Begin(item, item.Box.Centre - shown / stamp.DensityOf(item) / 2);
+        if (item.Fit == ImageFit.Sliced)
+            stamp.PressSliced(tile, item.Slices * scale.X, target);
+        else
+            stamp.Press(tile, Area.Centred(tile.Size * shown / size, tile.Size / 2), target);
+    }
+
+    public void Paint(SKCanvas canvas, in TileKey key)
+    {
+        var picture = Picture(key.Sprite!)!;
+        canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var drawing in drawings.Values)
+            drawing.Dispose();
+    }
+
+    // A sprite sliced along one axis follows the box on the other; the borders shrink when they would not fit.
+    private float SlicedScale(in CanvasItem item, Vector2 room, Vector2 ratio)
+    {
+        var borders = item.Slices.Total;
+        var wanted = borders.Y == 0 ? ratio.Y : borders.X == 0 ? ratio.X : stamp.DensityOf(item);
+        var most = room / Vector2.Max(borders, Vector2.One);
+        return MathF.Min(wanted, MathF.Min(most.X, most.Y));
+    }
+
+    private SKPicture? Picture(Sprite sprite) =>
+        (drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : drawings[sprite.Name] = Load(sprite.Name)).Picture;
+
+    private static SKSvg Load(string name)
+    {
+        var drawing = new SKSvg();
+        var file = $"sprites/{name}.svg";
+        if (AssetFiles.Exists(file))
+            drawing.Load(AssetFiles.PathOf(file));
+        else
+            Log.Warning($"There is no sprite {name}.");
+        return drawing;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Hoardkeep.Engine.Widgets;
+
+/// <summary>Turns the widgets on show into the items that the host draws.</summary>
+public static class CanvasDrawList
+{
+    private const float Lit = 1.13f;
+    private const float Pressed = 0.9f;
+    private const float Dimmed = 0.78f;
+    private const float ShadowReach = 40;
+
+    /// <summary>Replaces the list's items, hindmost first.</summary>
+    public static void Fill(List<CanvasItem> list)
+    {
+        list.Clear();
+        var survey = CanvasSurvey.Take();
+        var hovered = survey.Hit(Canvas.FromScreen(Pointer.Position))?.Button;
+        foreach (ref readonly var entry in survey.Shown)
+        {
+            var box = entry.Widget.Box;
+            if (entry.Alpha <= 0 || box.Transformed(entry.Transform).Grown(ShadowReach).Within(entry.Clip).IsEmpty)
+                continue;
+            var item = new CanvasItem
+            {
+                Box = box,
+                Transform = entry.Transform,
+                Clip = entry.Clip,
+                Detail = entry.Detail,
+                Color = Color.White.WithAlpha(MathF.Min(entry.Alpha, 1)),
+                Brightness = BrightnessIn(entry.Button, hovered),
+                Greyed = entry.Greyed,
+            };
+            entry.Widget.Draw(item, list);
+        }
+    }
+
+    private static float BrightnessIn(Button? button, Button? hovered) => button switch
+    {
+        null or { Reacts: false } => 1,
+        { Interactable: false } => Dimmed,
+        { IsPressed: true } => Pressed,
+        _ => button == hovered ? Lit : 1,
+    };
+}

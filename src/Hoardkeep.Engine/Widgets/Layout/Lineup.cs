@@ -1,0 +1,32 @@
+namespace Hoardkeep.Engine.Widgets;
+
+/// <summary>Children one after another along an axis: what a row and a column share.</summary>
+public abstract class Lineup(int axis, float spacing) : Arrangement
+{
+    public float Spacing { get; set; } = spacing;
+
+    public Alignment CrossAlign { get; set; } = Alignment.Centre;
+
+    protected override void Arrange(List<Widget> members)
+    {
+        var cross = 1 - axis;
+        var content = Vector2.Zero;
+        content[axis] = Spacing * Math.Max(members.Count - 1, 0);
+        foreach (var member in members)
+        {
+            content[axis] += member.Extent[axis];
+            if (!member.Stretches(cross))
+                content[cross] = MathF.Max(content[cross], member.Extent[cross]);
+        }
+
+        ContentSize = content + Padding.Total;
+        var offset = Vector2.Zero;
+        offset[axis] = Lead(Align, Inner.Size[axis] - content[axis]);
+        foreach (var member in members)
+        {
+            offset[cross] = Lead(CrossAlign, Inner.Size[cross] - member.Extent[cross]);
+            Put(member, offset);
+            offset[axis] += member.Extent[axis] + Spacing;
+        }
+    }
+}
