@@ -11,3 +11,8 @@ global using Hoardkeep.Engine.Storage;
 global using Hoardkeep.Engine.Timing;
 global using Hoardkeep.Engine.Tweens;
 global using Hoardkeep.Engine.Widgets;
+global using Hoardkeep.Engine.Widgets.Controls;
+global using Hoardkeep.Engine.Widgets.Drawing;
+global using Hoardkeep.Engine.Widgets.Layout;
+global using Hoardkeep.Engine.Widgets.Screens;
+global using Hoardkeep.Engine.Widgets.Text;

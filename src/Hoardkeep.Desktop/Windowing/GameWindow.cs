@@ -1,4 +1,5 @@
 using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Desktop.Rendering.Canvas;
 using Raylib_cs;
 
 namespace Hoardkeep.Desktop.Windowing;
@@ -8,6 +9,8 @@ public sealed class GameWindow : IDisposable
 {
     private const float Upright = 9f / 16;
     private const float ShareOfScreen = 0.88f;
+
+    private readonly CanvasRenderer canvas;
 
     public GameWindow(Vector2? size)
     {
@@ -27,6 +30,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 120);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        canvas = new CanvasRenderer();
     }
 
     /// <summary>The size of what is drawn, which on a dense screen is more than the window's own.</summary>
@@ -50,7 +54,11 @@ public sealed class GameWindow : IDisposable
         return isWritten;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static void FitToScreen()
     {
@@ -69,5 +77,6 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        canvas.Draw();
     }
 }

@@ -4,12 +4,18 @@ namespace Hoardkeep.Playtest.Driving;
 public partial class GameDriver
 {
     /// <summary>The visible screens by class, hindmost first.</summary>
-    public IReadOnlyList<string> Screens => [];
+    public IReadOnlyList<string> Screens => CanvasProbe.Screens();
 
     /// <summary>The buttons that a finger would reach now, each as Class.Method.</summary>
-    public IReadOnlyList<string> Buttons => [];
+    public IReadOnlyList<string> Buttons => [.. CanvasProbe.Buttons().Select(button => button.Name)];
 
-    public IReadOnlyList<string> Texts => [];
+    public IReadOnlyList<string> Texts => CanvasProbe.Texts();
 
-    public void Tap(string button) => throw new DriverException($"{button} can't be reached");
+    public void Tap(string button)
+    {
+        var (name, point) = CanvasProbe.Buttons().Find(reachable => reachable.Name == button);
+        if (name is null)
+            throw new DriverException($"{button} can't be reached; these can: {string.Join(", ", Buttons)}");
+        Touch(point);
+    }
 }

@@ -1,5 +1,7 @@
+using Hoardkeep.Engine.Graphics;
+using Hoardkeep.Engine.Widgets;
+using Hoardkeep.Engine.Widgets.Drawing;
 using SkiaSharp;
-using Color = Hoardkeep.Engine.Graphics.Color;
 
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 

@@ -1,3 +1,6 @@
+using Hoardkeep.Engine.Graphics;
+using Hoardkeep.Engine.Widgets;
+using Hoardkeep.Engine.Widgets.Drawing;
 using SkiaSharp;
 using Svg.Skia;
 

@@ -1,3 +1,5 @@
+using Hoardkeep.Engine.Widgets;
+using Hoardkeep.Engine.Widgets.Drawing;
 using Raylib_cs;
 using Color = Hoardkeep.Engine.Graphics.Color;
 

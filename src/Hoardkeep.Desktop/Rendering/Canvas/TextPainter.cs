@@ -1,3 +1,6 @@
+using Hoardkeep.Engine.Widgets;
+using Hoardkeep.Engine.Widgets.Drawing;
+using Hoardkeep.Engine.Widgets.Text;
 using SkiaSharp;
 
 namespace Hoardkeep.Desktop.Rendering.Canvas;

@@ -1,3 +1,5 @@
+using Hoardkeep.Engine.Graphics;
+
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
 /// <summary>Everything that decides the pixels of a tile: a sprite or a glyph, and how large it is drawn.</summary>

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>Runs an action when it is tapped. Its children are its looks: they light up and sink with it.</summary>
 public class Button : Widget

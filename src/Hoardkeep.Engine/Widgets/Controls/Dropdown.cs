@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>A button that shows one of several options and opens a list of them all beneath itself.</summary>
 public sealed class Dropdown : Button

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>A widget that takes over a finger which starts to move on it or on anything in it.</summary>
 public interface IDraggable

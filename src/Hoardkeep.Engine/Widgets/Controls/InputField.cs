@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>A line of text that takes the keyboard from a tap on it until Enter, Escape or a tap elsewhere.</summary>
 public sealed class InputField : Button

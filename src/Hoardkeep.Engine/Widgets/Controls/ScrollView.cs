@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>A window on a longer content that follows the finger, glides on, and springs back at its ends.</summary>
 /// <remarks>The content hangs from the top, or the left, so its anchored position is how far it is scrolled.</remarks>

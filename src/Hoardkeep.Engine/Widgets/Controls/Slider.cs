@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>Shows a value from 0 to 1 as the length of a bar.</summary>
 public sealed class Slider : Widget

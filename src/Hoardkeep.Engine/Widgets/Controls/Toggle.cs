@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Controls;
 
 /// <summary>A button that is on or off, and shows its mark while it is on.</summary>
 public sealed class Toggle : Button

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>Turns the widgets on show into the items that the host draws.</summary>
 public static class CanvasDrawList

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>One entry of the canvas's draw list: a sprite, a plate or a text in a box.</summary>
 public record struct CanvasItem

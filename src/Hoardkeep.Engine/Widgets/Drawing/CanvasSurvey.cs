@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>The widgets on show at one moment, hindmost first. Drawing, touch and the playtest all go by it.</summary>
 internal sealed class CanvasSurvey

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A straight cut through a picture: what lies further than the limit along the direction is left out.</summary>
 /// <remarks>The default cut leaves everything.</remarks>

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A widget that draws something in a colour.</summary>
 public abstract class Graphic : Widget, ITinted

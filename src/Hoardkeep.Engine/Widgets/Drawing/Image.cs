@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A tinted sprite in a box. Without a sprite it draws nothing.</summary>
 public class Image(Sprite? sprite = null) : Graphic

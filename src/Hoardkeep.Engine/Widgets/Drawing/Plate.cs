@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>An image of a drawn box, of which buttons, panels and pills are made. It catches touches.</summary>
 public sealed class Plate : Image

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A sprite that is no file but a rounded box, drawn to fit any size. Measures are canvas units.</summary>
 public sealed record PlateStyle(Color Top, Color Bottom) : Sprite("plate")

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A gleam that sweeps over an image: its parent, or else the first image beside it.</summary>
 public sealed class Shine : Widget

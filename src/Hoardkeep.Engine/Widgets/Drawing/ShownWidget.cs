@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Drawing;
 
 /// <summary>A widget on show, with all that it inherits from the widgets above it.</summary>
 /// <param name="Button">The button whose looks it is part of.</param>

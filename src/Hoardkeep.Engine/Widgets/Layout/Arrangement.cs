@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Layout;
 
 /// <summary>A widget that places its children, all but the inactive, the loose and those that fill it.</summary>
 public abstract class Arrangement : Widget

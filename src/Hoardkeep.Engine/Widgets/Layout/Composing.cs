@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Layout;
 
 /// <summary>The words in which a layout nests widgets, binds them to fields and sets how they start.</summary>
 public static class Composing
@@ -15,9 +15,6 @@ public static class Composing
         widget.Holding(new ReadOnlySpan<Widget?>([.. children]));
 
     public static T As<T>(this T widget, out T field) where T : Widget => field = widget;
-
-    /// <summary>Binds a field that knows no more of it than that it is a widget.</summary>
-    public static T As<T>(this T widget, out Widget field, bool _ = false) where T : Widget => (T)(field = widget);
 
     public static T Into<T, TItem>(this T widget, ICollection<TItem> list) where T : Widget, TItem
     {

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Layout;
 
 /// <summary>Centres each child in a cell, row by row from the top left.</summary>
 public sealed class Grid(int columns, float cellWidth, float cellHeight, float spacing = 0) : Arrangement

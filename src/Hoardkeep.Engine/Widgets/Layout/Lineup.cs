@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Layout;
 
 /// <summary>Children one after another along an axis: what a row and a column share.</summary>
 public abstract class Lineup(int axis, float spacing) : Arrangement

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Layout;
 
 /// <summary>The words in which a layout says where a widget goes and how large it is. Each returns the widget.</summary>
 public static class Placing

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Screens;
 
 /// <summary>
 /// The root of a screen, which shows and hides it. Hidden is not inactive: a hidden screen is neither laid out, drawn
@@ -42,7 +42,7 @@ public sealed partial class ScreenElement : Widget
         Active = true;
         if (UseBackground)
             bg = ScreenManager.Instance.GetBackgroundPanel(instant)?.Ordered(SortingOrder - 1);
-        Report(InStarted);
+        Log.Guard(InStarted);
         LayOut();
         if (instant && IsVisible)
             FinishChange();
@@ -54,7 +54,7 @@ public sealed partial class ScreenElement : Widget
             return;
         if (UseBackground && bg is not null)
             ScreenManager.Instance.HideBackgroundPanel(bg, instant);
-        Report(OutStarted);
+        Log.Guard(OutStarted);
         if (instant && !IsVisible)
             FinishChange();
     }
@@ -79,10 +79,8 @@ public sealed partial class ScreenElement : Widget
             return;
         (IsMoving, presence) = (false, IsVisible ? 1 : 0);
         Moving.Value.Remove(this);
-        Report(IsVisible ? InFinished : OutFinished);
+        Log.Guard(IsVisible ? InFinished : OutFinished);
         if (DisableWhenHidden && !IsVisible && !IsMoving)
             Active = false;
     }
-
-    private static void Report(Action? moment) => Log.Guard(moment, static action => action?.Invoke());
 }

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Screens;
 
 /// <summary>Keeps the pool of backdrops that popups put beneath themselves.</summary>
 public sealed class ScreenManager

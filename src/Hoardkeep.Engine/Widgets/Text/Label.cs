@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Text;
 
 /// <summary>A text that shrinks to its box: a literal one, or the text of a key in whichever language is current.</summary>
 public sealed class Label : Graphic

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Text;
 
 /// <summary>One character of a text, with its size, the colour that markup gave it and its place.</summary>
 public record struct Letter(char Character, float Size, Color? Color)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Text;
 
 /// <summary>Reads the colour and size tags of a rich text. Anything else in angle brackets is plain text.</summary>
 public static class Markup

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Text;
 
 /// <summary>The look of a text. Outline and drop are fractions of the size, so they shrink with it.</summary>
 public sealed record TextStyle(float Size, Color Color)

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Hoardkeep.Engine.Widgets;
+namespace Hoardkeep.Engine.Widgets.Text;
 
 /// <summary>Breaks a text into lines, shrinks it until it fits its box, and gives each letter its place.</summary>
 /// <param name="advance">The width of a character as a fraction of the text's size.</param>
