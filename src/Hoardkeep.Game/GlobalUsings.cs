@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Hoardkeep.Engine;
+global using Hoardkeep.Engine.Audio;
 global using Hoardkeep.Engine.Graphics;
 global using Hoardkeep.Engine.Input;
 global using Hoardkeep.Engine.Localization;
@@ -18,6 +19,8 @@ global using Hoardkeep.Engine.Widgets.Layout;
 global using Hoardkeep.Engine.Widgets.Screens;
 global using Hoardkeep.Engine.Widgets.Text;
 global using Hoardkeep.Game.Battle;
+global using Hoardkeep.Game.Scenes;
+global using Hoardkeep.Game.UI.Sound;
 global using Hoardkeep.Game.Battle.Units;
 global using Hoardkeep.Game.Data.Assets.Rewards;
 global using Hoardkeep.Game.Data.Assets.Soldiers;

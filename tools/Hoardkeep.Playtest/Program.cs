@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Playtest;
+using Hoardkeep.Playtest.Listening;
 using Hoardkeep.Playtest.Running;
 using Hoardkeep.Playtest.Touring;
 
@@ -9,6 +10,7 @@ RootCommand command = new("Drives Hoardkeep as a player would.")
 {
     RunVerb.Create(options),
     TourVerb.Create(options),
+    SoundsVerb.Create(),
 };
 options.AddTo(command);
 return CommandRunner.Run(command, args);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Hoardkeep.Engine.Audio;
 
 namespace Hoardkeep.Engine.Storage;
 
@@ -24,6 +25,7 @@ public static class AssetFiles
             new ShorthandConverter<string, Color>(ParseColor),
             new ShorthandConverter<string, Material>(text => new Material(ParseColor(text))),
             new ShorthandConverter<string, Sprite>(name => new Sprite(name)),
+            new ShorthandConverter<string, SoundClip>(name => new SoundClip(name)),
         },
     };
 

@@ -6,5 +6,6 @@ internal static class GameScene
     public static IEnumerable<SceneObject> Build(GameSetup setup) =>
     [
         new UpdateManager().OnOwnObject(),
+        SoundController.Template.Build(),
     ];
 }
