@@ -25,7 +25,6 @@ global using Hoardkeep.Game.Battle.Units;
 global using Hoardkeep.Game.Data.Assets.Rewards;
 global using Hoardkeep.Game.Data.Assets.Soldiers;
 global using Hoardkeep.Game.Data.Profiles.Talents;
-global using Hoardkeep.Game.Scenes;
 global using Quillane.Events;
 global using Quillane.Extensions;
 global using Quillane.FSM;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Desktop.Sound;
 using Hoardkeep.Game.Scenes;
 using Raylib_cs;
 
@@ -24,13 +25,14 @@ internal static class DesktopGame
         GameLauncher.Start(runtime, settings.Game);
 
         using var window = new GameWindow(settings.Size);
+        using var speakers = new Speakers();
         MouseButtonWatch.Install();
         var frame = Stopwatch.StartNew();
         while (!ShouldQuit(signals))
         {
             if (Raylib.IsWindowMinimized())
             {
-                SitOutMinimised(signals);
+                SitOutMinimised(signals, speakers);
                 frame.Restart();
                 continue;
             }
@@ -41,6 +43,7 @@ internal static class DesktopGame
             Device.ScreenSize = GameWindow.Pixels;
             WindowInput.Report();
             Runtime.Step(seconds);
+            speakers.Play();
             window.Draw();
         }
 
@@ -50,9 +53,10 @@ internal static class DesktopGame
     private static bool ShouldQuit(QuitSignals signals) =>
         signals.Requested.IsCancellationRequested || Raylib.WindowShouldClose();
 
-    private static void SitOutMinimised(QuitSignals signals)
+    private static void SitOutMinimised(QuitSignals signals, Speakers speakers)
     {
         Runtime.Pause();
+        speakers.Play();
         while (Raylib.IsWindowMinimized() && !ShouldQuit(signals))
         {
             Thread.Sleep(MinimisedPoll);

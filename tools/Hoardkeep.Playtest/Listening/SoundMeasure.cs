@@ -5,8 +5,9 @@ public sealed class SoundMeasure(SoundClip clip, Waveform waveform)
 {
     private const float ShortestTuneSeconds = 30;
     private const float LargestSeam = 0.01f;
-    private const float LeastDecibelsOverMusic = 3;
+    private const float LeastDecibelsOverMusic = 5;
     private const float WindowSeconds = 0.05f;
+    private const int RunUpFrames = 50;
 
     public string Name { get; } = clip.Name;
 
@@ -45,8 +46,14 @@ public sealed class SoundMeasure(SoundClip clip, Waveform waveform)
         return 10 * MathF.Log10(power * volume * volume);
     }
 
-    // A smooth wave goes on as it went: the jolt is how far the first frame lies from where the last two point.
-    private static float SeamOf(Vector2[] frames, bool loops) => loops
-        ? Vector2.Distance(frames[0], 2 * frames[^1] - frames[^2])
-        : Math.Max(frames[0].Length(), frames[^1].Length());
+    private static float SeamOf(Vector2[] frames, bool loops)
+    {
+        if (!loops)
+            return Math.Max(frames[0].Length(), frames[^1].Length());
+
+        // A ringing cymbal jolts every frame, so only what the seam adds to the frames just before it counts.
+        Vector2[] run = [.. frames[^RunUpFrames..], frames[0]];
+        var jolts = run.Zip(run[1..], Vector2.Distance).ToArray();
+        return Math.Max(0, jolts[^1] - jolts[..^1].Max());
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class SoundController : Singleton<SoundController>
     private readonly SoundData effectNormalSoundData = SoundData.Load("standard-effects");
     private readonly SoundData musicChinaData = SoundData.Load("regional-music");
     private readonly SoundData effectChinaSoundData = SoundData.Load("regional-effects");
-    private SoundData musicData;
+    private readonly SoundData musicData;
     private SoundData effectSoundData;
     private bool isSoundOn;
     private bool isMusicOn;
@@ -57,14 +57,6 @@ public sealed partial class SoundController : Singleton<SoundController>
     public void SetMusicOn(bool isOn) => musicSource.Enabled = IsMusicOn = isOn;
 
     public void SetVibrationOn(bool isOn) => IsVibrationOn = isOn;
-
-    protected override void OnEnabled()
-    {
-        if (GameManager.Existing is not { } root)
-            return;
-        musicData = root.IsChina ? musicChinaData : musicNormalData;
-        effectSoundData = root.IsChina ? effectChinaSoundData : effectNormalSoundData;
-    }
 
     protected override void OnFirstFrame() => Init();
 
