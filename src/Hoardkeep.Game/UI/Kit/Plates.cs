@@ -1,0 +1,36 @@
+namespace Hoardkeep.Game.UI;
+
+/// <summary>The plates that things stand on and in.</summary>
+public static class Plates
+{
+    public static readonly PlateStyle Paper = Sheet(Tone.Paper) with { Rim = Color.White.WithAlpha(0.75f) };
+
+    public static readonly PlateStyle Tray = Sheet(Tone.Tray) with { Rim = Palette.Sky.WithAlpha(0.3f) };
+
+    /// <summary>The wall behind a screen that fills the window.</summary>
+    public static readonly PlateStyle Wall = new(Color.Hex(0x3C4796), Color.Hex(0x1F2250));
+
+    /// <summary>A hollow in paper.</summary>
+    public static readonly PlateStyle Well =
+        new(Color.Hex(0xEBD09B), Color.Hex(0xF0DAAC)) { Radius = 24, Lip = Color.Hex(0xD3B070), LipHeight = -6 };
+
+    /// <summary>A hollow in a tray, a wall or a coloured card.</summary>
+    public static readonly PlateStyle DarkWell =
+        new(Palette.Ink.WithAlpha(0.45f)) { Radius = 24, Lip = Palette.Ink.WithAlpha(0.7f), LipHeight = -5 };
+
+    /// <summary>The dark ground of a counter, a timer or a bar.</summary>
+    public static readonly PlateStyle Pill = new(Color.Hex(0x2B2A52), Color.Hex(0x3A3D73))
+    {
+        Radius = 999,
+        Outline = Palette.Ink,
+        OutlineWidth = 3,
+        Rim = Palette.Sky.WithAlpha(0.18f),
+        RimWidth = 2,
+    };
+
+    /// <summary>A speech or hint bubble.</summary>
+    public static readonly PlateStyle Bubble = Tone.Paper.Card with { Top = Color.White, Bottom = Tone.Paper.Top };
+
+    private static PlateStyle Sheet(Tone tone) =>
+        tone.Card with { Radius = 40, OutlineWidth = 5, LipHeight = 12, RimWidth = 4, ShadowDrop = 10, ShadowBlur = 6 };
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using SystemProcess = System.Diagnostics.Process;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+/// <summary>Another process, which does not outlive its test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly SystemProcess process;
+
+    public ChildProcess(string program, string? display, params string[] arguments) =>
+        process = SystemProcess.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+
+    public static ChildProcess Game(string? display, params string[] arguments) =>
+        new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Desktop.dll"), .. arguments]);
+
+    public static ChildProcess Playtest(params string[] arguments) =>
+        new("dotnet", null, [Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Playtest.dll"), .. arguments]);
+
+    /// <summary>Polls until something has come about in another process.</summary>
+    public static void Await(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
+    }
+
+    public void Send(string line) => process.StandardInput.WriteLine(line);
+
+    public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? "";
+
+    public string Ask(string line)
+    {
+        Send(line);
+        return ReadLine();
+    }
+
+    public void Terminate()
+    {
+        using var kill = new ChildProcess("sh", null, "-c", $"kill -TERM {process.Id}");
+        kill.Finish();
+    }
+
+    /// <summary>Closes its input and waits for its end.</summary>
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        process.StandardInput.Close();
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        Assert.True(process.WaitForExit(Patience), "The process did not end");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

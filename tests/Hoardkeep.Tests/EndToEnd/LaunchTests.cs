@@ -1,0 +1,34 @@
+namespace Hoardkeep.Tests.EndToEnd;
+
+[Trait("Category", "EndToEnd")]
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData("--size 9", 2, "--size")]
+    [InlineData("--platform toaster", 2, "--platform")]
+    [InlineData("--flag no_such_key=1", 2, "no_such_key")]
+    [InlineData("--flag is_china=perhaps", 2, "is_china")]
+    [InlineData("--louder", 2, "--louder")]
+    [InlineData("--seed 1", 1, "no display")]
+    public void A_game_that_cannot_start_says_why_in_one_line(string options, int exitCode, string reason)
+    {
+        using var folder = new TempFolder();
+        using var game = ChildProcess.Game(display: null, ["--save-dir", folder.Path, .. options.Split(' ')]);
+        var end = game.Finish();
+        Assert.Equal((exitCode, ""), (end.ExitCode, end.Output));
+        Assert.Contains(reason, Assert.Single(end.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    {
+        using var folder = new TempFolder();
+        using var first = ChildProcess.Playtest("run", "--save-dir", folder.Path);
+        first.Ask("wait 0");
+
+        using var second = ChildProcess.Playtest("run", "--save-dir", folder.Path);
+        var end = second.Finish();
+        Assert.Equal(1, end.ExitCode);
+        Assert.Contains("already running", end.Errors);
+    }
+}
