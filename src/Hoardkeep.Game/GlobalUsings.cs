@@ -34,3 +34,4 @@ global using Quillane.Threading;
 global using Quillane.Ticking;
 global using Quillane.Utils;
 global using Quillane.WeightedRandomization;
+global using Hoardkeep.Game.UI;

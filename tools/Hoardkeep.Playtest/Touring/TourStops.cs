@@ -1,3 +1,5 @@
+using Hoardkeep.Playtest.Touring.Stops;
+
 namespace Hoardkeep.Playtest.Touring;
 
 /// <summary>The whole tour.</summary>
@@ -5,5 +7,6 @@ public static class TourStops
 {
     public static IReadOnlyList<TourStop> All =>
     [
+        .. KitStops.All,
     ];
 }

@@ -24,6 +24,14 @@ public static partial class Kit
     public static Widget Showpiece(Widget prize, float side, Color? light = null) =>
         new Widget().Sized(side).Holding(Rays(side * 1.6f, light), Motion.Bobbing(prize.Sized(side)), Sparkles(side * 1.2f));
 
+    /// <summary>A lit, coloured window across a panel, in which its main picture stands out from the paper.</summary>
+    public static Plate Showcase(Tone tone, float height, params ReadOnlySpan<Widget> content) =>
+        new Plate(tone.Card).Sized(ContentWidth, height)
+            .Holding(
+                new Widget().Fill(7, 7, 7, 15).Clipping().Holding(Rays(ContentWidth * 1.2f, Color.White.WithAlpha(0.6f))),
+                Sparkles(height * 1.05f))
+            .Holding(content);
+
     /// <summary>A soldier's picture on a card of a tone.</summary>
     public static Plate Portrait(out Image soldier, Tone tone, float width, float height) =>
         new Plate(tone.Card).Sized(width, height).Holding(

@@ -16,7 +16,7 @@ public static class Plates
 
     /// <summary>A hollow in a tray, a wall or a coloured card.</summary>
     public static readonly PlateStyle DarkWell =
-        new(Palette.Ink.WithAlpha(0.45f)) { Radius = 24, Lip = Palette.Ink.WithAlpha(0.7f), LipHeight = -5 };
+        new(Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.35f)) { Radius = 24 };
 
     /// <summary>The dark ground of a counter, a timer or a bar.</summary>
     public static readonly PlateStyle Pill = new(Color.Hex(0x2B2A52), Color.Hex(0x3A3D73))

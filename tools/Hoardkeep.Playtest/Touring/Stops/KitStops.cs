@@ -19,7 +19,7 @@ internal static class KitStops
 
     private static ScreenElement Popup() =>
         Kit.Popup("T_Rate", Nothing,
-            Kit.Showpiece(Kit.Icon("chests/legendary", 0), 220),
+            Kit.Showcase(Tone.Buy, 260, Motion.Bobbing(Kit.Icon("chests/legendary", 210))),
             Kit.StarRow(5),
             Kit.Paragraph("T_Rate_Ask"),
             Kit.Well(110, Filled(Kit.Amount("icons/coin", out var gold, Lettering.Huge.In(Palette.Gold)), gold, "1240")),
