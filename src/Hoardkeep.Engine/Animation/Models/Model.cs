@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+
+namespace Hoardkeep.Engine.Animation.Models;
+
+/// <summary>A checked model file, shared by every figure that shows it. Meshes are only made once they are drawn.</summary>
+internal sealed class Model
+{
+    private static readonly ConcurrentDictionary<string, Model> Loaded = [];
+
+    private readonly Dictionary<string, Mesh> meshes = [];
+    private readonly string path;
+
+    private Model(string name)
+    {
+        path = ModelFile.PathOf(name);
+        File = ModelFile.Read(name);
+        Skeleton = new Skeleton(path, File.Joints);
+        Motions = [.. File.Clips.Select(clip => new Motion(clip.Key, clip.Value, Skeleton))];
+        Ambient = FindMotion("Ambient");
+        Check();
+    }
+
+    public ModelFile File { get; }
+
+    public Skeleton Skeleton { get; }
+
+    public Motion[] Motions { get; }
+
+    /// <summary>Plays on top of every state, as the beat of wings does.</summary>
+    public Motion? Ambient { get; }
+
+    public static Model Named(string name) => Loaded.GetOrAdd(name, static name => new Model(name));
+
+    public Motion? FindMotion(string? name)
+    {
+        foreach (var motion in Motions)
+        {
+            if (motion.Name == name)
+                return motion;
+        }
+
+        return null;
+    }
+
+    public Mesh MeshOf(string piece)
+    {
+        if (meshes.TryGetValue(piece, out var mesh))
+            return mesh;
+
+        var builder = new MeshBuilder();
+        foreach (var (shape, joint, side) in ShapesOf(piece, withDetails: false).OrderBy(placed => placed.Joint))
+        {
+            (builder.Joint, builder.Transform) = (joint, side);
+            builder.Add(shape);
+        }
+
+        return meshes[piece] = builder.Build();
+    }
+
+    /// <summary>Every shape of a piece with its joint, and the matrix that mirrors it for the left one of a pair.</summary>
+    public IEnumerable<(Shape Shape, int Joint, Matrix4x4 Side)> ShapesOf(string piece, bool withDetails)
+    {
+        var plan = File.Pieces.GetValueOrDefault(piece) ?? throw Missing("piece", piece);
+        var own =
+            from carried in withDetails ? plan.Shapes.Concat(plan.Details) : plan.Shapes
+            from target in Skeleton.Find(carried.Key)
+            from shape in carried.Value
+            select (shape, target.Joint, Matrix4x4.CreateScale(target.Mirrored ? -1 : 1, 1, 1));
+        return plan.Extends is null ? own : ShapesOf(plan.Extends, withDetails).Concat(own);
+    }
+
+    public ContentException Missing(string kind, string name) => new(path, name, $"there is no such {kind}");
+
+    private void Check()
+    {
+        foreach (var piece in File.Pieces.Keys)
+            _ = ShapesOf(piece, withDetails: true).Count();
+
+        foreach (var clip in File.Clips.Values)
+        {
+            if (clip.Then is not null && FindMotion(clip.Then) is null)
+                throw Missing("clip", clip.Then);
+        }
+    }
+}
