@@ -16,3 +16,4 @@ global using Hoardkeep.Engine.Widgets.Drawing;
 global using Hoardkeep.Engine.Widgets.Layout;
 global using Hoardkeep.Engine.Widgets.Screens;
 global using Hoardkeep.Engine.Widgets.Text;
+global using Hoardkeep.Engine.Animation;

@@ -57,6 +57,7 @@ public static class Runtime
         Lifecycle.RunFrames();
         Routines.Run();
         Tween.AdvanceAll();
+        Animator.StepAll();
         PathMover.StepAll();
         Space.RunContacts();
         ParticleView.StepAll();

@@ -35,3 +35,4 @@ global using Quillane.Ticking;
 global using Quillane.Utils;
 global using Quillane.WeightedRandomization;
 global using Hoardkeep.Game.UI;
+global using Hoardkeep.Engine.Animation;

@@ -39,7 +39,7 @@ public sealed class Figure : WorldView
                 list.Add(Drawn(piece, place));
         }
 
-        BlobShadow.Draw(list, place, model.File.Shadow * pose[0].X.Length());
+        BlobShadow.Draw(list, place, model.File.Shadow * model.File.Scale * pose[0].X.Length());
     }
 
     protected override void OnEnabled()
@@ -57,10 +57,8 @@ public sealed class Figure : WorldView
     private Matrix4x4 Placement()
     {
         var world = Owner.WorldMatrix;
-        var place = Matrix4x4.CreateScale(model.File.Scale);
-        if (Animator.ViewerShare > 0)
-            place *= Matrix4x4.CreateRotationY(MathF.Atan2(world.Z.X, -world.Z.Z) * Animator.ViewerShare);
-        return place * world;
+        var turn = Animator.ViewerShare;
+        return turn > 0 ? Matrix4x4.CreateRotationY(MathF.Atan2(world.Z.X, -world.Z.Z) * turn) * world : world;
     }
 
     private MeshDraw Drawn(FigurePiece piece, in Matrix4x4 place) =>

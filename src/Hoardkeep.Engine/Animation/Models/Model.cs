@@ -14,7 +14,7 @@ internal sealed class Model
     {
         path = ModelFile.PathOf(name);
         File = ModelFile.Read(name);
-        Skeleton = new Skeleton(path, File.Joints);
+        Skeleton = new Skeleton(path, File.Scale, File.Joints);
         Motions = [.. File.Clips.Select(clip => new Motion(clip.Key, clip.Value, Skeleton))];
         Ambient = FindMotion("Ambient");
         Check();
@@ -48,28 +48,30 @@ internal sealed class Model
             return mesh;
 
         var builder = new MeshBuilder();
-        foreach (var (shape, joint, side) in ShapesOf(piece, withDetails: false).OrderBy(placed => placed.Joint))
+        foreach (var (shape, joint, toJoint) in ShapesOf(piece, withDetails: false).OrderBy(placed => placed.Joint))
         {
-            (builder.Joint, builder.Transform) = (joint, side);
+            (builder.Joint, builder.Transform) = (joint, toJoint);
             builder.Add(shape);
         }
 
         return meshes[piece] = builder.Build();
     }
 
-    /// <summary>Every shape of a piece with its joint, and the matrix that mirrors it for the left one of a pair.</summary>
-    public IEnumerable<(Shape Shape, int Joint, Matrix4x4 Side)> ShapesOf(string piece, bool withDetails)
+    /// <summary>Every shape of a piece, with its joint and the way from the file's units to that joint's space.</summary>
+    public IEnumerable<(Shape Shape, int Joint, Matrix4x4 ToJoint)> ShapesOf(string piece, bool withDetails)
     {
         var plan = File.Pieces.GetValueOrDefault(piece) ?? throw Missing("piece", piece);
         var own =
             from carried in withDetails ? plan.Shapes.Concat(plan.Details) : plan.Shapes
             from target in Skeleton.Find(carried.Key)
             from shape in carried.Value
-            select (shape, target.Joint, Matrix4x4.CreateScale(target.Mirrored ? -1 : 1, 1, 1));
+            select (shape, target.Joint, ToJoint(target.Mirrored));
         return plan.Extends is null ? own : ShapesOf(plan.Extends, withDetails).Concat(own);
     }
 
     public ContentException Missing(string kind, string name) => new(path, name, $"there is no such {kind}");
+
+    private Matrix4x4 ToJoint(bool mirrored) => Matrix4x4.CreateScale(new Vector3(mirrored ? -1 : 1, 1, 1) * File.Scale);
 
     private void Check()
     {

@@ -6,10 +6,11 @@ internal sealed class Skeleton
     private readonly List<(int Parent, JointPlan Rest)> joints = [];
     private readonly Dictionary<string, (int Joint, bool Mirrored)[]> byName = [];
     private readonly string file;
+    private readonly float unit;
 
-    public Skeleton(string file, IEnumerable<KeyValuePair<string, JointPlan>> plans)
+    public Skeleton(string file, float unit, IEnumerable<KeyValuePair<string, JointPlan>> plans)
     {
-        this.file = file;
+        (this.file, this.unit) = (file, unit);
         foreach (var (name, plan) in plans)
         {
             var parents = plan.Parent is null ? [(Joint: -1, Mirrored: false)] : Find(plan.Parent);
@@ -45,7 +46,7 @@ internal sealed class Skeleton
             var size = rest.Scale * MathF.Max(leastSize, 1 - shrink);
             var local = Matrix4x4.CreateScale(new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2) * size)
                 * Matrix4x4.CreateFromQuaternion(Turn.Degrees(rest.Turn + turn));
-            local.Translation = rest.At + move;
+            local.Translation = (rest.At + move) * unit;
             pose[i] = parent < 0 ? local : local * pose[parent];
         }
     }

@@ -1,0 +1,109 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>Every figure outside the game: as the field shows it, from close by, in each outfit and in motion.</summary>
+public static class FigureStops
+{
+    private const float FieldPitch = 59.5f;
+    private const float Spacing = 1.1f;
+
+    private static readonly string[] Models = [.. Figure.ModelNames];
+    private static readonly string[] Performers =
+        ["lancer-1", "lancer-2", "archer-1", "mage-1", "bomber-3", "dragon-1", "nian", "walkman", "dog"];
+
+    public static TourStop[] All =>
+    [
+        new("figures", tourist => LineUp(tourist, FieldPitch, span: 15.5f)),
+        new("figures-close", tourist => LineUp(tourist, pitch: 40, span: 7.5f)),
+        new("figures-outfits", Outfits),
+        new("figures-clips", Clips),
+    ];
+
+    private static void LineUp(Tourist tourist, float pitch, float span)
+    {
+        var game = Lawn(tourist, pitch, span);
+        var figures = Arrange(Models, columns: 4);
+        tourist.Shot("behind");
+        Play(figures, "IsDance");
+        game.Wait(0.5);
+        tourist.Shot("front");
+    }
+
+    private static void Outfits(Tourist tourist)
+    {
+        var game = Lawn(tourist, FieldPitch, span: 9);
+        var figures = Arrange(Models, columns: 4);
+        Play(figures, "IsDance");
+        game.Wait(0.5);
+        Dress(figures, ["hat", "body-2"], Color.Hex(0x19C2B0));
+        tourist.Shot("hats");
+        Dress(figures, ["crown", "body-3"], Color.Hex(0xFFD84A));
+        tourist.Shot("crowns");
+    }
+
+    // One picture for each clip: every column is the same figure a moment later.
+    private static void Clips(Tourist tourist)
+    {
+        const int moments = 6;
+        (string Trigger, double Gap)[] clips =
+            [("IsAttack", 0.07), ("IsMove", 0.08), ("IsDance", 0.18), ("IsSelect", 0.1), ("IsLose", 0.2), ("IsDead", 0.2)];
+        foreach (var (trigger, gap) in clips)
+        {
+            var game = Lawn(tourist, pitch: 40, span: 11);
+            var figures = Arrange(Performers.SelectMany(model => Enumerable.Repeat(model, moments)), moments);
+            foreach (var figure in figures)
+                figure.Owner.Rotation = Turn.Degrees(0, 130, 0);
+            for (var column = moments - 1; column >= 0; column--)
+            {
+                Play(figures.Where((_, index) => index % moments == column), trigger);
+                game.Wait(gap);
+            }
+
+            tourist.Shot(figures[0].Animator.State.ToLowerInvariant());
+        }
+    }
+
+    /// <param name="span">How much ground the window shows from top to bottom.</param>
+    private static GameDriver Lawn(Tourist tourist, float pitch, float span)
+    {
+        var game = tourist.StartEmpty();
+        var camera = new Camera { FieldOfView = 30 };
+        camera.OnOwnObject().Rotation = Turn.Degrees(pitch, 0, 0);
+        camera.Owner.Position = Vector3.UnitY * 0.3f - camera.Owner.Forward * span / 2 / float.TanPi(camera.FieldOfView / 360);
+        Stage.Add(camera.Owner);
+        var grass = new Shape { Kind = ShapeKind.Disc, Size = new(80), Color = Color.Hex(0x86C94E) };
+        Stage.Add(new MeshView(Mesh.Of(grass)).OnOwnObject());
+        return game;
+    }
+
+    private static Figure[] Arrange(IEnumerable<string> models, int columns)
+    {
+        Figure[] figures = [.. models.Select(model => new Figure(model))];
+        var middle = new Vector2(columns - 1, (figures.Length - 1) / columns) / 2;
+        foreach (var (index, figure) in figures.Index())
+        {
+            var cell = (new Vector2(index % columns, index / columns) - middle) * Spacing;
+            figure.OnOwnObject().Position = new Vector3(cell.X * 0.9f, 0, -cell.Y * 1.15f);
+            Stage.Add(figure.Owner);
+        }
+
+        return figures;
+    }
+
+    private static void Play(IEnumerable<Figure> figures, string trigger)
+    {
+        foreach (var figure in figures)
+            figure.Animator.SetTrigger(Animator.Hash(trigger));
+    }
+
+    private static void Dress(Figure[] figures, string[] shown, Color paint)
+    {
+        foreach (var figure in figures)
+        {
+            foreach (var piece in ((string[])["hat", "crown", "body-2", "body-3"]).Select(figure.FindPiece).OfType<FigurePiece>())
+                (piece.Visible, piece.Material) = (shown.Contains(piece.Name), new Material(paint));
+            figure.Piece("body").Visible = figure.FindPiece("body-2") is null;
+        }
+    }
+}
