@@ -8,5 +8,6 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All =>
     [
         .. KitStops.All,
+        .. FigureStops.All,
     ];
 }

@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Animation.Models;
 /// <summary>A model's joints, numbered with parents first and with each mirrored pair written out.</summary>
 internal sealed class Skeleton
 {
-    private readonly List<(int Parent, JointPlan Rest)> joints = [];
+    private readonly List<(int Parent, JointPlan Plan)> joints = [];
     private readonly Dictionary<string, (int Joint, bool Mirrored)[]> byName = [];
     private readonly string file;
     private readonly float unit;
