@@ -17,6 +17,7 @@ public sealed class Speakers : IDisposable
 
     public unsafe Speakers()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
