@@ -36,3 +36,7 @@ global using Quillane.Utils;
 global using Quillane.WeightedRandomization;
 global using Hoardkeep.Game.UI;
 global using Hoardkeep.Engine.Animation;
+global using Hoardkeep.Game.Battle.Effects;
+global using Hoardkeep.Game.Battle.Projectiles;
+global using Hoardkeep.Game.Battle.Effects.Attractor;
+global using Hoardkeep.Game.Battle.Effects.Screen;

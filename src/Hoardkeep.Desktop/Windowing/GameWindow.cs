@@ -1,5 +1,6 @@
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Desktop.Rendering.Canvas;
+using Hoardkeep.Desktop.Rendering.World;
 using Raylib_cs;
 
 namespace Hoardkeep.Desktop.Windowing;
@@ -10,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private const float Upright = 9f / 16;
     private const float ShareOfScreen = 0.88f;
 
+    private readonly WorldRenderer world;
     private readonly CanvasRenderer canvas;
 
     public GameWindow(Vector2? size)
@@ -19,7 +21,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
-            | ConfigFlags.HiddenWindow);
+            | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         var (width, height) = size is { } asked ? ((int)asked.X, (int)asked.Y) : (540, 960);
         Raylib.InitWindow(width, height, "Hoardkeep");
         if (!Raylib.IsWindowReady())
@@ -30,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 120);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        world = new WorldRenderer();
         canvas = new CanvasRenderer();
     }
 
@@ -56,6 +59,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        world.Dispose();
         canvas.Dispose();
         Raylib.CloseWindow();
     }
@@ -77,6 +81,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        world.Draw();
         canvas.Draw();
     }
 }

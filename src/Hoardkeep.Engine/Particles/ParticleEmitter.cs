@@ -6,10 +6,12 @@ namespace Hoardkeep.Engine.Particles;
 public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers) : ParticleView
 {
     private readonly List<Particle> particles = new(layers.Sum(layer => layer.Burst));
+    private readonly float length = layers.Max(layer => layer.Length);
     private float playedFor;
 
     public bool PlaysWhenEnabled { get; init; } = true;
 
+    /// <summary>Ends by itself once no layer has more to give.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>The live particles, oldest first. They may be changed in place.</summary>
@@ -58,6 +60,7 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
         }
 
         playedFor += seconds;
+        IsPlaying = playedFor <= length;
     }
 
     private static int BornBy(ParticleStyle style, float time) =>

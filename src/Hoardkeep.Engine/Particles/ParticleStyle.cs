@@ -74,6 +74,9 @@ public sealed record ParticleStyle
     /// <summary>Colours, evenly spread over a life.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
+    /// <summary>The seconds from the start of the emitter until the layer needs it no more.</summary>
+    public float Length => Steady ? float.PositiveInfinity : Delay + (Rate > 0 ? Duration : 0);
+
     public float SizeAt(float progress) => Along(Sizes, progress, float.Lerp);
 
     public float HeightAt(float progress) => Along(Heights, progress, float.Lerp);

@@ -9,5 +9,6 @@ public static class TourStops
     [
         .. KitStops.All,
         .. FigureStops.All,
+        .. EffectStops.All,
     ];
 }

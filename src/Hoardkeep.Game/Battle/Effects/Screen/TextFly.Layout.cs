@@ -1,0 +1,35 @@
+namespace Hoardkeep.Game.Battle.Effects.Screen;
+
+public sealed partial class TextFly
+{
+    private const int OverScreens = 950;
+    private const float Widest = 660;
+    private const float FadeShare = 0.2f;
+
+    private static readonly Color Ink = Color.Hex(0x22203A);
+    private static readonly TextStyle Lettering = new(UsualFontSize, Color.White) { Outline = Ink, OutlineWidth = 0.12f };
+
+    private Widget bubble = null!;
+
+    protected override Widget Build() =>
+        new Widget().As(out rect).Ordered(OverScreens).Untouchable().Loose().Holding(
+            new Row(0) { Padding = new Insets(20, 8, 20, 10) }.As(out bubble).Holding(
+                new Plate(new PlateStyle(Ink.WithAlpha(0.8f)) { Radius = 24 }).Fill(),
+                new Label("", Lettering).Wrapped().As(out flyTxt)));
+
+    // A button near the edge would otherwise push its message off the screen.
+    private void Present(string text, int fontSize, float duration)
+    {
+        (flyTxt.Text, flyTxt.Style, flyTxt.Size) = (text, Lettering with { Size = fontSize }, Vector2.Zero);
+        rect.LayOut();
+        if (flyTxt.Extent.X > Widest)
+            flyTxt.Size = new Vector2(Widest, 0);
+
+        var room = (Widest - MathF.Min(Widest, flyTxt.Extent.X)) / 2;
+        bubble.AnchoredPosition = new Vector2(Math.Clamp(rect.Position.X, -room, room) - rect.Position.X, 0);
+        Tween.StopAll(bubble, finish: false);
+        (bubble.Alpha, bubble.LocalScale) = (1, new Vector3(0.6f));
+        bubble.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
+        bubble.AlphaTo(0, duration * FadeShare).Delayed(duration * (1 - FadeShare));
+    }
+}

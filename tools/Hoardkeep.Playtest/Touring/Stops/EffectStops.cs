@@ -1,0 +1,80 @@
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>Every effect and projectile, each on a stripe of every kind of ground.</summary>
+public static class EffectStops
+{
+    private const float StripeWidth = 1.6f;
+
+    private static readonly uint[] Grounds = [0x6DBE45, 0xEBCB8B, 0xEEF5FF, 0xF5B9CF, 0x3D3442];
+
+    public static TourStop[] All => [new("effects", Effects), new("projectiles", Projectiles)];
+
+    private static void Effects(Tourist tourist)
+    {
+        var game = tourist.StartEmpty();
+        LayStripes();
+        var types = Enum.GetValues<EffectType>()[1..];
+        for (var row = 0; row < types.Length; row++)
+        {
+            foreach (var place in Row(7.4f - row * 1.62f))
+                EffectTemplates.Create(types[row])!.Pool.Take(place);
+        }
+
+        game.Wait(0.05);
+        tourist.Strip("burst", 6, 0.1);
+    }
+
+    private static void Projectiles(Tourist tourist)
+    {
+        var game = tourist.StartEmpty();
+        LayStripes();
+        foreach (var type in Enum.GetValues<ProjectileType>())
+        {
+            foreach (var place in Row(7.4f - (int)type * 0.85f))
+            {
+                var shot = Place(place + new Vector3(-2.6f, 0.5f, 0));
+                shot.Face(Vector3.UnitX);
+                ProjectileLooks.Dress(shot, type);
+                shot.MoveTo(place + new Vector3(0.4f, 0.5f, 0), 0.42f).Eased(Ease.Linear);
+            }
+        }
+
+        foreach (var place in Row(-3.2f))
+        {
+            ProjectileLooks.Breath(Place(place + new Vector3(-0.8f, 0.5f, 0))).Play();
+            ProjectileLooks.GroundAura(Place(place - Vector3.UnitZ * 2.4f));
+        }
+
+        ShineBeam(new Vector3(-2.6f, 0.8f, -4.5f), new Vector3(2.6f, 0.3f, -4.3f));
+        game.Wait(0.4);
+        tourist.Shot();
+    }
+
+    private static void ShineBeam(Vector3 start, Vector3 end)
+    {
+        var beam = ProjectileLooks.Beam(Place(start));
+        (beam.From, beam.To, beam.PatternScale, beam.Enabled) = (start, end, Vector3.Distance(start, end) / 3, true);
+        ProjectileLooks.BeamStart(Place(start)).Play();
+        ProjectileLooks.BeamEnd(Place(end)).Play();
+    }
+
+    private static void LayStripes()
+    {
+        Place(new Vector3(0, 19, -10.3f)).With(new Camera { FieldOfView = 42 }).Rotation = Turn.Degrees(59.5f, 0, 0);
+        foreach (var (place, ground) in Row(0).Zip(Grounds))
+        {
+            var stripe = new Shape { Kind = ShapeKind.Box, Size = new(StripeWidth, 0.01f, 40), Color = Color.Hex(ground) };
+            Place(place).Add(new MeshView(Mesh.Of(stripe)));
+        }
+    }
+
+    private static IEnumerable<Vector3> Row(float z) =>
+        Grounds.Select((_, column) => new Vector3((column - Grounds.Length / 2) * StripeWidth, 0, z));
+
+    private static SceneObject Place(Vector3 position)
+    {
+        var placed = new SceneObject { LocalPosition = position };
+        Stage.Add(placed);
+        return placed;
+    }
+}
