@@ -81,7 +81,9 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        world.Draw();
+        canvas.Prepare();
+        if (!canvas.CoversWindow)
+            world.Draw();
         canvas.Draw();
     }
 }

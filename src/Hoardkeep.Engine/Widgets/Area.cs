@@ -3,8 +3,6 @@ namespace Hoardkeep.Engine.Widgets;
 /// <summary>An upright rectangle, given by its least and its greatest corner.</summary>
 public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
-    public static readonly Area Everywhere = Centred(new Vector2(1e6f));
-
     public Vector2 Size => Max - Min;
 
     public Vector2 Centre => (Min + Max) / 2;

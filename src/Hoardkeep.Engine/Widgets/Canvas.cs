@@ -36,7 +36,9 @@ public sealed class Canvas : Widget
 
     public static Vector2 ToScreen(Vector2 point) => point * PixelsPerUnit + Screen / 2;
 
-    /// <summary>Adds screens, each over the one before, with room for a backdrop between. One with an order keeps it.</summary>
+    /// <summary>
+    /// Adds screens, each over the one before, with room for a backdrop between. One with an order keeps it.
+    /// </summary>
     public Canvas Stacking(params Widget[] screens)
     {
         foreach (var screen in screens)

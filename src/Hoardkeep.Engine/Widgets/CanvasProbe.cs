@@ -8,9 +8,11 @@ public static class CanvasProbe
 
     /// <summary>The names of the screens that are drawn, hindmost first. Backdrops have none.</summary>
     public static List<string> Screens() =>
-        [.. Shown().Select(entry => entry.Widget).OfType<ScreenElement>().Select(screen => screen.Name).Where(name => name != "")];
+        [.. from entry in Shown() where entry.Widget is ScreenElement { Name.Length: > 0 } select entry.Widget.Name];
 
-    /// <summary>The buttons that a finger would reach, each with a window pixel to press. Namesakes are numbered.</summary>
+    /// <summary>
+    /// The buttons that a finger would reach, each with a window pixel to press. Namesakes are numbered.
+    /// </summary>
     public static List<(string Name, Vector2 ScreenPoint)> Buttons()
     {
         var survey = CanvasSurvey.Take();

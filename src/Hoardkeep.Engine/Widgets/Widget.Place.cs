@@ -13,7 +13,9 @@ public partial class Widget
     /// <summary>From its anchor to its pivot.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
-    /// <summary>How much larger it is than the span of its anchors. Where they coincide, 0 means as large as its content.</summary>
+    /// <summary>
+    /// How much larger it is than the span of its anchors. Where they coincide, 0 means as large as its content.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Its real width and height.</summary>

@@ -32,14 +32,18 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>False for what is left out of layout, drawing and touch, with all in it.</summary>
     internal virtual bool IsPresent => Active;
 
-    /// <summary>A displacement in drawing and touch alone, which leaves its place and scale to the game's tweens.</summary>
+    /// <summary>
+    /// A displacement in drawing and touch alone, which leaves its place and scale to the game's tweens.
+    /// </summary>
     internal virtual Matrix3x2 Pose => Matrix3x2.Identity;
 
     internal virtual float Opacity => Alpha;
 
     internal virtual bool Listens => TakesInput;
 
-    /// <summary>The scale at which it last stood still: pictures are rasterised for that, not for each step of a tween.</summary>
+    /// <summary>
+    /// The scale at which it last stood still: pictures are rasterised for that, not for each step of a tween.
+    /// </summary>
     internal float RestingScale { get; private set; } = 1;
 
     /// <summary>Settles the sizes and places in it now, instead of at the end of the frame.</summary>

@@ -5,7 +5,8 @@ public static class WidgetTweens
 {
     /// <summary>Changes the anchored position.</summary>
     public static Tween SlideTo(this Widget target, Vector2 position, float seconds) =>
-        Tween.Of(target, () => target.AnchoredPosition, position, seconds, Vector2.Lerp, value => target.AnchoredPosition = value);
+        Tween.Of(target, () => target.AnchoredPosition, position, seconds, Vector2.Lerp,
+            value => target.AnchoredPosition = value);
 
     public static Tween SlideXTo(this Widget target, float x, float seconds) =>
         Tween.Of(target, () => target.AnchoredPosition.X, x, seconds, float.Lerp,

@@ -22,11 +22,17 @@ public sealed class CanvasRenderer : IDisposable
         texts = new TextPainter(tiles, stamp);
     }
 
+    /// <summary>Whether what was prepared hides the whole window, so that the field need not be drawn.</summary>
+    public bool CoversWindow { get; private set; }
+
+    public void Prepare() => CoversWindow = CanvasDrawList.Fill(items);
+
+    /// <summary>Draws what was last prepared.</summary>
     public void Draw()
     {
-        CanvasDrawList.Fill(items);
         var scale = Widgets.Canvas.PixelsPerUnit;
-        stamp.CanvasToWindow = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Device.ScreenSize / 2);
+        stamp.CanvasToWindow =
+            Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Device.ScreenSize / 2);
         Begin();
         Area? clip = null;
         foreach (var item in items)
@@ -40,11 +46,7 @@ public sealed class CanvasRenderer : IDisposable
         tiles.Evict();
     }
 
-    public void Dispose()
-    {
-        sprites.Dispose();
-        tiles.Dispose();
-    }
+    public void Dispose() => tiles.Dispose();
 
     private void Draw(in CanvasItem item)
     {

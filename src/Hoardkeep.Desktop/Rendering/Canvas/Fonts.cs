@@ -7,19 +7,24 @@ internal sealed class Fonts
 {
     private const float MasterSize = 256;
 
+    // Wider than most fonts have it, because outlines eat into the gap between words.
+    private const float SpaceWidth = 0.26f;
+
     // Fonts for Chinese are seldom installed in a heavy weight; a stroke makes them stand up to the Latin letters.
     private const float Thickening = 0.035f;
 
     private static readonly string[] Families =
         ["Lato", "Arial Rounded MT Bold", "Segoe UI", "Avenir Next", "Noto Sans", "Arial", "DejaVu Sans"];
 
-    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static readonly SKFontStyle Heavy =
+        new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private readonly Dictionary<char, Shape> shapes = [];
 
     private readonly SKTypeface main = Families
         .Select(family => SKFontManager.Default.MatchFamily(family, Heavy))
-        .FirstOrDefault(typeface => typeface is not null && Families.Contains(typeface.FamilyName)) ?? SKTypeface.Default;
+        .FirstOrDefault(typeface => typeface is not null && Families.Contains(typeface.FamilyName))
+        ?? SKTypeface.Default;
 
     public Shape this[char character] =>
         shapes.TryGetValue(character, out var shape) ? shape : shapes[character] = Trace(character);
@@ -33,7 +38,8 @@ internal sealed class Fonts
         var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
         path.Transform(SKMatrix.CreateScale(1 / MasterSize, 1 / MasterSize));
         var thickening = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? Thickening : 0;
-        return new Shape(path, path.TightBounds, font.MeasureText(character.ToString()) / MasterSize, thickening);
+        var advance = character == ' ' ? SpaceWidth : font.MeasureText(character.ToString()) / MasterSize;
+        return new Shape(path, path.TightBounds, advance, thickening);
     }
 
     /// <summary>A character at size 1, with y down from its baseline.</summary>

@@ -20,10 +20,11 @@ internal sealed class PlatePainter(TileCache tiles, Stamp stamp) : ITilePainter
 
         var margin = Margin(style, stamp.Density);
         var curve = MathF.Min(style.Radius * stamp.Density, size.Y / 2);
-        var end = margin * 2 + (int)(curve + (style.OutlineWidth + style.RimWidth + 2 * GlossInset) * stamp.Density) + 2;
+        var edges = (style.OutlineWidth + style.RimWidth + 2 * GlossInset) * stamp.Density;
+        var end = 2 * margin + (int)(curve + edges) + 2;
         var target = new Area(Vector2.Zero, size).Grown(margin);
         var width = Math.Min((int)target.Size.X, 2 * end + 2);
-        var key = new TileKey(width, (int)target.Size.Y) { Sprite = style, Density = stamp.Density, Greyed = item.Greyed };
+        var key = new TileKey(width, (int)target.Size.Y, style, item.Greyed) { Density = stamp.Density };
         var border = Math.Min(end, width / 2);
         stamp.PressSliced(tiles.Get(key, this), new Insets(border, 0, border, 0), target);
     }
@@ -61,7 +62,9 @@ internal sealed class PlatePainter(TileCache tiles, Stamp stamp) : ITilePainter
 
     private static void PaintShadow(SKCanvas canvas, PlateStyle style, SKRect box, float radius)
     {
-        using var blur = style.ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur / 2) : null;
+        using var blur = style.ShadowBlur > 0
+            ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur / 2)
+            : null;
         using var paint = new SKPaint { IsAntialias = true, ColorF = ToSkia(style.Shadow), MaskFilter = blur };
         box.Offset(0, style.ShadowDrop);
         canvas.DrawRoundRect(box, radius, radius, paint);
@@ -100,7 +103,8 @@ internal sealed class PlatePainter(TileCache tiles, Stamp stamp) : ITilePainter
     {
         if (width <= 0)
             return;
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, ColorF = ToSkia(color) };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width };
+        paint.ColorF = ToSkia(color);
         var middle = MathF.Max(radius - width / 2, 0);
         canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2, -width / 2), middle, middle, paint);
     }

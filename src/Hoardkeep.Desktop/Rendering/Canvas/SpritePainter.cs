@@ -2,23 +2,21 @@ using Hoardkeep.Engine.Graphics;
 using Hoardkeep.Engine.Widgets;
 using Hoardkeep.Engine.Widgets.Drawing;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
 /// <summary>Draws sprites, each rasterised at the size that it has in the window.</summary>
-internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter, IDisposable
+internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
 {
     private const float LongestSide = 2048;
 
-    private readonly Dictionary<string, SKSvg> drawings = [];
+    private readonly Dictionary<string, IArtwork?> artworks = [];
 
     public void Draw(in CanvasItem item, Sprite sprite)
     {
-        if (Picture(sprite) is not { } picture)
+        if (ArtworkOf(sprite) is not { Size: var natural })
             return;
 
-        var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         var room = Vector2.Round(item.Box.Size * stamp.DensityOf(item));
         var ratio = room / natural;
         var scale = item.Fit switch
@@ -33,7 +31,7 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
             return;
 
         var pixels = size * MathF.Min(LongestSide / MathF.Max(size.X, size.Y), 1);
-        var key = new TileKey((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)) { Sprite = sprite, Greyed = item.Greyed };
+        var key = new TileKey((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), sprite, item.Greyed);
         var tile = tiles.Get(key, this);
         var shown = item.Fit == ImageFit.Contain ? size : room;
         var target = new Area(Vector2.Zero, shown);
@@ -44,18 +42,7 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
             stamp.Press(tile, Area.Centred(tile.Size * shown / size, tile.Size / 2), target);
     }
 
-    public void Paint(SKCanvas canvas, in TileKey key)
-    {
-        var picture = Picture(key.Sprite!)!;
-        canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    }
-
-    public void Dispose()
-    {
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
-    }
+    public void Paint(SKCanvas canvas, in TileKey key) => ArtworkOf(key.Sprite!)?.Paint(canvas, key.Width, key.Height);
 
     // A sprite sliced along one axis follows the box on the other; the borders shrink when they would not fit.
     private float SlicedScale(in CanvasItem item, Vector2 room, Vector2 ratio)
@@ -66,17 +53,8 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
         return MathF.Min(wanted, MathF.Min(most.X, most.Y));
     }
 
-    private SKPicture? Picture(Sprite sprite) =>
-        (drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : drawings[sprite.Name] = Load(sprite.Name)).Picture;
+    private IArtwork? ArtworkOf(Sprite sprite) =>
+        artworks.TryGetValue(sprite.Name, out var artwork) ? artwork : artworks[sprite.Name] = Load(sprite.Name);
 
-    private static SKSvg Load(string name)
-    {
-        var drawing = new SKSvg();
-        var file = $"sprites/{name}.svg";
-        if (AssetFiles.Exists(file))
-            drawing.Load(AssetFiles.PathOf(file));
-        else
-            Log.Warning($"There is no sprite {name}.");
-        return drawing;
-    }
+    private static IArtwork? Load(string name) => SvgArtwork.Load(name);
 }

@@ -31,7 +31,8 @@ internal sealed class Stamp
     public void Begin(in CanvasItem item, Vector2 origin)
     {
         Density = DensityOf(item);
-        toWindow = Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(origin) * item.Transform * CanvasToWindow;
+        toWindow = Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(origin)
+            * item.Transform * CanvasToWindow;
         if (MathF.Abs(MathF.Abs(toWindow.M11) - 1) < 1e-3f)
             toWindow.Translation = Vector2.Round(toWindow.Translation);
         firstCut = item.FirstCut with { Limit = -item.FirstCut.Beyond(origin) * Density };
@@ -70,7 +71,8 @@ internal sealed class Stamp
         if (target.IsEmpty)
             return;
 
-        ReadOnlySpan<Vector2> box = [target.Min, new(target.Max.X, target.Min.Y), target.Max, new(target.Min.X, target.Max.Y)];
+        ReadOnlySpan<Vector2> box =
+            [target.Min, new(target.Max.X, target.Min.Y), target.Max, new(target.Min.X, target.Max.Y)];
         Span<Vector2> trimmed = stackalloc Vector2[MostCorners];
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
         var count = Trim(trimmed[..Trim(box, firstCut, trimmed)], secondCut, corners);

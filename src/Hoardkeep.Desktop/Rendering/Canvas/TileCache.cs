@@ -40,7 +40,9 @@ internal sealed class TileCache : IDisposable
         return shared[key] = Rasterise(key, painter, atlas, place);
     }
 
-    /// <summary>Ends a frame. Resizing the window leaves many tiles behind, so a crowded cache keeps them less long.</summary>
+    /// <summary>
+    /// Ends a frame. Resizing the window leaves many tiles behind, so a crowded cache keeps them less long.
+    /// </summary>
     public void Evict()
     {
         var limit = large.Count > 64 ? 2 : IdleFrameLimit;
@@ -73,7 +75,8 @@ internal sealed class TileCache : IDisposable
 
     private static Tile Rasterise(in TileKey key, ITilePainter painter, Texture2D texture, (int X, int Y) place)
     {
-        using var bitmap = new SKBitmap(key.Width + 2 * Rim, key.Height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            key.Width + 2 * Rim, key.Height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

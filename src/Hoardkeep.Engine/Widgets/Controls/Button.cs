@@ -43,7 +43,8 @@ public class Button : Widget
     public Button Named(Delegate method) => Named(Describe(method));
 
     // A finger that pressed near the edge must not lose the button because it sank away.
-    protected internal override bool Catches(Vector2 point) => CatchesTouches && Box.Grown(IsPressed ? Slack : 0).Contains(point);
+    protected internal override bool Catches(Vector2 point) =>
+        CatchesTouches && Box.Grown(IsPressed ? Slack : 0).Contains(point);
 
     protected internal virtual void Click() => Action?.Invoke();
 

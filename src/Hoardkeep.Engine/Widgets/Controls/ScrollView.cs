@@ -40,7 +40,9 @@ public sealed class ScrollView : Widget, IDraggable
 
     private float Overrun => Offset - Math.Clamp(Offset, 0, Range);
 
-    /// <summary>The offset at which something in the content stands at the start of the view, or as near as can be.</summary>
+    /// <summary>
+    /// The offset at which something in the content stands at the start of the view, or as near as can be.
+    /// </summary>
     public float OffsetOf(Widget inner)
     {
         LayOut();

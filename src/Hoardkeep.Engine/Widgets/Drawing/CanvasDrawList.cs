@@ -5,13 +5,15 @@ public static class CanvasDrawList
 {
     private const float Lit = 1.13f;
     private const float Pressed = 0.9f;
-    private const float Dimmed = 0.78f;
+    private const float Dimmed = 0.88f;
     private const float ShadowReach = 40;
 
     /// <summary>Replaces the list's items, hindmost first.</summary>
-    public static void Fill(List<CanvasItem> list)
+    /// <returns>Whether they cover the whole window, so that nothing behind them needs drawing.</returns>
+    public static bool Fill(List<CanvasItem> list)
     {
         list.Clear();
+        var coversWindow = false;
         var survey = CanvasSurvey.Take();
         var hovered = survey.Hit(Canvas.FromScreen(Pointer.Position))?.Button;
         foreach (ref readonly var entry in survey.Shown)
@@ -29,9 +31,22 @@ public static class CanvasDrawList
                 Brightness = BrightnessIn(entry.Button, hovered),
                 Greyed = entry.Greyed,
             };
+            if (CoversWindow(entry))
+            {
+                coversWindow = true;
+                list.Clear();
+            }
+
             entry.Widget.Draw(item, list);
         }
+
+        return coversWindow;
     }
+
+    private static bool CoversWindow(in ShownWidget entry) =>
+        entry is { Alpha: >= 1, Transform.M12: 0, Widget: Image { Enabled: true, FillAmount: >= 1 } image }
+        && image is { Color.A: >= 1, Sprite: PlateStyle { Radius: 0, Top.A: >= 1, Bottom.A: >= 1 } }
+        && entry.VisibleBounds == Area.Centred(Canvas.WindowSize);
 
     private static float BrightnessIn(Button? button, Button? hovered) => button switch
     {

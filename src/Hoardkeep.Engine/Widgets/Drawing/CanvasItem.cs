@@ -46,5 +46,6 @@ public record struct CanvasItem
     public bool Wraps { get; set; }
 
     /// <summary>The same picture as light, to be drawn over itself.</summary>
-    public readonly CanvasItem Glow(float strength) => this with { Glows = true, Color = Color with { A = Color.A * strength } };
+    public readonly CanvasItem Glow(float strength) =>
+        this with { Glows = true, Color = Color.WithAlpha(Color.A * strength) };
 }

@@ -21,7 +21,7 @@ internal sealed class CanvasSurvey
         foreach (var canvas in Canvas.Live)
         {
             if (canvas.Parent is not Widget)
-                survey.Visit(new ShownWidget(canvas, Matrix3x2.Identity, Area.Everywhere, 1, 1, false, true, 0, null).Inner(canvas));
+                survey.Visit(ShownWidget.Root(canvas));
         }
 
         CollectionsMarshal.AsSpan(survey.ranks).Sort(CollectionsMarshal.AsSpan(survey.shown));

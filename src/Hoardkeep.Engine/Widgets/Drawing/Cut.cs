@@ -1,6 +1,8 @@
 namespace Hoardkeep.Engine.Widgets.Drawing;
 
-/// <summary>A straight cut through a picture: what lies further than the limit along the direction is left out.</summary>
+/// <summary>
+/// A straight cut through a picture: what lies further than the limit along the direction is left out.
+/// </summary>
 /// <remarks>The default cut leaves everything.</remarks>
 public readonly record struct Cut(Vector2 Direction, float Limit)
 {

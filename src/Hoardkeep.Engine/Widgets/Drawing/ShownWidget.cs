@@ -15,6 +15,10 @@ internal readonly record struct ShownWidget(
 {
     public Area VisibleBounds => Widget.Box.Transformed(Transform).Within(Clip);
 
+    public static ShownWidget Root(Canvas canvas) =>
+        new ShownWidget(canvas, Matrix3x2.Identity, Area.Centred(Canvas.WindowSize), 1, 1, false, true, 0, null)
+            .Inner(canvas);
+
     public bool Catches(Vector2 point) =>
         Listens && Clip.Contains(point) && Matrix3x2.Invert(Transform, out var inverse)
         && Widget.Catches(Vector2.Transform(point, inverse));

@@ -22,7 +22,7 @@ public abstract class Arrangement : Widget
         members.Clear();
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is Widget { Active: true, IsLoose: false } child && !(child.Stretches(0) && child.Stretches(1)))
+            if (Children[i] is Widget { Active: true, IsLoose: false } child && !Fills(child))
                 members.Add(child);
         }
 
@@ -39,4 +39,6 @@ public abstract class Arrangement : Widget
     }
 
     protected static float Lead(Alignment alignment, float spare) => spare * (int)alignment / 2;
+
+    private static bool Fills(Widget child) => child.Stretches(0) && child.Stretches(1);
 }

@@ -3,7 +3,9 @@ namespace Hoardkeep.Engine.Widgets.Layout;
 /// <summary>The words in which a layout nests widgets, binds them to fields and sets how they start.</summary>
 public static class Composing
 {
-    /// <summary>Adds children, each drawn over the one before. A null stands for one that this layout leaves out.</summary>
+    /// <summary>
+    /// Adds children, each drawn over the one before. A null stands for one that this layout leaves out.
+    /// </summary>
     public static T Holding<T>(this T widget, params ReadOnlySpan<Widget?> children) where T : Widget
     {
         foreach (var child in children)
@@ -43,7 +45,8 @@ public static class Composing
 
     public static T Untouchable<T>(this T widget) where T : Widget => widget.After(widget.TakesInput = false);
 
-    public static T Padded<T>(this T widget, Insets padding) where T : Arrangement => widget.After(widget.Padding = padding);
+    public static T Padded<T>(this T widget, Insets padding) where T : Arrangement =>
+        widget.After(widget.Padding = padding);
 
     public static T Fitted<T>(this T widget, ImageFit fit) where T : Image => widget.After(widget.Fit = fit);
 

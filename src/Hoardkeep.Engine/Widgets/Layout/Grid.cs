@@ -8,7 +8,8 @@ public sealed class Grid(int columns, float cellWidth, float cellHeight, float s
         var cell = new Vector2(cellWidth, cellHeight);
         var pitch = cell + new Vector2(spacing);
         var rows = (members.Count + columns - 1) / columns;
-        ContentSize = Vector2.Max(pitch * new Vector2(columns, rows) - new Vector2(spacing), Vector2.Zero) + Padding.Total;
+        var cells = pitch * new Vector2(columns, rows) - new Vector2(spacing);
+        ContentSize = Vector2.Max(cells, Vector2.Zero) + Padding.Total;
         for (var i = 0; i < members.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);

@@ -1,6 +1,8 @@
 namespace Hoardkeep.Engine.Widgets.Layout;
 
-/// <summary>The words in which a layout says where a widget goes and how large it is. Each returns the widget.</summary>
+/// <summary>
+/// The words in which a layout says where a widget goes and how large it is. Each returns the widget.
+/// </summary>
 public static class Placing
 {
     extension<T>(T widget) where T : Widget
@@ -15,7 +17,9 @@ public static class Placing
         /// <summary>An axis on which it stretches is left as it is.</summary>
         public T Sized(float width, float height)
         {
-            widget.Size = new Vector2(widget.Stretches(0) ? widget.Size.X : width, widget.Stretches(1) ? widget.Size.Y : height);
+            widget.Size = new Vector2(
+                widget.Stretches(0) ? widget.Size.X : width,
+                widget.Stretches(1) ? widget.Size.Y : height);
             return widget;
         }
 
@@ -39,7 +43,8 @@ public static class Placing
 
         public T Fill(float margin = 0) => widget.Fill(margin, margin, margin, margin);
 
-        public T Fill(float left, float top, float right, float bottom) => widget.Span(0, left, right).Span(1, bottom, top);
+        public T Fill(float left, float top, float right, float bottom) =>
+            widget.Span(0, left, right).Span(1, bottom, top);
 
         public T FillWidth(float margin = 0) => widget.Span(0, margin, margin);
 

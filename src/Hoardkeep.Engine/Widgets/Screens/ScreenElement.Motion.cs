@@ -30,7 +30,8 @@ public sealed partial class ScreenElement
 
     internal override Matrix3x2 Pose => Transition switch
     {
-        Transition.Spring when IsVisible => Matrix3x2.CreateScale(float.Lerp(SpringScale, 1, Ease.OutBack.At(presence))),
+        Transition.Spring when IsVisible =>
+            Matrix3x2.CreateScale(float.Lerp(SpringScale, 1, Ease.OutBack.At(presence))),
         Transition.Spring => Matrix3x2.CreateScale(float.Lerp(0.92f, 1, presence)),
         Transition.SlideUp => Sliding(-Vector2.UnitY),
         Transition.SlideDown => Sliding(Vector2.UnitY),

@@ -24,7 +24,9 @@ public sealed class ScreenManager
             AddPanel();
     }
 
-    /// <summary>Shows the panel that has been idle longest. Without a template there is none, and a popup goes without.</summary>
+    /// <summary>
+    /// Shows the panel that has been idle longest. Without a template there is none, and a popup goes without.
+    /// </summary>
     public ScreenElement? GetBackgroundPanel(bool instantAction)
     {
         if (backgroundQueue.Count == 0)

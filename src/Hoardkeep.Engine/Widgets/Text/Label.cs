@@ -1,6 +1,8 @@
 namespace Hoardkeep.Engine.Widgets.Text;
 
-/// <summary>A text that shrinks to its box: a literal one, or the text of a key in whichever language is current.</summary>
+/// <summary>
+/// A text that shrinks to its box: a literal one, or the text of a key in whichever language is current.
+/// </summary>
 public sealed class Label : Graphic
 {
     private static readonly Typesetter Estimator = new(Typesetter.TypicalAdvance);
@@ -61,7 +63,9 @@ public sealed class Label : Graphic
 
     protected internal override void Draw(CanvasItem item, List<CanvasItem> list)
     {
-        if (Enabled && Text is { Length: > 0 } text)
-            list.Add(item with { Text = text, TextStyle = Style, TextRoom = Room, Align = Align, Wraps = Wraps, Color = Tint(item) });
+        if (!Enabled || Text is not { Length: > 0 } text)
+            return;
+        item.Color = Tint(item);
+        list.Add(item with { Text = text, TextStyle = Style, TextRoom = Room, Align = Align, Wraps = Wraps });
     }
 }

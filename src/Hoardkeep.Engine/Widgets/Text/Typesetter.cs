@@ -18,8 +18,11 @@ public sealed class Typesetter(Func<char, float> advance)
     /// <summary>The letters of the text last set.</summary>
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
-    /// <summary>Sets a text and returns the room that it takes. A box of 0 on an axis does not bound it there.</summary>
-    public Vector2 Set(string text, TextStyle style, Vector2 box, TextAlign align = TextAlign.Centre, bool wraps = false)
+    /// <summary>
+    /// Sets a text and returns the room that it takes. A box of 0 on an axis does not bound it there.
+    /// </summary>
+    public Vector2 Set(
+        string text, TextStyle style, Vector2 box, TextAlign align = TextAlign.Centre, bool wraps = false)
     {
         Markup.Read(text, style.Size, letters);
         var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
@@ -43,7 +46,7 @@ public sealed class Typesetter(Func<char, float> advance)
     public static float TypicalAdvance(char character) => character switch
     {
         _ when IsIdeograph(character) => 1,
-        ' ' => 0.24f,
+        ' ' => 0.26f,
         'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' or '(' or ')' => 0.29f,
         'f' or 'r' or 't' or '-' or '/' => 0.39f,
         'm' or 'w' or '%' => 0.84f,
@@ -82,7 +85,8 @@ public sealed class Typesetter(Func<char, float> advance)
     }
 
     private static bool MayBreakBetween(char before, char after) =>
-        after != ' ' && !NeverStartsALine.Contains(after) && (before == ' ' || IsIdeograph(before) || IsIdeograph(after));
+        after != ' ' && !NeverStartsALine.Contains(after)
+            && (before == ' ' || IsIdeograph(before) || IsIdeograph(after));
 
     private void AddLine(int start, int end)
     {

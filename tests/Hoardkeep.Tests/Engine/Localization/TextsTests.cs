@@ -12,7 +12,8 @@ public sealed class TextsTests
     [InlineData("T_B = b", "T_A")]
     public void A_faulty_table_is_rejected_by_file_and_key(string content, string key)
     {
-        var fault = Assert.Throws<ContentException>(() => new TextTable("zh", content).RequireKeysOf(new("en", "T_A = a")));
+        var fault = Assert.Throws<ContentException>(
+            () => new TextTable("zh", content).RequireKeysOf(new("en", "T_A = a")));
 
         Assert.Contains($"zh: {key}", fault.Message);
     }

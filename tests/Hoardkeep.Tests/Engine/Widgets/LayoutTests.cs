@@ -8,7 +8,9 @@ public sealed class LayoutTests : CanvasTest
     [InlineData(360, 800, 720, 1600)]
     public void Controls_keep_to_the_column_while_a_backdrop_fills_the_window(int x, int y, float width, float height)
     {
-        Root.Holding(new Widget().FillWindow().As(out var backdrop), new Widget().Sized(100).TopRight(10, 20).As(out var corner));
+        Root.Holding(
+            new Widget().FillWindow().As(out var backdrop),
+            new Widget().Sized(100).TopRight(10, 20).As(out var corner));
         Device.ScreenSize = new Vector2(x, y);
 
         Assert.Equal(new Vector2(350, height / 2 - 20), corner.Bounds.Max);
@@ -19,7 +21,8 @@ public sealed class LayoutTests : CanvasTest
     public void A_position_on_the_canvas_holds_under_any_anchors_and_scale()
     {
         Root.Holding(
-            new Widget().Sized(200).Bottom().Scaled(2).Holding(new Widget().Sized(40).TopLeft().Pivoted(0.5f, 0.5f).As(out var coin)),
+            new Widget().Sized(200).Bottom().Scaled(2).Holding(
+                new Widget().Sized(40).TopLeft().Pivoted(0.5f, 0.5f).As(out var coin)),
             new Widget().Fill(10, 20, 30, 40).As(out var target));
         Assert.Equal(new Area(new(-200, -320), new(-120, -240)), coin.Bounds);
 
@@ -51,7 +54,9 @@ public sealed class LayoutTests : CanvasTest
     public void A_grid_centres_its_last_row()
     {
         List<Widget> cells = [];
-        new Grid(2, 100, 50, 10).Holding(Enumerable.Range(0, 3).Select(_ => new Widget().Sized(20).Into(cells))).LayOut();
+        new Grid(2, 100, 50, 10)
+            .Holding(Enumerable.Range(0, 3).Select(_ => new Widget().Sized(20).Into(cells)))
+            .LayOut();
 
         Assert.Equal([new(-55, 30), new(55, 30), new(0, -30)], cells.Select(cell => cell.Bounds.Centre));
     }
@@ -89,7 +94,8 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_frame_with_a_finger_down_allocates_nothing()
     {
-        var list = new Column().Holding(new Button().Sized(300, 900).Holding(new Label("<color=red>A</color>", Lettering)));
+        var list = new Column().Holding(
+            new Button().Sized(300, 900).Holding(new Label("<color=red>A</color>", Lettering)));
         Root.Holding(new ScrollView(list).Sized(400), Plate.Solid(Color.White).Sized(9).Ordered(-1));
         List<CanvasItem> items = [];
         Finger(0, 0, isDown: true);

@@ -62,8 +62,10 @@ public sealed class ScreenElementTests : CanvasTest
     public void Each_popup_has_a_pooled_backdrop_that_blocks_what_lies_beneath()
     {
         List<Popup> popups = [];
-        Root.Holding(new Button().Named("Home").Fill()).Stacking(View.Make(popups), View.Make(popups), View.Make(popups));
-        ScreenManager.Instance.InitBackgroundQueue(() => new ScreenElement().Holding(Plate.Solid(Color.Black).FillWindow()), Root);
+        Root.Holding(new Button().Named("Home").Fill())
+            .Stacking(View.Make(popups), View.Make(popups), View.Make(popups));
+        ScreenManager.Instance.InitBackgroundQueue(
+            () => new ScreenElement().Holding(Plate.Solid(Color.Black).FillWindow()), Root);
         for (var i = 0; i < popups.Count; i++)
             popups[i].Element.Children[0].LocalPosition = new Vector3(0, 200 * i, 0);
 

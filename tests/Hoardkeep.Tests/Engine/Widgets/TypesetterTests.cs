@@ -16,8 +16,12 @@ public sealed class TypesetterTests
     {
         typesetter.Set(text, TenHigh, new Vector2(width, 0), wraps: true);
 
-        var lines = typesetter.Letters.ToArray().Where(letter => letter.Origin != default).GroupBy(letter => letter.Origin.Y);
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Select(letter => letter.Character)))));
+        var lines = typesetter.Letters.ToArray()
+            .Where(letter => letter.Origin != default)
+            .GroupBy(letter => letter.Origin.Y);
+        Assert.Equal(
+            expected,
+            string.Join('|', lines.Select(line => string.Concat(line.Select(letter => letter.Character)))));
     }
 
     [Theory]
