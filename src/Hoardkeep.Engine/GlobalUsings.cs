@@ -17,3 +17,4 @@ global using Hoardkeep.Engine.Widgets.Layout;
 global using Hoardkeep.Engine.Widgets.Screens;
 global using Hoardkeep.Engine.Widgets.Text;
 global using Hoardkeep.Engine.Animation;
+global using Hoardkeep.Engine.Platform.Java;

@@ -11,6 +11,14 @@ public sealed record RuntimeSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
+    public IJavaBridge Java { get; init; } = new NoJava();
+
+    /// <summary>Whether the device reports a network.</summary>
+    public bool IsOnline { get; init; }
+
+    /// <summary>Shows a web page to the player.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 }

@@ -20,6 +20,8 @@ public static class Device
 
     public static bool IsEditor => Platform == PlatformKind.Editor;
 
+    public static bool IsOnline => Runtime.Setup.IsOnline;
+
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public static ref Vector2 ScreenSize => ref Screen.Value;
 

@@ -11,9 +11,9 @@ public static class GameLauncher
     {
         Runtime.Start(runtime);
         Stage.Register(
-            new ScenePlan("First", () => []),
+            new ScenePlan("First", () => [new LoadScene().OnOwnObject()]),
             new ScenePlan("Game", () => GameScene.Build(setup)),
-            new ScenePlan("Splash", () => []));
-        Stage.Replace(GameSceneIndex);
+            new ScenePlan("Splash", () => [View.Make<SplashScene>()]));
+        Stage.Replace(FirstSceneIndex);
     }
 }

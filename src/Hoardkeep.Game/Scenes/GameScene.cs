@@ -3,9 +3,20 @@ namespace Hoardkeep.Game.Scenes;
 /// <summary>The objects of the game scene, in the order they are created.</summary>
 internal static class GameScene
 {
-    public static IEnumerable<SceneObject> Build(GameSetup setup) =>
-    [
-        new UpdateManager().OnOwnObject(),
-        SoundController.Template.Build(),
-    ];
+    public static IEnumerable<SceneObject> Build(GameSetup setup)
+    {
+        // The root needs the flags and the screens' registry as it is created; the screens need the root's profile.
+        var screens = new UIMainManager();
+        return
+        [
+            new UpdateManager().OnOwnObject(),
+            SoundController.Template.Build(),
+            new FirebaseManager().OnOwnObject(),
+            screens.OnOwnObject(),
+            new GameManager().OnOwnObject(),
+            new AdManager().OnOwnObject(),
+            screens.Canvas,
+            new GameController().OnOwnObject(),
+        ];
+    }
 }

@@ -1,0 +1,17 @@
+using System.Reflection;
+
+namespace Hoardkeep.Engine.Platform.Java;
+
+/// <summary>An object of the game that stands for a Java interface, with a public method for each of its methods.</summary>
+public abstract class JavaProxy(string interfaceName)
+{
+    /// <summary>The interface's fully qualified name.</summary>
+    public string InterfaceName => interfaceName;
+
+    /// <summary>A call from the Java side: runs the method of that name, on the caller's thread.</summary>
+    public void Invoke(string method, params object?[] arguments)
+    {
+        var target = GetType().GetMethod(method) ?? throw new MissingMethodException(interfaceName, method);
+        target.Invoke(this, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+    }
+}

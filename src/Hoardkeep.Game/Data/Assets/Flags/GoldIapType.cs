@@ -1,0 +1,8 @@
+namespace Hoardkeep.Game.Data.Assets.Flags;
+
+/// <summary>What gold packs hold: a fixed amount, or the price of the next few soldiers.</summary>
+public enum GoldIapType : byte
+{
+    Default,
+    SummonCard,
+}

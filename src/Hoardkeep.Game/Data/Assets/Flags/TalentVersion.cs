@@ -1,0 +1,8 @@
+namespace Hoardkeep.Game.Data.Assets.Flags;
+
+/// <summary>The variant of the talent feature.</summary>
+public enum TalentVersion : byte
+{
+    Talent1,
+    Talent2,
+}

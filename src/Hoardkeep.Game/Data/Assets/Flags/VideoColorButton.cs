@@ -1,0 +1,8 @@
+namespace Hoardkeep.Game.Data.Assets.Flags;
+
+/// <summary>The colour of the buttons that play a video.</summary>
+public enum VideoColorButton : byte
+{
+    Yellow = 1,
+    Blue,
+}

@@ -1,0 +1,7 @@
+namespace Hoardkeep.Game.Screens.Army.Cards;
+
+/// <summary>Offers a soldier for a new slot.</summary>
+public sealed class BuyCardUIPanel : BaseUI
+{
+    protected override Widget Build() => new ScreenElement();
+}

@@ -1,0 +1,7 @@
+namespace Hoardkeep.Game.Screens.Army.Talents;
+
+/// <summary>The talents and their roulette.</summary>
+public sealed class TalentPanel : BaseUI
+{
+    protected override Widget Build() => new ScreenElement();
+}

@@ -1,0 +1,7 @@
+namespace Hoardkeep.Game.Screens.Army.Units;
+
+/// <summary>The army screen, with its unit cards.</summary>
+public sealed class TalentV2Panel : BaseUI
+{
+    protected override Widget Build() => new ScreenElement();
+}

@@ -1,0 +1,11 @@
+namespace Hoardkeep.Game.Screens.Shop.Daily;
+
+/// <summary>The daily reward.</summary>
+public sealed class DailyRewardPanel : BaseUI
+{
+    public void SetInfo(int dayReward, bool isNewDay) { }
+
+    public void CheckShowDailyReward() { }
+
+    protected override Widget Build() => new ScreenElement();
+}

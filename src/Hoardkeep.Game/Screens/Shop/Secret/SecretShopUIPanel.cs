@@ -1,0 +1,7 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+/// <summary>The secret shop's popup.</summary>
+public sealed class SecretShopUIPanel : BaseUI
+{
+    protected override Widget Build() => new ScreenElement();
+}

@@ -1,0 +1,23 @@
+namespace Hoardkeep.Game.UI.Framework;
+
+/// <summary>What every button that offers a video does.</summary>
+public static class RewardedVideo
+{
+    /// <summary>
+    /// Runs exactly one of the two steps, possibly inside this call, and tells whether an ad started. In the editor the
+    /// reward is granted at once, without one.
+    /// </summary>
+    public static bool Ask(Action onReward, Action? onSkip = null, bool waitingBar = true, bool freeInEditor = true)
+    {
+        if (freeInEditor && Device.IsEditor)
+        {
+            onReward();
+            return false;
+        }
+
+        var started = AdManager.Instance.ShowRewardedVideo(onReward, onSkip);
+        if (started && waitingBar)
+            UIMainManager.Instance.AdsPanelUI.Bar.Active = true;
+        return started;
+    }
+}
