@@ -1,9 +1,103 @@
 namespace Hoardkeep.Game.Data;
 
-/// <summary>The root of the game.</summary>
-public sealed class GameManager : Singleton<GameManager>
+/// <summary>The application root: it holds the data and the player's profile, drives the countdowns, and saves.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
 {
+    private const int TweenCapacity = 500;
+    private const int MobileFrameRate = 60;
+    private const string TracePrefix = "---------------";
+
+    private bool firstTIme = true;
+
+    /// <summary>Raised just before the save at a pause, for screens to settle what they still owe the player.</summary>
+    public event Action? Pausing;
+
+    /// <summary>Raised just before the save at quit, to the same end.</summary>
+    public event Action? Quitting;
+
+    public PlayerProfile PlayerProfile { get; private set; } = null!;
+
     public ProcessManager ProcessManager { get; } = new();
 
-    public PlayerProfile PlayerProfile { get; } = new();
+    public bool IsChina { get; set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PlayerProfile = new PlayerProfile();
+        Tween.Reserve(TweenCapacity);
+        SetupApplication();
+
+        PlayerProfile.Load();
+        GetFirebaseConfig();
+        KeepWaveInsideLevel();
+        PlayerProfile.ShopProfile.Load();
+        RandomSoliderData.Load();
+        ShopChestData.Init();
+        foreach (var soldier in PlayerProfile.SoliderProfileDict.Values)
+            soldier.SetPowers();
+
+        IsChina = FirebaseManager.Instance.IsChina;
+        if (IsChina)
+            Texts.Language = Language.Chinese;
+        UIMainManager.Instance.GetSpecialOfferPanel();
+        EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
+    }
+
+    protected override void OnFirstFrame() => Run(IeCheckDailyReward());
+
+    protected override void OnFrame() => ProcessManager.UpdateProcesses(Time.Delta);
+
+    protected override void OnPause(bool pause)
+    {
+        Log.Info($"{TracePrefix}{nameof(OnPause)} = {pause}");
+        UIMainManager.Instance.adsPanelUI.bar.Active = false;
+        if (pause)
+        {
+            Log.Guard(Pausing);
+            PlayerProfile.Save();
+        }
+        else if (firstTIme && Device.Platform == PlatformKind.Android)
+        {
+            // Android reports a resume at launch, when nothing has been paused.
+            firstTIme = false;
+            Log.Info($"{TracePrefix}{nameof(OnPause)}: First time: pause = {pause}");
+            return;
+        }
+
+        ProcessManager.PauseProcesses(pause);
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info($"{TracePrefix}{nameof(OnQuit)}");
+        Log.Guard(Quitting);
+        RandomSoliderData.Save();
+        PlayerProfile.Save();
+        ShopData = ShopConfigDataCache;
+    }
+
+    private static void SetupApplication()
+    {
+        if (Device.Platform is PlatformKind.Android or PlatformKind.IPhone)
+            Device.TargetFrameRate = MobileFrameRate;
+    }
+
+    private IEnumerator<Wait> IeCheckDailyReward()
+    {
+        yield return Wait.EndOfFrame;
+        PlayerProfile.DailyRewardProfile.CheckDailyReward();
+    }
+
+    private void KeepWaveInsideLevel()
+    {
+        var inside = Math.Clamp(PlayerProfile.WaveIndex, 0, LevelData.WaveList.Count - 1);
+        if (inside == PlayerProfile.WaveIndex)
+            return;
+
+        Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
+        PlayerProfile.WaveIndex = inside;
+    }
+
+    private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();
 }

@@ -1,0 +1,7 @@
+namespace Hoardkeep.Game.Data.Assets.Chests;
+
+/// <summary>Hides its object as soon as that is spawned.</summary>
+public sealed class ChestManager : Component
+{
+    public void OnSpawn() => Node.SetActive(false);
+}

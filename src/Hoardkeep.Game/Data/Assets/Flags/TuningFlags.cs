@@ -1,0 +1,107 @@
+using System.Globalization;
+using static Hoardkeep.Game.Data.Assets.Flags.RemoteConfigParameters;
+
+namespace Hoardkeep.Game.Data.Assets.Flags;
+
+/// <summary>Sets tuning flags from launch options of the form KEY=VALUE, by their remote keys.</summary>
+public static class TuningFlags
+{
+    private delegate bool Reader<T>(string text, out T value);
+
+    private static readonly Dictionary<string, Flag> ByKey = new()
+    {
+        [START_LEVEL_SHOW_INTER] = Whole((f, v) => f.startLevelShowInter = v),
+        [INTER_SHOW_INTERVAL] = Number((f, v) => f.interAdsIntervalTime = v),
+        [INTER_SHOW_INTERVAL_FREE_USER] = Number((f, v) => f.interAdsIntervalFreeUserTime = v),
+        [INTER_SHOW_AFTER_REWARD_TIME] = Number((f, v) => f.interAfterRewardTime = v),
+        [RESET_INTER_TIME_AFTER_REWARD] = Switch((f, v) => f.resetInterTimeAfterReward = v),
+        [BANNER_ADS_SHOW] = Switch((f, v) => f.isShowBanner = v),
+        [IS_SHOW_INTER_AFTER_IAP] = Switch((f, v) => f.isShowInterAfterIap = v),
+        [IS_INTER_WHEN_NO_REWARD] = Switch((f, v) => f.isShowInterWhenNoReward = v),
+        [LEVEL_DATA] = Whole((f, v) => f.levelDataType = v),
+        [SHOP_PACKAGE] = Whole((f, v) => f.shopDataType = v),
+        [GOLD_BONUS_PERCENT_BOSS] = Whole((f, v) => f.GoldPercentBonusBossWave = v),
+        [XGOLD_PERCENT] = Weights((f, v) => f.xGoldPercentStr = v),
+        [GAMEOVER_POPUP] = Whole((f, v) => f.gameoverPopupType = v),
+        [IS_ON_SOUND] = Switch((f, v) => f.isSoundOn = v),
+        [XGOLD_SPIN_TYPE] = Whole((f, v) => f.xgoldSpinType = v),
+        [UPGRADE_TROOP_REWARD_SKIPPED] = Whole((f, v) => f.skipRewardMaxCount = v),
+        [UPGRADE_TROOP_START_WAVE] = Whole((f, v) => f.upgradeTroopStartWave = v),
+        [IS_UPGRADE_ARMY_BUTTON_VIEW] = Switch((f, v) => f.IsUpgradeArmyButtonView = v),
+        [IS_UPGRADE_ARMY_BUTTON_VIEW_NEW] = Switch((f, v) => f.IsUpgradeArmyButtonView_New = v),
+        [OUTFIT_CHANGE_LEVEL_INTERVAL] = Whole((f, v) => f.OutfitChangeLevelInterval = v),
+        [UPGRADE_ARMY_CLASS] = Choice<UpgradeArmyClass>((f, v) => f.upgradeArmyClass = (int)v),
+        [UPGRADE_ARMY_EVENT_TIME] = Whole((f, v) => f.upgradeArmyDuration = v),
+        [IS_SPECIAL_OFFER_VIEW] = Switch((f, v) => f.isSpecialOfferView = v),
+        [VIDEO_BUT_EFFECT] = Switch((f, v) => f.isVideoButEffect = v),
+        [VIDEO_COLOR_BUTTON] = Choice<VideoColorButton>((f, v) => f.videoButtonColor = v),
+        [NOTIFICATION_DATA] = Whole((f, v) => f.notificationType = v),
+        [LUCKY_ARROW_SPEED] = Whole((f, v) => f.luckyArrowSpeed = v),
+        [IS_SELL_SOLIDER] = Switch((f, v) => f.IsSellSoliderView = v),
+        [IS_TRADE_SOLIDER_VIEW] = Switch((f, v) => f.IsTradeSoliderView = v),
+        [SECRET_SHOP_TYPE] = Whole((f, v) => f.SecretType = v),
+        [IS_NOT_ENOUGH_GOLD_GO_SHOP] = Switch((f, v) => f.isNotEnoughGoldToShop = v),
+        [IS_INCREASE_DIFICULTY_AFTER_IAP] = Switch((f, v) => f.isIncreaseDifficultyAfterIap = v),
+        [IS_HIDE_STARTER_PACK_AFTER_PURCHASE] = Switch((f, v) => f.isHideStarterPackAfterPurchase = v),
+        [IS_BATTLE_CHEST_VIEW] = Switch((f, v) => f.IsBattleChestView = v),
+        [IS_TALENT_VIEW] = Switch((f, v) => f.IsTalentView = v),
+        [TALENT_VERSION] = Choice<TalentVersion>((f, v) => f.TalentVersion = v),
+        [IS_USER_CLASSIFIED] = Switch((f, v) => f.IsUserClassifyApplied = v),
+        [USER_CLASSIFY_BLOCK_TIME] = Whole((f, v) => f.EvaluationBlockTime = v),
+        [USER_CLASSIFY_REQUIRED_VIDEO_PER_BLOCK] = Whole((f, v) => f.RequiredVideoAdsPerBlock = v),
+        [TRADE_SOLIDER_START_WAVE] = Whole((f, v) => f.tradeSoliderStartWave = v),
+        [TRADE_SOLIDER_OPEN_WAVE] = Whole((f, v) => f.tradeSoliderOpenWave = v),
+        [IS_LUCKY_SPIN_VIEW] = Switch((f, v) => f.IsLuckySpinView = v),
+        [GOLD_IAP_TYPE] = Choice<GoldIapType>((f, v) => f.goldIapType = v),
+        [IS_CHINA] = Switch((f, v) => f.IsChina = v),
+        [IS_SUMMON_HIGH_LIFE] = Switch((f, v) => f.IsSummonHighLife = v),
+        [WAVE_UNLOCK_UPGRADE_ARMY_NEW] = Whole((f, v) => f.WaveUnlockUpgradeArmyNew = v),
+    };
+
+    /// <summary>The defaults with these options applied. A bad option is a <see cref="FormatException"/>.</summary>
+    public static FirebaseManager Parse(params IEnumerable<string> options)
+    {
+        var flags = new FirebaseManager();
+        foreach (var option in options)
+        {
+            if (option.Split('=', 2) is not [var key, var text])
+                throw new FormatException($"'{option}' is not KEY=VALUE");
+            if (!ByKey.TryGetValue(key, out var flag))
+                throw new FormatException($"there is no flag '{key}'");
+            if (!flag.TrySet(flags, text))
+                throw new FormatException($"{key} must be {flag.Expected}, not '{text}'");
+        }
+
+        return flags;
+    }
+
+    private static Flag Switch(Action<FirebaseManager, bool> set) => Of("true or false", bool.TryParse, set);
+
+    private static Flag Whole(Action<FirebaseManager, int> set) => Of("a whole number", int.TryParse, set);
+
+    private static Flag Number(Action<FirebaseManager, float> set) => Of("a number", ReadNumber, set);
+
+    private static Flag Weights(Action<FirebaseManager, string> set) => Of("three weights like 60,30,10", ReadWeights, set);
+
+    private static Flag Choice<T>(Action<FirebaseManager, T> set) where T : struct, Enum =>
+        Of(string.Join(" or ", Enum.GetValues<T>().Select(member => $"{member:D} ({member})")), ReadChoice, set);
+
+    private static bool ReadNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    private static bool ReadWeights(string text, out string value) =>
+        (value = text).Split(',') is { Length: 3 } weights && weights.All(weight => ushort.TryParse(weight, out _));
+
+    private static bool ReadChoice<T>(string text, out T value) where T : struct, Enum =>
+        Enum.TryParse(text, ignoreCase: true, out value) && Enum.IsDefined(value);
+
+    private static Flag Of<T>(string expected, Reader<T> read, Action<FirebaseManager, T> set) => new(expected, (flags, text) =>
+    {
+        var isValid = read(text, out var value);
+        if (isValid)
+            set(flags, value);
+        return isValid;
+    });
+
+    private sealed record Flag(string Expected, Func<FirebaseManager, string, bool> TrySet);
+}

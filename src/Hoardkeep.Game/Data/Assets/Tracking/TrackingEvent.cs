@@ -1,0 +1,64 @@
+namespace Hoardkeep.Game.Data.Assets.Tracking;
+
+/// <summary>The names of analytics events.</summary>
+public static class TrackingEvent
+{
+    public const string ADS_PROMPT = "ads_prompt";
+    public const string ADS_COMPLETED = "ads_completed";
+    public const string ADS_SKIPPED = "ads_skipped";
+    public const string INTER_ADS_CLOSED = "inter_ads_closed";
+    public const string X_GOLD = "x_gold";
+    public const string LOCAL_NOTI_OPEN = "local_noti_open";
+    public const string TUTORIAL_EVENT = "tutorial_event";
+    public const string RESTART_BUTTON = "Restart_Button";
+    public const string SKIP_BUTTON = "Skip_Button";
+    public const string ADS_INTER_RESTART = "Ads_Inter_Restart";
+    public const string PLAY_LEVEL = "play_level";
+    public const string FINISH_LEVEL = "finish_level";
+    public const string MOVE_TROOP = "move_troop";
+    public const string MERGE_TROOP = "merge_troop";
+    public const string REACH_LEVEL = "reach_level";
+    public const string UNLOCK_HUNTER = "unlock_hunter";
+    public const string INTER_INTERVAL = "inter_interval";
+    public const string INTER_START_LEVEL = "inter_start_level";
+    public const string RESET_INTER_AFTER_REWARD = "reset_inter_after_reward";
+    public const string REWARD_SHOW_SELL_SOLIDER = "reward_show_sell_solider";
+    public const string REWARD_SHOW_UPGRADE_TROOP = "reward_show_upgrade_troop";
+    public const string REWARD_SHOW_XGOLD_GAMEOVER = "reward_show_xgold_gameover";
+    public const string REWARD_SHOW_BUY_CARD_HOME = "reward_show_buy_card_home";
+    public const string REWARD_SHOW_BUY_CARD_SELECT = "reward_show_buy_card_select";
+    public const string REWARD_SECRET_SHOP_IN_SHOP = "reward_secret_shop_in_shop";
+    public const string REWARD_SECRET_SHOP2_POPUP = "reward_secret_shop2_popup";
+    public const string REWARD_SECRET_SHOP3_POPUP = "reward_secret_shop3_popup";
+    public const string REWARD_SHOW_UPGRADE_ARMY_BUT = "reward_show_upgrade_army_but";
+    public const string REWARD_SHOP_FREE_GOLD = "reward_shop_free_gold";
+    public const string REWARD_SHOW_UPDATE_ARMY_POPUP = "reward_show_update_army_popup";
+    public const string REWARD_SHOW_UPGRADE_TALENT = "reward_show_upgrade_talent";
+    public const string REWARD_LUCKY_SPIN = "reward_lucky_spin";
+    public const string REWARD_XGOLD_WHEEL_GAMEOVER = "reward_xgold_wheel_gameover";
+    public const string REWARD_SHOW_SUMMON_HIGHLIFE = "reward_show_summon_highlife";
+    public const string REWARD_UNLOCK_ARMY_SOLIDER = "reward_unlock_army_solider";
+    public const string UPGRADE_ARMY_OFFER = "upgrade_army_offer";
+    public const string XGOLD_REMOTE_PERCENT = "xgold_remote_percent";
+    public const string REWARD_UPGRADE_TROOP_MAP = "reward_upgrade_troop_map";
+    public const string REWARD_TRADE_SOLIDER_MAP = "reward_trade_solider_map";
+    public const string SHOW_SELL_SOLIDER_OFFER = "show_sell_solider_offer";
+    public const string SHOW_UPGRADE_TROOP_MAP_OFFER = "show_upgrade_troop_map_offer";
+    public const string SHOW_TRADE_SOLIDER_MAP_OFFER = "show_trade_solider_map_offer";
+    public const string SHOW_BUY_CARD_REWARD_OFFER = "show_buy_card_reward_offer";
+    public const string DAILY_REWARD = "daily_reward";
+    public const string SECRET_SHOP = "secret_shop";
+    public const string SECRET_SHOP2 = "secret_shop2";
+    public const string SECRET_SHOP3 = "secret_shop3";
+    public const string BUY_SOLDIER_CLICK = "buy_soldier_click";
+    public const string BUY_SLOT_CLICK = "buy_slot_click";
+    public const string SHOP_CLICK = "shop_click";
+    public const string CONSENT_SHOW = "consent_show";
+    public const string CONSENT_AGREE = "consent_agree";
+    public const string LUCKY_SPIN_HOME_CLICK = "lucky_spin_home_click";
+    public const string LUCKY_SPIN_START = "lucky_spin_start";
+    public const string UNLOCK_ARMY_UPGRADE = "unlock_army_upgrade";
+    public const string UPGRADE_ARMY_NEW = "upgrade_army_new";
+    public const string OPEN_CHEST = "Open_Chest";
+    public const string IOS_TRACKING_TRANSPARENCY = "ios_tracking_transparency";
+}

@@ -1,0 +1,62 @@
+namespace Hoardkeep.Game.Data.Assets.Tuning;
+
+/// <summary>The alternative data sets, among which the tuning flags choose at start-up.</summary>
+public sealed class DataCollection
+{
+    public List<LevelDatabase> levelDatabaseList = [];
+    public List<SoldierListData> soldierDataList = [];
+    public List<ShopConfigData> shopConfigDataList = [];
+    public List<NotificationData> notificationDataList = [];
+
+    public static DataCollection Load(string file)
+    {
+        var files = DataFile.Load<Index>(file);
+        return new DataCollection
+        {
+            levelDatabaseList = files.levelDatabaseList.ConvertAll(LevelDatabase.Load),
+            soldierDataList = files.soldierDataList.ConvertAll(SoldierListData.Load),
+            shopConfigDataList = files.shopConfigDataList.ConvertAll(DataFile.Load<ShopConfigData>),
+            notificationDataList = files.notificationDataList.ConvertAll(DataFile.Load<NotificationData>),
+        };
+    }
+
+    public LevelDatabase? GetLevelDatabase(int dataIndex) => Pick(levelDatabaseList, dataIndex, "leveldatabase");
+
+    public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, "soldierDataList");
+
+    public ShopConfigData? GetShopConfigData(int dataIndex) =>
+        Pick(shopConfigDataList, dataIndex, "shopConfigDataList") ?? shopConfigDataList.FirstOrDefault();
+
+    public NotificationData? GetNotificationData(int dataIndex) =>
+        Pick(notificationDataList, dataIndex, "notificationDataList") ?? notificationDataList.FirstOrDefault();
+
+    private static T? Pick<T>(List<T> list, int index, string name)
+        where T : class
+    {
+        if (index >= 0 && index < list.Count)
+            return list[index];
+
+        Log.Error($"Fail to get {name}: {(list.Count == 0 ? $"{name} is empty" : "data index is out of range")}");
+        return null;
+    }
+
+    /// <summary>The collection as it is written: the names of the files that hold each set.</summary>
+    private sealed class Index : ICheckedData
+    {
+        public required List<List<string>> levelDatabaseList;
+        public required List<string> soldierDataList;
+        public required List<string> shopConfigDataList;
+        public required List<string> notificationDataList;
+
+        public void Check(DataCheck check)
+        {
+            check.NotEmpty(levelDatabaseList);
+            check.That(
+                levelDatabaseList.All(levels => levels.Count >= 2),
+                nameof(levelDatabaseList),
+                "needs two levels in each set, to generate the later ones from");
+            check.Count(levelDatabaseList.Count, soldierDataList);
+            check.NotEmpty(shopConfigDataList);
+        }
+    }
+}

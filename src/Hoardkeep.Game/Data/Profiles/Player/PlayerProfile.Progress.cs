@@ -1,0 +1,73 @@
+namespace Hoardkeep.Game.Data.Profiles.Player;
+
+public sealed partial class PlayerProfile
+{
+    /// <summary>The current level, from 1.</summary>
+    public int GameLevel { get; set; }
+
+    /// <summary>The wave inside the current level, from 0.</summary>
+    public int WaveIndex { get; set; }
+
+    /// <summary>The waves won over all levels; features and soldiers unlock by it.</summary>
+    public int WaveCount { get; set; }
+
+    /// <summary>The type unlocked by the last <see cref="AddWaveCount"/> that answered true.</summary>
+    public SoldierType SoliderUnlockNew { get; set; }
+
+    public int ShowRateCount { get; set; }
+
+    public bool IsRate { get; set; }
+
+    /// <summary>The last wave tutorial finished, or -1. It is stored at once.</summary>
+    public int FinishedTutWaveIndex
+    {
+        get;
+        set => Prefs.SetInt(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, field = value);
+    }
+
+    /// <summary>The next conditional tutorial. It is stored at once.</summary>
+    public int ConditionalTutIndex
+    {
+        get;
+        set => Prefs.SetInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, field = value);
+    }
+
+    public void LevelUp(int value) => GameLevel += value;
+
+    /// <summary>Counts won waves and unlocks at most one soldier type; true when it did.</summary>
+    public bool AddWaveCount(int value)
+    {
+        WaveCount += value;
+        Log.Info($"<color=cyan>WaveCount=>{WaveCount}</color>");
+
+        var table = GameManager.Instance.SoliderUnlockData;
+        var unlocks = GameManager.Instance.RandomSoliderData;
+        foreach (var (waves, type) in table.levelUnlockList.Zip(table.soliderList))
+        {
+            if (WaveCount < waves || unlocks.IsUnlocked(type))
+                continue;
+
+            SoliderUnlockNew = type;
+            unlocks.AddSoliderUnlock(type);
+            return true;
+        }
+
+        return false;
+    }
+
+    public bool IsIncreaseLevelDifficulty()
+    {
+        if (!FirebaseManager.Instance.isIncreaseDifficultyAfterIap)
+            return false;
+
+        var isHarder = IsInAppPurchase && FirstLevelIap < GameLevel;
+        Log.Info($"LevelUnit1 {GameLevel} : Should Increase Diffcult: {isHarder}");
+        return isHarder;
+    }
+
+    public bool CheckShowRatePopup() => ShowRateCount <= Config.ShowRateMaximum;
+
+    /// <summary>Whether this is a level's last wave and the player may still be asked for a rating.</summary>
+    public bool CheckEndWaveInLevel() =>
+        CheckShowRatePopup() && !IsRate && WaveIndex + 1 == GameManager.Instance.LevelData.WaveList.Count;
+}

@@ -1,0 +1,128 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.Player;
+
+public sealed partial class PlayerProfile
+{
+    private const int LongestUncountedAbsence = 10;
+
+    /// <summary>The seconds between the last save and this launch; never below 0.</summary>
+    public int OfflineTime { get; set; }
+
+    /// <summary>The stored time of the last save before this launch.</summary>
+    public int LastOnlineTimeInSecs { get; set; }
+
+    public bool IsInEEARegion => Saved.ReadFlag(IS_IN_EEA_REGION);
+
+    public bool IsFirstOpen() => LastOnlineTimeInSecs <= 0;
+
+    /// <summary>The seconds since the latest save; 0 when there is none or it was a moment ago.</summary>
+    public int GetOfflineTime()
+    {
+        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        var away = StoredTime.Since(LastOnlineTimeInSecs);
+        return IsFirstOpen() || away <= LongestUncountedAbsence ? 0 : away;
+    }
+
+    /// <summary>A stored countdown, less the time spent offline.</summary>
+    public int ReadCountdown(string key) => Math.Max(Prefs.GetInt(key), OfflineTime) - OfflineTime;
+
+    public void Save()
+    {
+        Log.Info("______Start saving player data");
+        SaveFeatures();
+        Prefs.SetInt(GOLD, Gold);
+        Prefs.SetInt(PlayerPrefParameter.Gem, Gem);
+        Prefs.SetInt(GAMELEVEL, GameLevel);
+        Prefs.SetInt(SLOT_COUNT, SoldierSlotCount);
+        Prefs.SetInt(WAVE_INDEX, WaveIndex);
+        Prefs.SetInt(BUY_ARMY_COUNT, BuyArmyCount);
+        Prefs.SetInt(BUY_SLOT_COUNT, BuySlotCount);
+        Saved.WritePrice(PRICE_ARMY_CURRENT, PriceArmyCurrent);
+        Prefs.SetInt(PRICE_SLOT_CURRENT, PriceSlotCurrent);
+        Prefs.SetInt(WAVE_COUNT, WaveCount);
+        Prefs.SetInt(LAST_TIME_ONLINE, StoredTime.Now);
+        Prefs.SetInt(SHOW_RATE_COUNT, ShowRateCount);
+        Saved.WriteFlag(IS_RATE, IsRate);
+        Saved.WriteFlag(IS_IN_APP_PURCHASE, IsInAppPurchase);
+        Saved.WriteFlag(IS_FULL_SLOT_PURCHASED, IsFullSlotPurchased);
+        Saved.WriteFlag(IS_STARTER_PACK_PURCHASED, IsStarterPackPurchased);
+        Prefs.SetInt(FIRST_LEVEL_IAP, FirstLevelIap);
+        SaveSlotInfo();
+        Prefs.Flush();
+        Log.Info("______Finish saving player data");
+    }
+
+    public void Load()
+    {
+        SoldierSlotCount = Saved.ReadCount(SLOT_COUNT, Config.startSlotCount);
+        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        OfflineTime = StoredTime.Since(LastOnlineTimeInSecs);
+        LoadSlotInfo();
+        SoldierCount = SlotInfoArr.Count(entry => !entry.IsEmpty);
+
+        Log.Info("Load saving player data");
+        LoadFeatures();
+        ShowRateCount = Prefs.GetInt(SHOW_RATE_COUNT);
+        IsRate = Saved.ReadFlag(IS_RATE);
+        Gem = Prefs.GetInt(PlayerPrefParameter.Gem);
+        Gold = Prefs.GetInt(GOLD);
+        GameLevel = Prefs.GetInt(GAMELEVEL, 1);
+        WaveIndex = Prefs.GetInt(WAVE_INDEX);
+        BuyArmyCount = Saved.ReadCount(BUY_ARMY_COUNT);
+        BuySlotCount = Saved.ReadCount(BUY_SLOT_COUNT);
+        PriceArmyCurrent = Saved.ReadPrice(PRICE_ARMY_CURRENT, 0);
+        PriceSlotCurrent = Prefs.GetInt(PRICE_SLOT_CURRENT);
+        WaveCount = Prefs.GetInt(WAVE_COUNT);
+        FinishedTutWaveIndex = Prefs.GetInt(FINISHED_TUT_WAVE_INDEX, -1);
+        IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
+        IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);
+        IsStarterPackPurchased = Saved.ReadFlag(IS_STARTER_PACK_PURCHASED);
+        FirstLevelIap = Prefs.GetInt(FIRST_LEVEL_IAP);
+        ConditionalTutIndex = Prefs.GetInt(CONDITIONAL_TUT_WAVE_INDEX);
+        UserClassifyProfle.Load();
+    }
+
+    private void SaveFeatures()
+    {
+        cardRewardProfile.Save();
+        DailyRewardProfile.Save();
+        SecretShopProfile.Save();
+        SecretShop2Profile.Save();
+        SecretShop3Profile.Save();
+        UpgradeBuyArmyProfile.Save();
+        SpecialOfferProfile.Save();
+        BattleChestProfile.Save();
+        TalentProfile.Save();
+        TradeSoliderProfile.Save();
+        UserClassifyProfle.Save();
+        LuckySpinProfile.Save();
+        BuyArmy2Profile.Save();
+        UpgradeArmyNewProfile.Save();
+        ShopProfile.Save();
+        ArmyStarUpProfile.Save();
+        foreach (var type in SoldierTypes.WithUnitCards)
+            SoliderProfileDict[type].Save();
+    }
+
+    // The shop's profile is missing here: it is loaded once its catalogue has been chosen.
+    private void LoadFeatures()
+    {
+        BattleChestProfile.Load();
+        DailyRewardProfile.Load();
+        cardRewardProfile.Load();
+        SecretShopProfile.Load();
+        SecretShop2Profile.Load();
+        SecretShop3Profile.Load();
+        UpgradeBuyArmyProfile.Load();
+        SpecialOfferProfile.Load();
+        TalentProfile.Load();
+        TradeSoliderProfile.Load();
+        LuckySpinProfile.Load();
+        BuyArmy2Profile.Load();
+        UpgradeArmyNewProfile.Load();
+        ArmyStarUpProfile.Load();
+        foreach (var type in SoldierTypes.WithUnitCards)
+            SoliderProfileDict[type].Load();
+    }
+}

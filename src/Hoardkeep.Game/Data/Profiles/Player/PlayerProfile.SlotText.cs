@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Hoardkeep.Game.Data.Profiles.Player;
+
+public sealed partial class PlayerProfile
+{
+    private const int SlotEntryCount = 100;
+
+    // A shorter stored list is padded, so that every map slot has an entry; the padding is not saved while empty.
+    private int storedEntryCount;
+
+    public static string PairToStr(SlotEntry entry) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(int)entry.Type}:{entry.Level}");
+
+    public static SlotEntry StrToPair(string text)
+    {
+        if (text.Split(':') is not [var typeText, var levelText])
+            throw new FormatException($"\"{text}\" is not type:level.");
+
+        // Saturated, so that a number beyond a byte is an unknown type like any other.
+        var type = byte.CreateSaturating(uint.Parse(typeText, CultureInfo.InvariantCulture));
+        return new SlotEntry((SoldierType)type, int.Parse(levelText, CultureInfo.InvariantCulture));
+    }
+
+    public void SaveSlotInfo()
+    {
+        var count = Math.Max(storedEntryCount, Array.FindLastIndex(SlotInfoArr, entry => !entry.IsEmpty) + 1);
+        Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, string.Join(',', SlotInfoArr.Take(count).Select(PairToStr)));
+    }
+
+    public void LoadSlotInfo()
+    {
+        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => Array.ConvertAll(text.Split(','), ReadEntry));
+        storedEntryCount = stored?.Length ?? SlotEntryCount;
+        SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
+        if (stored is null)
+            Array.Fill(SlotInfoArr, new SlotEntry(SoldierType.Lancer, 1), 0, Config.startSoldierCount);
+        else
+            stored.CopyTo(SlotInfoArr, 0);
+    }
+
+    private static SlotEntry ReadEntry(string text)
+    {
+        var entry = StrToPair(text);
+        if (entry.IsEmpty || (entry.Type.IsSoldier() && entry.Level >= 1))
+            return entry;
+
+        Saved.Reject(PlayerPrefParameter.SLOTS_INFO, $"{text} is no soldier");
+        return default;
+    }
+}

@@ -1,0 +1,128 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.Rewards;
+
+/// <summary>The season track: its countdown, the wins counted in it and the rewards claimed.</summary>
+public sealed class BattleChestProfile(PlayerProfile baseProfile)
+{
+    public const int TierCount = 5;
+
+    /// <summary>The money to be spent in the store for the premium rewards.</summary>
+    public const float VipSpend = 1.99f;
+
+    private readonly WinBattleEvent winBattleEvent = new();
+    private readonly VipUserEvent vipUserEvent = new();
+
+    public List<BattleChestClaimInfo> BattleChestClaimInfoList { get; private set; } = [];
+
+    /// <summary>Whether the first season has ever started.</summary>
+    public bool BattleChestRunning { get; set; }
+
+    public float MoneySpend { get; set; }
+
+    public int RewardIndex { get; set; }
+
+    public int Seasison { get; set; }
+
+    public int WinBattle { get; set; }
+
+    public int SeasisonDurationInSecs { get; set; }
+
+    public bool IsVipUser { get; set; }
+
+    public bool IsFirstShow { get; set; }
+
+    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+
+    /// <summary>Starts the track when it is due; true only that once.</summary>
+    public bool CheckStartBattleChest()
+    {
+        var isDue = baseProfile.WaveCount >= Config.WaveOpenBattleChest;
+        if (BattleChestRunning || !isDue || !FirebaseManager.Instance.IsBattleChestView)
+            return false;
+
+        BattleChestRunning = true;
+        InitBattleChestClaimInfo();
+        return true;
+    }
+
+    public void SetSeasionDuration() => SeasisonDurationInSecs = Config.BattleChestDurationInSecs;
+
+    public bool IsRunning() => SeasisonDurationInSecs > 0;
+
+    public void AddWinBattle(int value)
+    {
+        if (!IsRunning())
+            return;
+
+        WinBattle += value;
+        EventManager.Instance.Raise(winBattleEvent);
+    }
+
+    public void AddMoneySpend(float value)
+    {
+        MoneySpend += value;
+        Log.Info(FormattableString.Invariant($"<color=cyan>MoneySpend=>{MoneySpend}</color>"));
+        if (MoneySpend < VipSpend)
+            return;
+
+        IsVipUser = true;
+        EventManager.Instance.Raise(vipUserEvent);
+    }
+
+    public void AddSeasison(int value) => Seasison += value;
+
+    public void InitBattleChestClaimInfo()
+    {
+        ClearBatttleChestClaimList();
+        for (var tier = 0; tier < TierCount; tier++)
+            BattleChestClaimInfoList.Add(new BattleChestClaimInfo { IndexReward = tier });
+    }
+
+    public void ClearBatttleChestClaimList() => BattleChestClaimInfoList.Clear();
+
+    public void ResetRewardIndex() => RewardIndex = 0;
+
+    /// <summary>Clears the wins and claims for a new season, and stores that at once.</summary>
+    public void ResetData()
+    {
+        WinBattle = 0;
+        ResetRewardIndex();
+        EventManager.Instance.Raise(winBattleEvent);
+        SetSeasionDuration();
+        InitBattleChestClaimInfo();
+        Save();
+    }
+
+    public void Save()
+    {
+        Saved.WriteJson(BATTLE_CHEST_CLAIM_INFO, BattleChestClaimInfoList);
+        Saved.WriteFlag(BATTLE_CHEST_RUNNING, BattleChestRunning);
+        Saved.WriteFlag(BATTLE_CHEST_SHOW_FIRST, IsFirstShow);
+        Saved.WriteFlag(IS_VIP_USER, IsVipUser);
+        Prefs.SetInt(SEASISON_DURATION, SeasisonDurationInSecs);
+        Prefs.SetInt(BATTLE_CHEST_REWARD_INDEX, RewardIndex);
+        Prefs.SetInt(BATTLE_CHEST_SEASISON, Seasison);
+        Prefs.SetInt(WIN_BATTLE_CHEST, WinBattle);
+        Prefs.SetFloat(MONEY_SPEND, MoneySpend);
+    }
+
+    public void Load()
+    {
+        BattleChestRunning = Saved.ReadFlag(BATTLE_CHEST_RUNNING);
+        IsFirstShow = Saved.ReadFlag(BATTLE_CHEST_SHOW_FIRST);
+        IsVipUser = Saved.ReadFlag(IS_VIP_USER);
+        SeasisonDurationInSecs = baseProfile.ReadCountdown(SEASISON_DURATION);
+        RewardIndex = Prefs.GetInt(BATTLE_CHEST_REWARD_INDEX);
+        Seasison = Prefs.GetInt(BATTLE_CHEST_SEASISON);
+        WinBattle = Prefs.GetInt(WIN_BATTLE_CHEST);
+        MoneySpend = Prefs.GetFloat(MONEY_SPEND);
+
+        var claims = Saved.ReadList<BattleChestClaimInfo>(
+            BATTLE_CHEST_CLAIM_INFO, (claim, place) => claim.IndexReward == place, TierCount);
+        if (claims is null)
+            InitBattleChestClaimInfo();
+        else
+            BattleChestClaimInfoList = claims;
+    }
+}

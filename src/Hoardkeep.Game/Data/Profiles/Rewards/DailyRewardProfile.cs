@@ -1,0 +1,75 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.Rewards;
+
+/// <summary>The login reward: which day of the list comes next, and when the last one was claimed.</summary>
+public sealed class DailyRewardProfile(PlayerProfile baseProfile)
+{
+    public const int DayCount = 5;
+
+    /// <summary>Rewards are offered once more waves than this are won.</summary>
+    public const int TutorialWaves = 3;
+
+    private readonly RewardDailyEvent rewardDailyEvent = new();
+
+    /// <summary>The index of the day to pay next; it stays on the last one.</summary>
+    public int DailyDayReward
+    {
+        get;
+        set => field = Math.Clamp(value, 0, DayCount - 1);
+    }
+
+    /// <summary>The midnight that began the day of the last claim.</summary>
+    public int TimeDayReward { get; set; }
+
+    public bool IsClaim { get; set; }
+
+    public bool IsFinishTut { get; set; }
+
+    public void SaveTimeDayReward()
+    {
+        TimeDayReward = StoredTime.LastMidnight;
+        Prefs.SetInt(TIME_DAY_REWARD, TimeDayReward);
+    }
+
+    /// <summary>Opens the popup when a new day has begun; true when it did.</summary>
+    public bool CheckDailyReward()
+    {
+        IsFinishTut = Saved.ReadFlag(FINISH_TUTORIAL);
+        if (!IsFinishTut)
+        {
+            Log.Info("<color=cyan>=>Not Finish Tut</color>");
+            return false;
+        }
+
+        TimeDayReward = Prefs.GetInt(TIME_DAY_REWARD);
+        rewardDailyEvent.IsClaim = !StoredTime.IsDayOver(TimeDayReward);
+        if (rewardDailyEvent.IsClaim)
+        {
+            Log.Info("<color=cyan>=>In day</color>");
+            EventManager.Instance.Raise(rewardDailyEvent);
+            return false;
+        }
+
+        Log.Info("<color=cyan>=>New day</color>");
+        UIMainManager.Instance.dailyRewardPanel.SetInfo(DailyDayReward, true);
+        return true;
+    }
+
+    public void Save()
+    {
+        Prefs.SetInt(DAILY_DAY_REWARD, DailyDayReward);
+        Saved.WriteFlag(CLAIM_DAILY_REWARD, IsClaim);
+        Prefs.SetInt(TIME_DAY_REWARD, TimeDayReward);
+        Saved.WriteFlag(FINISH_TUTORIAL, baseProfile.WaveCount > TutorialWaves);
+    }
+
+    public void Load()
+    {
+        DailyDayReward = Prefs.GetInt(DAILY_DAY_REWARD);
+        IsClaim = Saved.ReadFlag(CLAIM_DAILY_REWARD);
+
+        // Read here as well as in the day check: a save that comes before the check must not erase the claim.
+        TimeDayReward = Prefs.GetInt(TIME_DAY_REWARD);
+    }
+}

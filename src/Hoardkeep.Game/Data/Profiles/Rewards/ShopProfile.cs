@@ -1,0 +1,58 @@
+using System.Globalization;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.Rewards;
+
+/// <summary>What the shop still gives away today, and which first-purchase doubles have been used.</summary>
+public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profile)
+{
+    private const int DaysBetweenFreePremiumChests = 2;
+    private const int ExtraDaysBeforeFirstPremiumChest = 3;
+
+    public int FreeGemRemain { get; set; }
+
+    public int FreeChestRemain { get; set; }
+
+    public int LastTimeFreePremiumChest { get; set; }
+
+    /// <summary>One flag per resource pack of the catalogue.</summary>
+    public bool[] ResourcePackFirstPurchase { get; private set; } = [];
+
+    public bool CheckBuyFreeGem() => FreeGemRemain > 0;
+
+    public void BuyFreeGem() => FreeGemRemain--;
+
+    public bool CheckBuyFreeChest() => FreeChestRemain > 0;
+
+    public void BuyFreeChest() => FreeChestRemain--;
+
+    public bool IsFreePremiumChest() =>
+        StoredTime.Since(LastTimeFreePremiumChest) > DaysBetweenFreePremiumChests * TimeUtils.secondsPerDay;
+
+    public void BuyFreePremiumChest() => LastTimeFreePremiumChest = StoredTime.Now;
+
+    public override void Save()
+    {
+        Prefs.SetInt(LAST_TIME_FREE_PREMIUM_CHEST, LastTimeFreePremiumChest);
+        Prefs.SetInt(FREE_CHEST_REMAIN, FreeChestRemain);
+        Prefs.SetInt(FREE_GEM_SHOP_REMAIN, FreeGemRemain);
+        for (var pack = 0; pack < ResourcePackFirstPurchase.Length; pack++)
+            Saved.WriteFlag(PackKey(pack), ResourcePackFirstPurchase[pack]);
+    }
+
+    public override void Load()
+    {
+        var game = GameManager.Instance;
+        FreeChestRemain = ReadDailyCount(FREE_CHEST_REMAIN, game.ShopChestData.freeChestPerDay);
+        FreeGemRemain = ReadDailyCount(FREE_GEM_SHOP_REMAIN, game.ShopChestData.freeGemPerDay);
+
+        var onNewInstall = TimeUtils.ConvertToTimeInSecond(Clock.DeviceNow.AddDays(ExtraDaysBeforeFirstPremiumChest));
+        LastTimeFreePremiumChest = Prefs.GetInt(LAST_TIME_FREE_PREMIUM_CHEST, (int)onNewInstall);
+        ResourcePackFirstPurchase = [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
+    }
+
+    private static string PackKey(int pack) => string.Format(CultureInfo.InvariantCulture, FIRST_TIME_PURCHASE, pack);
+
+    private int ReadDailyCount(string key, int perDay) =>
+        TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs ? Prefs.GetInt(key, perDay) : perDay;
+}

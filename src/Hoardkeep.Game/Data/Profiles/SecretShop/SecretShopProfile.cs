@@ -1,0 +1,66 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.SecretShop;
+
+/// <summary>The first secret shop: one soldier, on offer and hidden by turns.</summary>
+public sealed class SecretShopProfile(PlayerProfile profile)
+    : SecretShopState(profile, SECRET_SHOP_REMAIN_TIME, SECRET_SHOP_RUNNING, IS_OPEN_FIRST_SECRETShOP)
+{
+    public SoliderSecretShop SoliderSecretShop { get; private set; } = FirstOffer();
+
+    public SecretShopType SecretShopType { get; set; }
+
+    /// <summary>Whether a phase is counting down.</summary>
+    public bool IsRunning
+    {
+        get => SecretShopRunning;
+        set => SecretShopRunning = value;
+    }
+
+    /// <summary>Starts the current phase unless one runs; true when it did.</summary>
+    public bool StartSecretShop()
+    {
+        if (!IsDue)
+            return false;
+
+        if (IsRunning)
+        {
+            UIMainManager.Instance.secretShopPanel.SetActiveBar(true);
+            return false;
+        }
+
+        GetRemainTime();
+        IsRunning = true;
+        return true;
+    }
+
+    public void GetRemainTime() =>
+        RemainTimeInSecs = SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
+
+    public void SetSoliderShop(SoldierType type, int level)
+    {
+        SoliderSecretShop.SoldierType = type;
+        SoliderSecretShop.SoliderLevel = level;
+    }
+
+    public void SetFinishTime()
+    {
+    }
+
+    public override void Save()
+    {
+        Prefs.SetInt(SECRET_SHOP_TYPE, (int)SecretShopType);
+        base.Save();
+        Saved.WriteJson(SOLIDER_SECRET_SHOP, SoliderSecretShop);
+    }
+
+    public override void Load()
+    {
+        base.Load();
+        SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE);
+        SoliderSecretShop =
+            Saved.ReadJson<SoliderSecretShop>(SOLIDER_SECRET_SHOP, offer => offer.IsPlaceable()) ?? FirstOffer();
+    }
+
+    private static SoliderSecretShop FirstOffer() => new() { SoldierType = SoldierType.Lancer, SoliderLevel = 2 };
+}

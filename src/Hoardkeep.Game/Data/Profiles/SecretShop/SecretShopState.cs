@@ -1,0 +1,33 @@
+namespace Hoardkeep.Game.Data.Profiles.SecretShop;
+
+/// <summary>What the three secret shops have in common: they open at one wave count and then count down for good.</summary>
+public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey, string runningKey, string openedKey)
+{
+    /// <summary>Whether the player has seen the shop's popup.</summary>
+    public bool IsOpenFirst { get; set; }
+
+    public int RemainTimeInSecs { get; set; }
+
+    /// <summary>Whether the shop has been started.</summary>
+    public bool SecretShopRunning { get; set; }
+
+    protected static GameConfiguration Config => GameManager.Instance.GameConfig;
+
+    protected PlayerProfile Profile => baseProfile;
+
+    protected bool IsDue => baseProfile.WaveCount >= Config.activeSecretShopWave;
+
+    public virtual void Save()
+    {
+        Prefs.SetInt(timeKey, RemainTimeInSecs);
+        Saved.WriteFlag(runningKey, SecretShopRunning);
+        Saved.WriteFlag(openedKey, IsOpenFirst);
+    }
+
+    public virtual void Load()
+    {
+        IsOpenFirst = Saved.ReadFlag(openedKey) || IsDue;
+        SecretShopRunning = Saved.ReadFlag(runningKey);
+        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey);
+    }
+}

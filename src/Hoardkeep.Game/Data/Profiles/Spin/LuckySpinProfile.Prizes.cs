@@ -1,0 +1,82 @@
+using WonSoldier = System.Collections.Generic.KeyValuePair<Hoardkeep.Game.Data.Assets.Soldiers.SoldierType, int>;
+
+namespace Hoardkeep.Game.Data.Profiles.Spin;
+
+public sealed partial class LuckySpinProfile
+{
+    private List<WonSoldier> rewardedSoldierList = [];
+
+    /// <summary>The wheel's cells, as of the last <see cref="GetItemInfos"/>.</summary>
+    public List<LuckySpinItemInfo> ItemInfoList { get; } = [];
+
+    public void GetItemInfos()
+    {
+        ItemInfoList.Clear();
+        ItemInfoList.AddRange(Data.itemDataList.Select(PrizeOf));
+    }
+
+    /// <summary>Keeps a won soldier for whom no slot is free.</summary>
+    public void StoreRewardSoldier(SoldierType type, int level)
+    {
+        rewardedSoldierList.Add(new WonSoldier(type, level));
+        Save();
+    }
+
+    /// <summary>Places as many of the waiting soldiers as there are free slots.</summary>
+    public void CheckSpawnRewardedSoldier()
+    {
+        if (rewardedSoldierList.Count == 0)
+            return;
+
+        var placed = 0;
+        while (placed < rewardedSoldierList.Count && baseProfile.CanBuyArmy())
+        {
+            var (type, level) = rewardedSoldierList[placed++];
+            UIMainManager.Instance.cardRewarPanel.SpawnSoliderReturnSlotId(level, type);
+        }
+
+        rewardedSoldierList.RemoveRange(0, placed);
+        Log.Info($"CheckSpawnRewardedSoldier: remove count = {placed}");
+    }
+
+    private static LuckySpinItemInfo PrizeOf(LuckySpinItemData cell) => cell.Type switch
+    {
+        LuckySpinItemType.Gold => new()
+        {
+            itemType = cell.Type,
+            value = Saturating.ToULong(GameManager.Instance.GetWaveGoldTimes(cell.value)),
+            count = cell.value,
+            icon = cell.icon,
+        },
+        LuckySpinItemType.Troop => new() { itemType = cell.Type, value = (ulong)TroopOf(cell), count = cell.count },
+        _ => new() { itemType = cell.Type },
+    };
+
+    // One of the three newest types, with a stand-in for each while too few are unlocked.
+    private static SoldierType TroopOf(LuckySpinItemData cell)
+    {
+        var (fromEnd, standIn) = cell.value switch
+        {
+            1 => (3, SoldierType.Lancer),
+            2 => (2, SoldierType.Archer),
+            _ => (1, SoldierType.Dragon),
+        };
+        var game = GameManager.Instance;
+        var unlocked = game.RandomSoliderData.SoliderUnlockList;
+        var standInPosition = standIn == SoldierType.Lancer ? 0 : game.SoliderUnlockData.GetIndexUnlockArmy(standIn) + 1;
+        var position = unlocked.Count - fromEnd;
+        return position < standInPosition ? standIn : (SoldierType)unlocked[position];
+    }
+
+    private void SaveRewardedSoldiers()
+    {
+        if (rewardedSoldierList.Count == 0)
+            Prefs.SetString(PlayerPrefParameter.REWARDED_SOLDIER_LIST, "");
+        else
+            Saved.WriteJson(PlayerPrefParameter.REWARDED_SOLDIER_LIST, rewardedSoldierList);
+    }
+
+    private void LoadRewardedSoldiers() =>
+        rewardedSoldierList = Saved.ReadList<WonSoldier>(
+            PlayerPrefParameter.REWARDED_SOLDIER_LIST, (won, _) => won.Key.IsSoldier() && won.Value >= 1) ?? [];
+}

@@ -1,0 +1,115 @@
+namespace Hoardkeep.Game.Data.Profiles.Spin;
+
+/// <summary>The lucky wheel: a free spin, a second for a video, then a cooldown that never runs past midnight.</summary>
+public sealed partial class LuckySpinProfile
+{
+    private readonly PlayerProfile baseProfile;
+    private readonly WeightedRandomizer<int> randomizer = new(6, 0);
+    private bool isFirstSpin;
+    private int spinCount;
+    private int nextFreeSpinCountDown;
+    private bool isNextDay;
+
+    public LuckySpinProfile(PlayerProfile profile)
+    {
+        baseProfile = profile;
+        NextSpinCountDown.TerminateCallback += OnCoolDownFinished;
+        foreach (var (cell, item) in Data.itemDataList.Index())
+            randomizer.AddOrUpdateValue(cell, item.rate);
+    }
+
+    public event Action? CooldownFinishedCallback;
+
+    public LuckySpinState SpinState { get; set; }
+
+    public CountDownProcess NextSpinCountDown { get; } = new();
+
+    private static LuckySpinData Data => GameManager.Instance.SpinData;
+
+    /// <summary>Answers the cell that wins, or -1 while the wheel cools down.</summary>
+    public int Spin()
+    {
+        switch (SpinState)
+        {
+            case LuckySpinState.FreeSpin:
+                return SpinForFree();
+            case LuckySpinState.VideoSpin:
+                SpinState = LuckySpinState.CoolDown;
+                return randomizer.GetRandom();
+            default:
+                return -1;
+        }
+    }
+
+    public void Save()
+    {
+        nextFreeSpinCountDown = NextSpinCountDown.State == ProcessState.TERMINATED ? 0 : NextSpinCountDown.Current;
+        Saved.WriteFlag(PlayerPrefParameter.IS_FIRST_SPIN, isFirstSpin);
+        Prefs.SetInt(PlayerPrefParameter.SPIN_COUNT, spinCount);
+        Prefs.SetInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN, nextFreeSpinCountDown);
+        SaveRewardedSoldiers();
+    }
+
+    public void Load()
+    {
+        isFirstSpin = Saved.ReadFlag(PlayerPrefParameter.IS_FIRST_SPIN, absent: true);
+        spinCount = Prefs.GetInt(PlayerPrefParameter.SPIN_COUNT);
+        nextFreeSpinCountDown = Prefs.GetInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN);
+        LoadRewardedSoldiers();
+        Init();
+    }
+
+    private void Init()
+    {
+        var lastSave = baseProfile.LastOnlineTimeInSecs;
+        if (lastSave < StoredTime.LastMidnight)
+        {
+            StartNewDay();
+            SpinState = LuckySpinState.FreeSpin;
+            return;
+        }
+
+        var away = StoredTime.Since(lastSave);
+        SpinState = LuckySpinState.CoolDown;
+        StartCoolDown(Math.Max(nextFreeSpinCountDown, away) - away);
+    }
+
+    private int SpinForFree()
+    {
+        spinCount++;
+        SpinState = LuckySpinState.VideoSpin;
+
+        var listed = Data.GetNextFreeSpinCoolDown(spinCount);
+        var untilMidnight = StoredTime.NextMidnight - StoredTime.Now;
+        isNextDay = listed <= 0 || untilMidnight < listed;
+        StartCoolDown(isNextDay ? untilMidnight : listed);
+
+        if (!isFirstSpin)
+            return randomizer.GetRandom();
+
+        isFirstSpin = false;
+        return GameManager.Instance.GameConfig.firstSpinResult;
+    }
+
+    private void StartCoolDown(int seconds)
+    {
+        nextFreeSpinCountDown = seconds;
+        NextSpinCountDown.SetInfo(seconds, 0);
+        GameManager.Instance.ProcessManager.LaunchProcess(NextSpinCountDown);
+    }
+
+    private void OnCoolDownFinished()
+    {
+        if (isNextDay)
+            StartNewDay();
+        SpinState = LuckySpinState.FreeSpin;
+        CooldownFinishedCallback?.Invoke();
+    }
+
+    private void StartNewDay()
+    {
+        spinCount = 0;
+        nextFreeSpinCountDown = 0;
+        isNextDay = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hoardkeep.Game.Data.Profiles.Talents;
+
+/// <summary>The statistic that a talent raises.</summary>
+public enum TalentIndex
+{
+    None,
+    DamageAttack,
+    Speed,
+}

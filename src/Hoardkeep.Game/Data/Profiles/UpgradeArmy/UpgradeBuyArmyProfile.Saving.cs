@@ -1,0 +1,28 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.UpgradeArmy;
+
+public sealed partial class UpgradeBuyArmyProfile
+{
+    public void Save()
+    {
+        Saved.WriteFlag(UPGRADE_ARMY_SHOW_VIDEO_ICON, IsShowUpgradeVideoIcon);
+        Saved.WriteFlag(UPGRADE_ARMY_TYPE2, IsUpgradeTypeTwoSegment1);
+        Saved.WriteFlag(UPGRADE_ARMY_TYPE2_SEGMENT2, IsUpgradeTypeTwoSegment2);
+        Prefs.SetInt(UPGRADE_ARMY_VIDEO_COUNT, VideoCount);
+        Prefs.SetInt(UPGRADE_ARMY_FIRST_CLICK, FirstClick);
+        Prefs.SetInt(UPGRADE_ARMY_REMAIN_TIME, UpgradeTimeRemaining);
+        Prefs.SetInt(SHOW_UPGRADE_ARMY_REMAIN_TIME, ShowEventTimeRemaining);
+    }
+
+    public void Load()
+    {
+        IsShowUpgradeVideoIcon = Saved.ReadFlag(UPGRADE_ARMY_SHOW_VIDEO_ICON);
+        IsUpgradeTypeTwoSegment1 = Saved.ReadFlag(UPGRADE_ARMY_TYPE2);
+        IsUpgradeTypeTwoSegment2 = Saved.ReadFlag(UPGRADE_ARMY_TYPE2_SEGMENT2);
+        VideoCount = Prefs.GetInt(UPGRADE_ARMY_VIDEO_COUNT);
+        FirstClick = Prefs.GetInt(UPGRADE_ARMY_FIRST_CLICK);
+        UpgradeTimeRemaining = baseProfile.ReadCountdown(UPGRADE_ARMY_REMAIN_TIME);
+        ShowEventTimeRemaining = baseProfile.ReadCountdown(SHOW_UPGRADE_ARMY_REMAIN_TIME);
+    }
+}
