@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hoardkeep.Game.Data.Assets.Flags;
 using Hoardkeep.Game.Scenes;
 
 namespace Hoardkeep.Desktop.Launch;
@@ -45,8 +46,21 @@ public sealed class LaunchOptions
         Platform = Choice<PlatformKind>(parsed, platform),
         Seed = parsed.GetValue(seed) is { } seedText ? ParseSeed(seedText) : null,
         Size = parsed.GetValue(size) is { } sizeText ? ParseSize(sizeText) : null,
-        Game = new GameSetup { Flags = parsed.GetValue(flags) ?? [], Cheats = parsed.GetValue(cheats) },
+        Game = new GameSetup { Flags = CheckFlags(parsed.GetValue(flags) ?? []), Cheats = parsed.GetValue(cheats) },
     };
+
+    private string[] CheckFlags(string[] options)
+    {
+        try
+        {
+            TuningFlags.Parse(options);
+            return options;
+        }
+        catch (FormatException mistake)
+        {
+            throw new LaunchException($"{flags.Name}: {mistake.Message}", LaunchException.BadOption);
+        }
+    }
 
     private int ParseSeed(string text) =>
         int.TryParse(text, out var number) ? number : throw Bad(seed, text, "a whole number");

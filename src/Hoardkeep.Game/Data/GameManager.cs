@@ -25,7 +25,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.OnCreated();
         PlayerProfile = new PlayerProfile();
-        Tween.Reserve(TweenCapacity);
+        Tween.Reserve(TweenCapacity, TweenCapacity);
         SetupApplication();
 
         PlayerProfile.Load();
@@ -51,7 +51,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnPause(bool pause)
     {
         Log.Info($"{TracePrefix}{nameof(OnPause)} = {pause}");
-        UIMainManager.Instance.adsPanelUI.bar.Active = false;
+        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
         if (pause)
         {
             Log.Guard(Pausing);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Hoardkeep.Game.Data;
 
 /// <summary>Arithmetic that stops at the limit of its type instead of wrapping round or throwing.</summary>

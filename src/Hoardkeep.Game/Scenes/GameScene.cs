@@ -11,7 +11,7 @@ internal static class GameScene
         [
             new UpdateManager().OnOwnObject(),
             SoundController.Template.Build(),
-            new FirebaseManager().OnOwnObject(),
+            TuningFlags.Parse(setup.Flags).OnOwnObject(),
             screens.OnOwnObject(),
             new GameManager().OnOwnObject(),
             new AdManager().OnOwnObject(),

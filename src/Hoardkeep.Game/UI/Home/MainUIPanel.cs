@@ -3,6 +3,8 @@ namespace Hoardkeep.Game.UI.Home;
 /// <summary>The home screen and the battle HUD.</summary>
 public sealed class MainUIPanel : BaseUI
 {
+    public SecretShopPanel SecretShopPanel { get; } = new();
+
     private Widget goldIconTrans = null!;
     private Widget gemIconTrans = null!;
     private Setting setting = null!;

@@ -5,11 +5,13 @@ namespace Quillane.Extensions;
 /// <summary>Shuffles, picks and range additions on lists. All chance here is game chance.</summary>
 public static class IListExtensions
 {
-    public static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(this IList<T> list) => list.Shuffle(Chance.Game);
+
+    public static void Shuffle<T>(this IList<T> list, Chance chance)
     {
         for (var i = 0; i < list.Count - 1; i++)
         {
-            var j = Chance.Game.Range(i, list.Count);
+            var j = chance.Range(i, list.Count);
             (list[i], list[j]) = (list[j], list[i]);
         }
     }

@@ -3,5 +3,5 @@ namespace Hoardkeep.Game.Data.Assets.Chests;
 /// <summary>Hides its object as soon as that is spawned.</summary>
 public sealed class ChestManager : Component
 {
-    public void OnSpawn() => Node.SetActive(false);
+    public void OnSpawn() => Owner.Active = false;
 }

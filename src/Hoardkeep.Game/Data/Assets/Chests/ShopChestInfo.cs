@@ -5,7 +5,7 @@ public sealed class ShopChestInfo : ICheckedData
 {
     private const int MostLines = 8;
 
-    private readonly WeightedRandomizer<(SoldierType, SoliderUnitType)> cardRandomizer = new(11, 0);
+    private readonly WeightedRandomizer<(SoldierType, SoliderUnitType)> cardRandomizer = new(11);
 
     public required int gemPrice;
     public required int goldMultiplier;

@@ -27,7 +27,7 @@ public sealed class DataCheck(string file, string path)
         IReadOnlyDictionary<TKey, T> table, IEnumerable<TKey> keys, [FieldOf(nameof(table))] string field = "")
     {
         foreach (var key in keys)
-            That(table.GetValueOrDefault(key) is not null && table.ContainsKey(key), $"{field}.{key}", "is missing");
+            That(table.TryGetValue(key, out var entry) && entry is not null, $"{field}.{key}", "is missing");
     }
 
     public void Soldier(SoldierType type, [FieldOf(nameof(type))] string field = "") =>

@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.Data.Assets.Offers;
 /// <summary>Which soldiers the secret shops offer, and at what base level.</summary>
 public sealed class SecretShopData : ICheckedData
 {
-    private readonly WeightedRandomizer<SoldierType> cardRandomizer = new(10, 0);
+    private readonly WeightedRandomizer<SoldierType> cardRandomizer = new(10);
 
     /// <summary>The draw weights, by position in the unlocked list. Types beyond it are never offered.</summary>
     public required List<int> SoliderRate;

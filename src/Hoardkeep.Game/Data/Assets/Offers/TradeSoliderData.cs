@@ -5,7 +5,7 @@ public sealed class TradeSoliderData : ICheckedData
 {
     private static readonly SellSoliderData Nobody = new(SoldierType.None, 0);
 
-    private readonly WeightedRandomizer<SoldierType> randomizer = new(10, 0);
+    private readonly WeightedRandomizer<SoldierType> randomizer = new(10);
 
     public required List<RandomSoliderInfo> SoliderRates;
     public required List<SellSoliderData> InputSoliderList;

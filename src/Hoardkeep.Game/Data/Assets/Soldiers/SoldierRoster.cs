@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Data.Assets.Soldiers;
 
 /// <summary>A soldier file as it is written: for each type, one growth rule per unit class.</summary>
-internal sealed class SoldierRoster : ICheckedData
+public sealed class SoldierRoster : ICheckedData
 {
     public required Dictionary<SoldierType, List<SoldierRule>> soldiers;
 

@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Data.Assets.Soldiers;
 /// A soldier table in short: what a whole group of level 1 is worth, and by what each level multiplies that.
 /// A row shares the group's hit points, damage and gold out among its units.
 /// </summary>
-internal sealed class SoldierRule : ICheckedData
+public sealed class SoldierRule : ICheckedData
 {
     private const int LargestGroup = 4;
 

@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Hoardkeep.Game.Data.Assets.Soldiers;
 
 /// <summary>The base values of one unit.</summary>
 public sealed class SoldierUnitData
 {
+    [JsonConverter(typeof(UnitTemplateConverter))]
     public Template unitPrefab = null!;
     public SpecialAbilityType specialAbility;
     public float unitHp;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Hoardkeep.Game.Data.Assets.Soldiers;
 
 /// <summary>The live statistics of one unit: a table row, scaled up to a level above the table.</summary>

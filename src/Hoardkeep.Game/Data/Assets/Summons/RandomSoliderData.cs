@@ -6,8 +6,8 @@ public sealed class RandomSoliderData : ICheckedData
     /// <summary>Every so many purchases, the video card is at least as good as the normal one.</summary>
     public const int GoodCardInterval = 3;
 
-    private readonly WeightedRandomizer<SoldierType> normalCardRandomizer = new(10, 0);
-    private readonly WeightedRandomizer<SoldierType> videoCardRandomizer = new(10, 0);
+    private readonly WeightedRandomizer<SoldierType> normalCardRandomizer = new(10);
+    private readonly WeightedRandomizer<SoldierType> videoCardRandomizer = new(10);
     private readonly UnlockNewSoliderEvent unlockNewSoliderEvent = new();
 
     /// <summary>The draw weights, by position in the unlocked list rather than by the type a row names.</summary>

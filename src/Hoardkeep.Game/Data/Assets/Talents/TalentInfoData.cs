@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.Data.Assets.Talents;
 /// <summary>The nine talents in type order, and the roulette's draw among those unlocked.</summary>
 public sealed class TalentInfoData : ICheckedData
 {
-    private readonly WeightedRandomizer<TalentType> weightedRandomizer = new(10, 0);
+    private readonly WeightedRandomizer<TalentType> weightedRandomizer = new(10);
 
     public required List<TalentConfig> TalentConfigs;
 

@@ -41,13 +41,12 @@ public sealed class DataCollection
     }
 
     /// <summary>The collection as it is written: the names of the files that hold each set.</summary>
-    private sealed class Index : ICheckedData
+    private sealed record Index(
+        List<List<string>> levelDatabaseList,
+        List<string> soldierDataList,
+        List<string> shopConfigDataList,
+        List<string> notificationDataList) : ICheckedData
     {
-        public required List<List<string>> levelDatabaseList;
-        public required List<string> soldierDataList;
-        public required List<string> shopConfigDataList;
-        public required List<string> notificationDataList;
-
         public void Check(DataCheck check)
         {
             check.NotEmpty(levelDatabaseList);

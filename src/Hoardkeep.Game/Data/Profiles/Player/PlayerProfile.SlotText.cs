@@ -45,7 +45,7 @@ public sealed partial class PlayerProfile
         if (entry.IsEmpty || (entry.Type.IsSoldier() && entry.Level >= 1))
             return entry;
 
-        Saved.Reject(PlayerPrefParameter.SLOTS_INFO, $"{text} is no soldier");
+        Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"{text} is no soldier");
         return default;
     }
 }

@@ -52,13 +52,10 @@ public static class Saved
         }
         catch (Exception error) when (error is FormatException or OverflowException or JsonException)
         {
-            Reject(key, error.Message);
+            Prefs.Reject(key, error.Message);
             return default;
         }
     }
-
-    /// <summary>Notes that a stored value is passed over, and keeps the file as it was before a save replaces it.</summary>
-    public static void Reject(string key, string reason) => Prefs.Reject(key, reason);
 
     private static int ReadInt(string key, int absent, Predicate<int> isSound)
     {
@@ -66,7 +63,7 @@ public static class Saved
         if (isSound(number))
             return number;
 
-        Reject(key, $"{number} is out of range.");
+        Prefs.Reject(key, $"{number} is out of range.");
         return absent;
     }
 }

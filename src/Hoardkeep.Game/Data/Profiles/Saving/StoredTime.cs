@@ -3,9 +3,9 @@ namespace Hoardkeep.Game.Data.Profiles.Saving;
 /// <summary>The cheat-resistant clock in the form that saves hold: whole seconds since the start of 2015.</summary>
 public static class StoredTime
 {
-    public static int Now => (int)TimeUtils.ConvertToTimeInSecond(Clock.Now);
+    public static int Now => (int)TimeUtils.ConvertToTimeInSecond(Clock.SteadyNow);
 
-    public static int LastMidnight => (int)TimeUtils.GetMidnightTimeOfDate(Clock.Now);
+    public static int LastMidnight => (int)TimeUtils.GetMidnightTimeOfDate(Clock.SteadyNow);
 
     public static int NextMidnight => LastMidnight + TimeUtils.secondsPerDay;
 

@@ -25,7 +25,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
 
         if (IsRunning)
         {
-            UIMainManager.Instance.secretShopPanel.SetActiveBar(true);
+            UIMainManager.Instance.MainUIPanel.SecretShopPanel.SetActiveBar(true);
             return false;
         }
 

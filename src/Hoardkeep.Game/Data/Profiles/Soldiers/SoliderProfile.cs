@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Hoardkeep.Game.Data.Profiles.Soldiers;
 
 /// <summary>The four unit cards of one soldier type, their powers, and which of them is active.</summary>

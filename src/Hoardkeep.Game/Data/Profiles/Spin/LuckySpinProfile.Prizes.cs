@@ -32,7 +32,7 @@ public sealed partial class LuckySpinProfile
         while (placed < rewardedSoldierList.Count && baseProfile.CanBuyArmy())
         {
             var (type, level) = rewardedSoldierList[placed++];
-            UIMainManager.Instance.cardRewarPanel.SpawnSoliderReturnSlotId(level, type);
+            UIMainManager.Instance.CardRewardPanel.SpawnSoliderReturnSlotId(level, type);
         }
 
         rewardedSoldierList.RemoveRange(0, placed);

@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Data.Profiles.Spin;
 public sealed partial class LuckySpinProfile
 {
     private readonly PlayerProfile baseProfile;
-    private readonly WeightedRandomizer<int> randomizer = new(6, 0);
+    private readonly WeightedRandomizer<int> randomizer = new(6);
     private bool isFirstSpin;
     private int spinCount;
     private int nextFreeSpinCountDown;
