@@ -10,10 +10,10 @@ internal static class GameScene
         return
         [
             new UpdateManager().OnOwnObject(),
-            SoundController.Template.Build(),
             TuningFlags.Parse(setup.Flags).OnOwnObject(),
             screens.OnOwnObject(),
             new GameManager().OnOwnObject(),
+            SoundController.Template.Build(),
             new AdManager().OnOwnObject(),
             screens.Canvas,
             new GameController().OnOwnObject(),

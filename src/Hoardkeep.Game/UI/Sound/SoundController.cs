@@ -10,17 +10,13 @@ public sealed partial class SoundController : Singleton<SoundController>
         return new SceneObject(nameof(SoundController)).With(player.soundSource, player.musicSource, player);
     });
 
-    private const string SoundKey = "sound";
-    private const string MusicKey = "music";
-    private const string VibrationKey = "vibration";
-
     private readonly SoundSource soundSource = new();
     private readonly SoundSource musicSource = new() { Volume = MusicVolume };
     private readonly SoundData musicNormalData = SoundData.Load("standard-music");
     private readonly SoundData effectNormalSoundData = SoundData.Load("standard-effects");
     private readonly SoundData musicChinaData = SoundData.Load("regional-music");
     private readonly SoundData effectChinaSoundData = SoundData.Load("regional-effects");
-    private readonly SoundData musicData;
+    private SoundData musicData;
     private SoundData effectSoundData;
     private bool isSoundOn;
     private bool isMusicOn;
@@ -37,19 +33,19 @@ public sealed partial class SoundController : Singleton<SoundController>
     public bool IsSoundOn
     {
         get => isSoundOn;
-        set => isSoundOn = Store(SoundKey, value);
+        set => isSoundOn = Store(PlayerPrefParameter.SOUND, value);
     }
 
     public bool IsMusicOn
     {
         get => isMusicOn;
-        set => isMusicOn = Store(MusicKey, value);
+        set => isMusicOn = Store(PlayerPrefParameter.MUSIC, value);
     }
 
     public bool IsVibrationOn
     {
         get => isVibrationOn;
-        set => isVibrationOn = Store(VibrationKey, value);
+        set => isVibrationOn = Store(PlayerPrefParameter.VIBRATION, value);
     }
 
     public void SetSoundOn(bool isOn) => soundSource.Enabled = IsSoundOn = isOn;
@@ -57,6 +53,14 @@ public sealed partial class SoundController : Singleton<SoundController>
     public void SetMusicOn(bool isOn) => musicSource.Enabled = IsMusicOn = isOn;
 
     public void SetVibrationOn(bool isOn) => IsVibrationOn = isOn;
+
+    protected override void OnEnabled()
+    {
+        if (GameManager.Existing is not { } root)
+            return;
+        musicData = root.IsChina ? musicChinaData : musicNormalData;
+        effectSoundData = root.IsChina ? effectChinaSoundData : effectNormalSoundData;
+    }
 
     protected override void OnFirstFrame() => Init();
 
@@ -70,8 +74,8 @@ public sealed partial class SoundController : Singleton<SoundController>
 
     private void Init()
     {
-        soundSource.Enabled = isSoundOn = IsStoredOn(SoundKey);
-        musicSource.Enabled = isMusicOn = IsStoredOn(MusicKey);
-        isVibrationOn = IsStoredOn(VibrationKey);
+        soundSource.Enabled = isSoundOn = IsStoredOn(PlayerPrefParameter.SOUND);
+        musicSource.Enabled = isMusicOn = IsStoredOn(PlayerPrefParameter.MUSIC);
+        isVibrationOn = IsStoredOn(PlayerPrefParameter.VIBRATION);
     }
 }

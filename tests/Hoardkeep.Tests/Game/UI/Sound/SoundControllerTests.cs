@@ -1,3 +1,5 @@
+using Hoardkeep.Playtest.Driving;
+
 namespace Hoardkeep.Tests.Game.UI.Sound;
 
 public sealed class SoundControllerTests : IDisposable
@@ -85,6 +87,22 @@ public sealed class SoundControllerTests : IDisposable
 
         Assert.Empty(Heard);
         Assert.Contains("SoundCollection does not have Home", engine.Lines);
+    }
+
+    [Fact]
+    public void The_regional_game_plays_the_regional_tunes_and_effects()
+    {
+        using var game = new TestGame(new DriverSetup().WithFlags("is_china=true"));
+        game.Wait(3);
+        var player = SoundController.Instance;
+        player.SetSoundOn(true);
+        player.SetMusicOn(true);
+
+        player.ChangeBackgroundMusic(SoundType.Home, 0.3f, true);
+        game.Wait(2);
+        SoundController.Click();
+
+        Assert.Equal(["regional/home", "regional/click"], Heard);
     }
 
     private static IEnumerable<Playback> Playbacks()
