@@ -18,6 +18,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldShader plain = new(foggy: false, shaded: false);
     private readonly WorldShader foggy = new(foggy: true, shaded: false);
     private readonly WorldShader shaded = new(foggy: true, shaded: true);
+    private readonly SmoothTarget? smoothing = SmoothTarget.IsAvailable ? new() : null;
     private readonly List<(int Order, int Index)> layers = [];
     private Atmosphere air = new();
     private Mesh? sky;
@@ -32,6 +33,7 @@ internal sealed class WorldRenderer : IDisposable
         Aim(camera);
         shadeMap.Refresh(world.Meshes, air.SunDirection);
         Rlgl.DrawRenderBatchActive();
+        smoothing?.Begin();
         Raylib.ClearBackground(Raylib.ColorFromNormalized(air.Horizon.ToVector4()));
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -47,12 +49,14 @@ internal sealed class WorldRenderer : IDisposable
         DrawLayers(onTop: true);
         Rlgl.EnableDepthMask();
         Raylib.EndBlendMode();
+        smoothing?.End();
     }
 
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[shadeMap, batch, ground, plain, foggy, shaded])
             part.Dispose();
+        smoothing?.Dispose();
     }
 
     private static bool IsSolid(in MeshDraw draw) => draw is { Blend: Blend.Solid, Opacity: >= 1, Paint.A: >= 1 };
