@@ -64,18 +64,16 @@ public sealed partial class SoundController : Singleton<SoundController>
 
     protected override void OnFirstFrame() => Init();
 
-    private static bool IsStoredOn(string key) => Prefs.GetInt(key, 1) == 1;
-
     private static bool Store(string key, bool isOn)
     {
-        Prefs.SetInt(key, isOn ? 1 : 0);
+        Saved.WriteFlag(key, isOn);
         return isOn;
     }
 
     private void Init()
     {
-        soundSource.Enabled = isSoundOn = IsStoredOn(PlayerPrefParameter.SOUND);
-        musicSource.Enabled = isMusicOn = IsStoredOn(PlayerPrefParameter.MUSIC);
-        isVibrationOn = IsStoredOn(PlayerPrefParameter.VIBRATION);
+        soundSource.Enabled = isSoundOn = Saved.ReadFlag(PlayerPrefParameter.SOUND, absent: true);
+        musicSource.Enabled = isMusicOn = Saved.ReadFlag(PlayerPrefParameter.MUSIC, absent: true);
+        isVibrationOn = Saved.ReadFlag(PlayerPrefParameter.VIBRATION, absent: true);
     }
 }
