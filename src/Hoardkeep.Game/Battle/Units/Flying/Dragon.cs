@@ -1,0 +1,28 @@
+namespace Hoardkeep.Game.Battle.Units.Flying;
+
+/// <summary>Spits fireballs. Its body pieces are alternatives: it grows from one into the next with its level.</summary>
+public class Dragon : Ranger
+{
+    public ParticleEmitter? groundEff;
+
+    private FigurePiece? activeRenderer;
+
+    public override int GetId() => GroupOf<Dragon>();
+
+    public override void SetAppearance()
+    {
+        if (renderers.Length == 0)
+            return;
+
+        var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
+        activeRenderer = renderers[Math.Min(rank, renderers.Length - 1)];
+        groundEff?.Owner.Active = rank == LevelsPerTier - 1;
+        Paint(renderers, TierMaterial);
+        foreach (var body in renderers)
+            body.Visible = body == activeRenderer;
+    }
+
+    public override void ShootProjectile() => ShootAtTarget(ProjectileType.FireBall);
+
+    public override void PlayDieEffect() => PlayDeathClip();
+}

@@ -1,0 +1,17 @@
+namespace Hoardkeep.Game.Battle.Units.Ranged;
+
+/// <summary>Casts homing magic balls in quick succession.</summary>
+public sealed class Angel : Ranger
+{
+    public override int GetId() => GroupOf<Angel>();
+
+    public override void SetAppearance()
+    {
+        if (IsNewArmyView)
+            SetTieredAppearance();
+        else
+            base.SetAppearance();
+    }
+
+    public override void ShootProjectile() => ShootAtTarget(ProjectileType.MagicBall);
+}

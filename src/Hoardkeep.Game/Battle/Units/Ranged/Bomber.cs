@@ -1,0 +1,17 @@
+namespace Hoardkeep.Game.Battle.Units.Ranged;
+
+/// <summary>Lobs bombs.</summary>
+public class Bomber : Ranger
+{
+    public override int GetId() => GroupOf<Bomber>();
+
+    public override void SetAppearance()
+    {
+        if (IsNewArmyView)
+            SetTieredAppearance();
+        else
+            base.SetAppearance();
+    }
+
+    public override void ShootProjectile() => ShootAtTarget(ProjectileType.Bomb);
+}

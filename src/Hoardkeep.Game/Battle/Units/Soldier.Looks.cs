@@ -1,0 +1,105 @@
+namespace Hoardkeep.Game.Battle.Units;
+
+public partial class Soldier
+{
+    /// <summary>How many levels share one dragon material under the new army view.</summary>
+    protected const int LevelsPerTier = 4;
+
+    /// <summary>The pieces that wear the colour of the level.</summary>
+    public FigurePiece[] renderers = [];
+
+    public FigurePiece[] neutralRenderers = [];
+    public FigurePiece? hat;
+    public FigurePiece? crown;
+
+    protected static bool IsNewArmyView => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+
+    protected static SpriteCollection Materials => GameManager.Instance.SpriteCollection;
+
+    protected Material LevelMaterial => Materials.GetMaterial(Level, Team);
+
+    protected Material DragonMaterial => Materials.GetDragonMat(Level, Team);
+
+    /// <summary>The dragon material: by tier under the new army view, by level under the old.</summary>
+    protected Material TierMaterial =>
+        IsNewArmyView ? Materials.GetDragonMat((Level - 1) / LevelsPerTier + 1, Team) : DragonMaterial;
+
+    public virtual void SetAppearance()
+    {
+        PaintBody(LevelMaterial);
+        if (IsNewArmyView)
+            SetOutfitNew();
+        else
+            SetOutfitOld();
+    }
+
+    /// <summary>Dims the unit while a group that it cannot merge with is being dragged.</summary>
+    public virtual void SetHiddenMat(bool isHidden)
+    {
+        if (renderers.Length == 0)
+            return;
+
+        if (isHidden)
+        {
+            PaintBodyAndOutfit(Materials.hiddenMat);
+            Paint(neutralRenderers, Materials.hiddenMat);
+        }
+        else
+        {
+            SetAppearance();
+        }
+    }
+
+    protected static void Paint(FigurePiece[] pieces, Material material)
+    {
+        foreach (var piece in pieces)
+            piece.Material = material;
+    }
+
+    protected void PaintBody(Material material)
+    {
+        Paint(renderers, material);
+        Paint(neutralRenderers, Materials.whiteMat);
+    }
+
+    /// <summary>Shows the hat and the crown in the given materials; a piece that is given none is taken off.</summary>
+    protected void Wear(Material? hatMaterial = null, Material? crownMaterial = null)
+    {
+        Show(hat, hatMaterial);
+        Show(crown, crownMaterial);
+    }
+
+    /// <summary>Bare, then a hat, a white crown and a yellow crown, and round again in the next tier's colour.</summary>
+    protected void SetTieredAppearance()
+    {
+        PaintBody(TierMaterial);
+        WearRank((Level - 1) % LevelsPerTier, TierMaterial);
+    }
+
+    private static void Show(FigurePiece? piece, Material? material)
+    {
+        if (piece is null)
+            return;
+
+        piece.Visible = material is not null;
+        piece.Material = material ?? piece.Material;
+    }
+
+    private void SetOutfitNew()
+    {
+        if (Level >= 0)
+            WearRank((Level + 11) % 12 / 3, LevelMaterial);
+    }
+
+    private void SetOutfitOld() => WearRank(Level >= 10 ? 3 : (Level - 1) % 3, LevelMaterial);
+
+    private void WearRank(int rank, Material hatMaterial) =>
+        Wear(rank == 1 ? hatMaterial : null, rank switch { 2 => Materials.whiteMat, 3 => Materials.yellowMat, _ => null });
+
+    private void PaintBodyAndOutfit(Material material)
+    {
+        Paint(renderers, material);
+        hat?.Material = material;
+        crown?.Material = material;
+    }
+}

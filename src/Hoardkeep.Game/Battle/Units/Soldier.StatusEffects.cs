@@ -1,0 +1,93 @@
+namespace Hoardkeep.Game.Battle.Units;
+
+public partial class Soldier
+{
+    private readonly List<SpecialEffect> specialEffectList = new(5);
+    private float originHeight;
+
+    /// <summary>Slows or freezes the unit. An effect that is already running is neither stacked nor prolonged.</summary>
+    public void TakeSpecialEffect(SpecialAbilityType specialAbility)
+    {
+        if (!IsAlive || HasSpecialEffect(specialAbility))
+            return;
+
+        var tuning = GameManager.Instance.GameConfig;
+        if (specialAbility == SpecialAbilityType.Slow)
+            specialEffectList.Add(new SlowEffect(specialAbility, tuning.mageSlowTime, this));
+        else if (specialAbility == SpecialAbilityType.Freeze)
+            specialEffectList.Add(new FreezeEffect(specialAbility, tuning.freezeTime, this));
+    }
+
+    public virtual void SlowEffect()
+    {
+        Log.Info($"{Owner.Name} Slow down");
+        UpdateTalentIndex();
+        var factor = (100 - GameManager.Instance.GameConfig.speedSlowPercent) / 100;
+        SetSpeeds(Info.moveSpeed * factor, Info.attackSpeed * factor);
+        PaintBodyAndOutfit(Materials.whiteMat);
+    }
+
+    public virtual void CancelSlowEffect()
+    {
+        Log.Info($"{Owner.Name} cancel slow");
+        (Info.moveSpeed, Info.attackSpeed) = (baseData.moveSpeed, baseData.attackSpeed);
+        UpdateTalentIndex();
+        SetSpeeds(Info.moveSpeed, Info.attackSpeed);
+        SetAppearance();
+    }
+
+    public virtual void FreezeEffect()
+    {
+        SetFrozen(true);
+        PaintBodyAndOutfit(Materials.whiteMat);
+    }
+
+    public virtual void CancelFreezeEffect()
+    {
+        SetFrozen(false);
+        SetAppearance();
+    }
+
+    private bool HasSpecialEffect(SpecialAbilityType type)
+    {
+        foreach (var effect in specialEffectList)
+        {
+            if (effect.EffectType == type)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void UpdateSpecialEffects(float dt)
+    {
+        if (specialEffectList.Count == 0)
+            return;
+
+        foreach (var effect in specialEffectList)
+            effect.UpdatePerFrame(dt);
+        specialEffectList.RemoveAll(static effect => effect.State == EffectState.Finished);
+    }
+
+    private void ClearSpecialEffects()
+    {
+        if (HasSpecialEffect(SpecialAbilityType.Freeze))
+            SetFrozen(false);
+        specialEffectList.Clear();
+    }
+
+    private void SetSpeeds(float moveSpeed, float attackSpeed)
+    {
+        (Info.moveSpeed, Info.attackSpeed) = (moveSpeed, attackSpeed);
+        pathFinder.MaxSpeed = moveSpeed;
+        RefreshAnimationParam();
+    }
+
+    // The mover is switched off whole, since its may-move switch belongs to the state machine: a fight that ends
+    // during a freeze must not set the unit walking, nor a thaw take it out of a fight.
+    private void SetFrozen(bool isFrozen)
+    {
+        pathFinder.Enabled = animator.Enabled = characterController.Enabled = !isFrozen;
+        pathFinder.Height = isFrozen ? 0 : originHeight;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Hoardkeep.Game.Battle.Units;
+
+/// <summary>The one to four units of one type and level that stand on a slot or leave a gate together.</summary>
+public sealed class SoldierGroup : Component
+{
+    private const float AnimDelay = 1;
+
+    private static readonly Vector3[][] Formations =
+    [
+        [Vector3.Zero],
+        [new(0, 0, -0.2f), new(0, 0, 0.2f)],
+        [new(0.2f, 0, 0), new(-0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f)],
+        [new(0.2f, 0, -0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f), new(-0.2f, 0, 0.2f)],
+    ];
+
+    private readonly List<Soldier> soldierList = [];
+    private readonly EventDelegate<SoldierDeadEvent> deathListener;
+    private SoldierLevelData? soldierLevelData;
+    private SoldierType soldierType;
+    private TeamType teamType;
+    private int level;
+    private int referenceLevel;
+
+    public SoldierGroup() => deathListener = OnSoldierDead;
+
+    public List<Soldier> SoldierList => soldierList;
+
+    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
+
+    public void SetInfo(
+        SoldierType _soldierType, int _level, int _referenceLevel, SoldierLevelData _soldierLevelData,
+        TeamType _teamType)
+    {
+        ReturnUnits();
+        (soldierType, teamType, level, referenceLevel) = (_soldierType, _teamType, _level, _referenceLevel);
+        soldierLevelData = _soldierLevelData;
+        for (var i = 0; i < soldierLevelData.unitCount; i++)
+            soldierList.Add(TakeUnit(soldierLevelData.unitData));
+
+        ArrangeSoldierPosition();
+        SetAnim(AnimatorParamerter.Dance);
+    }
+
+    public void ArrangeSoldierPosition()
+    {
+        if (soldierList.Count > Formations.Length)
+        {
+            Log.Info($"No support group count = {soldierList.Count}");
+            return;
+        }
+
+        for (var i = 0; i < soldierList.Count; i++)
+            soldierList[i].Owner.Position = Owner.Position + Formations[soldierList.Count - 1][i];
+    }
+
+    public void SetAnim(int animNameHash)
+    {
+        foreach (var soldier in soldierList)
+        {
+            soldier.Animator1.ResetTrigger(AnimatorParamerter.Dance);
+            soldier.Animator1.ResetTrigger(AnimatorParamerter.Idle);
+            soldier.Animator1.SetTrigger(animNameHash);
+        }
+    }
+
+    public void WaitToSetAnim(int animNameHash) => Run(CoSetAnim(animNameHash));
+
+    /// <summary>Readies the group for the next wave. Melee units stray and fall, so theirs is built anew.</summary>
+    public void Revive()
+    {
+        if (soldierLevelData is { unitData.attackType: AttackType.Melee })
+        {
+            SetInfo(soldierType, level, referenceLevel, soldierLevelData, teamType);
+            return;
+        }
+
+        foreach (var soldier in soldierList)
+            soldier.Reset();
+        SetAnim(AnimatorParamerter.Dance);
+    }
+
+    public void SetHidden(bool isHidden)
+    {
+        foreach (var soldier in soldierList)
+            soldier.SetHiddenMat(isHidden);
+    }
+
+    public void UpdateTalentIndex()
+    {
+        foreach (var soldier in soldierList)
+            soldier.UpdateTalentIndex();
+    }
+
+    /// <summary>Sends the units off to the treasure on their own and hands the group back, all at once.</summary>
+    public void CoMoveUnit()
+    {
+        foreach (var soldier in soldierList)
+        {
+            var position = soldier.Owner.Position;
+            soldier.Owner.SetParent(null);
+            soldier.Owner.Position = position;
+            soldier.MoveTo(MapController.Instance.EndPos);
+        }
+
+        soldierList.Clear();
+        SelfDestroy();
+    }
+
+    public void SelfDestroy()
+    {
+        ReturnUnits();
+        soldierLevelData = null;
+        Pooler.DestroySoldierGroup(Owner);
+    }
+
+    protected override void OnEnabled() => EventManager.Instance.AddListener(deathListener);
+
+    protected override void OnDisabled() => EventManager.Instance.RemoveListener(deathListener);
+
+    private void OnSoldierDead(SoldierDeadEvent e) => soldierList.Remove(e.deadSoldier);
+
+    private Soldier TakeUnit(SoldierUnitData data)
+    {
+        var soldier = Soldier.UsesRegionalTemplate(teamType, soldierType)
+            ? Pooler.InstantiateChineseSoldier(soldierType, Owner.Position)
+            : Pooler.InstantiateSoldier(data.unitPrefab, Owner.Position);
+        soldier.Owner.SetParent(Owner);
+        (soldier.Owner.LocalPosition, soldier.Owner.LocalScale) = (Vector3.Zero, Vector3.One);
+        soldier.SetInfo(level, referenceLevel, data, teamType, soldierType, isShowHpBar: false);
+        return soldier;
+    }
+
+    private void ReturnUnits()
+    {
+        foreach (var soldier in soldierList)
+            soldier.SelfDestroy();
+        soldierList.Clear();
+    }
+
+    private IEnumerator<Wait> CoSetAnim(int animNameHash)
+    {
+        yield return Wait.Seconds(AnimDelay);
+        SetAnim(animNameHash);
+    }
+}
