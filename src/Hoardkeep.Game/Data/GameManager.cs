@@ -19,6 +19,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public ProcessManager ProcessManager { get; } = new();
 
+    public ObjectPooler Pooler { get; } = new();
+
     public bool IsChina { get; set; }
 
     protected override void OnCreated()

@@ -4,4 +4,8 @@ namespace Hoardkeep.Game.Battle.Map;
 public sealed class MapController : Singleton<MapController>
 {
     public Component[] ArmySlots { get; init; } = [];
+
+    public SceneObject CatsleTrans => Owner;
+
+    public Vector3 EndPos => Owner.Position;
 }

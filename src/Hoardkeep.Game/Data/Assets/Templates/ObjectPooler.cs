@@ -24,7 +24,7 @@ public sealed class ObjectPooler
     private readonly Template?[] EffectUIList = ByNumber<UIEffectType>(EffectTemplates.Create);
     private readonly Template soldierGroup = new(nameof(SoldierGroup), () => new SoldierGroup().OnOwnObject());
     private readonly Template notEnoughText = EffectTemplates.TextFly();
-    private readonly Template WaveItem = null!;
+    private readonly Template WaveItem = new(nameof(WaveItem), View.Make<WaveItem>);
 
     public Soldier InstantiateSoldier(SoldierType type, Vector3 position) =>
         Take<Soldier>(soldierList[(int)type], position);
