@@ -65,7 +65,8 @@ public sealed class Figure : WorldView
         new(model.MeshOf(piece.Name), Matrix4x4.CreateScale(model.File.Pieces[piece.Name].Scale) * place)
         {
             Joints = pose,
-            Paint = piece.Material?.Color ?? model.File.Paint,
+            Paint = piece.Material?.Color.WithAlpha(1) ?? model.File.Paint,
+            Wash = piece.Material?.Veil ?? Color.Clear,
             Outlined = true,
         };
 }

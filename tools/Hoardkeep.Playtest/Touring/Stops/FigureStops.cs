@@ -8,16 +8,17 @@ public static class FigureStops
     private const float FieldPitch = 59.5f;
     private const float Spacing = 1.1f;
 
-    private static readonly string[] Models = [.. Figure.ModelNames];
+    private static readonly string[] Models = [.. Figure.ModelNames.OrderBy(model => model != "giant")];
     private static readonly string[] Performers =
         ["lancer-1", "lancer-2", "archer-1", "mage-1", "bomber-3", "dragon-1", "nian", "walkman", "dog"];
 
     public static TourStop[] All =>
     [
         new("figures", tourist => LineUp(tourist, FieldPitch, span: 15.5f)),
-        new("figures-close", tourist => LineUp(tourist, pitch: 40, span: 7.5f)),
+        new("figures-close", tourist => LineUp(tourist, pitch: 40, span: 8.4f)),
         new("figures-outfits", Outfits),
         new("figures-clips", Clips),
+        new("portraits", Portraits),
     ];
 
     private static void LineUp(Tourist tourist, float pitch, float span)
@@ -32,7 +33,7 @@ public static class FigureStops
 
     private static void Outfits(Tourist tourist)
     {
-        var game = Lawn(tourist, FieldPitch, span: 9);
+        var game = Lawn(tourist, FieldPitch, span: 10.5f);
         var figures = Arrange(Models, columns: 4);
         Play(figures, "IsDance");
         game.Wait(0.5);
@@ -62,6 +63,20 @@ public static class FigureStops
 
             tourist.Shot(figures[0].Animator.State.ToLowerInvariant());
         }
+    }
+
+    private static void Portraits(Tourist tourist)
+    {
+        foreach (var (page, models) in Models.Chunk(15).Index())
+        {
+            var game = tourist.StartEmpty();
+            var gallery = new Grid(3, 236, 236, 4).Holding([.. models.Select(PortraitOf)]);
+            Stage.Add(new Canvas().Holding(Plate.Solid(Color.Hex(0x8CC4FF)).FillWindow(), gallery));
+            game.Step();
+            tourist.Shot($"{page + 1}");
+        }
+
+        static Widget PortraitOf(string model) => new Image($"portraits/{model}").Sized(236);
     }
 
     /// <param name="span">How much ground the window shows from top to bottom.</param>
