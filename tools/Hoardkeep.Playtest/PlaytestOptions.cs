@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Hoardkeep.Desktop.Launch;
+using Hoardkeep.HouseAds;
 using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest;
@@ -25,6 +26,7 @@ internal sealed class PlaytestOptions
     public DriverSetup Read(ParseResult parsed) => new()
     {
         Launch = launch.Read(parsed),
+        Ads = LaunchOptions.Choice<AdSupply>(parsed, ads),
         Now = parsed.GetValue(now) is { } text ? ParseTime(text) : ManualClock.DefaultStart,
     };
 

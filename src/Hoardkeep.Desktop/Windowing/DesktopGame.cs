@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Net.NetworkInformation;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Desktop.Sound;
 using Hoardkeep.Game.Scenes;
+using Hoardkeep.HouseAds;
 using Raylib_cs;
 
 namespace Hoardkeep.Desktop.Windowing;
@@ -15,12 +17,16 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new SaveFolder(settings.SaveDir);
+        var ads = new HouseAdLibrary();
         var runtime = new RuntimeSetup
         {
             Platform = settings.Platform,
             Seed = settings.Seed ?? Random.Shared.Next(),
             Prefs = folder.Prefs,
             LogSink = folder.WriteLog,
+            Java = ads,
+            IsOnline = NetworkInterface.GetIsNetworkAvailable(),
+            OpenLink = Browser.Open,
         };
         GameLauncher.Start(runtime, settings.Game);
 
@@ -43,6 +49,7 @@ internal static class DesktopGame
             Device.ScreenSize = GameWindow.Pixels;
             WindowInput.Report();
             Runtime.Step(seconds);
+            ads.Deliver();
             speakers.Play();
             window.Draw();
         }

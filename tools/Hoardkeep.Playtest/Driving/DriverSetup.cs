@@ -1,5 +1,6 @@
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Desktop.Windowing;
+using Hoardkeep.HouseAds;
 
 namespace Hoardkeep.Playtest.Driving;
 
@@ -14,6 +15,8 @@ public sealed record DriverSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
+    public AdSupply Ads { get; init; }
+
     public Action<LogLevel, string>? LogSink { get; init; }
 
     /// <summary>Needed only for pictures.</summary>
@@ -22,6 +25,8 @@ public sealed record DriverSetup
     public int FramesPerSecond { get; init; } = 60;
 
     public DriverSetup WithSave(string json) => this with { Prefs = new MemoryPrefs(json) };
+
+    public DriverSetup WithAds(AdSupply supply) => this with { Ads = supply };
 
     public DriverSetup WithSeed(int seed) => this with { Launch = Launch with { Seed = seed } };
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Hoardkeep.Desktop.Windowing;
+using Hoardkeep.HouseAds;
 
 namespace Hoardkeep.Playtest.Driving;
 
@@ -25,6 +26,7 @@ public partial class GameDriver
     /// <summary>Starts the game anew on the save as it was last flushed; what ran before is simply gone.</summary>
     public void Launch()
     {
+        ads = new HouseAdLibrary(Setup.Ads);
         var runtime = new RuntimeSetup
         {
             Platform = Setup.Launch.Platform,
@@ -32,6 +34,8 @@ public partial class GameDriver
             Clock = Clock,
             Prefs = Setup.Prefs,
             LogSink = OnLog,
+            Java = ads,
+            OpenLink = openedLinks.Add,
         };
         GameLauncher.Start(runtime, Setup.Launch.Game);
         Device.ScreenSize = Setup.Window is null ? Setup.Launch.Size ?? DriverSetup.DefaultSize : GameWindow.Pixels;
@@ -45,6 +49,7 @@ public partial class GameDriver
         {
             Clock.Advance(1.0 / Setup.FramesPerSecond);
             Runtime.Step(1f / Setup.FramesPerSecond);
+            ads.Settle();
         }
     }
 

@@ -10,5 +10,6 @@ public static class TourStops
         .. KitStops.All,
         .. FigureStops.All,
         .. EffectStops.All,
+        .. AdStops.All,
     ];
 }

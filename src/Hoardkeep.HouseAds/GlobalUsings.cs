@@ -1,0 +1,17 @@
+global using Hoardkeep.Engine;
+global using Hoardkeep.Engine.Graphics;
+global using Hoardkeep.Engine.Localization;
+global using Hoardkeep.Engine.Platform;
+global using Hoardkeep.Engine.Platform.Java;
+global using Hoardkeep.Engine.Scenes;
+global using Hoardkeep.Engine.Timing;
+global using Hoardkeep.Engine.Tweens;
+global using Hoardkeep.Engine.Widgets;
+global using Hoardkeep.Engine.Widgets.Controls;
+global using Hoardkeep.Engine.Widgets.Drawing;
+global using Hoardkeep.Engine.Widgets.Layout;
+global using Hoardkeep.Engine.Widgets.Screens;
+global using Hoardkeep.Engine.Widgets.Text;
+global using Hoardkeep.HouseAds.Cards;
+global using Hoardkeep.HouseAds.Formats;
+global using System.Numerics;
