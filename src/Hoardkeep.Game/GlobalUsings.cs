@@ -94,3 +94,6 @@ global using Hoardkeep.Game.Battle.Units.Flying;
 global using Hoardkeep.Game.Battle.Units.Melee;
 global using Hoardkeep.Game.Battle.Units.Ranged;
 global using Hoardkeep.Game.Battle.Units.StatusEffects;
+global using Hoardkeep.Game.Battle.Lucky;
+global using Hoardkeep.Game.Battle.Map.Plans;
+global using Hoardkeep.Game.Battle.Map.Scenery;

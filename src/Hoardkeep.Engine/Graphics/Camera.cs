@@ -22,18 +22,25 @@ public sealed class Camera : Component
     /// <summary>Degrees from top to bottom of the upright column. A window of another shape shows more.</summary>
     public float FieldOfView { get; set; } = 50;
 
+    /// <summary>When set there is no perspective, and the window shows this many units above and below its centre.</summary>
+    public float? FlatHalfHeight { get; set; }
+
     public Atmosphere Atmosphere { get; set; } = new();
 
     public Matrix4x4 WorldToClip
     {
         get
         {
-            var reach = Reach * 2 * Near;
+            var lens = FlatReach is { } flat
+                ? Matrix4x4.CreateOrthographicLeftHanded(flat.X * 2, flat.Y * 2, Near, Far)
+                : Matrix4x4.CreatePerspectiveLeftHanded(Reach.X * 2 * Near, Reach.Y * 2 * Near, Near, Far);
             return Matrix4x4.CreateTranslation(-Owner.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation))
-                * Matrix4x4.CreatePerspectiveLeftHanded(reach.X, reach.Y, Near, Far);
+                * lens;
         }
     }
+
+    private Vector2? FlatReach => Device.ScreenSize / Device.ScreenSize.Y * FlatHalfHeight;
 
     // How far the window's edges lie from its centre, one unit in front of the camera.
     private Vector2 Reach
@@ -48,7 +55,11 @@ public sealed class Camera : Component
     /// <summary>The ray through a pixel, counted from the window's bottom left.</summary>
     public Ray ScreenRay(Vector2 pixel)
     {
-        var ahead = new Vector3((pixel / Device.ScreenSize * 2 - Vector2.One) * Reach, 1);
+        var offset = pixel / Device.ScreenSize * 2 - Vector2.One;
+        if (FlatReach is { } flat)
+            return new Ray(Owner.ToWorld(new Vector3(offset * flat, 0)), Owner.Forward);
+
+        var ahead = new Vector3(offset * Reach, 1);
         return new Ray(Owner.Position, Vector3.Transform(ahead, Owner.Rotation).Normalized());
     }
 

@@ -14,6 +14,7 @@ public static class GameLauncher
             new ScenePlan("First", () => [new LoadScene().OnOwnObject()]),
             new ScenePlan("Game", () => GameScene.Build(setup)),
             new ScenePlan("Splash", () => [View.Make<SplashScene>()]));
+        Stage.Register(MapScene.Plans);
         Stage.Replace(FirstSceneIndex);
     }
 }

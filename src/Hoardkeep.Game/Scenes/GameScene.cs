@@ -16,7 +16,9 @@ internal static class GameScene
             SoundController.Template.Build(),
             new AdManager().OnOwnObject(),
             screens.Canvas,
+            new SceneObject("Camera") { LocalRotation = Turn.Degrees(GameController.camAngleEnd) }.With(new Camera()),
             new GameController().OnOwnObject(),
+            new InputController().OnOwnObject(),
         ];
     }
 }

@@ -8,6 +8,9 @@ public sealed class MainUIPanel : BaseUI
     private Widget goldIconTrans = null!;
     private Widget gemIconTrans = null!;
     private Setting setting = null!;
+    private LuckyBar luckyBar = null!;
+
+    public LuckyBar LuckyBar => luckyBar;
 
     public Widget GoldIconTrans => goldIconTrans;
 
@@ -37,5 +40,6 @@ public sealed class MainUIPanel : BaseUI
         new ScreenElement().Holding(
             new Widget().TopLeft(40, 40).As(out goldIconTrans),
             new Widget().TopLeft(280, 40).As(out gemIconTrans),
+            Make(out luckyBar).Top(912),
             Make(out setting));
 }

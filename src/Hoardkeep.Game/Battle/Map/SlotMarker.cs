@@ -1,0 +1,44 @@
+namespace Hoardkeep.Game.Battle.Map;
+
+/// <summary>
+/// A slot's mark on the ground. The army has as many paved pads as it has bought slots: one under each group, and the
+/// rest, marked with a plus, where the next soldiers will land. Every other slot is a faint plot.
+/// </summary>
+internal sealed class SlotMarker(int index) : WorldView
+{
+    private static readonly Color Paving = Color.Hex(0xFFFDF2);
+    private static readonly Color Gold = Color.Hex(0xFFD030);
+
+    public required Color PlotColor { get; init; }
+
+    private static MapSlot[] Slots => MapController.Instance.ArmySlots;
+
+    public override void Draw(WorldDrawList list)
+    {
+        var slot = Slots[index];
+        if (!slot.IsVacant)
+            Add(list, "pad", slot.IsMergePartner ? Gold : Paving);
+        else if (IsAwaitingSoldier())
+            Add(list, "vacant-pad", Paving);
+        else
+            Add(list, "plot", PlotColor);
+    }
+
+    private bool IsAwaitingSoldier()
+    {
+        var spare = GameManager.Instance.PlayerProfile.SoldierSlotCount;
+        for (var i = 0; i < Slots.Length; i++)
+        {
+            if (i < index || !Slots[i].IsVacant)
+                spare--;
+        }
+
+        return spare > 0;
+    }
+
+    private void Add(WorldDrawList list, string prop, Color paint) =>
+        list.Add(new MeshDraw(PropLibrary.MeshOf(prop, paint), Owner.WorldMatrix)
+        {
+            Blend = paint.A < 1 ? Blend.Translucent : Blend.Solid,
+        });
+}
