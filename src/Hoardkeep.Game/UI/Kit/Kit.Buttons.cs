@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.UI;
 
 public static partial class Kit
 {
-    private const float ButtonHeight = 104;
+    public const float ButtonHeight = 104;
 
     /// <summary>A button that reads the text of a key.</summary>
     public static ToneButton Button(string key, Tone tone, Action action, float width = 340) =>

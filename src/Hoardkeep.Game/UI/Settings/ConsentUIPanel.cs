@@ -1,7 +1,28 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-/// <summary>Asks for the player's consent to the privacy policy.</summary>
-public sealed class ConsentUIPanel : BaseUI
+/// <summary>Asks for the player's consent to the privacy policy, and records it.</summary>
+public sealed partial class ConsentUIPanel : BaseUI
 {
-    protected override Widget Build() => new ScreenElement();
+    public void OnAcceptClick()
+    {
+        Saved.WriteFlag(PlayerPrefParameter.IS_CONSENT_GRANTED, true);
+        Prefs.Flush();
+        Hide();
+        Log.Info("---Consent accepted ---");
+    }
+
+    public void OnPrivacyClicked() => Links.Open(BuildSettings.Current.PrivacyPolicyLink);
+
+    protected override void OnFirstFrame()
+    {
+        if (KochavaConsentHandler.Existing is { ShouldShowConsent: true } handler)
+            OnShowConsent(handler.consentShowEvent);
+        EventManager.Instance.AddListener<ConsentShowEvent>(OnShowConsent);
+    }
+
+    private void OnShowConsent(ConsentShowEvent e)
+    {
+        KochavaConsentHandler.Instance.ShouldShowConsent = false;
+        Show();
+    }
 }

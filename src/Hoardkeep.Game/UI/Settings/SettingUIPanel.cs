@@ -1,7 +1,92 @@
 namespace Hoardkeep.Game.UI.Settings;
 
 /// <summary>The settings screen.</summary>
-public sealed class SettingUIPanel : BaseUI
+public sealed partial class SettingUIPanel : BaseUI
 {
-    protected override Widget Build() => new ScreenElement();
+    private Image soundBg = null!;
+    private Label soundTxt = null!;
+    private Image soundCrossImg = null!;
+    private Widget dailyRewardNoti = null!;
+    private Widget dailyRewardNotiTxt = null!;
+    private Widget policyButGo = null!;
+    private Widget restorePurchaseGo = null!;
+    private Column buttonLayout = null!;
+    private Widget rectTrans = null!;
+
+    public void SetInfo(bool isDailyNoti)
+    {
+        SetActiveNoti(isDailyNoti);
+        Show();
+    }
+
+    public void SetActiveNoti(bool isActive) => dailyRewardNoti.Active = dailyRewardNotiTxt.Active = isActive;
+
+    public void OnSoundClick() => SettingsActions.ToggleSound(SetSoundOnOff);
+
+    public void OnRateClick()
+    {
+        SettingsActions.OpenRatePrompt();
+        Hide();
+    }
+
+    public void OnDailyClick()
+    {
+        if (SettingsActions.OpenDailyReward())
+            Hide();
+    }
+
+    public void OnPolicyClicked()
+    {
+        UIMainManager.Instance.ConsentPanel.Show();
+        Hide();
+    }
+
+    public void RestorePurchase()
+    {
+        if (Device.IsEditor)
+        {
+            RestoreCompletedHandler();
+        }
+        else if (Device.Platform == PlatformKind.IPhone)
+        {
+            // No store is connected that could answer, and the loading screen must not stay for good.
+            UIMainManager.Instance.LoadingPanel.Show();
+            After(1.5f, RestoreFailedHandler);
+        }
+    }
+
+    public void RestoreCompletedHandler() => EndRestore("Restore Purchase success!");
+
+    public void RestoreFailedHandler()
+    {
+        Log.Info("The purchase restoration has failed.");
+        EndRestore("Restore Purchase failed! Please recheck the internet connection");
+    }
+
+    public void SetSoundOnOff()
+    {
+        var (isOn, sprites) = (SoundController.Instance.IsSoundOn, GameManager.Instance.SpriteCollection);
+        soundCrossImg.Active = !isOn;
+        soundTxt.Key = isOn ? "T_SoundOn" : "T_SoundOff";
+        soundBg.Sprite = isOn ? sprites.blueVideoButton : sprites.greyVideoButton;
+    }
+
+    public override void OnInAnimationStart()
+    {
+        SetSoundOnOff();
+        policyButGo.Active = GameManager.Instance.PlayerProfile.IsInEEARegion;
+        restorePurchaseGo.Active = Device.Platform == PlatformKind.IPhone && !FirebaseManager.Instance.IsChina;
+        buttonLayout.Enabled = true;
+    }
+
+    public override void OnInAnimationFinish() => buttonLayout.Enabled = false;
+
+    protected override void OnFirstFrame() => rectTrans = Widget;
+
+    private void EndRestore(string message)
+    {
+        UIMainManager.Instance.LoadingPanel.Hide();
+        GameManager.Instance.Pooler.InstantiateTextFly(new Vector3(rectTrans.AnchoredPosition, 0), rectTrans)
+            .SetInfo(message, 30, 60, 1.5f);
+    }
 }

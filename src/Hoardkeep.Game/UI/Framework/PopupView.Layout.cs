@@ -1,0 +1,26 @@
+namespace Hoardkeep.Game.UI.Framework;
+
+partial class PopupView
+{
+    private const int OverEveryScreen = 900;
+
+    protected override Widget Build() =>
+        new Canvas(OverEveryScreen).Holding(
+            Plate.Solid(Palette.Dusk).FillWindow(),
+            Called("Panel", Kit.Panel(Called("Title", Kit.Text("T_Question", Lettering.Title)).As(out titleText), Ribbons.Red, null,
+                Kit.Icon("icons/question", 130),
+                Called("DesText", Kit.Blank(Lettering.Body)).Wrapped().Sized(Kit.ContentWidth, 120).As(out descriptionText),
+                new Row(spacing: 20).Holding(
+                    Called("noButton", Kit.SmallButton("T_No", Tone.Off, OnCancel)).As(out noBtn),
+                    Called("yesButton", Kit.SmallButton("T_Yes", Tone.Go, OnOK)).As(out yesBtn)),
+                new Row(spacing: 20).Holding(
+                    Called("noButton1", Kit.SmallButton("T_NoThanks", Tone.Off, OnCancel2)).As(out noBtn1),
+                    Called("yesButton1", Kit.SmallButton("T_Ok", Tone.Go, OnOK1)).As(out yesBtn1)),
+                Called("closeButton", Kit.CloseButton(OnOK)).TopRight(-26, -58).Loose().As(out closeButton))));
+
+    private static T Called<T>(string name, T widget) where T : Widget
+    {
+        widget.Name = name;
+        return widget;
+    }
+}

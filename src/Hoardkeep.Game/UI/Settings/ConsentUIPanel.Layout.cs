@@ -1,0 +1,11 @@
+namespace Hoardkeep.Game.UI.Settings;
+
+partial class ConsentUIPanel
+{
+    protected override Widget Build() =>
+        Kit.Popup("T_Privacy", CloseUIElement,
+            Kit.Showcase(Tone.Buy, 240, Motion.Bobbing(Kit.Icon("icons/privacy", 190)).At(0, 4)),
+            Kit.Paragraph("T_Consent_Ask", lines: 3),
+            Kit.SmallButton("T_Consent_Read", Tone.Buy, OnPrivacyClicked, width: 380),
+            Kit.Button("T_Consent_Accept", Tone.Go, OnAcceptClick, width: 380));
+}

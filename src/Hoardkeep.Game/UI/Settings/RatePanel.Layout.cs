@@ -1,0 +1,23 @@
+namespace Hoardkeep.Game.UI.Settings;
+
+partial class RatePanel
+{
+    protected override Widget Build() =>
+        Kit.Popup("T_Rate", Close,
+            Kit.Showcase(Tone.Buy, 300,
+                Motion.Bobbing(Kit.Icon("logos/emblem", 250)).At(0, 26),
+                Kit.StarRow(5, side: 84).Bottom(-14)),
+            Kit.Paragraph("T_Rate_Ask"),
+            new ToneButton(Tone.Go, LoveIt, Kit.Icon("icons/heart", 60), Kit.Text("T_Rate_Love", Lettering.Large))
+                .Sized(380, Kit.ButtonHeight),
+            LinkNote(),
+            Kit.SmallButton("T_Rate_MoreGames", Tone.Buy, moreSplendid, width: 320).As(out moreSplend)
+                .Holding(Kit.Icon("icons/gift", 72).Left(-30, 8).As(out images3)),
+            Kit.TextButton("T_Rate_Agreement", Lettering.Note, Later));
+
+    private static Label LinkNote()
+    {
+        var note = Kit.Text(Device.Platform == PlatformKind.Android ? "T_Rate_OpensPrivacy" : "T_Rate_OpensStore", Lettering.Note);
+        return LoveLink == "" ? note.Inactive() : note;
+    }
+}

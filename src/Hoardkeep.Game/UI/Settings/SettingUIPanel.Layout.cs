@@ -1,0 +1,28 @@
+namespace Hoardkeep.Game.UI.Settings;
+
+partial class SettingUIPanel
+{
+    protected override Widget Build() =>
+        Kit.Popup("T_Settings", CloseUIElement,
+            Kit.Showcase(Tone.Tray, 220,
+                Motion.Spinning(Kit.Icon("icons/gear", 100), degreesPerSecond: 30).At(-170, -14),
+                Motion.Spinning(Kit.Icon("icons/gear", 72), degreesPerSecond: -40).At(170, 30),
+                Kit.Icon("logos/emblem", 200).At(0, 6)),
+            new Column(spacing: 18).As(out buttonLayout).Holding(
+                Entry(Kit.Icon("icons/sound-on", 0).Holding(Kit.Icon("icons/cross-red", 60).As(out soundCrossImg)),
+                    Kit.Blank(Lettering.Large).As(out soundTxt), Tone.Buy, OnSoundClick).WithFace(out soundBg),
+                Entry("icons/calendar", "T_Settings_Daily", Tone.Go, OnDailyClick).Holding(
+                    Kit.Tag(Kit.Text("T_Settings_Ready", Lettering.Tiny), Tone.Ribbon, 120).TopRight(20, -14)
+                        .As(out dailyRewardNotiTxt),
+                    Kit.Badge().TopRight(-10, -14).As(out dailyRewardNoti)),
+                Entry("icons/star", "T_Settings_Rate", Tone.Gem, OnRateClick),
+                Entry("icons/privacy", "T_Privacy", Tone.Tray, OnPolicyClicked).As(out policyButGo),
+                Entry("icons/retry", "T_Settings_Restore", Tone.Tray, RestorePurchase).As(out restorePurchaseGo)));
+
+    private static ToneButton Entry(string icon, string key, Tone tone, Action action) =>
+        Entry(Kit.Icon(icon, 0), Kit.Text(key, Lettering.Large), tone, action);
+
+    private static ToneButton Entry(Image icon, Label caption, Tone tone, Action action) =>
+        new ToneButton(tone, action, icon.Sized(76), caption.Aligned(TextAlign.Left).Sized(380, 56))
+            .Sized(Kit.ContentWidth, Kit.ButtonHeight);
+}

@@ -1,0 +1,47 @@
+namespace Hoardkeep.Game.UI.Settings;
+
+/// <summary>What the buttons of the settings bar and of the settings screen have in common.</summary>
+internal static class SettingsActions
+{
+    private const int FirstDailyRewardWave = 4;
+
+    public static void ToggleSound(Action showState)
+    {
+        var player = SoundController.Instance;
+        player.SetMusicOn(!player.IsMusicOn);
+        player.SetSoundOn(!player.IsSoundOn);
+
+        // From now on the player's own choice, not the tuning default, holds at start-up.
+        Saved.WriteFlag(PlayerPrefParameter.IS_GET_SOUND_REMOTE, true);
+        showState();
+        if (player.IsSoundOn)
+            player.ChangeBackgroundMusic(SoundType.Home, SoundController.MusicVolume, isLoop: true);
+        SoundController.Click();
+    }
+
+    public static void OpenRatePrompt()
+    {
+        SoundController.Click();
+        UIMainManager.Instance.RatePanel.Show();
+    }
+
+    /// <summary>False while the player is too new for daily rewards.</summary>
+    public static bool OpenDailyReward()
+    {
+        SoundController.Click();
+        var profile = GameManager.Instance.PlayerProfile;
+        if (profile.WaveCount < FirstDailyRewardWave)
+            return false;
+
+        var (daily, screens) = (profile.DailyRewardProfile, UIMainManager.Instance);
+        if (!daily.CheckDailyReward() && daily.DailyDayReward != 0)
+        {
+            screens.DailyRewardPanel.SetDailyClaimed(daily.DailyDayReward);
+            return true;
+        }
+
+        screens.DailyRewardPanel.SetInfo(daily.DailyDayReward, false);
+        screens.GetQueue();
+        return true;
+    }
+}
