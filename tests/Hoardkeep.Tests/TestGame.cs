@@ -20,6 +20,15 @@ public sealed class TestGame : GameDriver, IDisposable
     /// <summary>What a crash right now would leave.</summary>
     public Dictionary<string, object> Saved => ((MemoryPrefs)Setup.Prefs).Stored;
 
+    public PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    public static TestGame AtHome(PreparedSave save, DriverSetup? setup = null)
+    {
+        var game = new TestGame((setup ?? new DriverSetup()).WithSave(save.ToString()));
+        game.ReachHome();
+        return game;
+    }
+
     public void Dispose()
     {
         if (Exceptions.FirstOrDefault() is { } first)

@@ -15,6 +15,7 @@ internal static class GameScene
             new GameManager().OnOwnObject(),
             SoundController.Template.Build(),
             new AdManager().OnOwnObject(),
+            new KochavaConsentHandler().OnOwnObject().With(new ATTHandler()),
             screens.Canvas,
             new SceneObject("Camera") { LocalRotation = Turn.Degrees(GameController.camAngleEnd) }.With(new Camera()),
             new GameController().OnOwnObject(),

@@ -11,6 +11,15 @@ public partial class GameDriver
 
     public IReadOnlyList<string> Texts => CanvasProbe.Texts();
 
+    public void TapAndSettle(params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Tap(button);
+            Settle();
+        }
+    }
+
     public void Tap(string button)
     {
         var (name, point) = CanvasProbe.Buttons().Find(reachable => reachable.Name == button);

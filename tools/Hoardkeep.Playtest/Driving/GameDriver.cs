@@ -41,7 +41,28 @@ public partial class GameDriver
         Device.ScreenSize = Setup.Window is null ? Setup.Launch.Size ?? DriverSetup.DefaultSize : GameWindow.Pixels;
     }
 
+    /// <summary>Lets a game that was just launched come up to its home screen.</summary>
+    public void ReachHome()
+    {
+        var isMapUp = false;
+        EventManager.Instance.AddListener<MapLoadedEvent>(_ => isMapUp = true);
+        WaitUntil(() => isMapUp, atMostSeconds: 5);
+        Settle();
+    }
+
     public void Quit() => Runtime.Quit();
+
+    public void QuitAndRestart()
+    {
+        Quit();
+        CrashAndRestart();
+    }
+
+    public void CrashAndRestart()
+    {
+        Launch();
+        ReachHome();
+    }
 
     public void Step(int frames = 1)
     {
@@ -54,6 +75,9 @@ public partial class GameDriver
     }
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Setup.FramesPerSecond));
+
+    /// <summary>Waits long enough for a screen to come or go.</summary>
+    public void Settle() => Wait(0.6);
 
     /// <summary>Lets time pass until a condition holds, and fails when it doesn't in time.</summary>
     public void WaitUntil(

@@ -8,6 +8,7 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All =>
     [
         .. KitStops.All,
+        .. SettingsStops.All,
         .. FigureStops.All,
         .. EffectStops.All,
         .. AdStops.All,

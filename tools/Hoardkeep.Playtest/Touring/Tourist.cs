@@ -22,6 +22,7 @@ public sealed class Tourist(DriverSetup setup, string folder)
             problems.Add(exception.Message);
         }
 
+        problems.AddRange(Texts.Missing.Select(key => $"no text for {key}"));
         return [.. problems, .. games.SelectMany(game => game.Exceptions).Distinct()];
     }
 
@@ -31,6 +32,13 @@ public sealed class Tourist(DriverSetup setup, string folder)
         var fresh = setup.WithSave("{}");
         games.Add(new GameDriver(change?.Invoke(fresh) ?? fresh));
         return games[^1];
+    }
+
+    public GameDriver AtHome(PreparedSave save, Func<DriverSetup, DriverSetup>? change = null)
+    {
+        var game = Start(fresh => (change?.Invoke(fresh) ?? fresh).WithSave(save.ToString()));
+        game.ReachHome();
+        return game;
     }
 
     /// <summary>Launches the engine alone, with an empty stage, for things that are shown outside the game.</summary>

@@ -36,6 +36,8 @@ public static partial class Kit
     /// <summary>The red mark that says there is something to do here.</summary>
     public static Widget Badge() => Motion.Breathing(Icon("icons/alert", 38), depth: 0.12f);
 
+    public static Widget Spinner(float side) => Motion.Spinning(Icon("icons/spinner", side), degreesPerSecond: -300);
+
     public static Slider ProgressBar(Tone tone, float width, float height = 36) =>
         new Slider(new Plate(tone.Chip).Fill(), new Plate(Plates.Pill).Fill()).Sized(width, height);
 }

@@ -86,7 +86,7 @@ public sealed partial class SettingUIPanel : BaseUI
     private void EndRestore(string message)
     {
         UIMainManager.Instance.LoadingPanel.Hide();
-        GameManager.Instance.Pooler.InstantiateTextFly(new Vector3(rectTrans.AnchoredPosition, 0), rectTrans)
-            .SetInfo(message, 30, 60, 1.5f);
+        var place = new Vector3(rectTrans.AnchoredPosition, 0);
+        GameManager.Instance.Pooler.InstantiateTextFly(place, rectTrans).SetInfo(place, message);
     }
 }

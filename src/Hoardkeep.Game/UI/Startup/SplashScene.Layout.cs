@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Startup;
 
-public sealed partial class SplashScene
+partial class SplashScene
 {
     private const int OverTheBanner = 9000;
 
@@ -8,8 +8,9 @@ public sealed partial class SplashScene
         new Canvas(OverTheBanner).Holding(
             new Widget().Fill().As(out canvasGroup).Holding(
                 new Plate(Plates.Wall).FillWindow(),
-                Kit.Showpiece(new Image("logos/emblem"), 420, Palette.Sunlight.WithAlpha(0.5f)).At(0, 200),
-                new Label("Hoardkeep", Lettering.Huge.In(Palette.Gold) with { Size = 104 }).At(0, -100),
-                Kit.Icon("logos/dravel", 150).Bottom(150, -110).Tinted(ColorUtils.Faded).As(out dravelImg),
-                Kit.Icon("logos/quorvin", 150).Bottom(150, 110).Tinted(ColorUtils.Faded).As(out quorvinImg)));
+                Kit.Showpiece(Kit.Icon("logos/emblem", 0), 460, Palette.Sky.WithAlpha(0.4f)).At(0, 220),
+                new Label("Hoardkeep", Lettering.Huge.In(Palette.Gold) with { Size = 112 }).At(0, -90),
+                Kit.Text("T_Tagline", Lettering.Medium.In(Palette.Sky)).At(0, -190),
+                Kit.Icon("logos/dravel", 150).Bottom(130, -110).Tinted(Color.Clear).As(out dravelImg),
+                Kit.Icon("logos/quorvin", 150).Bottom(130, 110).Tinted(Color.Clear).As(out quorvinImg)));
 }

@@ -44,6 +44,19 @@ public sealed class SpriteCollection : ICheckedData
 
     public Dictionary<SoldierType, Sprite> SoliderDict => ListSoliderDict[0];
 
+    // Button faces are drawn by the kit, not read from a file.
+    public Sprite YellowVideoButton => Tone.Gold.Face;
+
+    public Sprite blueVideoButton => Tone.Buy.Face;
+
+    public Sprite greyVideoButton => Tone.Off.Face;
+
+    public Sprite greenVideoButton => Tone.Go.Face;
+
+    public Sprite SpriteNormalBut => Tone.Buy.Face;
+
+    public Sprite SpriteArmyBut => Tone.Ember.Face;
+
     public Material GetMaterial(int level, TeamType team)
     {
         var band = FirebaseManager.Instance.IsUpgradeArmyButtonView_New

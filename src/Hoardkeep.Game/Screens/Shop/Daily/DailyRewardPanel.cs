@@ -5,6 +5,8 @@ public sealed class DailyRewardPanel : BaseUI
 {
     public void SetInfo(int dayReward, bool isNewDay) { }
 
+    public void SetDailyClaimed(int day) { }
+
     public void CheckShowDailyReward() { }
 
     protected override Widget Build() => new ScreenElement();

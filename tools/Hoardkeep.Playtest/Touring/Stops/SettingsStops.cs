@@ -1,0 +1,52 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>The start of the game, and everything behind the settings button.</summary>
+internal static class SettingsStops
+{
+    private static readonly PreparedSave Save = PreparedSave.AtWave(2);
+
+    public static TourStop[] All => [new("start", Start), new("settings", Screen), new("settings-bar", Bar)];
+
+    private static void Start(Tourist tourist)
+    {
+        var game = tourist.Start();
+        game.Wait(0.75);
+        tourist.Shot("splash");
+        game.ReachHome();
+        UIMainManager.Instance.LoadingPanel.Show();
+        game.Wait(0.5);
+        tourist.Shot("loading");
+        UIMainManager.Instance.LoadingPanel.Hide(instant: true);
+        UIMainManager.Instance.AdsPanelUI.Bar.Active = true;
+        game.Wait(0.5);
+        tourist.Shot("waiting-bar");
+        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
+        PopupView.Instance.Show(null, Texts.Get("T_Rate_Ask"), withYesBtn: true, withCloseButton: true);
+        game.Wait(0.5);
+        tourist.Shot("question");
+    }
+
+    private static void Screen(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save);
+        game.TapAndSettle("Setting.SettingClick");
+        tourist.Shot();
+        game.TapAndSettle("SettingUIPanel.OnRateClick");
+        tourist.Shot("rate");
+
+        game = tourist.AtHome(Save.With(PlayerPrefParameter.IS_IN_EEA_REGION, 1), setup => setup.WithPlatform(PlatformKind.IPhone));
+        game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnSoundClick");
+        tourist.Shot("full");
+        game.TapAndSettle("SettingUIPanel.OnPolicyClicked");
+        tourist.Shot("consent");
+    }
+
+    private static void Bar(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save, setup => setup.WithPlatform(PlatformKind.Android));
+        game.TapAndSettle("Setting.SettingClick", "Setting.VolumeClick");
+        tourist.Shot();
+    }
+}
