@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Framework;
 
-partial class PopupView
+public partial class PopupView
 {
     private const int OverEveryScreen = 900;
 

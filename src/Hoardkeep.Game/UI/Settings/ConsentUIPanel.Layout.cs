@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-partial class ConsentUIPanel
+public sealed partial class ConsentUIPanel
 {
     protected override Widget Build() =>
         Kit.Popup("T_Privacy", CloseUIElement,

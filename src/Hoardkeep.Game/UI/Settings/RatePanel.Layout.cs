@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-partial class RatePanel
+public sealed partial class RatePanel
 {
     protected override Widget Build() =>
         Kit.Popup("T_Rate", Close,

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-partial class Setting
+public sealed partial class Setting
 {
     private const float Side = 80;
 

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-partial class SettingUIPanel
+public sealed partial class SettingUIPanel
 {
     protected override Widget Build() =>
         Kit.Popup("T_Settings", CloseUIElement,

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Startup;
 
-partial class SplashScene
+public sealed partial class SplashScene
 {
     private const int OverTheBanner = 9000;
 
