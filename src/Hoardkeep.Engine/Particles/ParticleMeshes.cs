@@ -45,8 +45,8 @@ public static class ParticleMeshes
 
     private static Mesh Flame() => Filled(
     [
-        new(0, 0.6f), new(0.26f, 0.1f), new(0.31f, -0.14f), new(0.2f, -0.34f), new(0, -0.41f),
-        new(-0.2f, -0.34f), new(-0.31f, -0.14f), new(-0.26f, 0.1f),
+        new(0.04f, 0.62f), new(0.19f, 0.16f), new(0.33f, 0.3f), new(0.37f, -0.1f), new(0.24f, -0.34f), new(0, -0.42f),
+        new(-0.24f, -0.34f), new(-0.37f, -0.1f), new(-0.34f, 0.18f), new(-0.22f, 0.06f), new(-0.16f, 0.36f),
     ]);
 
     private static Mesh Arrow() => Filled(

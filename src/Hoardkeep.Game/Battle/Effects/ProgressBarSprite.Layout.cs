@@ -11,7 +11,7 @@ public sealed partial class ProgressBarSprite
     public static ProgressBarSprite Create(SceneObject parent, float height)
     {
         var bar = parent.AddChild(new SceneObject("HpBar") { LocalPosition = new(0, height + Clearance, 0) });
-        bar.Add(new SpriteView { Size = Inside + new Vector2(2 * Border), Color = Color.Hex(0x22203A), OnTop = true });
+        bar.Add(new SpriteView { Size = Inside + new Vector2(2 * Border), Color = Palette.Ink, OnTop = true });
         var fill = bar.AddChild(new SceneObject("Fill") { LocalPosition = new(-Inside.X / 2, 0, 0) });
         return bar.Add(new ProgressBarSprite
         {

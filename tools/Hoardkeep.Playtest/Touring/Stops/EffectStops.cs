@@ -7,7 +7,8 @@ public static class EffectStops
 
     private static readonly uint[] Grounds = [0x6DBE45, 0xEBCB8B, 0xEEF5FF, 0xF5B9CF, 0x3D3442];
 
-    public static TourStop[] All => [new("effects", Effects), new("projectiles", Projectiles)];
+    public static TourStop[] All =>
+        [new("effects", Effects), new("projectiles", Projectiles), new("screen-effects", ScreenEffects)];
 
     private static void Effects(Tourist tourist)
     {
@@ -50,6 +51,31 @@ public static class EffectStops
         tourist.Shot();
     }
 
+    private static void ScreenEffects(Tourist tourist)
+    {
+        var game = tourist.StartEmpty();
+        LayStripes();
+        var canvas = new Canvas().Holding(
+            new Image(new Sprite("icons/coin")).Sized(72).TopLeft(20, 20).As(out var goldCounter),
+            new Image(new Sprite("icons/gem")).Sized(72).Top(20).As(out var gemCounter),
+            View.Make(new ParticleAttractor(goldCounter.Sprite!), out var coins).At(-120, 0),
+            View.Make(new ParticleAttractor(gemCounter.Sprite!), out var gems).At(160, 0));
+        Stage.Add(canvas);
+        foreach (var (burst, counter) in new[] { (coins, goldCounter), (gems, gemCounter) })
+        {
+            (burst.SpawnAmount, burst.SpawnRange) = (20, 60);
+            burst.SetSourceTransform(burst.Widget).SetDestinationTransform(counter).Spawn();
+        }
+
+        Say(new(280, -300, 0), "No More Slot");
+        Say(new(-200, -480, 0), "Restore Purchase failed! Please recheck the internet connection");
+        game.Wait(0.3);
+        tourist.Strip("flight", 4, 0.25);
+
+        void Say(Vector3 place, string text) =>
+            EffectTemplates.TextFly().Pool.Take(place, canvas).Get<TextFly>()!.SetInfo(place, text);
+    }
+
     private static void ShineBeam(Vector3 start, Vector3 end)
     {
         var beam = ProjectileLooks.Beam(Place(start));
@@ -60,7 +86,7 @@ public static class EffectStops
 
     private static void LayStripes()
     {
-        Place(new Vector3(0, 19, -10.3f)).With(new Camera { FieldOfView = 42 }).Rotation = Turn.Degrees(59.5f, 0, 0);
+        Place(new Vector3(0, 18, -9.6f)).With(new Camera { FieldOfView = 42 }).Rotation = Turn.Degrees(59.5f, 0, 0);
         foreach (var (place, ground) in Row(0).Zip(Grounds))
         {
             var stripe = new Shape { Kind = ShapeKind.Box, Size = new(StripeWidth, 0.01f, 40), Color = Color.Hex(ground) };

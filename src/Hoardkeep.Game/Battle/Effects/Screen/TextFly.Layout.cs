@@ -6,21 +6,18 @@ public sealed partial class TextFly
     private const float Widest = 660;
     private const float FadeShare = 0.2f;
 
-    private static readonly Color Ink = Color.Hex(0x22203A);
-    private static readonly TextStyle Lettering = new(UsualFontSize, Color.White) { Outline = Ink, OutlineWidth = 0.12f };
-
     private Widget bubble = null!;
 
     protected override Widget Build() =>
         new Widget().As(out rect).Ordered(OverScreens).Untouchable().Loose().Holding(
             new Row(0) { Padding = new Insets(20, 8, 20, 10) }.As(out bubble).Holding(
-                new Plate(new PlateStyle(Ink.WithAlpha(0.8f)) { Radius = 24 }).Fill(),
-                new Label("", Lettering).Wrapped().As(out flyTxt)));
+                new Plate(Plates.Pill with { Radius = 28 }).Fill(),
+                new Label("", Lettering.Medium).Wrapped().As(out flyTxt)));
 
     // A button near the edge would otherwise push its message off the screen.
     private void Present(string text, int fontSize, float duration)
     {
-        (flyTxt.Text, flyTxt.Style, flyTxt.Size) = (text, Lettering with { Size = fontSize }, Vector2.Zero);
+        (flyTxt.Text, flyTxt.Style, flyTxt.Size) = (text, Lettering.Medium with { Size = fontSize }, Vector2.Zero);
         rect.LayOut();
         if (flyTxt.Extent.X > Widest)
             flyTxt.Size = new Vector2(Widest, 0);
