@@ -57,7 +57,7 @@ public sealed class Routine
                 continue;
             }
 
-            (wait, waitingSince) = (current.Current, Time.Frame);
+            (wait, waitingSince) = (current.Current.Begun(), Time.Frame);
             if (wait.Kind != WaitKind.Steps)
                 return;
             (callers ??= []).Push(current);

@@ -11,6 +11,7 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
 
+    /// <summary>A length of time until the wait is yielded, so that one wait can serve many times; then a moment.</summary>
     internal double Due { get; }
 
     internal object? Subject { get; }
@@ -23,14 +24,21 @@ public readonly struct Wait
         _ => true,
     };
 
-    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, Time.Elapsed + seconds);
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, Time.RealElapsed + seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
     /// <summary>Runs other steps as part of this routine, and goes on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
+
+    internal Wait Begun() => Kind switch
+    {
+        WaitKind.Seconds => new(Kind, Time.Elapsed + Due),
+        WaitKind.RealSeconds => new(Kind, Time.RealElapsed + Due),
+        _ => this,
+    };
 }
 
 internal enum WaitKind

@@ -24,7 +24,7 @@ public sealed class Effect(EffectType effectType) : PooledEffect
             Run(CoWaitToDestroy());
     }
 
-    protected override void DestroyEffect() => EffectTemplates.Create(effectType)!.Pool.Return(Owner);
+    protected override void DestroyEffect() => GameManager.Instance.Pooler.DestroyEffect(effectType, Owner);
 
     private IEnumerator<Wait> CoWaitToDestroy()
     {

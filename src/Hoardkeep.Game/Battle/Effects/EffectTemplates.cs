@@ -3,15 +3,13 @@ namespace Hoardkeep.Game.Battle.Effects;
 /// <summary>The templates of the pooled effects and of the fly-away text.</summary>
 public static class EffectTemplates
 {
-    public static Template? Create(EffectType type) => type == EffectType.None ? null : All[(int)type];
+    public static Template? Create(EffectType type) =>
+        type == EffectType.None ? null : new Template($"{type}", () => Build(type));
 
-    public static Template? Create(UIEffectType type) => type == UIEffectType.None ? null : Screen[(int)type];
+    public static Template? Create(UIEffectType type) =>
+        type == UIEffectType.None ? null : new Template($"{type}", () => Build(type));
 
-    public static Template TextFly() => Text;
-
-    private static readonly Template[] All = [.. Enum.GetValues<EffectType>().Select(type => new Template($"{type}", () => Build(type)))];
-    private static readonly Template[] Screen = [.. Enum.GetValues<UIEffectType>().Select(type => new Template($"{type}", () => Build(type)))];
-    private static readonly Template Text = new(nameof(TextFly), View.Make<TextFly>);
+    public static Template TextFly() => new(nameof(TextFly), View.Make<TextFly>);
 
     private static SceneObject Build(EffectType type)
     {

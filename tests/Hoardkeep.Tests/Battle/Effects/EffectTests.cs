@@ -2,6 +2,8 @@ namespace Hoardkeep.Tests.Battle.Effects;
 
 public class EffectTests
 {
+    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
+
     [Fact]
     public void Every_effect_shows_and_all_but_the_slot_markers_go_back_by_themselves()
     {
@@ -17,7 +19,8 @@ public class EffectTests
             [EffectType.SelectSlot, EffectType.EmphasizeSlot],
             effects.Where(pair => pair.Value.Owner.Active).Select(pair => pair.Key));
         Assert.Same(effects[EffectType.BombExplosion], Take(EffectType.BombExplosion));
-        Assert.True(effects[EffectType.BombExplosion].particleSystem!.Particles.IsEmpty);
+        game.Wait(0.5);
+        Assert.True(effects[EffectType.BombExplosion].Owner.Active, "its second life is as long as its first");
     }
 
     [Fact]
@@ -56,7 +59,7 @@ public class EffectTests
     {
         using var game = new TestGame();
         game.Wait(3);
-        var text = EffectTemplates.TextFly().Pool.Take(new(330, 0, 0), NewCanvas()).Get<TextFly>()!;
+        var text = Pooler.InstantiateTextFly(new(330, 0, 0), NewCanvas());
 
         text.SetInfo(default, "Restore Purchase failed! Please recheck the internet connection");
         game.Wait(1);
@@ -72,7 +75,7 @@ public class EffectTests
         using var game = new TestGame();
         game.Wait(3);
         var counter = new Vector3(0, 900, 0);
-        var splash = EffectTemplates.Create(UIEffectType.GoldSplash)!.Pool.Take(default, NewCanvas()).Get<GoldSplashEffect>()!;
+        var splash = (GoldSplashEffect)Pooler.InstantiateUIEffect(UIEffectType.GoldSplash, default, NewCanvas());
 
         splash.SetInfo(default, counter);
         game.Wait(0.45);
@@ -82,7 +85,7 @@ public class EffectTests
         Assert.InRange(Vector3.Distance(splash.particleSystem.Particles[0].Position, counter), 0, 5);
     }
 
-    private static Effect Take(EffectType type) => EffectTemplates.Create(type)!.Pool.Take(default).Get<Effect>()!;
+    private static Effect Take(EffectType type) => Pooler.InstantiateEffect(type, Vector3.Zero);
 
     private static Canvas NewCanvas()
     {

@@ -18,11 +18,19 @@ public static class EffectStops
         for (var row = 0; row < types.Length; row++)
         {
             foreach (var place in Row(7.4f - row * 1.62f))
-                EffectTemplates.Create(types[row])!.Pool.Take(place);
+                Place(place).AddChild(Lasting(types[row]));
         }
 
         game.Wait(0.05);
         tourist.Strip("burst", 6, 0.1);
+    }
+
+    // There is no pool to go back to outside the game.
+    private static SceneObject Lasting(EffectType type)
+    {
+        var effect = EffectTemplates.Create(type)!.Build();
+        effect.Get<Effect>()!.seftDestroy = false;
+        return effect;
     }
 
     private static void Projectiles(Tourist tourist)

@@ -17,6 +17,7 @@ public sealed partial class TextFly : View
     private void Fly(string text, int fontSize, float rise, float duration)
     {
         Present(text, fontSize, duration);
-        rect.LiftTo(Owner.Position.Y + rise, duration).OnComplete(() => EffectTemplates.TextFly().Pool.Return(Owner));
+        rect.LiftTo(Owner.Position.Y + rise, duration)
+            .OnComplete(() => GameManager.Instance.Pooler.DestroyTextFly(Owner));
     }
 }

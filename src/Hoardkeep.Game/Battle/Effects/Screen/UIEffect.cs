@@ -15,5 +15,5 @@ public class UIEffect(UIEffectType effectType) : PooledEffect
         DestroyEffect();
     }
 
-    protected override void DestroyEffect() => EffectTemplates.Create(effectType)!.Pool.Return(Owner);
+    protected override void DestroyEffect() => GameManager.Instance.Pooler.DestroyeUIEffect(effectType, Owner);
 }

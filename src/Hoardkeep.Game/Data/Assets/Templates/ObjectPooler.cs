@@ -59,12 +59,12 @@ public sealed class ObjectPooler
     public void DestroyEffect(EffectType type, SceneObject effect) => Return(EffectList[(int)type], effect);
 
     public UIEffect InstantiateUIEffect(UIEffectType type, Vector3 anchoredPosition, SceneObject parent) =>
-        Take<UIEffect>(EffectUIList[(int)type], anchoredPosition, parent);
+        TakeWidget<UIEffect>(EffectUIList[(int)type], anchoredPosition, parent);
 
     public void DestroyeUIEffect(UIEffectType type, SceneObject effect) => Return(EffectUIList[(int)type], effect);
 
     public TextFly InstantiateTextFly(Vector3 anchoredPosition, SceneObject parent) =>
-        Take<TextFly>(notEnoughText, anchoredPosition, parent);
+        TakeWidget<TextFly>(notEnoughText, anchoredPosition, parent);
 
     public void DestroyTextFly(SceneObject text) => Return(notEnoughText, text);
 
@@ -75,8 +75,11 @@ public sealed class ObjectPooler
     private static Template?[] ByNumber<TKind>(Func<TKind, Template?> templateOf) where TKind : struct, Enum =>
         [.. Enum.GetValues<TKind>().Select(templateOf)];
 
-    private static T Take<T>(Template? template, Vector3 position, SceneObject? parent = null) where T : class =>
-        template!.Pool.Take(position, parent).Get<T>()!;
+    private static T Take<T>(Template? template, Vector3 position) where T : class =>
+        template!.Pool.Take(position).Get<T>()!;
+
+    private static T TakeWidget<T>(Template? template, Vector3 anchoredPosition, SceneObject parent) where T : class =>
+        ((Widget)template!.Pool.Take(Vector3.Zero, parent)).At(anchoredPosition.X, anchoredPosition.Y).Get<T>()!;
 
     private static void Return(Template? template, SceneObject returned) => template!.Pool.Return(returned);
 }
