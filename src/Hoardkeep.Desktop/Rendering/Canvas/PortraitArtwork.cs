@@ -1,3 +1,4 @@
+using Hoardkeep.Engine.Animation;
 using Hoardkeep.Engine.Animation.Portraits;
 using SkiaSharp;
 
@@ -6,28 +7,32 @@ namespace Hoardkeep.Desktop.Rendering.Canvas;
 /// <summary>The sprite "portraits/name", painted from the model of that name.</summary>
 internal sealed class PortraitArtwork(string model) : IArtwork
 {
-    private const string Folder = "portraits/";
+    // Portraits are painted larger than they are shown, which smooths their edges. Most are cut from one stock size.
+    private const int StockSide = 384;
+    private const float LeastSurplus = 1.4f;
 
-    // Below this the ink lines would come out heavier than on a large portrait.
-    private const int LeastSide = 256;
+    private static readonly Dictionary<string, PortraitArtwork> Gallery =
+        Figure.ModelNames.ToDictionary(model => $"portraits/{model}", model => new PortraitArtwork(model));
 
-    private SKImage? sharpest;
+    private readonly Lazy<byte[]> stock = new(() => Portrait.Paint(model, StockSide));
 
-    public Vector2 Size => new(LeastSide);
+    public Vector2 Size => new(StockSide);
 
-    public static PortraitArtwork? Load(string name) =>
-        name.StartsWith(Folder, StringComparison.Ordinal) ? new PortraitArtwork(name[Folder.Length..]) : null;
+    public static IArtwork? Find(string name) => Gallery.GetValueOrDefault(name);
+
+    /// <summary>Paints the stock on a thread of its own, so that a screen full of portraits opens without a stutter.</summary>
+    public static void PaintAhead() => Task.Run(() =>
+    {
+        foreach (var artwork in Gallery.Values)
+            _ = artwork.stock.Value;
+    });
 
     public void Paint(SKCanvas canvas, int width, int height)
     {
-        var side = Math.Max(LeastSide, 2 * Math.Max(width, height));
-        if (sharpest is null || sharpest.Width < side)
-        {
-            sharpest?.Dispose();
-            var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-            sharpest = SKImage.FromPixelCopy(format, Portrait.Paint(model, side));
-        }
-
-        canvas.DrawImage(sharpest, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var shown = Math.Max(width, height);
+        var side = shown * LeastSurplus <= StockSide ? StockSide : 2 * shown;
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, side == StockSide ? stock.Value : Portrait.Paint(model, side));
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }

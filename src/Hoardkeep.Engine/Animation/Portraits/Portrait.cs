@@ -23,14 +23,14 @@ public static class Portrait
     private static readonly Vector3 Glint = Vector3.Normalize(ToSun - Vector3.UnitZ);
 
     /// <summary>
-    /// A square of red, green, blue and alpha bytes, rows from the top. Its edges are hard: draw it at half size.
+    /// A square of red, green, blue and alpha bytes, rows from the top. Its edges are hard: draw it smaller.
     /// </summary>
     public static byte[] Paint(string modelName, int side)
     {
         var relief = new Relief(Sculpture.Of(Model.Named(modelName), View), side);
         var distances = DistancesFromFigure(relief);
         var pixels = new byte[side * side * 4];
-        Parallel.For(0, side, y =>
+        for (var y = 0; y < side; y++)
         {
             for (var x = 0; x < side; x++)
             {
@@ -38,7 +38,8 @@ public static class Portrait
                 if (distance <= OutlineWidth * side)
                     Store(pixels.AsSpan((y * side + x) * 4), distance > 0 ? Ink : ColorAt(relief, x, y));
             }
-        });
+        }
+
         return pixels;
     }
 

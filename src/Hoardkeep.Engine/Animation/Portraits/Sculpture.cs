@@ -10,8 +10,9 @@ internal static class Sculpture
 {
     // Faces that meet at less than about 45 degrees are shaded as one curved surface.
     private const float CreaseCosine = 0.7f;
+    private const float BendCosine = 0.55f;
     private const float LargeShape = 12;
-    private const float LongestCut = 3;
+    private const float LongestCut = 4;
 
     /// <summary>Three corners for each triangle, turned by <paramref name="view"/>.</summary>
     public static List<Corner> Of(Model model, in Matrix4x4 view)
@@ -39,6 +40,7 @@ internal static class Sculpture
         {
             ShapeKind.Box => shape with { Bevel = MathF.Min(shape.Size.X, MathF.Min(shape.Size.Y, shape.Size.Z)) / 4 },
             ShapeKind.Lathe => shape with { Sides = 22, Points = CornersCut(CornersCut(shape.Points)) },
+            ShapeKind.Prism => shape with { Points = BendsCut(BendsCut(shape.Points)) },
             _ => shape with { Sides = isLarge ? 22 : 14 },
         };
     }
@@ -50,10 +52,24 @@ internal static class Sculpture
             cut.AddRange(Towards(line[i], line[i - 1]), Towards(line[i], line[i + 1]));
         cut.Add(line[^1]);
         return cut;
-
-        static Vector2 Towards(Vector2 from, Vector2 to) =>
-            Vector2.Lerp(from, to, MathF.Min(0.28f, LongestCut / Vector2.Distance(from, to)));
     }
+
+    // Gentle bends become curves; the points of blades and stars stay sharp.
+    private static List<Vector2> BendsCut(IReadOnlyList<Vector2> outline)
+    {
+        List<Vector2> cut = [];
+        foreach (var (i, point) in outline.Index())
+        {
+            var (before, after) = (outline[(i + outline.Count - 1) % outline.Count], outline[(i + 1) % outline.Count]);
+            var isGentle = Vector2.Dot(Vector2.Normalize(point - before), Vector2.Normalize(after - point)) > BendCosine;
+            cut.AddRange(isGentle ? [Towards(point, before), Towards(point, after)] : [point]);
+        }
+
+        return cut;
+    }
+
+    private static Vector2 Towards(Vector2 from, Vector2 to) =>
+        Vector2.Lerp(from, to, MathF.Min(0.28f, LongestCut / Vector2.Distance(from, to)));
 
     private static void AddSmoothed(List<Corner> corners, ReadOnlySpan<Face> faces, Color paint)
     {

@@ -9,6 +9,7 @@ public static class FigureStops
     private const float Spacing = 1.1f;
 
     private static readonly string[] Models = [.. Figure.ModelNames.OrderBy(model => model != "giant")];
+    private static readonly string[] Promotions = ["hat", "crown", "body-2", "body-3"];
     private static readonly string[] Performers =
         ["lancer-1", "lancer-2", "archer-1", "mage-1", "bomber-3", "dragon-1", "nian", "walkman", "dog"];
 
@@ -51,7 +52,7 @@ public static class FigureStops
             [("IsAttack", 0.07), ("IsMove", 0.08), ("IsDance", 0.18), ("IsSelect", 0.1), ("IsLose", 0.2), ("IsDead", 0.2)];
         foreach (var (trigger, gap) in clips)
         {
-            var game = Lawn(tourist, pitch: 40, span: 11);
+            var game = Lawn(tourist, pitch: 40, span: 12.5f);
             var figures = Arrange(Performers.SelectMany(model => Enumerable.Repeat(model, moments)), moments);
             foreach (var figure in figures)
                 figure.Owner.Rotation = Turn.Degrees(0, 130, 0);
@@ -85,7 +86,8 @@ public static class FigureStops
         var game = tourist.StartEmpty();
         var camera = new Camera { FieldOfView = 30 };
         camera.OnOwnObject().Rotation = Turn.Degrees(pitch, 0, 0);
-        camera.Owner.Position = Vector3.UnitY * 0.3f - camera.Owner.Forward * span / 2 / float.TanPi(camera.FieldOfView / 360);
+        var distance = span / 2 / float.TanPi(camera.FieldOfView / 360);
+        camera.Owner.Position = -camera.Owner.Forward * distance;
         Stage.Add(camera.Owner);
         var grass = new Shape { Kind = ShapeKind.Disc, Size = new(80), Color = Color.Hex(0x86C94E) };
         Stage.Add(new MeshView(Mesh.Of(grass)).OnOwnObject());
@@ -116,7 +118,7 @@ public static class FigureStops
     {
         foreach (var figure in figures)
         {
-            foreach (var piece in ((string[])["hat", "crown", "body-2", "body-3"]).Select(figure.FindPiece).OfType<FigurePiece>())
+            foreach (var piece in Promotions.Select(figure.FindPiece).OfType<FigurePiece>())
                 (piece.Visible, piece.Material) = (shown.Contains(piece.Name), new Material(paint));
             figure.Piece("body").Visible = figure.FindPiece("body-2") is null;
         }
