@@ -24,9 +24,10 @@ public sealed class Figure : WorldView
 
     public FigurePiece Piece(string name) => FindPiece(name) ?? throw model.Missing("piece", name);
 
-    /// <summary>A named place in the object's space. No clip moves it, so a game plays the same without a window.</summary>
-    public Vector3 Point(string name) =>
-        model.File.Points.TryGetValue(name, out var point) ? point * model.File.Scale : throw model.Missing("point", name);
+    /// <summary>A named place in the object's space. No clip moves it, so play needs no window.</summary>
+    public Vector3 Point(string name) => model.File.Points.TryGetValue(name, out var point)
+        ? point * model.File.Scale
+        : throw model.Missing("point", name);
 
     public override void Draw(WorldDrawList list)
     {

@@ -11,6 +11,8 @@ internal sealed class PortraitArtwork(string model) : IArtwork
     private const int StockSide = 384;
     private const float LeastSurplus = 1.4f;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private static readonly Dictionary<string, PortraitArtwork> Gallery =
         Figure.ModelNames.ToDictionary(model => $"portraits/{model}", model => new PortraitArtwork(model));
 
@@ -20,7 +22,7 @@ internal sealed class PortraitArtwork(string model) : IArtwork
 
     public static IArtwork? Find(string name) => Gallery.GetValueOrDefault(name);
 
-    /// <summary>Paints the stock on a thread of its own, so that a screen full of portraits opens without a stutter.</summary>
+    /// <summary>Paints the stock in the background, so that a screen of portraits opens without a stutter.</summary>
     public static void PaintAhead() => Task.Run(() =>
     {
         foreach (var artwork in Gallery.Values)
@@ -33,6 +35,6 @@ internal sealed class PortraitArtwork(string model) : IArtwork
         var side = shown * LeastSurplus <= StockSide ? StockSide : 2 * shown;
         var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, side == StockSide ? stock.Value : Portrait.Paint(model, side));
-        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
     }
 }

@@ -56,5 +56,5 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
     private IArtwork? ArtworkOf(Sprite sprite) =>
         artworks.TryGetValue(sprite.Name, out var artwork) ? artwork : artworks[sprite.Name] = Load(sprite.Name);
 
-    private static IArtwork? Load(string name) => (IArtwork?)PortraitArtwork.Load(name) ?? SvgArtwork.Load(name);
+    private static IArtwork? Load(string name) => PortraitArtwork.Find(name) ?? SvgArtwork.Load(name);
 }

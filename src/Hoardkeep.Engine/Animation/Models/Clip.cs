@@ -23,7 +23,7 @@ internal sealed record Clip
     /// <summary>When each event fires, as a share of the length.</summary>
     public Dictionary<string, float> Events { get; init; } = [];
 
-    /// <summary>When each key falls, as a share of the length. Without them, keys are evenly spaced round a loop.</summary>
+    /// <summary>When each key falls, as a share of the length. Otherwise keys are evenly spaced round a loop.</summary>
     public float[]? Times { get; init; }
 
     public Dictionary<string, Track> Tracks { get; init; } = [];

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Hoardkeep.Engine.Animation.Models;
 
-/// <summary>A checked model file, shared by every figure that shows it. Meshes are only made once they are drawn.</summary>
+/// <summary>A checked model file, shared by every figure that shows it. Meshes are made when first drawn.</summary>
 internal sealed class Model
 {
     private static readonly ConcurrentDictionary<string, Model> Loaded = [];
@@ -57,7 +57,7 @@ internal sealed class Model
         return meshes[piece] = builder.Build();
     }
 
-    /// <summary>Every shape of a piece, with its joint and the way from the file's units to that joint's space.</summary>
+    /// <summary>Every shape of a piece, with its joint and the way from the file's units to the joint's.</summary>
     public IEnumerable<(Shape Shape, int Joint, Matrix4x4 ToJoint)> ShapesOf(string piece, bool withDetails)
     {
         var plan = File.Pieces.GetValueOrDefault(piece) ?? throw Missing("piece", piece);
@@ -71,7 +71,8 @@ internal sealed class Model
 
     public ContentException Missing(string kind, string name) => new(path, name, $"there is no such {kind}");
 
-    private Matrix4x4 ToJoint(bool mirrored) => Matrix4x4.CreateScale(new Vector3(mirrored ? -1 : 1, 1, 1) * File.Scale);
+    private Matrix4x4 ToJoint(bool mirrored) =>
+        Matrix4x4.CreateScale(new Vector3(mirrored ? -1 : 1, 1, 1) * File.Scale);
 
     private void Check()
     {

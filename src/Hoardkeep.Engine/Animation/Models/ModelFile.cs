@@ -26,7 +26,7 @@ internal sealed record ModelFile
 
     public static string PathOf(string name) => $"models/{name}.json";
 
-    /// <summary>Any colour may be written as "$name" and given under "colors", so one part serves in many colours.</summary>
+    /// <summary>A colour written as "$name" is looked up under "colors", so one part serves in many colours.</summary>
     public static ModelFile Read(string name)
     {
         var whole = new JsonObject();

@@ -2,7 +2,7 @@ using Hoardkeep.Engine.Animation.Models;
 
 namespace Hoardkeep.Engine.Animation.Portraits;
 
-/// <summary>Paints a model as a glossy toy with an inked outline, seen from the front and a little to one side.</summary>
+/// <summary>Paints a model as a glossy toy with an inked outline, in a three-quarter view.</summary>
 public static class Portrait
 {
     private const float OutlineWidth = 0.017f;

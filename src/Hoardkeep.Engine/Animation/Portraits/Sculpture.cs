@@ -5,7 +5,7 @@ namespace Hoardkeep.Engine.Animation.Portraits;
 /// <summary>A corner of a smoothly shaded triangle; the colour's W is its glow.</summary>
 internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector4 Color);
 
-/// <summary>A model as it sits for its portrait: posed, with all its details, and with its facets rounded off.</summary>
+/// <summary>A model as it sits for its portrait: posed, with all its details and its facets rounded off.</summary>
 internal static class Sculpture
 {
     // Faces that meet at less than about 45 degrees are shaded as one curved surface.
@@ -61,8 +61,8 @@ internal static class Sculpture
         foreach (var (i, point) in outline.Index())
         {
             var (before, after) = (outline[(i + outline.Count - 1) % outline.Count], outline[(i + 1) % outline.Count]);
-            var isGentle = Vector2.Dot(Vector2.Normalize(point - before), Vector2.Normalize(after - point)) > BendCosine;
-            cut.AddRange(isGentle ? [Towards(point, before), Towards(point, after)] : [point]);
+            var cosine = Vector2.Dot(Vector2.Normalize(point - before), Vector2.Normalize(after - point));
+            cut.AddRange(cosine > BendCosine ? [Towards(point, before), Towards(point, after)] : [point]);
         }
 
         return cut;

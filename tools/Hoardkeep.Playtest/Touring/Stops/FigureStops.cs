@@ -2,7 +2,7 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
-/// <summary>Every figure outside the game: as the field shows it, from close by, in each outfit and in motion.</summary>
+/// <summary>Every figure outside the game: at field size, from close by, in each outfit and in motion.</summary>
 public static class FigureStops
 {
     private const float FieldPitch = 59.5f;
@@ -49,7 +49,10 @@ public static class FigureStops
     {
         const int moments = 6;
         (string Trigger, double Gap)[] clips =
-            [("IsAttack", 0.07), ("IsMove", 0.08), ("IsDance", 0.18), ("IsSelect", 0.1), ("IsLose", 0.2), ("IsDead", 0.2)];
+        [
+            ("IsAttack", 0.07), ("IsMove", 0.08), ("IsDance", 0.18),
+            ("IsSelect", 0.1), ("IsLose", 0.2), ("IsDead", 0.2),
+        ];
         foreach (var (trigger, gap) in clips)
         {
             var game = Lawn(tourist, pitch: 40, span: 12.5f);
