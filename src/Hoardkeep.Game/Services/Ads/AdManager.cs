@@ -20,6 +20,8 @@ public sealed class AdManager : Singleton<AdManager>
 
     public Color BannerBgColor { get; set; }
 
+    public bool isInit { get; set; }
+
     private static FirebaseManager Flags => FirebaseManager.Instance;
 
     private static UserClassificationProfile Classification => GameManager.Instance.PlayerProfile.UserClassifyProfle;
@@ -122,6 +124,8 @@ public sealed class AdManager : Singleton<AdManager>
         EventManager.Instance.Raise(e);
         Classification.PauseCountDown(e is AdsShowEvent);
     }
+
+    private static void initAndShowBanner() { }
 
     private bool CheckShowInterWhenNoReward(Action? closeRewardCallback) =>
         skarnelMoudle?.IsInterstitalAdsLoaded() == true && skarnelMoudle.ShowInterAds(closeRewardCallback);

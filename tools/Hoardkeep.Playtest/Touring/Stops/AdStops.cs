@@ -20,6 +20,7 @@ public static class AdStops
             AdManager.Instance.hideNative("lose");
 
             RewardedVideo.Ask(() => { }, freeInEditor: false);
+            tourist.Shot("waiting");
             game.Wait(1.8);
             tourist.Shot("video");
             game.Wait(1.5);
