@@ -5,6 +5,7 @@ internal static class MapScene
 {
     private const float WalkableWidth = 0.6f;
     private const float SlotPitch = 1.1f;
+    private const float SlotTouchHeight = 0.3f;
     private const float TreasureReach = 0.35f;
     private const float TreasureRest = 0.1f;
     private const float WallBehindCastleLine = 0.7f;
@@ -66,10 +67,10 @@ internal static class MapScene
             new BlobShadow { Radius = 0.5f });
     }
 
-    // The colliders of neighbouring slots meet, so a finger between two pads is on the nearer one.
+    // The colliders of neighbouring slots meet, and stand high enough that a finger on a figure finds its slot.
     private static MapSlot MakeSlot(SceneObject place, int index, MapPlan plan)
     {
-        place.Add(new BoxCollider { Size = new(SlotPitch, 0.3f, SlotPitch), Layer = Layers.Slots });
+        place.Add(new BoxCollider { Size = new(SlotPitch, 2 * SlotTouchHeight, SlotPitch), Layer = Layers.Slots });
         var marker = place.AddChild(new SlotMarker(index) { PlotColor = plan.Ground.Plots }.OnOwnObject());
         return place.Add(new MapSlot(marker, place.Add(new NumberView())));
     }

@@ -25,7 +25,7 @@ public sealed class PreparedSave
     public static PreparedSave AtWave(int waveCount)
     {
         var (level, waveIndex) = (1, waveCount);
-        while (Levels.Value.GetLevelData(level, false).WaveList.Count is var waves && waveIndex >= waves)
+        while (WavesOf(level) is var waves && waveIndex >= waves)
             (level, waveIndex) = (level + 1, waveIndex - waves);
 
         var unlocked = Unlocks.Value.soliderList.Where((_, i) => Unlocks.Value.levelUnlockList[i] <= waveCount);
@@ -37,6 +37,10 @@ public sealed class PreparedSave
             .With(TIME_DAY_REWARD, TimeUtils.ConvertToTimeInSecond(ManualClock.DefaultStart.Date))
             .WithSlots(8);
     }
+
+    /// <summary>As <see cref="AtWave"/>, by level and wave; an index such as ^1 counts from the level's end.</summary>
+    public static PreparedSave AtLevel(int level, Index wave = default) =>
+        AtWave(Enumerable.Range(1, level - 1).Sum(WavesOf) + wave.GetOffset(WavesOf(level)));
 
     public PreparedSave With(string key, double number) => new(values.SetItem(key, number));
 
@@ -52,4 +56,6 @@ public sealed class PreparedSave
     public PreparedSave WithArmy(string army) => With(SLOTS_INFO, army);
 
     public override string ToString() => PrefsFormat.Print(values);
+
+    private static int WavesOf(int level) => Levels.Value.GetLevelData(level, false).WaveList.Count;
 }

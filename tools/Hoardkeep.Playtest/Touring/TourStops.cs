@@ -9,6 +9,7 @@ public static class TourStops
     [
         .. KitStops.All,
         .. SettingsStops.All,
+        .. MapStops.All,
         .. FigureStops.All,
         .. EffectStops.All,
         .. AdStops.All,

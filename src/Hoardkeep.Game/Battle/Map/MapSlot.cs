@@ -49,6 +49,9 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     /// <summary>Raises the group and its entry in the profile by one level. Nothing is saved.</summary>
     public void Levelup()
     {
+        // An offer may have waited in the queue while another one took this group away.
+        if (IsEmpty())
+            return;
         WriteEntry(SoldierType, Level + 1);
         UnitType = Profile.GetOrAddSoliderProfile(SoldierType).SoliderUnitType;
         Rebuild(Level + 1);

@@ -1,0 +1,62 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>Every map between waves and in a fight, the flight over a new one, and a group being dragged.</summary>
+internal static class MapStops
+{
+    public static TourStop[] All =>
+    [
+        Fight("map-meadow", level: 6, "2:3,2:5,3:3,3:2,4:2,6:1,3:1,4:3"),
+        Fight("map-desert", level: 7, "2:6,2:3,3:5,4:3,6:2,3:3,9:1,4:2,3:2"),
+        Fight("map-snow", level: 8, "2:6,2:5,3:6,4:3,6:2,9:2,3:3,4:5,10:1,3:2"),
+        Fight("map-blossom", level: 9, "2:6,2:8,3:6,4:5,6:3,9:2,10:1,3:3,4:3,11:1,3:5"),
+        Fight("map-regional", level: 9, "2:6,2:8,3:6,4:5,6:3,9:2,10:1,3:3,4:3,11:1,3:5", "is_china=true"),
+        Fight("map-volcano", level: 10, "2:9,2:8,3:6,4:6,6:3,9:2,10:1,3:5,4:3,11:1,12:1,9:1"),
+        new("fly-in", FlyIn),
+        Drag("drag"),
+        Drag("drag-stars", "is_upgrade_army_button_view_new=false"),
+    ];
+
+    private static TourStop Fight(string name, int level, string army, params string[] flags) => new(name, tourist =>
+    {
+        var save = PreparedSave.AtLevel(level, 1).WithSlots(army.Split(',').Length + 2).WithArmy(army);
+        var game = tourist.AtHome(save, setup => setup.WithFlags(flags));
+        game.Wait(2);
+        tourist.Shot();
+        GameController.Instance.StartGame();
+        game.Wait(7);
+        tourist.Shot("fight");
+    });
+
+    private static void FlyIn(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtLevel(1, ^1).WithArmy("2:9,2:9,3:9,3:9,4:9,9:5"));
+        UIMainManager.Instance.GameOverUiPanel.IsLevelUp = true;
+        GameManager.Instance.PlayerProfile.AddWaveCount(1);
+        GameManager.Instance.PlayerProfile.LevelUp(1);
+        GameManager.Instance.GetDataLevelCurrent();
+        GameController.Instance.Run(GameController.Instance.LoadLevelMap());
+        game.WaitUntil(() => Camera.Main.Owner.Position.Y < 2);
+        game.Wait(0.6);
+        tourist.Strip("camera", pictures: 6, secondsApart: 0.8);
+    }
+
+    private static TourStop Drag(string name, params string[] flags) => new(name, tourist =>
+    {
+        var save = PreparedSave.AtWave(3).WithArmy("2:2,3:1,2:2,4:1,2:1,2:2");
+        var game = tourist.AtHome(save, setup => setup.WithFlags(flags));
+        HoldOver(0, "lifted");
+        HoldOver(2, "merging");
+        game.Finger(GameDriver.PointOfSlot(2), isDown: false);
+        game.Wait(0.2);
+        tourist.Shot("merged");
+
+        void HoldOver(int slot, string variant)
+        {
+            game.Finger(GameDriver.PointOfSlot(slot), isDown: true);
+            game.Wait(0.4);
+            tourist.Shot(variant);
+        }
+    });
+}
