@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Platform;
 /// <summary>Opens web pages in the player's browser.</summary>
 public static class Links
 {
-    /// <summary>Hands an http or https address to the host; anything else, an empty setting too, is only logged.</summary>
+    /// <summary>Hands an http or https address to the host; anything else is only logged.</summary>
     public static void Open(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Engine.Platform;
 
-/// <summary>One HTTP exchange in the background. The game polls it, so a slow host never holds up a frame or the exit.</summary>
+/// <summary>One HTTP exchange in the background, so that a slow host holds up neither a frame nor the exit.</summary>
 public sealed class WebRequest : IDisposable
 {
     private const int LargestBody = 1 << 20;

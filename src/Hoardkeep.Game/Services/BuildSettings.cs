@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Services;
 
-/// <summary>The addresses and names that belong to whoever publishes a build. An empty one switches its use off.</summary>
+/// <summary>The addresses and names of whoever publishes a build. An empty one switches its use off.</summary>
 public sealed record BuildSettings
 {
     private static readonly Lazy<BuildSettings> Loaded =

@@ -1,6 +1,6 @@
 namespace Hoardkeep.HouseAds.Cards;
 
-/// <summary>A full-screen ad. A video can only be skipped until it has run; anything else can be closed at once.</summary>
+/// <summary>A full-screen ad. A video can only be skipped until it has run; any other closes at once.</summary>
 internal sealed partial class Ad(Tip tip, bool isVideo) : View
 {
     private const float VideoSeconds = 3;

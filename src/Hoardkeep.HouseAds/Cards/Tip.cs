@@ -1,6 +1,6 @@
 namespace Hoardkeep.HouseAds.Cards;
 
-/// <summary>What a stand-in ad advertises: a piece of advice, with its picture, two lesser ones and its colours.</summary>
+/// <summary>What a stand-in ad advertises: a piece of advice, with its pictures and its colours.</summary>
 internal sealed record Tip(string Name, string Picture, string Left, string Right, Color Light, Color Dark)
 {
     public static readonly IReadOnlyList<Tip> All =

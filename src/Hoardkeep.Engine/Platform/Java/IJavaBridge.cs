@@ -10,7 +10,7 @@ public interface IJavaBridge
     IJavaObject CallStatic(string className, string method);
 }
 
-/// <summary>An object on the Java side. Arguments are integers, doubles, strings and proxies; any thread may call.</summary>
+/// <summary>An object on the Java side, for any thread. It takes integers, doubles, strings and proxies.</summary>
 public interface IJavaObject
 {
     void Call(string method, params object[] arguments);

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Hoardkeep.Engine.Platform.Java;
 
-/// <summary>An object of the game that stands for a Java interface, with a public method for each of its methods.</summary>
+/// <summary>Stands for a Java interface, with a public method for each of its methods.</summary>
 public abstract class JavaProxy(string interfaceName)
 {
     /// <summary>The interface's fully qualified name.</summary>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quillane.Singletons;
 
-/// <summary>A component of which one may live: the first to be created wins, and later copies destroy themselves.</summary>
+/// <summary>A component of which one may live: the first wins, and later copies destroy themselves.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     private static readonly PerRun<T?> _instance = new();
@@ -11,14 +11,14 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>False on a copy that is about to be destroyed.</summary>
     protected bool continueAwake;
 
-    /// <summary>Never searches or creates: it is null until a scene has created one, and stays when that is destroyed.</summary>
+    /// <summary>Never searches or creates: null until a scene has made one, and kept when that is gone.</summary>
     public static T Instance
     {
         get => _instance.Value!;
         set => _instance.Value = value;
     }
 
-    /// <summary>The instance for callers who may find none: null before it is created and after it is destroyed.</summary>
+    /// <summary>For callers who may find none: null before it is created and after it is destroyed.</summary>
     public static T? Existing => _instance.Value is { IsDestroyed: false } instance ? instance : null;
 
     /// <summary>Fills <see cref="Instance"/> from the loaded scenes, or else from the class's template.</summary>

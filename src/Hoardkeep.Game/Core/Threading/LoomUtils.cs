@@ -1,6 +1,6 @@
 namespace Quillane.Threading;
 
-/// <summary>The one crossing from other threads to the main thread: what they queue here runs in the next frame.</summary>
+/// <summary>The one crossing to the main thread: what other threads queue here runs in the next frame.</summary>
 public sealed class LoomUtils : Component
 {
     public const int maxThreads = 8;
@@ -26,14 +26,14 @@ public sealed class LoomUtils : Component
         }
     }
 
-    /// <summary>Makes the dispatcher unless a scene holds one. The main thread calls it before any other queues.</summary>
+    /// <summary>Makes the dispatcher unless a scene holds one. Call it before another thread queues.</summary>
     public static void Initialize()
     {
         if (!initialized.Value)
             Stage.Add(new SceneObject("TrelkLoomComponent").With(new LoomUtils()));
     }
 
-    /// <summary>Safe from any thread. The action runs in the first frame that is <paramref name="time"/> seconds on.</summary>
+    /// <summary>Safe from any thread. The action runs in the first frame after the delay, in seconds.</summary>
     public static void QueueOnMainThread(Action action, float time = 0)
     {
         if (Current is not { } loom)

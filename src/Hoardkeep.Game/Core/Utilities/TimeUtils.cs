@@ -63,7 +63,7 @@ public static class TimeUtils
     public static DateTime StartOfWeek(DateTime dt, int startOfWeek) =>
         dt.Date.AddDays(-((7 + (int)dt.DayOfWeek - startOfWeek) % 7));
 
-    /// <summary>The two largest units that are not zero: "1d:2h", "3h:20m", "5m 30s". A lone "1h:" keeps its colon.</summary>
+    /// <summary>The two largest units above zero: "1d:2h", "5m 30s". A lone "1h:" keeps its colon.</summary>
     public static string FormatTime(long timeInSeconds)
     {
         if (timeInSeconds <= 0)

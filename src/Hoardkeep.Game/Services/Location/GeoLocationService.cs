@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quillane.GeoLocation;
 
-/// <summary>Asks a geolocation service for the player's country. With no host set, nothing leaves the machine.</summary>
+/// <summary>Asks a web service for the player's country. With no host set, nothing leaves the machine.</summary>
 public static class GeoLocationService
 {
     private static readonly PerRun<GeoData?> lastAnswer = new();

@@ -46,7 +46,8 @@ public sealed class UserClassificationProfile
         var remainTime = Prefs.GetInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME);
         if (remainTime == 0)
             remainTime = blockTime;
-        Log.Info($"---Start -- videoCount = {videoCount} --- user type = {CurUserType}-- remainTime = {remainTime} ---");
+        Log.Info(
+            $"---Start -- videoCount = {videoCount} --- user type = {CurUserType}-- remainTime = {remainTime} ---");
         StartBlock(remainTime);
     }
 

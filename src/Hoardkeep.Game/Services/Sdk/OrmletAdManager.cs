@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Services.Sdk;
 
-/// <summary>The publisher's ad library on the Java side: one thin call for each of its methods, from any thread.</summary>
+/// <summary>The publisher's Java ad library: one thin call for each of its methods, from any thread.</summary>
 public static class OrmletAdManager
 {
     private static readonly PerRun<IJavaObject> manager =

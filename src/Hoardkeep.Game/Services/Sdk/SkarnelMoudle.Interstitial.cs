@@ -8,7 +8,7 @@ public sealed partial class SkarnelMoudle
 
     public bool IsInterstitalAdsLoaded() => OrmletAdManager.isInterstitialReady();
 
-    /// <summary>With an ad ready, shows it and runs the continuation at once: the game never waits for its close.</summary>
+    /// <summary>With an ad ready, shows it and runs the continuation at once, without waiting for it.</summary>
     public bool ShowInterAds(Action? _onInterClosed)
     {
         Log.Error("SkarnelMoudle ShowInterAds()");

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Framework;
 
-/// <summary>The waiting bar: a spinner that blocks the screens from the request for a video until the video opens.</summary>
+/// <summary>The waiting bar: a spinner that blocks the screens until a requested video opens.</summary>
 public sealed partial class AdsPanelUI : View
 {
     private const float speedRoate = 300;

@@ -9,7 +9,7 @@ public sealed partial class UIMainManager
 
     private Tween? tween;
 
-    /// <summary>Starts or stops a button's pulse and shine. The caller keeps the pulse in <paramref name="butTween"/>.</summary>
+    /// <summary>Starts or stops a button's pulse and shine. The caller keeps the pulse between calls.</summary>
     public void ShowButtonEffect(Widget targetButtonTrans, ref Tween? butTween, Shine butShiny, bool isShown,
         float durationScale)
     {
@@ -37,7 +37,7 @@ public sealed partial class UIMainManager
         }
     }
 
-    /// <summary>Flies coins to the gold counter, which counts up as they land. Credit the gold without its event.</summary>
+    /// <summary>Flies coins to the counter, which counts up as they land: credit them without the event.</summary>
     public void PlayGoldEffect(Widget startPosition, int amount = FlyAmount, float range = FlyRange) =>
         PlayGoldEffect(startPosition, mainUIPanel.GoldIconTrans, amount, range);
 

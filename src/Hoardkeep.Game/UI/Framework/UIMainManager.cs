@@ -28,7 +28,7 @@ public sealed partial class UIMainManager : Singleton<UIMainManager>
     /// <summary>Does nothing: the special offer has a home button, but no screen.</summary>
     public void GetSpecialOfferPanel() { }
 
-    /// <summary>Tries the trade offer on one toss of two, and the upgrade offer unless the trade was taken up.</summary>
+    /// <summary>Tries the trade offer on the toss of a coin, and failing that the upgrade offer.</summary>
     public void CheckShowUpgradeSolierAndTradeSolider()
     {
         if (Chance.Game.Range(0, 2) == 0 || !tradeSoliderPanel.CheckShowTradeSoliderPanel())

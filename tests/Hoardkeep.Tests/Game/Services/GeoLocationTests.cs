@@ -14,6 +14,8 @@ public sealed class GeoLocationTests : IDisposable
 
     public GeoLocationTests()
     {
+        // A proxy that the machine names would never pass a request on to this server.
+        HttpClient.DefaultProxy = new WebProxy();
         server.Start();
         looker = engine.Add(new Looker());
     }

@@ -31,7 +31,7 @@ public static class IListExtensions
         return item;
     }
 
-    /// <summary>Appends every item, whatever its name suggests; <see cref="AddRangeNoDuplicate2"/> does check.</summary>
+    /// <summary>Appends every item, despite its name; <see cref="AddRangeNoDuplicate2"/> does check.</summary>
     public static void AddRangeNoDuplicate<T>(this IList<T> itemList, IList<T> addedList) =>
         AddEach(itemList, addedList, skipHeld: false);
 

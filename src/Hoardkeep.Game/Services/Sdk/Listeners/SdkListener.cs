@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Services.Sdk.Listeners;
 
-/// <summary>A listener of the ad library: each callback logs a line and raises an event, on the library's thread.</summary>
+/// <summary>Hears the ad library: each callback logs a line and raises an event, on the library's thread.</summary>
 public abstract class SdkListener(string javaInterface) : JavaProxy(javaInterface)
 {
     protected static void Report(string line, Action? handlers)
