@@ -30,7 +30,7 @@ internal sealed class ColliderGrid
 
     public void Remove(Collider collider) => entries[collider.ListIndex].Collider = null;
 
-    /// <summary>The colliders that a sphere moving between two points may touch, those with the lowest z first.</summary>
+    /// <summary>The colliders that a sphere moving between two points may touch, by rows from the lowest z.</summary>
     public Neighbourhood Near(Vector3 from, Vector3 to, float radius, long step)
     {
         if (step != filedInStep)

@@ -12,6 +12,7 @@ public static class TourStops
         .. MapStops.All,
         .. FigureStops.All,
         .. EffectStops.All,
+        .. ClashStops.All,
         .. AdStops.All,
     ];
 }

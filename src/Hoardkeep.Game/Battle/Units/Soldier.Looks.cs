@@ -69,7 +69,7 @@ public partial class Soldier
         Show(crown, crownMaterial);
     }
 
-    /// <summary>Bare, then a hat, a white crown and a yellow crown, and round again in the next tier's colour.</summary>
+    /// <summary>Bare, a hat, a white crown, a yellow crown, and round again in the next tier's colour.</summary>
     protected void SetTieredAppearance()
     {
         PaintBody(TierMaterial);
@@ -93,8 +93,9 @@ public partial class Soldier
 
     private void SetOutfitOld() => WearRank(Level >= 10 ? 3 : (Level - 1) % 3, LevelMaterial);
 
-    private void WearRank(int rank, Material hatMaterial) =>
-        Wear(rank == 1 ? hatMaterial : null, rank switch { 2 => Materials.whiteMat, 3 => Materials.yellowMat, _ => null });
+    private void WearRank(int rank, Material hatMaterial) => Wear(
+        rank == 1 ? hatMaterial : null,
+        rank switch { 2 => Materials.whiteMat, 3 => Materials.yellowMat, _ => null });
 
     private void PaintBodyAndOutfit(Material material)
     {

@@ -5,7 +5,7 @@ public partial class Soldier
     private readonly List<SpecialEffect> specialEffectList = new(5);
     private float originHeight;
 
-    /// <summary>Slows or freezes the unit. An effect that is already running is neither stacked nor prolonged.</summary>
+    /// <summary>Slows or freezes the unit. A running effect is neither stacked nor prolonged.</summary>
     public void TakeSpecialEffect(SpecialAbilityType specialAbility)
     {
         if (!IsAlive || HasSpecialEffect(specialAbility))

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Units.Flying;
 
-/// <summary>Spits fireballs. Its body pieces are alternatives: it grows from one into the next with its level.</summary>
+/// <summary>Spits fireballs. It has several bodies, and grows from one into the next with its level.</summary>
 public class Dragon : Ranger
 {
     public ParticleEmitter? groundEff;

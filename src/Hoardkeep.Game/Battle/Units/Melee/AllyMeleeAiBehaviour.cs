@@ -11,8 +11,12 @@ public sealed class AllyMeleeAiBehaviour : AIBehaviour
 
     public override void StartCalculating() => fsm?.Start((int)AiState.Idle);
 
-    public override void ChangeState(AiState newState) =>
-        SwitchTo(newState, newState switch { AiState.Move => moveState, AiState.Attack => attackState, _ => idleState });
+    public override void ChangeState(AiState newState) => SwitchTo(newState, newState switch
+    {
+        AiState.Move => moveState,
+        AiState.Attack => attackState,
+        _ => idleState,
+    });
 
     public override void Dispose()
     {

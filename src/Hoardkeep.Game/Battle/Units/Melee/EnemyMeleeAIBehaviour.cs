@@ -10,8 +10,12 @@ public sealed class EnemyMeleeAIBehaviour : AIBehaviour
 
     public override void StartCalculating() => fsm?.Start((int)AiState.Move);
 
-    public override void ChangeState(AiState newState) =>
-        SwitchTo(newState, newState switch { AiState.Move => moveState, AiState.Attack => attackState, _ => null });
+    public override void ChangeState(AiState newState) => SwitchTo(newState, newState switch
+    {
+        AiState.Move => moveState,
+        AiState.Attack => attackState,
+        _ => null,
+    });
 
     public override void Dispose()
     {

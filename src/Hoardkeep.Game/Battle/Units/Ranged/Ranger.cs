@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Units.Ranged;
 
-/// <summary>A unit that stays on its slot and shoots at the enemy nearest the treasure. Itself it throws spears.</summary>
+/// <summary>Stays on its slot and shoots at the enemy nearest the treasure; the plain kind throws spears.</summary>
 public class Ranger : Soldier
 {
     private const float ScanInterval = 0.1f;

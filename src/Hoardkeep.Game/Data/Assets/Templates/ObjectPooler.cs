@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Assets.Templates;
 
-/// <summary>Hands out and takes back everything that is spawned over and over, from one pool for each template.</summary>
+/// <summary>Hands out and takes back whatever is spawned over and over, with one pool for each template.</summary>
 public sealed class ObjectPooler
 {
     private readonly Template?[] soldierList = ByNumber<SoldierType>(type => type switch

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Assets.Templates;
 
-/// <summary>The template of every unit class. Each is named like its model and takes its numbers from one file.</summary>
+/// <summary>The template of every unit class, named like its model.</summary>
 public static class UnitTemplates
 {
     private const string File = "data/units.json";
@@ -70,7 +70,8 @@ public static class UnitTemplates
         soldier.animator = figure.Animator;
         soldier.targetPoint = Anchor(figure, "aim");
         soldier.hpBar = ProgressBarSprite.Create(unit, figure.Point("top").Y);
-        soldier.collider = unit.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2, 0), Layer = Layers.Allies });
+        var centre = new Vector3(0, size.Y / 2, 0);
+        soldier.collider = unit.Add(new BoxCollider { Size = size, Offset = centre, Layer = Layers.Allies });
         soldier.characterController = unit.Add(new SphereCollider { Radius = size.X / 2, Layer = Layers.Footprints });
         soldier.seeker = unit.Add(new PathSeeker());
         soldier.pathFinder = unit.Add(new PathFinder(soldier.seeker) { Height = size.Y });
