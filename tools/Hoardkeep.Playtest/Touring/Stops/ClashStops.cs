@@ -27,7 +27,7 @@ public static class ClashStops
 
         battle.StartGame();
         game.WaitUntil(() => battle.waveEnemyList.Exists(enemy => enemy.CauseDamageEnemy is not null));
-        game.Wait(3);
+        game.Wait(6);
         tourist.Strip("blows", pictures: 2, secondsApart: 1.3);
     });
 }
