@@ -33,8 +33,8 @@ public sealed partial class Animator
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The name of the clip that plays.</summary>
-    public string State => current.Name;
+    /// <summary>The name of the clip that plays, or that a trigger is about to start.</summary>
+    public string State => (wanted ?? current).Name;
 
     /// <summary>The same in every process, unlike a string's own hash code.</summary>
     public static int Hash(string name) => name.Aggregate(17, (hash, letter) => hash * 31 + letter);

@@ -78,8 +78,9 @@ public sealed class AnimatorTests : IDisposable
         StateAfter(Attack);
         Animator.Enabled = false;
         engine.Wait(1);
-        Assert.Equal((0, "Atk"), (shots, StateAfter(Die)));
+        Assert.Equal((0, "Atk"), (shots, Animator.State));
 
+        Animator.SetTrigger(Die);
         figure.Owner.Active = false;
         figure.Owner.Active = true;
         Assert.Equal("Idle", StateAfter());

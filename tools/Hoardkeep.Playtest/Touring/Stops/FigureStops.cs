@@ -2,7 +2,7 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
-/// <summary>Every figure outside the game: at field size, from close by, in each outfit and in motion.</summary>
+/// <summary>Every figure: at field size, from close by, in each outfit and in motion.</summary>
 public static class FigureStops
 {
     private const float FieldPitch = 59.5f;
@@ -19,6 +19,7 @@ public static class FigureStops
         new("figures-close", tourist => LineUp(tourist, pitch: 40, span: 8.4f)),
         new("figures-outfits", Outfits),
         new("figures-clips", Clips),
+        new("figures-ranks", Ranks),
         new("portraits", Portraits),
     ];
 
@@ -67,6 +68,16 @@ public static class FigureStops
 
             tourist.Shot(figures[0].Animator.State.ToLowerInvariant());
         }
+    }
+
+    private static void Ranks(Tourist tourist)
+    {
+        const string army = "2:1,2:1,2:6,2:9,3:3,3:5,3:12,4:2,4:16,4:33,6:2,6:7,9:1,9:6,9:12,10:1,11:1,11:4,12:1,12:8";
+        var game = tourist.AtHome(PreparedSave.AtWave(62).WithSlots(20).WithArmy(army));
+        tourist.Shot();
+        game.Drag(from: 0, to: 1);
+        game.Wait(1);
+        tourist.Shot("merged");
     }
 
     private static void Portraits(Tourist tourist)
