@@ -40,7 +40,7 @@ public sealed class Figure : WorldView
                 list.Add(Drawn(piece, place));
         }
 
-        BlobShadow.Draw(list, place, model.File.Shadow * model.File.Scale * pose[0].X.Length());
+        BlobShadow.Draw(list, pose[0] * place, model.File.Shadow * model.File.Scale);
     }
 
     protected override void OnEnabled()
