@@ -5,6 +5,9 @@ namespace Hoardkeep.Engine.Animation;
 /// <summary>Shows a jointed model of assets/models at its object, feet on the ground and facing along z.</summary>
 public sealed class Figure : WorldView
 {
+    // From high above, a big head hides its own body. Leaning away from the camera shows the whole figure.
+    private const float Lean = 0.3f;
+
     private readonly Model model;
     private readonly FigurePiece[] pieces;
     private Matrix4x4[]? pose;
@@ -34,13 +37,14 @@ public sealed class Figure : WorldView
         pose ??= new Matrix4x4[model.Skeleton.Count];
         Animator.Pose(pose);
         var place = Placement();
+        BlobShadow.Draw(list, pose[0] * place, model.File.Shadow * model.File.Scale);
+
+        place.M23 += place.M22 * Lean;
         foreach (var piece in pieces)
         {
             if (piece.Visible)
                 list.Add(Drawn(piece, place));
         }
-
-        BlobShadow.Draw(list, pose[0] * place, model.File.Shadow * model.File.Scale);
     }
 
     protected override void OnEnabled()

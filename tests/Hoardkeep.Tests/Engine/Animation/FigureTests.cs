@@ -83,6 +83,6 @@ public sealed class FigureTests : IDisposable
     private MeshDraw Body()
     {
         list.Gather(Camera.Main);
-        return list.Meshes[0];
+        return list.Meshes.ToArray().First(draw => draw.Joints is not null);
     }
 }
