@@ -6,7 +6,9 @@ public sealed partial class GameController
     private const float CheerSeconds = 1;
 
     private readonly SoldierDeadEvent soldierDeadEvent = new();
-    private int remainEnemyCount;
+
+    /// <summary>The enemies of the running wave that are still to beat, out of their gates or not.</summary>
+    public int remainEnemyCount { get; private set; }
 
     /// <summary>True in the moment between the last kill and the end-of-wave screen, when no wave may start.</summary>
     public bool IsEndOfWavePending { get; private set; }

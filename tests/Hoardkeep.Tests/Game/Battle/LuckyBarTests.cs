@@ -43,7 +43,12 @@ public sealed class LuckyBarTests
         var zone = new Template("Zone", () => new LuckyPointItem().OnOwnObject());
         engine.Add(new LuckyPointEditor(zone)
         {
-            Enabled = false, lenght = 2, yellowPercent = 100, orangePercent = 50, redPercent = 10, yScale = 0.2f,
+            Enabled = false,
+            lenght = 2,
+            yellowPercent = 100,
+            orangePercent = 50,
+            redPercent = 10,
+            yScale = 0.2f,
         }).CreateLuckyPoint();
         var point = engine.Add(new LuckyPoint(new SpriteView()));
 

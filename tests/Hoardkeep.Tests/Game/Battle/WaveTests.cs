@@ -77,6 +77,18 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void The_enemy_number_counts_a_bonus_wave_and_ignores_fallen_allies()
+    {
+        using var game = Fight("2:2", Bonus(bosses: 3));
+        game.Wait(0.2);
+        Allies()[0].Die();
+        Assert.Equal(3, Battle.remainEnemyCount);
+
+        Battle.waveEnemyList[0].Die();
+        Assert.Equal(2, Battle.remainEnemyCount);
+    }
+
+    [Fact]
     public void Retry_clears_the_field_and_brings_the_fallen_back()
     {
         using var game = Fight("2:3", Walkers(groups: 9));

@@ -1,5 +1,4 @@
 using Hoardkeep.Playtest.Driving;
-using static Hoardkeep.Game.Data.Assets.Soldiers.SoldierType;
 
 namespace Hoardkeep.Tests.Game.Battle.Map;
 
@@ -14,7 +13,7 @@ public sealed class DragTests
         game.Drag(from: 0, to: 1);
         Assert.Equal(1, game.Profile.SoldierCount);
         game.CrashAndRestart();
-        Assert.Equal([(1, Lancer, 2)], game.GroupsOnMap);
+        Assert.Equal([(1, SoldierType.Lancer, 2)], game.GroupsOnMap);
     }
 
     [Fact]
@@ -22,12 +21,12 @@ public sealed class DragTests
     {
         using var game = AtHome("3:2");
         game.Drag(from: 0, to: 19);
-        AssertArmy(game, (19, Archer, 2));
+        AssertArmy(game, (19, SoldierType.Archer, 2));
 
         game.Finger(GameDriver.PointOfSlot(19), isDown: true);
         game.Finger(GameDriver.PointOfSlot(3), isDown: true);
         game.Touch(Camera.Main.WorldToScreen(new Vector3(0, 0, 2.2f)));
-        AssertArmy(game, (3, Archer, 2));
+        AssertArmy(game, (3, SoldierType.Archer, 2));
     }
 
     [Theory]
@@ -48,9 +47,9 @@ public sealed class DragTests
     public void A_slot_that_is_promised_to_a_new_soldier_takes_no_other()
     {
         using var game = AtHome("2:1");
-        game.Profile.SlotInfoArr[1] = new SlotEntry(Mage, 1);
+        game.Profile.SlotInfoArr[1] = new SlotEntry(SoldierType.Mage, 1);
         game.Drag(from: 0, to: 1);
-        Assert.Equal([(0, Lancer, 1), (1, Mage, 1)], game.Army);
+        Assert.Equal([(0, SoldierType.Lancer, 1), (1, SoldierType.Mage, 1)], game.Army);
     }
 
     [Fact]
@@ -70,7 +69,7 @@ public sealed class DragTests
         Slot(0).RemoveSoldier();
         game.Touch(GameDriver.PointOfSlot(1));
         Slot(0).Levelup();
-        AssertArmy(game, (1, Lancer, 1));
+        AssertArmy(game, (1, SoldierType.Lancer, 1));
     }
 
     [Fact]
@@ -78,10 +77,10 @@ public sealed class DragTests
     {
         using var game = AtHome("2:1,3:1,2:4");
         game.Drag(from: 0, to: 5);
-        EventManager.Instance.Raise(new ActiveSoliderUnitEvent { SoldierType = Lancer, SoliderUnitType = SoliderUnitType.Unit3 });
+        EventManager.Instance.Raise(new ActiveSoliderUnitEvent { SoldierType = SoldierType.Lancer, SoliderUnitType = SoliderUnitType.Unit3 });
         EventManager.Instance.Raise(new ArmyStarUpEvent { Level = 2 });
 
-        Assert.Equal([(1, Archer, 2), (2, Lancer, 4), (5, Lancer, 2)], game.GroupsOnMap);
+        Assert.Equal([(1, SoldierType.Archer, 2), (2, SoldierType.Lancer, 4), (5, SoldierType.Lancer, 2)], game.GroupsOnMap);
         Assert.Equal(SoliderUnitType.Unit1, Slot(1).UnitType);
         Assert.Equal(3, Stage.FindAll<Viking>().Count);
     }
