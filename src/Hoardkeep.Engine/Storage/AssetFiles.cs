@@ -24,7 +24,7 @@ public static class AssetFiles
             new ShorthandConverter<float[], Vector3>(n => n.Length == 3 ? new(n) : throw Expected("[x, y, z]")),
             new ShorthandConverter<string, Color>(ParseColor),
             new ShorthandConverter<string, Material>(text => new Material(ParseColor(text))),
-            new ShorthandConverter<string, Sprite>(name => new Sprite(name)),
+            new ShorthandConverter<string, Sprite>(FindSprite),
             new ShorthandConverter<string, SoundClip>(name => new SoundClip(name)),
         },
     };
@@ -56,6 +56,12 @@ public static class AssetFiles
     }
 
     private static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw Expected("#RRGGBB");
+
+    private static Sprite FindSprite(string name)
+    {
+        var file = name.Split('/') is ["portraits", var model] ? $"models/{model}.json" : $"sprites/{name}.svg";
+        return Exists(file) ? new Sprite(name) : throw new JsonException($"there is no {file}");
+    }
 
     private static JsonException Expected(string what) => new($"expected {what}");
 }

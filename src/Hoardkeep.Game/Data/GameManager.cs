@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data;
 
-/// <summary>The application root: it holds the data and the player's profile, drives the countdowns, and saves.</summary>
+/// <summary>The application root: it holds the data and the profile, drives the countdowns, and saves.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     private const int TweenCapacity = 500;
@@ -98,7 +98,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
 
         Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
-        PlayerProfile.WaveIndex = inside;
+        Prefs.SetInt(PlayerPrefParameter.WAVE_INDEX, PlayerProfile.WaveIndex = inside);
     }
 
     private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();

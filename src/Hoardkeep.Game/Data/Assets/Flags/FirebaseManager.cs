@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Assets.Flags;
 
-/// <summary>The tuning flags that a remote service is meant to supply. Nothing fetches them: the defaults hold.</summary>
+/// <summary>The tuning flags that a remote service could supply. Nothing fetches them: the defaults hold.</summary>
 [Singleton("FirebaseManager", true)]
 public sealed partial class FirebaseManager : Singleton<FirebaseManager>
 {

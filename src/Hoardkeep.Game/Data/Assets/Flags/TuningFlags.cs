@@ -81,7 +81,8 @@ public static class TuningFlags
 
     private static Flag Number(Action<FirebaseManager, float> set) => Of("a number", ReadNumber, set);
 
-    private static Flag Weights(Action<FirebaseManager, string> set) => Of("three weights like 60,30,10", ReadWeights, set);
+    private static Flag Weights(Action<FirebaseManager, string> set) =>
+        Of("three weights like 60,30,10", ReadWeights, set);
 
     private static Flag Choice<T>(Action<FirebaseManager, T> set) where T : struct, Enum =>
         Of(string.Join(" or ", Enum.GetValues<T>().Select(member => $"{member:D} ({member})")), ReadChoice, set);
@@ -95,13 +96,14 @@ public static class TuningFlags
     private static bool ReadChoice<T>(string text, out T value) where T : struct, Enum =>
         Enum.TryParse(text, ignoreCase: true, out value) && Enum.IsDefined(value);
 
-    private static Flag Of<T>(string expected, Reader<T> read, Action<FirebaseManager, T> set) => new(expected, (flags, text) =>
-    {
-        var isValid = read(text, out var value);
-        if (isValid)
-            set(flags, value);
-        return isValid;
-    });
+    private static Flag Of<T>(string expected, Reader<T> read, Action<FirebaseManager, T> set) =>
+        new(expected, (flags, text) =>
+        {
+            var isValid = read(text, out var value);
+            if (isValid)
+                set(flags, value);
+            return isValid;
+        });
 
     private sealed record Flag(string Expected, Func<FirebaseManager, string, bool> TrySet);
 }

@@ -7,4 +7,5 @@ public sealed class RawWaveData
 }
 
 /// <summary>One row of <see cref="RawWaveData"/>.</summary>
-public sealed record RawWave(int MapId, int WaveId, int WaveType, string EnemyType, int Level, float WaitTime, int Gate);
+public sealed record RawWave(
+    int MapId, int WaveId, int WaveType, string EnemyType, int Level, float WaitTime, int Gate);

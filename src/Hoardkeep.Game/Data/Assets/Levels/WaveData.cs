@@ -30,16 +30,24 @@ public sealed class WaveData() : ICheckedData
 
     public void Check(DataCheck check)
     {
-        var isNormal = waveType == WaveType.Normal;
         check.AtLeast(0, timeWaitStartWave);
-        check.That(enemyList.Count > 0 == isNormal, nameof(enemyList), "must be filled in a Normal wave and no other");
-        check.That(bossEnemyList.Count > 0 != isNormal, nameof(bossEnemyList), "must be filled unless the wave is Normal");
+        if (waveType == WaveType.Normal)
+        {
+            check.NotEmpty(enemyList);
+            check.Count(0, bossEnemyList);
+        }
+        else
+        {
+            check.NotEmpty(bossEnemyList);
+            check.Count(0, enemyList);
+        }
+
         check.Each(enemyList);
         check.Each(bossEnemyList);
     }
 
     internal void ExpandRepeats() =>
-        enemyList = [.. enemyList.SelectMany(group => Enumerable.Range(0, group.repeat), (group, _) => new EnemyData(group))];
+        enemyList = [.. enemyList.SelectMany(group => Enumerable.Repeat(group, group.repeat))];
 
     private static int GoldOf(EnemyData group, SoldierListData soldiers)
     {

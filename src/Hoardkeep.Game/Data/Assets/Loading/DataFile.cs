@@ -7,7 +7,7 @@ public static class DataFile
 
     public static T Load<T>(string name) => Parse<T>(name, AssetFiles.ReadText(PathOf(name)));
 
-    /// <summary>Throws a <see cref="ContentException"/> that names the file and the field at the first mistake.</summary>
+    /// <summary>A mistake is a <see cref="ContentException"/> that names the file and the field.</summary>
     public static T Parse<T>(string name, string json)
     {
         var data = AssetFiles.ParseJson<T>(PathOf(name), json);

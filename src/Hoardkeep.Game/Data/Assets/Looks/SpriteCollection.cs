@@ -62,9 +62,15 @@ public sealed class SpriteCollection : ICheckedData
         var band = FirebaseManager.Instance.IsUpgradeArmyButtonView_New
             ? level switch { < 13 => 1, < 25 => 2, < 37 => 3, _ => 4 }
             : level switch { < 4 => 1, < 7 => 2, _ => 3 };
-        return team == TeamType.Enemy
-            ? band switch { 1 => enemyMaterialLvl1, 2 => enemyMaterialLvl2, _ => enemyMaterialLvl3 }
-            : band switch { 1 => allyMaterialLvl1, 2 => allyMaterialLvl2, 3 => allyMaterialLvl3, _ => allyMaterialLvl4 };
+        if (team == TeamType.Enemy)
+            return band switch { 1 => enemyMaterialLvl1, 2 => enemyMaterialLvl2, _ => enemyMaterialLvl3 };
+        return band switch
+        {
+            1 => allyMaterialLvl1,
+            2 => allyMaterialLvl2,
+            3 => allyMaterialLvl3,
+            _ => allyMaterialLvl4,
+        };
     }
 
     public Material GetDragonMat(int level, TeamType team) =>

@@ -26,7 +26,8 @@ public sealed record ShopConfigData : ICheckedData
         resourcePackList = resourcePackList.ConvertAll(pack => pack with { }),
     };
 
-    public IapPackageInfo? GetPackageInfoById(string productId) => packageList.Find(pack => pack.packageId == productId);
+    public IapPackageInfo? GetPackageInfoById(string productId) =>
+        packageList.Find(pack => pack.packageId == productId);
 
     public GoldIapPackageInfo? GetGoldPackageInfoById(string productId) =>
         goldPackList.Find(pack => pack.packageId == productId);

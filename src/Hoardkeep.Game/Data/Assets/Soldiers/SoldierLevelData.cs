@@ -14,6 +14,7 @@ public sealed class SoldierLevelData(int level, int unitCount, SoldierUnitData u
     {
     }
 
-    public int GetGold() =>
-        level <= LastPlainGoldLevel ? unitData.gold : SoldierUnitInfo.GrowGold(unitData.gold, level - LastPlainGoldLevel);
+    public int GetGold() => level <= LastPlainGoldLevel
+        ? unitData.gold
+        : SoldierUnitInfo.GrowGold(unitData.gold, level - LastPlainGoldLevel);
 }

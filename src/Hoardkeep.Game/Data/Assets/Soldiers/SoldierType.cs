@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Assets.Soldiers;
 
-/// <summary>Every kind of fighter. The numbers are stored in saves, and a trade only ever leads to a higher one.</summary>
+/// <summary>Every kind of fighter. The numbers are stored in saves, and a trade leads to a higher one.</summary>
 public enum SoldierType : byte
 {
     None,

@@ -5,7 +5,7 @@ public sealed class LuckySpinItemData : ICheckedData
 {
     public required LuckySpinItemType Type;
 
-    /// <summary>Gold: the multiple of the wave's gold. Troop: 1 to 3, from the third newest type to the newest.</summary>
+    /// <summary>Gold: the multiple of the wave's gold. Troop: 1 to 3, where 3 is the newest type.</summary>
     public int value;
 
     /// <summary>The level of a troop.</summary>

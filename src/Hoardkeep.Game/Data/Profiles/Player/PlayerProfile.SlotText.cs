@@ -30,22 +30,26 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => Array.ConvertAll(text.Split(','), ReadEntry));
-        storedEntryCount = stored?.Length ?? SlotEntryCount;
+        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => text.Split(',').Select(StrToPair).ToList());
+        storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
+        {
             Array.Fill(SlotInfoArr, new SlotEntry(SoldierType.Lancer, 1), 0, Config.startSoldierCount);
-        else
-            stored.CopyTo(SlotInfoArr, 0);
+            return;
+        }
+
+        stored.CopyTo(SlotInfoArr);
+        EmptyImpossibleEntries();
     }
 
-    private static SlotEntry ReadEntry(string text)
+    private void EmptyImpossibleEntries()
     {
-        var entry = StrToPair(text);
-        if (entry.IsEmpty || (entry.Type.IsSoldier() && entry.Level >= 1))
-            return entry;
-
-        Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"{text} is no soldier");
-        return default;
+        foreach (var index in GetAllSoldierSlotIndex(entry => !entry.IsEmpty && !entry.IsPlaceable))
+        {
+            Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"only its entry {PairToStr(SlotInfoArr[index])}, no soldier");
+            SlotInfoArr[index] = default;
+            SaveSlotInfo();
+        }
     }
 }

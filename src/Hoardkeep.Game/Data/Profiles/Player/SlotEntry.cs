@@ -4,4 +4,7 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 public readonly record struct SlotEntry(SoldierType Type, int Level)
 {
     public bool IsEmpty => Type == SoldierType.None;
+
+    /// <summary>Whether the battle can build such a group.</summary>
+    public bool IsPlaceable => Type.IsSoldier() && Level >= 1;
 }

@@ -48,11 +48,14 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
 
         var onNewInstall = TimeUtils.ConvertToTimeInSecond(Clock.DeviceNow.AddDays(ExtraDaysBeforeFirstPremiumChest));
         LastTimeFreePremiumChest = Prefs.GetInt(LAST_TIME_FREE_PREMIUM_CHEST, (int)onNewInstall);
-        ResourcePackFirstPurchase = [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
+        ResourcePackFirstPurchase =
+            [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
     }
 
     private static string PackKey(int pack) => string.Format(CultureInfo.InvariantCulture, FIRST_TIME_PURCHASE, pack);
 
     private int ReadDailyCount(string key, int perDay) =>
-        TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs ? Prefs.GetInt(key, perDay) : perDay;
+        TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs
+            ? Prefs.GetInt(key, perDay)
+            : perDay;
 }

@@ -36,7 +36,7 @@ public static class Saved
             ? value
             : throw new FormatException("It holds values that the game does not have."));
 
-    /// <summary>Reads a list whose every item is sound at its place, and which has this length if one is given.</summary>
+    /// <summary>Reads a list whose every item is sound at its place, of this length if one is given.</summary>
     public static List<T>? ReadList<T>(string key, Func<T, int, bool> isSound, int? length = null) =>
         ReadJson<List<T>>(key, list => list.Count == (length ?? list.Count)
             && list.Index().All(entry => entry.Item is not null && isSound(entry.Item, entry.Index)));

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Profiles.SecretShop;
 
-/// <summary>What the three secret shops have in common: they open at one wave count and then count down for good.</summary>
+/// <summary>What the three secret shops share: they open at one wave count and then count down for good.</summary>
 public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey, string runningKey, string openedKey)
 {
     /// <summary>Whether the player has seen the shop's popup.</summary>

@@ -7,5 +7,5 @@ public class SoliderSecretShop
     public int SoliderLevel;
     public bool IsBought;
 
-    internal bool IsPlaceable() => SoldierType.IsSoldier() && SoliderLevel >= 1;
+    internal bool IsPlaceable() => new SlotEntry(SoldierType, SoliderLevel).IsPlaceable;
 }

@@ -63,9 +63,9 @@ public sealed partial class LuckySpinProfile
         };
         var game = GameManager.Instance;
         var unlocked = game.RandomSoliderData.SoliderUnlockList;
-        var standInPosition = standIn == SoldierType.Lancer ? 0 : game.SoliderUnlockData.GetIndexUnlockArmy(standIn) + 1;
+        var floor = standIn == SoldierType.Lancer ? 0 : game.SoliderUnlockData.GetIndexUnlockArmy(standIn) + 1;
         var position = unlocked.Count - fromEnd;
-        return position < standInPosition ? standIn : (SoldierType)unlocked[position];
+        return position < floor ? standIn : (SoldierType)unlocked[position];
     }
 
     private void SaveRewardedSoldiers()
@@ -78,5 +78,5 @@ public sealed partial class LuckySpinProfile
 
     private void LoadRewardedSoldiers() =>
         rewardedSoldierList = Saved.ReadList<WonSoldier>(
-            PlayerPrefParameter.REWARDED_SOLDIER_LIST, (won, _) => won.Key.IsSoldier() && won.Value >= 1) ?? [];
+            PlayerPrefParameter.REWARDED_SOLDIER_LIST, (won, _) => new SlotEntry(won.Key, won.Value).IsPlaceable) ?? [];
 }

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Profiles.Spin;
 
-/// <summary>The lucky wheel: a free spin, a second for a video, then a cooldown that never runs past midnight.</summary>
+/// <summary>The lucky wheel: a free spin, a second for a video, then a cooldown that ends by midnight.</summary>
 public sealed partial class LuckySpinProfile
 {
     private readonly PlayerProfile baseProfile;

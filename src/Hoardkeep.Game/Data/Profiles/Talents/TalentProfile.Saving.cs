@@ -34,6 +34,11 @@ public sealed partial class TalentProfile
         GetTalentBoostDict();
     }
 
-    private static TalenInfo FirstLevel(TalentConfig talent) =>
-        new() { TalentType = talent.TalentType, Level = 1, PercentReal = talent.ShowReal, PercentFake = talent.ShowFake };
+    private static TalenInfo FirstLevel(TalentConfig talent) => new()
+    {
+        TalentType = talent.TalentType,
+        Level = 1,
+        PercentReal = talent.ShowReal,
+        PercentFake = talent.ShowFake,
+    };
 }

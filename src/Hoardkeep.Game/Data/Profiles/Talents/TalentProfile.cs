@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Data.Profiles.Talents;
 
-/// <summary>The player's talents, the price of the next roulette, and what the talents add to each soldier type.</summary>
+/// <summary>The player's talents, what they add to each soldier type, and the price of the next roulette.</summary>
 public sealed partial class TalentProfile(PlayerProfile baseProfile)
 {
     /// <summary>All nine talents, in type order.</summary>
@@ -60,7 +60,8 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile)
         info.Level++;
         info.PercentReal = Saturating.Add(info.PercentReal, talent.ShowReal);
         info.PercentFake = Saturating.Add(info.PercentFake, talent.ShowFake);
-        Log.Info($"<color=cyan>=>{type},LevelUnit1:{info.Level},Fake:{info.PercentFake},Real:{info.PercentReal}</color>");
+        Log.Info(
+            $"<color=cyan>=>{type},LevelUnit1:{info.Level},Fake:{info.PercentFake},Real:{info.PercentReal}</color>");
         Boost(talent, talent.ShowReal);
     }
 

@@ -39,11 +39,13 @@ public sealed partial class UpgradeBuyArmyProfile(PlayerProfile baseProfile)
     public int RunningBonus => IsUpgradeArmyEvent() ? SegmentBonus : 0;
 
     /// <summary>The levels that a newly drawn soldier gains, in either class.</summary>
-    public int LevelBonus => !IsClassTwo ? RunningBonus : IsUpgradeTypeTwoSegment2 ? 2 : IsUpgradeTypeTwoSegment1 ? 1 : 0;
+    public int LevelBonus => IsClassTwo ? EarnedBonus : RunningBonus;
 
     public bool IsClassTwo => UpgradeArmyClass == UpgradeArmyClass.Two;
 
     private static GameConfiguration Config => GameManager.Instance.GameConfig;
+
+    private int EarnedBonus => IsUpgradeTypeTwoSegment2 ? 2 : IsUpgradeTypeTwoSegment1 ? 1 : 0;
 
     private int Waves => baseProfile.WaveCount;
 

@@ -1,0 +1,42 @@
+namespace Hoardkeep.Game.Screens.Army.Talents;
+
+/// <summary>The talent button of the home screen, with a badge while a new talent waits to be seen.</summary>
+public sealed partial class Talent : View
+{
+    private const float PulseSeconds = 0.3f;
+
+    private Widget talentBar = null!;
+    private Widget notiBar = null!;
+    private Tween? tween;
+
+    public Widget TalentBar => talentBar;
+
+    public Widget NotiBar => notiBar;
+
+    public void CheckShowTalent()
+    {
+        var flags = FirebaseManager.Instance;
+        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
+        talentBar.Active = flags.IsTalentView && talents.IsUnlockTalent;
+        if (!flags.IsTalentView || talents.TalentUnlockInfo.Count == 0)
+            return;
+
+        notiBar.Active = flags.TalentVersion == TalentVersion.Talent1;
+        StopAnim();
+        tween = notiBar.ScaleTo(new Vector3(1.2f, 1.2f, 1), PulseSeconds).Yoyo();
+    }
+
+    public void StopAnim()
+    {
+        tween?.Stop();
+        tween = null;
+        notiBar.LocalScale = Vector3.One;
+    }
+
+    public void Click()
+    {
+        StopAnim();
+        notiBar.Active = false;
+        UIMainManager.Instance.TalentPanel.Show();
+    }
+}
