@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
-            | ConfigFlags.HiddenWindow | (SmoothTarget.IsAvailable ? 0 : ConfigFlags.Msaa4xHint));
+            | ConfigFlags.HiddenWindow | (OpenGl.IsAvailable ? 0 : ConfigFlags.Msaa4xHint));
         var (width, height) = size is { } asked ? ((int)asked.X, (int)asked.Y) : (540, 960);
         Raylib.InitWindow(width, height, "Hoardkeep");
         if (!Raylib.IsWindowReady())

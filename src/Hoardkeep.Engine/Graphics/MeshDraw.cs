@@ -30,7 +30,7 @@ public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Transform)
     /// <summary>Among see-through meshes, the higher order is drawn later.</summary>
     public int Order { get; init; }
 
-    /// <summary>Scenery that stands still and whose shadow lies on the ground.</summary>
+    /// <summary>Scenery that stands still: its shadow lies on the ground, and changing it is expensive.</summary>
     public bool CastsShade { get; init; }
 
     public bool Outlined { get; init; }

@@ -24,10 +24,10 @@ internal sealed class MeshProjector
     private Vector4 sun;
     private Vector4 shade;
 
-    public void Aim(Camera camera, in Matrix4x4 projection)
+    public void Aim(Camera camera)
     {
-        worldToClip = projection;
-        eye = Vector4.Transform(camera.Owner.Position, projection);
+        worldToClip = camera.WorldToClip;
+        eye = Vector4.Transform(camera.Owner.Position, worldToClip);
         towardsSun = -Vector3.Normalize(camera.Atmosphere.SunDirection);
         towardsCamera = -camera.Owner.Forward;
         sun = camera.Atmosphere.Sun.ToVector4() with { W = 1 };

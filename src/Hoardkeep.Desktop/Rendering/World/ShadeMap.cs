@@ -20,7 +20,7 @@ internal sealed unsafe class ShadeMap : IDisposable
     private readonly byte[] covered = new byte[Side * Side];
     private readonly byte[] scratch = new byte[Side * Side];
     private Texture2D texture;
-    private int? painted;
+    private (int Scenery, Vector3 Sun) painted;
 
     public ShadeMap()
     {
@@ -42,19 +42,12 @@ internal sealed unsafe class ShadeMap : IDisposable
 
     public uint TextureId => texture.Id;
 
-    public void Refresh(ReadOnlySpan<MeshDraw> draws, Vector3 sunDirection)
+    public void Refresh(ReadOnlySpan<MeshDraw> draws, int scenery, Vector3 sunDirection)
     {
-        var scenery = sunDirection.GetHashCode();
-        foreach (ref readonly var draw in draws)
-        {
-            if (draw.CastsShade)
-                scenery = HashCode.Combine(scenery, draw.Mesh, draw.Transform);
-        }
-
-        if (scenery == painted)
+        if (painted == (scenery, sunDirection))
             return;
 
-        painted = scenery;
+        painted = (scenery, sunDirection);
         Cast(draws, sunDirection, sunless, softness: 1);
         Cast(draws, -Vector3.UnitY, covered, softness: 5);
         for (var i = 0; i < sunless.Length; i++)

@@ -13,7 +13,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private uint buffer;
     private int bufferLength;
 
-    public bool IsEmpty => count == 0;
+    public int Triangles => count / 3;
 
     /// <summary>Turns channels from 0 to 1 into the four bytes of a corner's colour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

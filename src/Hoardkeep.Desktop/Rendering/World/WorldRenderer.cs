@@ -1,28 +1,20 @@
 using Hoardkeep.Engine.Graphics;
 using Raylib_cs;
-using Mesh = Hoardkeep.Engine.Graphics.Mesh;
 
 namespace Hoardkeep.Desktop.Rendering.World;
 
-/// <summary>Draws the world over the whole target, and leaves the state as flat drawing expects it.</summary>
+/// <summary>
+/// Draws the world over the whole window. The scenery is kept as a picture with its depths, and painted again only
+/// when it or the view changes, so an ordinary frame pays for what moves and no more.
+/// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    // Rims double the cost of a figure, so in a crowd the latecomers go without.
-    private const int OutlinedFaces = 36_000;
-
     private readonly WorldDrawList world = new();
-    private readonly MeshProjector projector = new();
-    private readonly ShadeMap shadeMap = new();
-    private readonly TriangleBatch batch = new();
-    private readonly TriangleBatch ground = new();
-    private readonly WorldShader plain = new(foggy: false, shaded: false);
-    private readonly WorldShader foggy = new(foggy: true, shaded: false);
-    private readonly WorldShader shaded = new(foggy: true, shaded: true);
-    private readonly SmoothTarget? smoothing = SmoothTarget.IsAvailable ? new() : null;
-    private readonly List<(int Order, int Index)> layers = [];
-    private Atmosphere air = new();
-    private Mesh? sky;
-    private Matrix4x4 clipToShadeMap;
+    private readonly WorldPainter painter = new();
+    private readonly SmoothTarget? live = OpenGl.IsAvailable ? new() : null;
+    private readonly SmoothTarget? kept = OpenGl.IsAvailable ? new() : null;
+    private Sight lastSight;
+    private Sight keptSight;
 
     public void Draw()
     {
@@ -30,95 +22,54 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         world.Gather(camera);
-        Aim(camera);
-        shadeMap.Refresh(world.Meshes, air.SunDirection);
         Rlgl.DrawRenderBatchActive();
-        smoothing?.Begin();
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(air.Horizon.ToVector4()));
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
-        DrawSolids();
-        DrawSky(camera);
-
-        Rlgl.EnableColorBlend();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DisableDepthMask();
-        DrawSeeThrough();
-        Rlgl.DisableDepthTest();
-        DrawLayers(onTop: true);
-        Rlgl.EnableDepthMask();
-        Raylib.EndBlendMode();
-        smoothing?.End();
+        var sight = new Sight(camera.WorldToClip, Device.ScreenSize, camera.Atmosphere, SceneryKey());
+        painter.Aim(camera, world, sight.Scenery);
+        LayScenery(sight);
+        painter.PaintMovers(world);
+        live?.Show();
+        lastSight = sight;
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[shadeMap, batch, ground, plain, foggy, shaded])
-            part.Dispose();
-        smoothing?.Dispose();
+        painter.Dispose();
+        live?.Dispose();
+        kept?.Dispose();
     }
 
-    private static bool IsSolid(in MeshDraw draw) => draw is { Blend: Blend.Solid, Opacity: >= 1, Paint.A: >= 1 };
-
-    private void Aim(Camera camera)
+    private void LayScenery(in Sight sight)
     {
-        if (!ReferenceEquals(air, camera.Atmosphere))
-            (air, sky) = (camera.Atmosphere, null);
+        // While the camera moves, a kept picture would be of no use to the next frame.
+        if (kept is null || live is null || sight != lastSight)
+        {
+            live?.Begin();
+            painter.PaintScenery(world);
+            return;
+        }
 
-        var worldToClip = camera.WorldToClip;
-        projector.Aim(camera, worldToClip);
-        Matrix4x4.Invert(worldToClip, out var clipToWorld);
-        clipToShadeMap = clipToWorld * ShadeMap.FromWorld;
+        if (sight != keptSight)
+        {
+            keptSight = sight;
+            kept.Begin();
+            painter.PaintScenery(world);
+        }
+
+        kept.CopyTo(live);
     }
 
-    private void DrawSolids()
+    private int SceneryKey()
     {
-        var outlined = 0;
+        var key = 0;
         foreach (ref readonly var draw in world.Meshes)
         {
-            if (!IsSolid(draw))
-                continue;
-
-            outlined += draw.Outlined ? draw.Mesh.Faces.Length : 0;
-            var mayBeGround = draw is { Joints: null, Outlined: false };
-            projector.Project(draw, draw.Outlined && outlined < OutlinedFaces, batch, mayBeGround ? ground : null);
+            if (draw.CastsShade)
+                key = HashCode.Combine(key, draw.Mesh, draw.Transform, draw.Paint, draw.Wash);
         }
 
-        foggy.Draw(batch, air, clipToShadeMap);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(shadeMap.TextureId);
-        shaded.Draw(ground, air, clipToShadeMap);
-        Rlgl.DisableTexture();
+        return key;
     }
 
-    private void DrawSky(Camera camera)
-    {
-        sky ??= SkyDome.Of(air);
-        projector.Project(new MeshDraw(sky, Matrix4x4.CreateTranslation(camera.Owner.Position)), false, batch);
-        plain.Draw(batch, air, clipToShadeMap);
-    }
-
-    private void DrawSeeThrough()
-    {
-        foreach (ref readonly var streak in world.Streaks)
-            projector.Project(streak, batch);
-        DrawLayers(onTop: false);
-    }
-
-    private void DrawLayers(bool onTop)
-    {
-        var draws = world.Meshes;
-        layers.Clear();
-        for (var i = 0; i < draws.Length; i++)
-        {
-            if (!IsSolid(draws[i]) && (draws[i].Blend == Blend.OnTop) == onTop)
-                layers.Add((draws[i].Order, i));
-        }
-
-        layers.Sort();
-        foreach (var (_, index) in layers)
-            projector.Project(draws[index], outlined: false, batch);
-        plain.Draw(batch, air, clipToShadeMap);
-    }
+    /// <summary>All that the picture of the scenery depends on.</summary>
+    private readonly record struct Sight(Matrix4x4 WorldToClip, Vector2 Window, Atmosphere Air, int Scenery);
 }

@@ -63,7 +63,7 @@ internal sealed class WorldShader : IDisposable
 
     public void Draw(TriangleBatch batch, Atmosphere air, in Matrix4x4 clipToShadeMap)
     {
-        if (batch.IsEmpty)
+        if (batch.Triangles == 0)
             return;
 
         var depth = air.FogEnd - air.FogStart;
