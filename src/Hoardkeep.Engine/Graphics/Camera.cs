@@ -22,7 +22,7 @@ public sealed class Camera : Component
     /// <summary>Degrees from top to bottom of the upright column. A window of another shape shows more.</summary>
     public float FieldOfView { get; set; } = 50;
 
-    /// <summary>When set there is no perspective, and the window shows this many units above and below its centre.</summary>
+    /// <summary>When set there is no perspective, and this many units show above the window's centre.</summary>
     public float? FlatHalfHeight { get; set; }
 
     public Atmosphere Atmosphere { get; set; } = new();

@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// </summary>
     public void SpawnEnemyGroup(int slotIndex, SoldierType type, SoliderUnitType unitType, int soldierLevel)
     {
-        var levelData = GameManager.Instance.SoldierDatas.GetSoldierData(type, unitType, soldierLevel, out var reference);
+        var levelData = Soldiers.GetSoldierData(type, unitType, soldierLevel, out var reference);
         Field.ArmySlots[slotIndex].SetInfo(type, unitType, levelData, reference);
     }
 

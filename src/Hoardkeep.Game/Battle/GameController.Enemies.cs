@@ -11,7 +11,7 @@ public sealed partial class GameController
 
     private static ObjectPooler Pooler => GameManager.Instance.Pooler;
 
-    /// <summary>The enemy units of the current wave. A wave index beyond the level is put back on its last wave.</summary>
+    /// <summary>The enemy units of the current wave. An index beyond the level is put back on its last wave.</summary>
     public int CalculateEnemyCount()
     {
         if (WaveIndex >= Waves.Count)
@@ -64,7 +64,7 @@ public sealed partial class GameController
         index <= 0 || index >= list.Count ? 0 : Math.Min(LongestGroupWait, UnitCountOf(list[index - 1]));
 
     private static SoldierLevelData EnemyRow(SoldierType type, int level, out int referenceLevel) =>
-        GameManager.Instance.SoldierDatas.GetSoldierData(type, SoliderUnitType.Unit1, level, out referenceLevel)!;
+        Soldiers.GetSoldierData(type, SoliderUnitType.Unit1, level, out referenceLevel)!;
 
     private static int UnitCountOf(EnemyData entry) => EnemyRow(entry.enemyType, entry.levelEnemy, out _).unitCount;
 

@@ -34,6 +34,8 @@ public sealed partial class GameController : Singleton<GameController>
 
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
+    private static SoldierListData Soldiers => GameManager.Instance.SoldierDatas;
+
     private static List<WaveData> Waves => GameManager.Instance.LevelData.WaveList;
 
     private static MapController Field => MapController.Instance;

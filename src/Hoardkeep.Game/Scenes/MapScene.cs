@@ -26,7 +26,7 @@ internal static class MapScene
             ArmySlots = [.. plan.Slots.Select((at, index) => MakeSlot(Place("Slot", at.AtHeight()), index, plan))],
             gateTrans = [.. plan.Gates.Select(Prop)],
             gatePosRange = plan.GateHeights,
-            chineseFlags = Place("Regional flags", default).With(new MeshView { Mesh = SceneryBaker.Bake(plan.RegionalProps) }),
+            chineseFlags = Place("Regional flags", default).With(new MeshView(SceneryBaker.Bake(plan.RegionalProps))),
             cameraViewRange = plan.Phone.ViewRange,
             cameraViewRangeTablet = plan.Tablet.ViewRange,
             cameraPosition = plan.Phone.Position,
@@ -35,12 +35,13 @@ internal static class MapScene
         foreach (var placement in plan.Props.Where(placement => placement.Whirl != 0))
             Prop(placement).Add(new Whirl(placement.Whirl));
 
-        return [root.With(new SceneryView(plan), new ParticleEmitter(plan.Weather), LanesOf(plan), Ground(), CastleWall(plan))];
+        root.With(new SceneryView(plan), new ParticleEmitter(plan.Weather), LanesOf(plan), Ground(), CastleWall(plan));
+        return [root];
 
         SceneObject Place(string name, Vector3 at) => root.AddChild(new SceneObject(name) { LocalPosition = at });
 
         SceneObject Prop(Placement placement) => Place(placement.Prop, placement.At)
-            .With(new MeshView { Mesh = SceneryBaker.Bake([placement with { At = default }]) });
+            .With(new MeshView(SceneryBaker.Bake([placement with { At = default }])));
     }
 
     private static LaneGraph LanesOf(MapPlan plan) =>
@@ -63,7 +64,7 @@ internal static class MapScene
         return treasure.With(
             trigger,
             plan.TreasureStandsStill ? new ChineseMapTarget(trigger) : new MapTarget(trigger),
-            new MeshView { Mesh = PropLibrary.MeshOf(plan.Treasure), Outlined = true },
+            new MeshView(PropLibrary.MeshOf(plan.Treasure)) { Outlined = true },
             new BlobShadow { Radius = 0.5f });
     }
 

@@ -14,7 +14,8 @@ public sealed partial class SoldierStarPanel
                 .As(out star2BarGo));
 
     private static Widget Bar(float width, params Widget[] content) =>
-        new Widget().Inactive().Holding(new Plate(Plates.Pill).Sized(width, 56).At(0, Drop).Holding(new Row(0).Holding(content)));
+        new Widget().Inactive().Holding(
+            new Plate(Plates.Pill).Sized(width, 56).At(0, Drop).Holding(new Row(0).Holding(content)));
 
     private static Image Star() => Kit.Icon("icons/star", 42);
 

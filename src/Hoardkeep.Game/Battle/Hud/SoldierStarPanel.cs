@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Hud;
 
-/// <summary>Floats over a dragged group and shows its level, in stars or as a number, and what a merge would make it.</summary>
+/// <summary>Floats over a dragged group and shows its level and what a merge would make it.</summary>
 public sealed partial class SoldierStarPanel : View
 {
     private const int StarsInRow = 5;

@@ -10,8 +10,9 @@ public sealed class LuckyArrow(Widget rect, Image arrowImg, FlatCollider feeler)
 
     public override void SetLuckyType()
     {
-        if (luckyItems.Count <= ZoneCount)
-            arrowImg.Color = Judge(luckyItems.Count, ColorUtils.RedLucky, ColorUtils.OrangeLucky, ColorUtils.YellowLucky);
+        var zones = luckyItems.Count;
+        if (zones <= ZoneCount)
+            arrowImg.Color = Judge(zones, ColorUtils.RedLucky, ColorUtils.OrangeLucky, ColorUtils.YellowLucky);
     }
 
     protected override void OnCreated()

@@ -35,7 +35,8 @@ public sealed partial class LuckyBar
             OnTrack(new Image("icons/swords").Sized(34)),
             Arrow());
 
-    private static T OnTrack<T>(T widget) where T : Widget => widget.Top(0).Pivoted(0.5f, 0.5f).At(0, LuckyArrow.Middle.Y);
+    private static T OnTrack<T>(T widget) where T : Widget =>
+        widget.Top(0).Pivoted(0.5f, 0.5f).At(0, LuckyArrow.Middle.Y);
 
     private static FlatCollider ColliderOf(Widget widget, float width) =>
         widget.Add(new FlatCollider(() => new FlatBox(widget.AnchoredPosition, new Vector2(width, height))));

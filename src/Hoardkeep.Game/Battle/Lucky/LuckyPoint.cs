@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Lucky;
 
-/// <summary>The arrow of a lucky bar that stands in the world; it counts the zones that a ray upwards crosses.</summary>
+/// <summary>The arrow of a lucky bar in the world; it counts the zones that a ray upwards crosses.</summary>
 public sealed class LuckyPoint(SpriteView arrowSprite) : LuckySweeper(tutorialSlowdown: 5)
 {
     private const float MiddleReach = 0.02f;

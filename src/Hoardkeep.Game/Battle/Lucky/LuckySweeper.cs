@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Lucky;
 
-/// <summary>An arrow that sweeps to and fro over three nested zones; the more lie under it, the better the luck.</summary>
+/// <summary>An arrow that sweeps over three nested zones; the more lie under it, the better the luck.</summary>
 public abstract class LuckySweeper(float tutorialSlowdown) : Component
 {
     protected const int ZoneCount = 3;
@@ -42,7 +42,7 @@ public abstract class LuckySweeper(float tutorialSlowdown) : Component
         return tint;
     }
 
-    /// <summary>One frame's travel, which may overshoot the limit; the frame after that is spent turning round.</summary>
+    /// <summary>One frame's travel, which may overshoot the limit; the next frame is spent turning round.</summary>
     protected void Sweep(Vector3 right)
     {
         var direction = IsMoveRight ? 1 : -1;

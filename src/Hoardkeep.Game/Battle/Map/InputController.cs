@@ -68,6 +68,7 @@ public sealed class InputController : Component
     private MapSlot? SlotUnder(Finger finger)
     {
         var ray = mainCamera.ScreenRay(finger.ScreenPosition);
-        return Space.CastRay(ray.Origin, ray.Direction, RayLength, LayerSet.Of(Layers.Slots))?.Collider.Owner.Get<MapSlot>();
+        var hit = Space.CastRay(ray.Origin, ray.Direction, RayLength, LayerSet.Of(Layers.Slots));
+        return hit?.Collider.Owner.Get<MapSlot>();
     }
 }

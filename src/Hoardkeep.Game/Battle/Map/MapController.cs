@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Map;
 
-/// <summary>The loaded map: where enemies start and end, the treasure, the gates, the army's slots and the camera.</summary>
+/// <summary>The loaded map: where enemies start and end, its treasure, gates, slots and camera settings.</summary>
 [Singleton("MapController", false)]
 public sealed class MapController : Singleton<MapController>
 {

@@ -14,7 +14,7 @@ public sealed partial class MapSlot
     /// <summary>Whether the two groups can merge: one type, one level, and a level above that to reach.</summary>
     public bool IsContainSameSoldier(MapSlot? otherSlot) =>
         !IsEmpty() && otherSlot?.SoldierType == SoldierType && otherSlot.Level == Level
-        && !GameManager.Instance.SoldierDatas.IsMaxLevel(SoldierType, UnitType, Level);
+        && !Soldiers.IsMaxLevel(SoldierType, UnitType, Level);
 
     public void ShowPreview()
     {
@@ -57,7 +57,8 @@ public sealed partial class MapSlot
     public void AssignOtherSlotInfo(MapSlot otherSlot)
     {
         WriteEntry(otherSlot.SoldierType, otherSlot.Level);
-        (SoldierType, UnitType, SoldierLevelData) = (otherSlot.SoldierType, otherSlot.UnitType, otherSlot.SoldierLevelData);
+        (SoldierType, UnitType) = (otherSlot.SoldierType, otherSlot.UnitType);
+        SoldierLevelData = otherSlot.SoldierLevelData;
         (soldierGroup, otherSlot.soldierGroup) = (otherSlot.soldierGroup, null);
         soldierGroup!.Owner.Position = Owner.Position;
         otherSlot.WriteEntry(SoldierType.None, 0);

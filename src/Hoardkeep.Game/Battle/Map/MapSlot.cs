@@ -21,6 +21,8 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
 
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
+    private static SoldierListData Soldiers => GameManager.Instance.SoldierDatas;
+
     private static ObjectPooler Pooler => GameManager.Instance.Pooler;
 
     public void Init(int index)
@@ -143,7 +145,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     private void Rebuild(int level)
     {
         Play(EffectType.MergeSoldier);
-        SoldierLevelData = GameManager.Instance.SoldierDatas.GetSoldierData(SoldierType, UnitType, level, out var reference);
+        SoldierLevelData = Soldiers.GetSoldierData(SoldierType, UnitType, level, out var reference);
         soldierGroup!.SetInfo(SoldierType, level, reference, SoldierLevelData!, TeamType.Player);
     }
 

@@ -13,7 +13,8 @@ public sealed class WaveTests
     [Theory]
     [InlineData(2, GameState.PreBattle, true)]
     [InlineData(1, GameState.Finished, false)]
-    public void The_last_kill_wins_the_wave_and_the_last_wave_finishes_the_level(int waves, GameState state, bool pending)
+    public void The_last_kill_wins_the_wave_and_the_last_wave_finishes_the_level(
+        int waves, GameState state, bool pending)
     {
         using var game = Fight(StrongArmy, [.. Enumerable.Repeat(Walkers(groups: 2), waves)]);
         game.WaitUntil(() => Battle.State != GameState.InBattle);
@@ -111,7 +112,8 @@ public sealed class WaveTests
         Assert.Equal(GameManager.Instance.LevelData.WaveList.Count - 1, game.Profile.WaveIndex);
     }
 
-    private static Soldier[] Allies() => [.. Stage.FindAll<Soldier>().Where(soldier => soldier.Team == TeamType.Player)];
+    private static Soldier[] Allies() =>
+        [.. Stage.FindAll<Soldier>().Where(soldier => soldier.Team == TeamType.Player)];
 
     private static TestGame Fight(string army, params List<WaveData> waves)
     {
@@ -124,7 +126,11 @@ public sealed class WaveTests
     private static WaveData Walkers(int groups, float wait = 1) => new()
     {
         timeWaitStartWave = 0.5f,
-        enemyList = [.. Enumerable.Repeat(new EnemyData { enemyType = SoldierType.Walkman, levelEnemy = 1, waitSpawn = wait }, groups)],
+        enemyList =
+        [
+            .. Enumerable.Range(0, groups)
+                .Select(_ => new EnemyData { enemyType = SoldierType.Walkman, levelEnemy = 1, waitSpawn = wait }),
+        ],
     };
 
     private static WaveData Bonus(int bosses) => new()

@@ -46,7 +46,7 @@ public static class GroundPoints
         return MathF.Sqrt(least);
     }
 
-    /// <summary>A value from 0 to 1 that drifts smoothly, with about one hump to a unit, and is the same in every run.</summary>
+    /// <summary>Drifts smoothly between 0 and 1, with about one hump to a unit, alike in every run.</summary>
     public static float Noise(this Vector2 point)
     {
         var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));

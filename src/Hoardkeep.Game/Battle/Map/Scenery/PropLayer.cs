@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Map.Scenery;
 
-/// <summary>Puts a map's props on its land: first those placed by hand, then the scattered ones in the room left.</summary>
+/// <summary>Puts props on the land: first those placed by hand, then the scattered ones in the room left.</summary>
 internal sealed class PropLayer(MapPlan map, Region[] regions, MeshBuilder mesh)
 {
     private const int TriesForEach = 60;

@@ -12,7 +12,8 @@ internal sealed class Region(Patch patch, MapPlan map)
     // Noise is laid out on a square grid, which would show if it ran along the rows of slots.
     private static readonly Matrix3x2 Askew = Matrix3x2.CreateRotation(0.6f);
 
-    private readonly Vector2[][] paths = [.. (patch.AlongLanes ? map.Lanes : patch.Paths).Select(path => path.Rounded())];
+    private readonly Vector2[][] paths =
+        [.. (patch.AlongLanes ? map.Lanes : patch.Paths).Select(path => path.Rounded())];
 
     public Patch Patch => patch;
 

@@ -110,7 +110,8 @@ internal sealed class Terrain(GroundPlan ground, Region[] regions, MeshBuilder m
         return new Vertex(point.AtHeight(patch.Level), patch.Level < 0 ? color : color * Outskirts(point));
     }
 
-    private static Color Drift(Color color, Color tone, Vector2 point) => Color.Lerp(color, tone, (point * 0.8f).Noise());
+    private static Color Drift(Color color, Color tone, Vector2 point) =>
+        Color.Lerp(color, tone, (point * 0.8f).Noise());
 
     private Color Outskirts(Vector2 point)
     {

@@ -77,10 +77,12 @@ public sealed class DragTests
     {
         using var game = AtHome("2:1,3:1,2:4");
         game.Drag(from: 0, to: 5);
-        EventManager.Instance.Raise(new ActiveSoliderUnitEvent { SoldierType = SoldierType.Lancer, SoliderUnitType = SoliderUnitType.Unit3 });
+        EventManager.Instance.Raise(
+            new ActiveSoliderUnitEvent { SoldierType = SoldierType.Lancer, SoliderUnitType = SoliderUnitType.Unit3 });
         EventManager.Instance.Raise(new ArmyStarUpEvent { Level = 2 });
 
-        Assert.Equal([(1, SoldierType.Archer, 2), (2, SoldierType.Lancer, 4), (5, SoldierType.Lancer, 2)], game.GroupsOnMap);
+        Assert.Equal(
+            [(1, SoldierType.Archer, 2), (2, SoldierType.Lancer, 4), (5, SoldierType.Lancer, 2)], game.GroupsOnMap);
         Assert.Equal(SoliderUnitType.Unit1, Slot(1).UnitType);
         Assert.Equal(3, Stage.FindAll<Viking>().Count);
     }
@@ -103,7 +105,8 @@ public sealed class DragTests
             game.Step(2);
             var panel = UIMainManager.Instance.SoldierStarPanel.Owner;
             var stars = panel.GetAllBelow<StartItem>().Where(star => star.Owner.IsLive)
-                .Select(star => ((Image)star.Owner).Sprite?.Name switch { "icons/star" => '*', "icons/star-red" => 'R', _ => '-' });
+                .Select(star => ((Image)star.Owner).Sprite?.Name)
+                .Select(sprite => sprite switch { "icons/star" => '*', "icons/star-red" => 'R', _ => '-' });
             return string.Concat(stars) + string.Join(' ', Numbers(panel));
         }
 

@@ -16,10 +16,12 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void A_finger_reaches_every_slot_and_both_lanes_lead_past_them_to_the_treasure(string name, int level, bool isChina)
+    public void A_finger_reaches_every_slot_and_both_lanes_lead_past_them_to_the_treasure(
+        string name, int level, bool isChina)
     {
         var save = PreparedSave.AtWave(1).With(PlayerPrefParameter.GAMELEVEL, level).WithArmy("2:1");
-        using var game = TestGame.AtHome(save, new DriverSetup().WithFlags(isChina ? "is_china=true" : "is_china=false"));
+        var setup = new DriverSetup().WithFlags(isChina ? "is_china=true" : "is_china=false");
+        using var game = TestGame.AtHome(save, setup);
         game.Wait(1);
         var map = MapController.Instance;
         Assert.Contains($"Load map {name}", game.Lines);
@@ -51,15 +53,17 @@ public sealed class MapTests
         using var engine = new TestEngine();
         Assert.All(MapPlan.Names.Select(MapPlan.Named), plan =>
         {
-            var raised = SceneryBaker.Bake(plan).Faces.ToArray().Select(face => face.A.Position).Where(point => point.Y > 0.06f);
-            Assert.DoesNotContain(raised, point => plan.Slots.Any(slot => Vector2.Distance(slot, point.OnGround()) < 0.45f));
+            var corners = SceneryBaker.Bake(plan).Faces.ToArray().Select(face => face.A.Position);
+            Assert.DoesNotContain(corners, point =>
+                point.Y > 0.06f && plan.Slots.Any(slot => Vector2.Distance(slot, point.OnGround()) < 0.45f));
         });
     }
 
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void A_new_level_brings_its_map_with_the_army_on_it_and_from_the_fifth_wave_a_fly_in(int waveCount, bool flies)
+    public void A_new_level_brings_its_map_with_the_army_on_it_and_from_the_fifth_wave_a_fly_in(
+        int waveCount, bool flies)
     {
         using var game = TestGame.AtHome(PreparedSave.AtWave(1).WithArmy("2:2,0:0,3:1"));
         (game.Profile.WaveCount, game.Profile.IsFullSlotPurchased) = (waveCount, true);
