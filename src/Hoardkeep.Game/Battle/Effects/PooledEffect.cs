@@ -12,7 +12,10 @@ public abstract class PooledEffect : Component
 
     public float waitToDestroyTime;
 
-    protected abstract IEnumerator<Wait> WaitToDestroy();
+    // Counted down by hand: a routine for every hit spark would be most of a big fight's garbage.
+    protected float secondsLeft;
+
+    protected abstract void WaitToDestroy();
 
     protected abstract void DestroyEffect();
 
@@ -22,7 +25,13 @@ public abstract class PooledEffect : Component
             return;
 
         trail?.Clear();
-        Run(WaitToDestroy());
+        WaitToDestroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (seftDestroy && (secondsLeft -= Time.Delta) <= 0)
+            DestroyEffect();
     }
 
     protected override void OnDisabled()

@@ -6,6 +6,9 @@ public sealed class AllyMeleeAiBehaviour : AIBehaviour
     private FSMState? idleState;
     private FSMState? attackState;
     private FSMState? moveState;
+    private AttackAction? attackAction;
+    private AllyIdleAction? idleAction;
+    private AllyMoveAction? moveAction;
 
     public AllyMeleeAiBehaviour(MeleeSoldier aiController) : base(aiController) => Init();
 
@@ -22,6 +25,7 @@ public sealed class AllyMeleeAiBehaviour : AIBehaviour
     {
         base.Dispose();
         idleState = attackState = moveState = null;
+        (attackAction, idleAction, moveAction) = (null, null, null);
     }
 
     protected override void InitFSM()
@@ -31,9 +35,9 @@ public sealed class AllyMeleeAiBehaviour : AIBehaviour
         attackState = fsm.AddState((int)AiState.Attack)!;
         moveState = fsm.AddState((int)AiState.Move)!;
 
-        _ = new AttackAction(attackState, aiController!, this);
-        _ = new AllyIdleAction(idleState, aiController!, this);
-        _ = new AllyMoveAction(moveState, aiController!, this);
+        attackAction = new AttackAction(attackState, aiController!, this);
+        idleAction = new AllyIdleAction(idleState, aiController!, this);
+        moveAction = new AllyMoveAction(moveState, aiController!, this);
 
         idleState.AddTransition((int)FSMTranstion.ToMove, moveState);
         idleState.AddTransition((int)FSMTranstion.ToAttack, attackState);

@@ -5,6 +5,8 @@ public sealed class EnemyMeleeAIBehaviour : AIBehaviour
 {
     private FSMState? moveState;
     private FSMState? attackState;
+    private AttackAction? attackAction;
+    private EnemyMoveAction? moveAction;
 
     public EnemyMeleeAIBehaviour(MeleeSoldier aiController) : base(aiController) => Init();
 
@@ -21,6 +23,7 @@ public sealed class EnemyMeleeAIBehaviour : AIBehaviour
     {
         base.Dispose();
         moveState = attackState = null;
+        (attackAction, moveAction) = (null, null);
     }
 
     protected override void InitFSM()
@@ -29,8 +32,8 @@ public sealed class EnemyMeleeAIBehaviour : AIBehaviour
         moveState = fsm.AddState((int)AiState.Move)!;
         attackState = fsm.AddState((int)AiState.Attack)!;
 
-        _ = new AttackAction(attackState, aiController!, this);
-        _ = new EnemyMoveAction(moveState, aiController!, this);
+        attackAction = new AttackAction(attackState, aiController!, this);
+        moveAction = new EnemyMoveAction(moveState, aiController!, this);
 
         moveState.AddTransition((int)FSMTranstion.ToAttack, attackState);
         attackState.AddTransition((int)FSMTranstion.ToMove, moveState);
