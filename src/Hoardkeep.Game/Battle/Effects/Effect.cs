@@ -12,10 +12,12 @@ public sealed class Effect(EffectType effectType) : PooledEffect
 
     public void SetInfo(Vector3 upDir) => Owner.Rotation = Turn.Towards(upDir) * Turn.Degrees(90, 0, 0);
 
-    protected override void OnCreated() =>
-        (waitToStop, waitToDestroy) = (waitToDestroyTime, clearParticle ? 0 : waitToStopTime);
+    protected override float Afterglow => clearParticle ? 0 : waitToDestroy;
 
-    protected override void WaitToDestroy() => secondsLeft = waitToStop + waitToDestroy;
+    protected override void OnCreated() =>
+        (waitToStop, waitToDestroy) = (waitToDestroyTime, waitToStopTime);
+
+    protected override void WaitToDestroy() => secondsLeft = waitToStop;
 
     protected override void DestroyEffect() => GameManager.Instance.Pooler.DestroyEffect(effectType, Owner);
 }

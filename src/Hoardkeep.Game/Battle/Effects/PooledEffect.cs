@@ -15,6 +15,9 @@ public abstract class PooledEffect : Component
     // Counted down by hand: a routine for every hit spark would be most of a big fight's garbage.
     protected float secondsLeft;
 
+    /// <summary>How long it stays once its time is up.</summary>
+    protected virtual float Afterglow => 0;
+
     protected abstract void WaitToDestroy();
 
     protected abstract void DestroyEffect();
@@ -30,7 +33,7 @@ public abstract class PooledEffect : Component
 
     protected override void OnFrame()
     {
-        if (seftDestroy && (secondsLeft -= Time.Delta) <= 0)
+        if (seftDestroy && (secondsLeft -= Time.Delta) <= -Afterglow)
             DestroyEffect();
     }
 

@@ -11,7 +11,7 @@ public static class ClashStops
         Clash("archers-and-mages", SoldierType.Archer, SoldierType.Mage),
         Clash("bombers", SoldierType.Bomber),
         Clash("dragons", SoldierType.Dragon),
-        Clash("legends", SoldierType.FrostDragon, SoldierType.Angel, SoldierType.Phoenix),
+        Clash("legends", SoldierType.Phoenix, SoldierType.Angel, SoldierType.FrostDragon),
     ];
 
     private static TourStop Clash(string name, params SoldierType[] types) => new($"clash-{name}", tourist =>
