@@ -19,7 +19,7 @@ public sealed class Camera : Component
 
     public static Camera? Showing => Current.Value;
 
-    /// <summary>Degrees from top to bottom of the upright column. A window of another shape shows more.</summary>
+    /// <summary>Degrees from top to bottom of the upright column; other windows show more.</summary>
     public float FieldOfView { get; set; } = 50;
 
     /// <summary>When set there is no perspective, and this many units show above the window's centre.</summary>

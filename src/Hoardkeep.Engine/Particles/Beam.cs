@@ -38,6 +38,9 @@ public sealed class Beam(IReadOnlyList<BeamStrand> strands) : WorldView
 
     private Vertex Middle(BeamStrand strand, float share) => new(Vector3.Lerp(From, To, share), strand.Color);
 
-    private float HalfWidth(BeamStrand strand, float share) =>
-        strand.Width / 2 * (1 + strand.Ripple * float.SinPi(2 * SwellsPerPattern * (share * PatternScale + PatternOffset)));
+    private float HalfWidth(BeamStrand strand, float share)
+    {
+        var swell = float.SinPi(2 * SwellsPerPattern * (share * PatternScale + PatternOffset));
+        return strand.Width / 2 * (1 + strand.Ripple * swell);
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
     /// <summary>The live particles, oldest first. They may be changed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    /// <summary>The first particles are born later in the frame, so the object may still be placed and turned.</summary>
+    /// <summary>The first particles are born late in the frame, so the object may still be turned.</summary>
     public void Play()
     {
         if (!IsPlaying)

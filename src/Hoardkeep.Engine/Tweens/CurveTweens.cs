@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Tweens;
 /// <summary>Moves an object along a smooth curve.</summary>
 public static class CurveTweens
 {
-    /// <summary>A Catmull-Rom spline from where the object is through each point, with equal time between them.</summary>
+    /// <summary>A Catmull-Rom spline from where the object is through each point, at equal times.</summary>
     public static Tween CurveThrough(this SceneObject target, IReadOnlyList<Vector3> points, float seconds)
     {
         var start = Vector3.Zero;

@@ -7,8 +7,9 @@ namespace Hoardkeep.Desktop.Rendering.World;
 /// <summary>Paints the passes of a world list, and leaves the state as flat drawing expects it.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    // Rims double the cost of a figure, so in a crowd the latecomers go without.
-    private const int OutlinedFaces = 36_000;
+    // Rims double the cost of a figure, so in a crowd the latecomers go without, and in a throng everybody.
+    private const int CrowdFaces = 36_000;
+    private const int ThrongFaces = 110_000;
 
     // A software driver fills pixels on other cores, and can be at it while the next handful is projected.
     private const int Handful = 8000;
@@ -71,20 +72,28 @@ internal sealed class WorldPainter : IDisposable
 
     private static bool IsSolid(in MeshDraw draw) => draw is { Blend: Blend.Solid, Opacity: >= 1, Paint.A: >= 1 };
 
+    private static int OutlineAllowance(WorldDrawList world)
+    {
+        var wanted = 0;
+        foreach (ref readonly var draw in world.Meshes)
+            wanted += draw.Outlined ? draw.Mesh.Faces.Length : 0;
+        return Math.Min(CrowdFaces, ThrongFaces - wanted);
+    }
+
     private void PaintSolids(WorldDrawList world, bool still)
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
-        var outlined = 0;
+        var allowance = OutlineAllowance(world);
         foreach (ref readonly var draw in world.Meshes)
         {
             if (draw.CastsShade != still || !IsSolid(draw))
                 continue;
 
-            outlined += draw.Outlined ? draw.Mesh.Faces.Length : 0;
+            allowance -= draw.Outlined ? draw.Mesh.Faces.Length : 0;
             var mayBeGround = draw is { Joints: null, Outlined: false };
-            projector.Project(draw, draw.Outlined && outlined < OutlinedFaces, batch, mayBeGround ? ground : null);
+            projector.Project(draw, draw.Outlined && allowance >= 0, batch, mayBeGround ? ground : null);
             if (batch.Triangles > Handful)
             {
                 Send(foggy, batch);

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Effects;
 
-/// <summary>What effects in the world and on the screen share: they play when taken and may go back by themselves.</summary>
+/// <summary>An effect that plays when it is taken from its pool, and may go back by itself.</summary>
 public abstract class PooledEffect : Component
 {
     public ParticleEmitter? particleSystem;

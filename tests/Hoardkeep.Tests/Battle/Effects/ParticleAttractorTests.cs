@@ -2,14 +2,17 @@ namespace Hoardkeep.Tests.Battle.Effects;
 
 public sealed class ParticleAttractorTests : IDisposable
 {
+    private static readonly Vector3 Chest = new(0, -300, 0);
+    private static readonly Vector3 Counter = new(-200, 500, 0);
+
     private readonly TestEngine engine = new();
     private readonly ParticleAttractor coins;
 
     public ParticleAttractorTests()
     {
         Stage.Add(new Canvas().Holding(
-            new Widget().Sized(40).At(0, -300).As(out var chest),
-            new Widget().Sized(40).At(-200, 500).As(out var counter),
+            new Widget().Sized(40).At(Chest.X, Chest.Y).As(out var chest),
+            new Widget().Sized(40).At(Counter.X, Counter.Y).As(out var counter),
             View.Make(new ParticleAttractor(new Sprite("icons/coin")), out coins)));
         coins.SetSourceTransform(chest).SetDestinationTransform(counter).SetSpawnAmount(5);
     }
@@ -32,9 +35,9 @@ public sealed class ParticleAttractorTests : IDisposable
         {
             coins.Spawn();
             engine.Wait(0.2f);
-            Assert.Equal(5, Pool.GetActiveQueue().Count(part => part.Active && part.Position == new Vector3(0, -300, 0)));
+            Assert.Equal(5, Pool.GetActiveQueue().Count(part => part.Active && part.Position == Chest));
             engine.Wait(1.2f);
-            Assert.Equal(5, Pool.GetPooledQueue().Count(part => !part.Active && part.Position == new Vector3(-200, 500, 0)));
+            Assert.Equal(5, Pool.GetPooledQueue().Count(part => !part.Active && part.Position == Counter));
         }
 
         Assert.Equal(5, Pool.Owner.Children.Count);

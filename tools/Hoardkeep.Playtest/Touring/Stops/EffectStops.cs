@@ -97,8 +97,8 @@ public static class EffectStops
         Place(new Vector3(0, 18, -9.6f)).With(new Camera { FieldOfView = 42 }).Rotation = Turn.Degrees(59.5f, 0, 0);
         foreach (var (place, ground) in Row(0).Zip(Grounds))
         {
-            var stripe = new Shape { Kind = ShapeKind.Box, Size = new(StripeWidth, 0.01f, 40), Color = Color.Hex(ground) };
-            Place(place).Add(new MeshView(Mesh.Of(stripe)));
+            var stripe = new Shape { Kind = ShapeKind.Box, Size = new(StripeWidth, 0.01f, 40) };
+            Place(place).Add(new MeshView(Mesh.Of(stripe with { Color = Color.Hex(ground) })));
         }
     }
 

@@ -84,9 +84,10 @@ public sealed partial class ParticleAttractor
 
     private void InitParticleObject(Image part)
     {
-        var scatter = new Vector2(Chance.Decor.Range(-SpawnRange, SpawnRange), Chance.Decor.Range(-SpawnRange, SpawnRange));
         part.Sized(PartSize).Turned(0).Tinted(Color.White).Sprite = _particlePartData.Sprite;
-        part.Position = CentreOf(SourceTransform) + new Vector3(scatter, 0);
+        part.Position = CentreOf(SourceTransform) + new Vector3(Scatter(), Scatter(), 0);
+
+        float Scatter() => Chance.Decor.Range(-SpawnRange, SpawnRange);
     }
 
     // It is the oldest flying part that is put away, so a script looks right only if its parts end in order.

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Battle.Effects.Attractor;
 
-/// <summary>Makes a burst of small pictures appear round a source and fly by a script, usually into a counter.</summary>
+/// <summary>A burst of small pictures that appear round a source and fly by a script, usually to a counter.</summary>
 public sealed partial class ParticleAttractor(Sprite image) : View
 {
     public ParticleSpawnMode SpawnMode;
