@@ -43,13 +43,13 @@ internal static class ShapeGeometry
         // One side faces forward squarely; where all four do, it is the sides that touch the box, not the corners.
         var reach = shape.Sides % 4 == 0 ? 1 / float.CosPi(1f / shape.Sides) : 1;
         var round = Enumerable.Range(0, shape.Sides)
-            .Select(side => 0.5f + (((2 * side) + 1f) / shape.Sides))
+            .Select(side => 0.5f + (2 * side + 1f) / shape.Sides)
             .Select(halfTurns => new Vector3(float.CosPi(halfTurns), 0, float.SinPi(halfTurns)) * reach)
             .ToArray();
         return Loft([.. profile.Select(Hoop)], capped);
 
         Vector3[] Hoop(Vector2 point) =>
-            [.. round.Select(spoke => ((spoke * point.X) + (Vector3.UnitY * point.Y)) * shape.Size)];
+            [.. round.Select(spoke => (spoke * point.X + Vector3.UnitY * point.Y) * shape.Size)];
     }
 
     private static List<Vector3> Box(Shape shape)
@@ -63,10 +63,10 @@ internal static class ShapeGeometry
 
         Vector3[] Hoop(float y, float inset)
         {
-            var width = float.Lerp(1, shape.Taper, (y / shape.Size.Y) + 0.5f);
-            var x = MathF.Max(0, (half.X * width) - inset);
-            var z = MathF.Max(0, (half.Z * width) - inset);
-            var cut = MathF.Min(bevel - (inset * 0.6f), MathF.Min(x, z));
+            var width = float.Lerp(1, shape.Taper, y / shape.Size.Y + 0.5f);
+            var x = MathF.Max(0, half.X * width - inset);
+            var z = MathF.Max(0, half.Z * width - inset);
+            var cut = MathF.Min(bevel - inset * 0.6f, MathF.Min(x, z));
             return
             [
                 new(x, y, cut - z), new(x, y, z - cut), new(x - cut, y, z), new(cut - x, y, z),
@@ -107,7 +107,7 @@ internal static class ShapeGeometry
         {
             var heading = Vector2.Normalize(Heading(index - 1) + Heading(index));
             var mitre = width / 2 / MathF.Max(0.5f, Vector2.Dot(heading, Heading(index)));
-            return Flat(path[index] + (new Vector2(heading.Y, -heading.X) * side * mitre));
+            return Flat(path[index] + new Vector2(heading.Y, -heading.X) * side * mitre);
         }
     }
 

@@ -15,7 +15,7 @@ internal static class ShapeSurface
         for (var i = 0; i < corners.Count; i += 3)
         {
             var middle = corners[i] + corners[i + 1] + corners[i + 2];
-            var brightness = 1 + (Noise(middle + shape.At).X * shape.Mottle * MottleReach);
+            var brightness = 1 + Noise(middle + shape.At).X * shape.Mottle * MottleReach;
             triangles.Add((Corner(i, brightness), Corner(i + 1, brightness), Corner(i + 2, brightness)));
         }
 
@@ -27,7 +27,7 @@ internal static class ShapeSurface
             var rise = height > 0 ? (position.Y - bottom) / height : 0;
             var color = Color.Lerp(shape.Color, shape.Top ?? shape.Color, rise);
             return new Vertex(
-                position + (Noise(position + shape.At) * shape.Size * shape.Rough * RoughReach),
+                position + Noise(position + shape.At) * shape.Size * shape.Rough * RoughReach,
                 new Color(color.R * brightness, color.G * brightness, color.B * brightness, color.A));
         }
     }
@@ -41,8 +41,8 @@ internal static class ShapeSurface
 
         float Next()
         {
-            seed = ((seed ^ (seed >> 15)) * 2246822519) + 1013904223;
-            return ((seed >> 8) / (float)(1 << 23)) - 1;
+            seed = (seed ^ (seed >> 15)) * 2246822519 + 1013904223;
+            return (seed >> 8) / (float)(1 << 23) - 1;
         }
     }
 }

@@ -41,7 +41,7 @@ public static class ParticleMeshes
 
     private static Mesh Starred(int points, float inner, float ragged = 0) =>
         Filled([.. Enumerable.Range(0, points * 2)
-            .Select(i => Spoke(i / (points * 2f)) * (i % 2 == 1 ? inner : 0.5f - (ragged * (i * 0.31f % 1))))]);
+            .Select(i => Spoke(i / (points * 2f)) * (i % 2 == 1 ? inner : 0.5f - ragged * (i * 0.31f % 1)))]);
 
     private static Mesh Flame() => Filled(
     [

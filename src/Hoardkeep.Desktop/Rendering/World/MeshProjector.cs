@@ -72,11 +72,11 @@ internal sealed class MeshProjector
             else if (hull is not null)
             {
                 var own = face.A.Color.ToVector4() * Vector4.Lerp(finish.Bare, finish.Painted, face.Paint);
-                var ink = TriangleBatch.Pack(Ink + (own * OutlineDarkness));
+                var ink = TriangleBatch.Pack(Ink + own * OutlineDarkness);
                 batch.Add(
                     Swell(a, hull[3 * i], toClip), ink,
-                    Swell(b, hull[(3 * i) + 1], toClip), ink,
-                    Swell(c, hull[(3 * i) + 2], toClip), ink);
+                    Swell(b, hull[3 * i + 1], toClip), ink,
+                    Swell(c, hull[3 * i + 2], toClip), ink);
             }
         }
     }
@@ -123,7 +123,7 @@ internal sealed class MeshProjector
     {
         var normal = Vector3.Normalize(Vector3.TransformNormal(localNormal, toWorld));
         var sunny = float.MaxNative(0, Vector3.Dot(normal, towardsSun) + 0.25f);
-        return Vector4.Lerp(shade, sun, (0.72f * sunny) + (0.24f * Vector3.Dot(normal, towardsCamera)));
+        return Vector4.Lerp(shade, sun, 0.72f * sunny + 0.24f * Vector3.Dot(normal, towardsCamera));
     }
 
     // Sliding the corner away along its line of sight keeps the rim from cutting through the figure's other parts.
@@ -131,7 +131,7 @@ internal sealed class MeshProjector
     private Vector4 Swell(Vector4 clip, Vector3 outwards, in Matrix4x4 toClip)
     {
         clip += Vector4.Transform(new Vector4(outwards * OutlineWidth, 0), toClip);
-        return clip + ((clip - eye) * (OutlineSetBack / clip.W));
+        return clip + (clip - eye) * (OutlineSetBack / clip.W);
     }
 
     /// <summary>A draw's paint, wash and blend, ready to be applied corner by corner.</summary>
@@ -156,7 +156,7 @@ internal sealed class MeshProjector
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public uint Of(in Vertex corner, Vector4 factor)
         {
-            var color = (corner.Color.ToVector4() * factor) + wash;
+            var color = corner.Color.ToVector4() * factor + wash;
             return TriangleBatch.Pack(color.WithElement(3, 1) * color.W * coverage);
         }
     }

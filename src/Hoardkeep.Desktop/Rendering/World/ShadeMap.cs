@@ -51,7 +51,7 @@ internal sealed unsafe class ShadeMap : IDisposable
         Cast(draws, sunDirection, sunless, softness: 1);
         Cast(draws, -Vector3.UnitY, covered, softness: 5);
         for (var i = 0; i < sunless.Length; i++)
-            sunless[i] = (byte)Math.Min(255, (sunless[i] * SunStrength) + (covered[i] * FootStrength));
+            sunless[i] = (byte)Math.Min(255, sunless[i] * SunStrength + covered[i] * FootStrength);
         Raylib.UpdateTexture(texture, sunless);
     }
 
@@ -59,7 +59,7 @@ internal sealed unsafe class ShadeMap : IDisposable
 
     private static Vector2 Drop(Vector3 point, Vector3 light)
     {
-        var spot = Vector3.Transform(point - (light * (MathF.Max(0, point.Y) / light.Y)), FromWorld);
+        var spot = Vector3.Transform(point - light * (MathF.Max(0, point.Y) / light.Y), FromWorld);
         return new Vector2(spot.X, spot.Z) * Side;
     }
 
@@ -75,7 +75,7 @@ internal sealed unsafe class ShadeMap : IDisposable
             {
                 var spot = new Vector2(x + 0.5f, y + 0.5f);
                 if (IsRightOf(a, b, spot) && IsRightOf(b, c, spot) && IsRightOf(c, a, spot))
-                    map[(y * Side) + x] = byte.MaxValue;
+                    map[y * Side + x] = byte.MaxValue;
             }
         }
     }
@@ -85,7 +85,7 @@ internal sealed unsafe class ShadeMap : IDisposable
     // Averages along the rows and writes them as columns, so that two passes soften both ways.
     private static void Smear(byte[] from, byte[] to, int radius)
     {
-        var share = 1f / ((2 * radius) + 1);
+        var share = 1f / (2 * radius + 1);
         for (var y = 0; y < Side; y++)
         {
             var row = from.AsSpan(y * Side, Side);
@@ -93,7 +93,7 @@ internal sealed unsafe class ShadeMap : IDisposable
             for (var x = 0; x < Side; x++)
             {
                 sum += (x + radius < Side ? row[x + radius] : 0) - (x > radius ? row[x - radius - 1] : 0);
-                to[(x * Side) + y] = (byte)(sum * share);
+                to[x * Side + y] = (byte)(sum * share);
             }
         }
     }

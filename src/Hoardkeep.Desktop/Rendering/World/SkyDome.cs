@@ -19,8 +19,8 @@ internal static class SkyDome
         for (var i = 0; i < Clouds; i++)
         {
             var scatter = i * 0.618f % 1;
-            sky.Transform = Matrix4x4.CreateScale(9 + (7 * (i * 0.37f % 1)))
-                * Matrix4x4.CreateTranslation(0, Radius * (0.12f + (0.26f * scatter)), Radius * 0.85f)
+            sky.Transform = Matrix4x4.CreateScale(9 + 7 * (i * 0.37f % 1))
+                * Matrix4x4.CreateTranslation(0, Radius * (0.12f + 0.26f * scatter), Radius * 0.85f)
                 * Matrix4x4.CreateRotationY((i - 0.55f) * MathF.Tau / Clouds);
             AddCloud(sky, air, lean: scatter - 0.5f);
         }

@@ -114,7 +114,7 @@ internal sealed class WorldPainter : IDisposable
         layers.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
-            if (!IsSolid(draws[i]) && (draws[i].Blend == Blend.OnTop) == onTop)
+            if (!IsSolid(draws[i]) && draws[i].Blend == Blend.OnTop == onTop)
                 layers.Add((draws[i].Order, i));
         }
 

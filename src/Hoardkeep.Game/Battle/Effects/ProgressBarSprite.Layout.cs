@@ -2,10 +2,10 @@ namespace Hoardkeep.Game.Battle.Effects;
 
 public sealed partial class ProgressBarSprite
 {
-    private const float Border = 0.018f;
-    private const float Clearance = 0.08f;
+    private const float Border = 0.028f;
+    private const float Clearance = 0.45f;
 
-    private static readonly Vector2 Inside = new(0.34f, 0.05f);
+    private static readonly Vector2 Inside = new(0.8f, 0.09f);
 
     /// <summary>A full bar over a parent that is so high.</summary>
     public static ProgressBarSprite Create(SceneObject parent, float height)
