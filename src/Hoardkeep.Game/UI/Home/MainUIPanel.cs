@@ -1,45 +1,159 @@
 namespace Hoardkeep.Game.UI.Home;
 
-/// <summary>The home screen and the battle HUD.</summary>
-public sealed class MainUIPanel : BaseUI
+/// <summary>The home screen before a battle and the HUD during one. Every other screen opens over it.</summary>
+public sealed partial class MainUIPanel : BaseUI
 {
-    public SecretShopPanel SecretShopPanel { get; } = new();
+    private const int FirstWaveWithMenus = 2;
 
-    private Widget goldIconTrans = null!;
-    private Widget gemIconTrans = null!;
+    private readonly StartInfoEvent startInfoEvent = new();
+    private readonly SetGameOverInfoEvent setGameOverEvent = new();
+    private readonly FightClickEvent fightEvent = new();
+    private Widget bottomGroupTrans = null!;
+    private Widget bottomBgGo = null!;
+    private Widget BtnGroupBar = null!;
+    private Widget retryButGo = null!;
+    private Widget setttingBtn = null!;
     private Setting setting = null!;
     private LuckyBar luckyBar = null!;
+    private Widget luckyPoinRect = null!;
 
-    public LuckyBar LuckyBar => luckyBar;
+    public Widget BottomBgGo => bottomBgGo;
 
-    public Widget GoldIconTrans => goldIconTrans;
+    public Widget RetryButGo => retryButGo;
 
-    public Widget GemIconTrans => gemIconTrans;
+    public Widget SettingButGo => setttingBtn;
 
     public Setting Setting => setting;
 
-    public void StartInfo() { }
+    public LuckyBar LuckyBar => luckyBar;
 
-    public void SetEnemyNumber(int number) { }
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
-    public void SetAllySolliderNumber(int number) { }
+    private static GameConfiguration Config => GameManager.Instance.GameConfig;
 
-    public void SetGoldInBattle(int gold) { }
+    private static FirebaseManager Flags => FirebaseManager.Instance;
 
-    public void SetSlotCount(int curr, int total) { }
+    private static GameController Game => GameController.Instance;
 
-    public void SpawnWave() { }
+    private static UIMainManager Screens => UIMainManager.Instance;
 
-    public void SetInfoWave(int currentWave, WaveType waveType) { }
+    /// <summary>The shop, the daily pack and Retry stay out of a new player's first waves.</summary>
+    private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
 
-    public void SetTimeWaveProgressInit() { }
+    // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
+    private static bool IsBeforeBattle =>
+        Game is { State: GameState.PreBattle, IsEndOfWavePending: false } && !Screens.GameOverUiPanel.UiElement.IsVisible;
 
-    public Vector3 GetWorldPositionFromUI_Perspective() => default;
+    /// <summary>Enters the home state.</summary>
+    public void StartInfo()
+    {
+        retryButGo.Active = false;
+        waveItemParent.Active = setttingBtn.Active = BtnGroupBar.Active = true;
+        SetGoldInBattle(0);
+        TintProgress(ColorUtils.Orange);
+        ShowBattleBars(false);
+        Game.SetActiveLuckyPoint();
+        ShowHomeWidgets();
+        Screens.TutorialController.CheckStartTutorial(TutorialStartTrigger.StartLevel);
+        EventManager.Instance.Raise(startInfoEvent);
+        Run(IePlayBgMusic());
+    }
 
-    protected override Widget Build() =>
-        new ScreenElement().Holding(
-            new Widget().TopLeft(40, 40).As(out goldIconTrans),
-            new Widget().TopLeft(280, 40).As(out gemIconTrans),
-            Make(out luckyBar).Top(912),
-            Make(out setting));
+    public void Fight()
+    {
+        if (!IsBeforeBattle)
+            return;
+
+        ClickForTutorial();
+        PlayMusic(SoundType.GamePlay);
+        Game.StartGame();
+        setting.DoIn();
+        setttingBtn.Active = BtnGroupBar.Active = false;
+        ShowBattleBars(true);
+        retryButGo.Active = AreMenusOpen;
+        HideHomeWidgets();
+        EventManager.Instance.Raise(fightEvent);
+    }
+
+    /// <summary>Gives up the running wave.</summary>
+    public void Retry()
+    {
+        if (Game.State != GameState.InBattle)
+            return;
+
+        Profile.SpecialOfferProfile.AddLoseWaveCount(1);
+        if (Profile.SpecialOfferProfile.LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum)
+            Screens.GameOverUiPanel.CheckSpecialOffer(false);
+        SoundController.Click();
+        Game.RestartWave();
+        Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
+        Screens.CheckShowUpgradeSolierAndTradeSolider();
+        Screens.SellSoliderPanel.CheckShowSellSoliderPanel();
+        Screens.GetQueue();
+        SetTimeWaveProgressInit();
+        StartInfo();
+        SetBtnArmyStatus();
+    }
+
+    /// <summary>Clears the battle's parts away for the end-of-wave screen.</summary>
+    public void SetGameOverInfo()
+    {
+        specialOffer.Bar.Active = retryButGo.Active = setttingBtn.Active = false;
+        waveItemParent.Active = true;
+        ShowBattleBars(false);
+        EventManager.Instance.Raise(setGameOverEvent);
+    }
+
+    /// <summary>The point in the world just behind the lucky bar.</summary>
+    public Vector3 GetWorldPositionFromUI_Perspective()
+    {
+        const float depth = 3.8f;
+        var ray = Camera.Main.ScreenRay(Canvas.ToScreen(luckyPoinRect.Position.AsVector2()));
+        return ray.Origin + depth * ray.Direction;
+    }
+
+    public override void OnInAnimationStart() => ShowBalances();
+
+    protected override void OnFirstFrame()
+    {
+        Init();
+        var events = EventManager.Instance;
+        events.AddListener<ChangeGoldEvent>(ChangeGoldCallback);
+        events.AddListener<ChangeGemEvent>(ChangeGemCallback);
+        events.AddListener<SoldierCountEvent>(OnSoldierCountCallback);
+        events.AddListener<OnChangeSlot>(OnChangeSlotCalback);
+        events.AddListener<IapPurchasedEvent>(OnIapPurchasedCallback);
+        events.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
+        SetBtnArmyStatus();
+        SetBuySlotStatus();
+    }
+
+    private static void ClickForTutorial()
+    {
+        SoundController.Click();
+        Screens.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+    }
+
+    private static void PlayMusic(SoundType tune) =>
+        SoundController.Instance.ChangeBackgroundMusic(tune, SoundController.MusicVolume, true);
+
+    private static IEnumerator<Wait> IePlayBgMusic()
+    {
+        yield return Wait.EndOfFrame;
+        PlayMusic(SoundType.Home);
+    }
+
+    private void Init()
+    {
+        bottomGroupTrans.AnchoredPosition = new Vector2(0, TrayHeight);
+        UiElement.Show(instant: true);
+        SetBuyArmyPriceText();
+        SetLevelTxt();
+        StartInfo();
+        SpawnWave();
+        SetInfoWave(Profile.WaveIndex, Waves.ElementAtOrDefault(Profile.WaveIndex)?.waveType ?? WaveType.Normal);
+        if (Profile.IsFullSlotPurchased)
+            buySlotButGo.Active = false;
+        StartHomeWidgets();
+    }
 }

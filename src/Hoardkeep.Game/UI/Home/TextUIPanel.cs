@@ -1,9 +1,40 @@
 namespace Hoardkeep.Game.UI.Home;
 
 /// <summary>The banner that announces the result of the lucky bar.</summary>
-public sealed class TextUIPanel : BaseUI
+public sealed partial class TextUIPanel : BaseUI
 {
-    public void SetTextAnim(LuckyType luckyType) { }
+    private Label txt = null!;
+    private Label txtLocal = null!;
+    private Label bonusTxt = null!;
+    private Widget anim = null!;
+    private ParticleImage particle = null!;
 
-    protected override Widget Build() => new ScreenElement();
+    public void SetTextAnim(LuckyType luckyType)
+    {
+        Show();
+        (txtLocal.Key, txt.Color) = luckyType switch
+        {
+            LuckyType.Perfect => ("T_Bar_1", colorPerfect),
+            LuckyType.Normal => ("T_Bar_2", colorGreat),
+            LuckyType.Terrible => ("T_Bar_3", colorTerrible),
+            _ => (txtLocal.Key, txt.Color),
+        };
+        bonusTxt.Text = Texts.Format("T_Bar_Damage", 100 + GameManager.Instance.GameConfig.GetAttackLuckyPercent(luckyType));
+
+        // A wave given up at once can be started again while its banner still shows.
+        StopRoutines();
+        Run(IeDisiable());
+    }
+
+    public override void OnOutAnimationFinish() => Empty();
+
+    private IEnumerator<Wait> IeDisiable()
+    {
+        yield return Wait.Seconds(0.25f);
+        Appear();
+        yield return Wait.Seconds(0.5f);
+        particle.Emitter.Play();
+        yield return Wait.Seconds(0.9f);
+        Hide();
+    }
 }

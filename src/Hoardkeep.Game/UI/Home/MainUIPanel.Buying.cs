@@ -1,0 +1,99 @@
+namespace Hoardkeep.Game.UI.Home;
+
+// What the buttons that buy soldiers and slots do.
+public sealed partial class MainUIPanel
+{
+    private readonly OnChangeSlot onChangeSlot = new();
+
+    public void BuyArmy()
+    {
+        ClickForTutorial();
+        if (IsBeforeBattle)
+            CheckBtnArmyStatus();
+    }
+
+    public void BuyArmy2()
+    {
+        if (buyArmyBtnType == BuyArmyButtonType.NotEnoughSpace)
+            InstantiateTextFx("T_NotEnoughSlot", buyArmyRect);
+        else
+            Screens.BuyArmy2Panel.SetInfo();
+    }
+
+    public void BuySlot()
+    {
+        ClickForTutorial();
+        if (!IsBeforeBattle)
+            return;
+
+        if (Profile.SoldierSlotCount >= MapController.Instance.ArmySlots.Length)
+            InstantiateTextFx("T_MaxSlot", buySlotRect);
+        else if (Profile.CanAfford(Profile.NextSlotPrice))
+            SetBuySlotInfo(Saturating.ToInt(Profile.NextSlotPrice));
+        else
+            Refuse("T_NotEnoughGold", buySlotRect, ShopPositionType.LandLord);
+    }
+
+    /// <summary>Makes way for the popup that shows what was bought; its claim brings the home state back.</summary>
+    public void SetBuyArmyAndSlotInfo(bool isBuySolider)
+    {
+        SetGameOverInfo();
+        waveItemParent.Active = false;
+        Screens.BuyCardUIPanel.SetInfo(isBuySolider);
+    }
+
+    private static void OnRewardComplete()
+    {
+        Game.IsWatchVideoUnlockCard = false;
+        Screens.CardRewardPanel.SetInfo(true);
+    }
+
+    private static void OnRewardSkip() { }
+
+    private void CheckBtnArmyStatus()
+    {
+        switch (buyArmyBtnType)
+        {
+            case BuyArmyButtonType.NotEnoughSpace:
+                Refuse("T_NotEnoughSlot", buyArmyRect, ShopPositionType.LandLord);
+                break;
+            case BuyArmyButtonType.NotEnoughtCoin:
+                Refuse("T_NotEnoughGold", buyArmyRect, ShopPositionType.Coin);
+                break;
+            case BuyArmyButtonType.BuyArmyCoin:
+                Profile.Pay(Profile.NextArmyPrice);
+                Screens.CardRewardPanel.SetInfo(false);
+                break;
+            case BuyArmyButtonType.BuyVideo:
+                RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, freeInEditor: false);
+                break;
+        }
+    }
+
+    private void SetBuySlotInfo(int price)
+    {
+        Profile.BuySlotCount++;
+        SetBuyArmyAndSlotInfo(isBuySolider: false);
+
+        // Paid first, because adding the slot saves.
+        Profile.Pay(price);
+        Profile.AddSlot();
+        SetBtnArmyStatus();
+        EventManager.Instance.Raise(onChangeSlot);
+    }
+
+    /// <summary>Says what is lacking, or opens the shop at the place that sells it.</summary>
+    private void Refuse(string reason, Widget button, ShopPositionType remedy)
+    {
+        if (Flags.isNotEnoughGoldToShop)
+            Screens.ShopPanel.Show(remedy);
+        else
+            InstantiateTextFx(reason, button);
+    }
+
+    private void InstantiateTextFx(string key, Widget button)
+    {
+        var anchorPos = new Vector3(button.BoundsIn(BtnGroupBar).Centre, 0);
+        GameManager.Instance.Pooler.InstantiateTextFly(anchorPos, BtnGroupBar).SetInfo(anchorPos, Texts.Get(key));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Hoardkeep.Game.UI.Home;
+
+public sealed partial class TextUIPanel
+{
+    private static readonly Color colorPerfect = Palette.Gold;
+    private static readonly Color colorGreat = Palette.Good;
+    private static readonly Color colorTerrible = Palette.Bad;
+
+    private static readonly ParticleStyle Stars = new()
+    {
+        Burst = 22,
+        Follows = true,
+        Radius = new Vector2(50, 130),
+        Spread = new Vector2(0, 180),
+        Speed = new Vector2(420, 820),
+        Drag = 3,
+        Gravity = 260,
+        Spin = new Vector2(-240, 240),
+        Life = new Vector2(0.6f, 0.9f),
+        Size = new Vector2(26, 50),
+        Sizes = [0.6f, 1, 1, 0],
+    };
+
+    protected override Widget Build() =>
+        new ScreenElement(Transition.Fade).Untouchable().Holding(
+            new ParticleImage(new Sprite("icons/star"), [Stars]).At(0, 330).As(out particle),
+            new Widget().At(0, 330).Inactive().As(out anim).Holding(
+                Kit.Rays(520),
+                Kit.Ribbon(Kit.Blank(Lettering.Huge with { Size = 64 }).As(out txt).As(out txtLocal), Ribbons.Blue, 560),
+                new Plate(Plates.Pill).Sized(300, 50).At(0, -58).Holding(
+                    Kit.Icon("icons/sword", 58).Left(-8),
+                    Kit.Blank(Lettering.Small).Fill(52, 2, 16, 2).As(out bonusTxt))));
+
+    private void Appear()
+    {
+        anim.Active = true;
+        anim.Scaled(0.3f).ScaleTo(Vector3.One, 0.4f).Eased(Ease.OutBack);
+    }
+
+    private void Empty() => anim.Active = false;
+}

@@ -1,0 +1,73 @@
+namespace Hoardkeep.Game.UI.Tutorial;
+
+// The actions and conditions that steps are bound to.
+public sealed partial class TutorialController
+{
+    private const int MergeFromSlot = 1;
+    private const int MergeOntoSlot = 2;
+    private const float HandRestSeconds = 0.3f;
+    private const float HandDragSeconds = 1;
+    private const float ButtonFocusGrowth = 1.1f;
+
+    private Widget mergeArrowGo = null!;
+    private Tween? handSeq;
+
+    private static TalentV2Panel ArmyScreen => Screens.TalentV2Panel;
+
+    private static bool UpgradeArmyNewFirstOpen(int _) => !Profile.UpgradeArmyNewProfile.IsClick;
+
+    private static bool IsUpgradeArmyView(int _) => ArmyScreen.UiElement.IsVisible;
+
+    private static bool CanBuySoldier() => Profile.CanBuyArmy() && Profile.CanAfford(Profile.NextArmyPrice);
+
+    private static bool CanMerge() =>
+        Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first && first == Profile.SlotInfoArr[MergeOntoSlot];
+
+    private static bool CanBuySlot() => Home.BuySlotButGo.IsLive && Profile.CanAfford(Profile.NextSlotPrice);
+
+    private static bool IsStarUpFree() => Profile.ArmyStarLevel == 1 && ArmyScreen.StarupBut.IsLive;
+
+    private static void StartStep1() => Home.ShowBuyButtons(false);
+
+    private static void FinishStep1() => Home.ShowBuyButtons(true);
+
+    private static Vector2 CanvasPointOf(int slot) =>
+        Canvas.FromScreen(Camera.Main.WorldToScreen(MapController.Instance.ArmySlots[slot].Owner.Position));
+
+    private void StartMergeTut()
+    {
+        FinishMergeTut();
+        if (!CanMerge())
+            return;
+
+        var (from, to) = (CanvasPointOf(MergeFromSlot), CanvasPointOf(MergeOntoSlot));
+        FrameMerge(from, to);
+        handTrans.Active = mergeArrowGo.Active = true;
+        handSeq = new Sequence(handTrans)
+            .Then(() => handTrans.At(from.X, from.Y).HandDown())
+            .Pause(HandRestSeconds)
+            .Then(Tween.Value(0, 1, HandDragSeconds, share => handTrans.AnchoredPosition = Vector2.Lerp(from, to, share)))
+            .Then(handTrans.HandUp)
+            .Pause(HandRestSeconds)
+            .Repeated();
+    }
+
+    private void FinishMergeTut()
+    {
+        handTrans.Active = mergeArrowGo.Active = false;
+        handSeq?.Stop();
+        handSeq = null;
+        handTrans.Tap();
+    }
+
+    private void SetFocusStarUpBut() => FocusOn(ArmyScreen.StarupBut);
+
+    private void SetFocusGotoShopBut() => FocusOn(ArmyScreen.GotoShop);
+
+    // Hung inside the button, the focus follows it through whatever row or column holds it.
+    private void FocusOn(Widget button)
+    {
+        button.Holding(Step.focusTrans!.Sized(button.Extent.X * ButtonFocusGrowth, button.Extent.Y * ButtonFocusGrowth));
+        Step.focusTrans!.At(0, 0);
+    }
+}

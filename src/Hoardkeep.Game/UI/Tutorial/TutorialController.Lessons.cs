@@ -1,0 +1,107 @@
+namespace Hoardkeep.Game.UI.Tutorial;
+
+// What is taught, and when. A bubble's position counts from the bottom of the canvas.
+public sealed partial class TutorialController
+{
+    // A wave's gold is credited once the end-of-wave screen has gone.
+    private const float GoldArrival = 0.4f;
+
+    private Dictionary<int, List<TutorialStep>> WaveTutorials() => new()
+    {
+        [0] = [FightStep()],
+        [1] = [BuySoldierStep(), MergeStep()],
+        [2] = [BuySlotStep()],
+    };
+
+    private List<ConditionalTutorial> ConditionalTutorials() =>
+    [
+        new(UpgradeArmyNewFirstOpen, [StarUpStep()]),
+        new(IsUpgradeArmyView, [StarCardsStep()]),
+    ];
+
+    private TutorialStep FightStep() => new()
+    {
+        screen = Home,
+        startTrigger = TutorialStartTrigger.StartLevel,
+        finishTrigger = TutorialFinishTrigger.ButtonClicked,
+        focusTrans = tut1Trans,
+        isFocusLuckyPoint = true,
+        handTargetTrans = tut1Trans,
+        handTargetOffset = new Vector2(84, -40),
+        handWaitTime = 0.6f,
+        pointTargetTransform = tut1Trans,
+        pointTargetOffset = new Vector2(0, 130),
+        text = "T_Tut_Fight",
+        textPos = new Vector2(0, 480),
+        startAction = StartStep1,
+        finishAction = FinishStep1,
+    };
+
+    private TutorialStep BuySoldierStep() => new()
+    {
+        screen = Home,
+        startTrigger = TutorialStartTrigger.StartLevel,
+        finishTrigger = TutorialFinishTrigger.ButtonClicked,
+        waitAtStartTime = GoldArrival,
+        isPossible = CanBuySoldier,
+        focusTrans = tut2Trans,
+        handTargetTrans = tut2Trans,
+        handTargetOffset = new Vector2(50, -30),
+        pointTargetTransform = tut2Trans,
+        pointTargetOffset = new Vector2(0, 90),
+        text = "T_Tut_Soldier",
+        textPos = new Vector2(0, 420),
+    };
+
+    private TutorialStep MergeStep() => new()
+    {
+        screen = Home,
+        startTrigger = TutorialStartTrigger.BuyArmyFinish,
+        finishTrigger = TutorialFinishTrigger.SoldierClicked,
+        isPossible = CanMerge,
+        focusTrans = mergeFocus,
+        text = "T_Tut_Merge",
+        textPos = new Vector2(0, 190),
+        startAction = StartMergeTut,
+        finishAction = FinishMergeTut,
+    };
+
+    private TutorialStep BuySlotStep() => new()
+    {
+        screen = Home,
+        startTrigger = TutorialStartTrigger.StartLevel,
+        finishTrigger = TutorialFinishTrigger.ButtonClicked,
+        waitAtStartTime = GoldArrival,
+        isPossible = CanBuySlot,
+        focusTrans = tut4Trans,
+        handTargetTrans = tut4Trans,
+        handTargetOffset = new Vector2(66, -30),
+        pointTargetTransform = tut4Trans,
+        pointTargetOffset = new Vector2(0, 90),
+        text = "T_Tut_Slot",
+        isFlipText = true,
+        textPos = new Vector2(0, 420),
+    };
+
+    private TutorialStep StarUpStep() =>
+        ArmyStep(TutorialStartTrigger.UpgradeArmyClick, SetFocusStarUpBut, IsStarUpFree, "T_Tut_StarUp");
+
+    private TutorialStep StarCardsStep() =>
+        ArmyStep(TutorialStartTrigger.UpgradeArmyReceive, SetFocusGotoShopBut, () => ArmyScreen.GotoShop.IsLive,
+            "T_Tut_StarCards");
+
+    private TutorialStep ArmyStep(TutorialStartTrigger trigger, Action focus, Func<bool> isPossible, string text) => new()
+    {
+        screen = ArmyScreen,
+        startTrigger = trigger,
+        finishTrigger = TutorialFinishTrigger.ButtonClicked,
+        waitAtStartTime = 0.3f,
+        isPossible = isPossible,
+        focusTrans = buttonFocus,
+        handTargetTrans = buttonFocus,
+        handTargetOffset = new Vector2(30, -20),
+        text = text,
+        textPos = new Vector2(0, 420),
+        startAction = focus,
+    };
+}
