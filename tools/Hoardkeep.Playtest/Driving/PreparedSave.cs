@@ -46,6 +46,9 @@ public sealed class PreparedSave
 
     public PreparedSave With(string key, string text) => new(values.SetItem(key, text));
 
+    /// <summary>With the tutorials of its wave count and later still to come.</summary>
+    public PreparedSave WithTutorials() => new(values.Remove(FINISHED_TUT_WAVE_INDEX));
+
     public PreparedSave WithGold(int gold) => With(GOLD, gold);
 
     public PreparedSave WithGems(int gems) => With(Gem, gems);

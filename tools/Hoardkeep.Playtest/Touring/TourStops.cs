@@ -8,6 +8,8 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All =>
     [
         .. KitStops.All,
+        .. HomeStops.All,
+        .. TutorialStops.All,
         .. SettingsStops.All,
         .. MapStops.All,
         .. FigureStops.All,

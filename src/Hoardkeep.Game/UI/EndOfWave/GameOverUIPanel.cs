@@ -9,5 +9,7 @@ public sealed class GameOverUIPanel : BaseUI
 
     public void GetRemoteConfig() { }
 
+    public void CheckSpecialOffer(bool isWin) { }
+
     protected override Widget Build() => new ScreenElement();
 }

@@ -40,11 +40,11 @@ public sealed partial class MainUIPanel
         _ => buyArmyImg.Sprite,
     };
 
-    public void SetBuyArmyPriceText() => buyArmyGoldTxt.Text = NumberConverter.ToStringN0(Profile.NextArmyPrice);
+    public void SetBuyArmyPriceText() => buyArmyGoldTxt.Text = NumberConverter.ToStringN0(Saturating.ToBig(Profile.NextArmyPrice));
 
     public void SetBuySlotStatus()
     {
-        buySlotGoldTxt.Text = NumberConverter.ToStringN0(Profile.NextSlotPrice);
+        buySlotGoldTxt.Text = NumberConverter.ToStringN0(Saturating.ToBig(Profile.NextSlotPrice));
         buySlotImg.Sprite = FaceFor(Profile.CanAfford(Profile.NextSlotPrice));
     }
 

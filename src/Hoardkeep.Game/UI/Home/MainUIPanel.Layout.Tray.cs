@@ -30,7 +30,7 @@ public sealed partial class MainUIPanel
             new Plate(Plates.DarkWell).FillWidth(24).Sized(0, 160).Bottom(24),
             new Row(spacing: 14).Bottom(76).Faded(0.45f).Holding(
                 Kit.Icon("logos/emblem", 92),
-                Kit.Text("T_Home_Title", Lettering.Title.In(Palette.Sky))));
+                new Label("Hoardkeep", Lettering.Title.In(Palette.Sky))));
 
     private static Button BuyButton(Action action, out Image face, string name, params ReadOnlySpan<Widget> terms) =>
         new Button(action).Fill().Holding(

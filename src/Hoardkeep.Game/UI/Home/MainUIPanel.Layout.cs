@@ -40,7 +40,7 @@ public sealed partial class MainUIPanel
         new Widget().Sized(480, 50).TopLeft(32, 26).Holding(
             new Button(GotoShopCoin).Sized(236, 60).Left().Holding(
                 Kit.Pill(new Image("icons/coin").As(out goldIconTrans), out goldTxt, 200).Left(),
-                new Plate(Tone.Go.Chip).Sized(46).Right(2).Holding(Kit.Text("T_Plus", Lettering.Medium).At(0, 3))),
+                new Plate(Tone.Go.Chip).Sized(46).Right(2).Holding(new Label("+", Lettering.Medium).At(0, 3))),
             Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out gemTxt, 170).Left(266));
 
     private Widget WaveLine() =>

@@ -7,5 +7,7 @@ public sealed class CardRewarPanel : BaseUI
 
     public void SetVideoColorBut(VideoColorButton color) { }
 
+    public void SetInfo(bool isBuyVideo) { }
+
     protected override Widget Build() => new ScreenElement();
 }

@@ -1,0 +1,15 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+/// <summary>The home widget of the second secret shop.</summary>
+public sealed class SecretShop2 : View
+{
+    public Widget Bar { get; } = new();
+
+    public Widget ShowSecretShopFirstFx { get; } = new();
+
+    public void SetActiveBar(bool isActive) { }
+
+    public void CheckTimeSecretShop() { }
+
+    protected override Widget Build() => new Widget().Sized(104, 116);
+}

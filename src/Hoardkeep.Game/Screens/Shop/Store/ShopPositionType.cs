@@ -1,0 +1,9 @@
+namespace Hoardkeep.Game.Screens.Shop.Store;
+
+/// <summary>Where the shop opens.</summary>
+public enum ShopPositionType
+{
+    Start,
+    LandLord,
+    Coin,
+}
