@@ -24,8 +24,8 @@ internal static class MapStops
         var game = tourist.AtHome(save, setup => setup.WithFlags(flags));
         game.Wait(2);
         tourist.Shot();
-        GameController.Instance.StartGame();
-        game.Wait(7);
+        game.Tap("MainUIPanel.Fight");
+        game.Wait(8);
         tourist.Shot("fight");
     });
 
