@@ -97,3 +97,6 @@ global using Hoardkeep.Game.Battle.Units.StatusEffects;
 global using Hoardkeep.Game.Battle.Lucky;
 global using Hoardkeep.Game.Battle.Map.Plans;
 global using Hoardkeep.Game.Battle.Map.Scenery;
+global using Hoardkeep.Game.Screens.Army.Cards.Placement;
+global using Hoardkeep.Game.Screens.Army.Cards.Views;
+global using Hoardkeep.Game.Screens.Army.Cards.Carousels;

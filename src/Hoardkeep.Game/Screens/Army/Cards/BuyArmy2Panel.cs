@@ -1,9 +1,147 @@
 namespace Hoardkeep.Game.Screens.Army.Cards;
 
-/// <summary>The second way of buying soldiers.</summary>
-public sealed class BuyArmy2Panel : BaseUI
+/// <summary>The second way of buying a soldier: the player picks the level, and chance picks the type.</summary>
+public sealed partial class BuyArmy2Panel : BaseUI
 {
-    public void SetInfo() { }
+    private const int OpeningCard = 1;
+    private const float FlipDelay = 0.2f;
 
-    protected override Widget Build() => new ScreenElement();
+    private readonly List<CardInfo> cardInfoList = new(10);
+    private readonly List<Image> starList = [];
+    private readonly WeightedRandomizer<int> randomizer = new(10);
+    private readonly List<string> cellData = ScrollUnlockSolider.Records(BuyArmy2InfoData.CardCount);
+    private readonly OwedSoldier owed = new();
+    private Label goldTxt = null!;
+    private Label goldVideoTxt = null!;
+    private Label balanceTxt = null!;
+    private ScrollUnlockSolider scrollUnlockSolider = null!;
+    private Image butBuyImg = null!;
+    private Widget Bar1 = null!;
+    private Widget Bar2 = null!;
+    private Label soliderName = null!;
+    private Label desTxt = null!;
+    private Image soliderSprite = null!;
+    private Image cardBackGo = null!;
+    private Widget rectTransform = null!;
+    private Confetti confetti = null!;
+    private bool isBuy;
+    private int goldVideo;
+    private int cardInfoIndex;
+
+    public IReadOnlyList<CardInfo> CardInfoList => cardInfoList;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static BuyArmy2InfoData BuyArmy2InfoData => Game.BuyArmy2InfoData;
+
+    private CardInfo cardInfo => cardInfoList[cardInfoIndex];
+
+    private int gold => cardInfo.Gold;
+
+    public void SetInfo() => Show();
+
+    public void BuyGold()
+    {
+        SoundController.Click();
+        if (!isBuy || owed.IsOwed)
+            return;
+
+        Game.PlayerProfile.Pay(gold);
+        var type = DrawType();
+        cardInfo.SoliderType = (int)type;
+        owed.Owe(type, cardInfo.Level);
+
+        SoldierCards.Describe(type, soliderSprite, soliderName, desTxt);
+        SoldierCards.LayFlat(rectTransform);
+        (Bar1.Active, Bar2.Active) = (false, true);
+        (cardBackGo.Active, cardBackGo.Sprite) = (true, CardBuyArmy2Info.BackOf(cardInfo.Level));
+        starList.Light(0);
+        After(FlipDelay, () => SoldierCards.Flip(rectTransform, Reveal));
+    }
+
+    public void Claim()
+    {
+        if (!owed.IsOwed)
+            return;
+
+        SoundController.Click();
+        owed.Release();
+        UIMainManager.Instance.CardRewardPanel.SpawnSolider(cardInfo.Level, (SoldierType)cardInfo.SoliderType);
+        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        Hide();
+    }
+
+    public void WatchVideo()
+    {
+        SoundController.Click();
+        RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, waitingBar: false);
+    }
+
+    public void OnRewardComplete()
+    {
+        Game.PlayerProfile.AddGold(goldVideo);
+        ShowPrice();
+    }
+
+    public void OnRewardSkip() { }
+
+    public void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    public void UnlockNewSoliderCallback(UnlockNewSoliderEvent e) { }
+
+    public override void OnInAnimationStart()
+    {
+        goldVideo = Game.GetWaveGoldTimes(Game.ShopData.goldCalculateMultiplier);
+        goldVideoTxt.Text = goldVideo.ToString();
+        ShowPrice();
+        (Bar1.Active, Bar2.Active) = (true, false);
+        scrollUnlockSolider.UpdateData(cellData);
+        scrollUnlockSolider.UpdateSelection(OpeningCard);
+    }
+
+    // From the last card, the next opening sweeps past them all.
+    public override void OnOutAnimationFinish() => scrollUnlockSolider.UpdateSelection(cellData.Count - 1);
+
+    protected override void OnFirstFrame()
+    {
+        var prices = BuyArmy2InfoData.buyArmy2Infos[0].Gold;
+        cardInfoList.AddRange(prices.Select((price, i) => new CardInfo { Level = i + 1, Gold = price }));
+        scrollUnlockSolider.onSelectedIndexChanged = HandleSelectedIndexChanged;
+    }
+
+    private void HandleSelectedIndexChanged(int index)
+    {
+        cardInfoIndex = index;
+        ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        isBuy = Game.PlayerProfile.CanAfford(gold);
+        goldTxt.Text = $"{gold}";
+        balanceTxt.Text = NumberConverter.ToStringN0(Game.PlayerProfile.Gold);
+        butBuyImg.Sprite = isBuy ? Game.SpriteCollection.blueVideoButton : Game.SpriteCollection.greyVideoButton;
+    }
+
+    private SoldierType DrawType()
+    {
+        foreach (var row in BuyArmy2InfoData.buyArmy2Infos)
+        {
+            if (Game.RandomSoliderData.IsUnlocked((SoldierType)row.SoliderType))
+                randomizer.AddOrUpdateValue(row.SoliderType, row.Rate[cardInfoIndex]);
+        }
+
+        return (SoldierType)randomizer.GetRandom();
+    }
+
+    private void Reveal()
+    {
+        cardBackGo.Active = false;
+        starList.Light(cardInfo.Level);
+        confetti.Play();
+    }
 }

@@ -1,9 +1,30 @@
 namespace Hoardkeep.Game.Screens.Army.Cards;
 
-/// <summary>Offers a soldier for a new slot.</summary>
-public sealed class BuyCardUIPanel : BaseUI
+/// <summary>Presents a newly bought slot as a card.</summary>
+public sealed partial class BuyCardUIPanel : BaseUI
 {
-    public void SetInfo(bool isBuySolider) { }
+    private Image cardImg = null!;
+    private Widget txtName = null!;
 
-    protected override Widget Build() => new ScreenElement();
+    public void SetInfo(bool isBuySolider)
+    {
+        if (isBuySolider)
+            cardImg.Sprite = soliderSprite;
+        txtName.Active = isBuySolider;
+        Show();
+    }
+
+    public void Claim()
+    {
+        SoundController.Click();
+        UIMainManager.Instance.DailyRewardPanel.CheckShowDailyReward();
+        UIMainManager.Instance.MainUIPanel.StartInfo();
+        Hide();
+    }
+
+    public override void OnOutAnimationFinish()
+    {
+        GameManager.Instance.PlayerProfile.LuckySpinProfile.CheckSpawnRewardedSoldier();
+        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+    }
 }

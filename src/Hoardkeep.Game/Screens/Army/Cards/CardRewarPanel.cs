@@ -1,13 +1,142 @@
 namespace Hoardkeep.Game.Screens.Army.Cards;
 
-/// <summary>The cards of a summoned soldier, and the step that puts a soldier on a slot.</summary>
-public sealed class CardRewarPanel : BaseUI
+/// <summary>The reward for a bought soldier: a free card and, once enough types are known, one for a video.</summary>
+public sealed partial class CardRewarPanel : BaseUI
 {
-    public int SpawnSoliderReturnSlotId(int soliderLevel, SoldierType soliderType) => -1;
+    private const int FirstFollowUpWave = 5;
+    private const float FollowUpDelay = 0.3f;
 
-    public void SetVideoColorBut(VideoColorButton color) { }
+    private readonly SoliderUpgradeInfo soliderUpgradeInfo = new();
+    private readonly SoliderUpgradeInfo soliderVideoUpgradeInfo = new();
+    private readonly OwedSoldier owed = new();
+    private SoldierType normalSoliderCard;
+    private SoldierType videoSoliderCard;
+    private int soliderNormalLevel = 1;
+    private int soliderVideoLevel = 1;
+    private Tween? videoButTween;
+    private Shine videoButShiny = null!;
+    private Image cardVideoImg = null!;
+    private Widget watchVideoGo = null!;
 
-    public void SetInfo(bool isBuyVideo) { }
+    /// <summary>True once the video card has been paid for.</summary>
+    public bool ClaimSoliderVideo { get; private set; }
 
-    protected override Widget Build() => new ScreenElement();
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static UIMainManager Screens => UIMainManager.Instance;
+
+    private bool HasVideoCard => videoSoliderCard != SoldierType.None;
+
+    /// <summary>A purchase that was paid by a video leaves the price of the next as it is.</summary>
+    public void SetInfo(bool isBuyVideo)
+    {
+        ClaimSoliderVideo = false;
+        if (!isBuyVideo)
+            Profile.AddBuyArmyCount(1);
+        Screens.MainUIPanel.SetBuyArmyPriceText();
+        DrawCards();
+        owed.Owe(normalSoliderCard, soliderNormalLevel);
+        Show();
+    }
+
+    public void ClaimNormalCard()
+    {
+        if (!UiElement.IsVisible)
+            return;
+
+        SoundController.Click();
+        if (!CheckShowUpgradeTroopSummon())
+            Run(IeClaimNormalCard());
+        Hide();
+    }
+
+    public void WatchVideoRewardCard()
+    {
+        SoundController.Click();
+        RewardedVideo.Ask(OnRewardComplete, OnSkipReward, freeInEditor: false);
+    }
+
+    public void OnRewardComplete()
+    {
+        if (!UiElement.IsVisible)
+            return;
+
+        ClaimSoliderVideo = true;
+        owed.Owe(videoSoliderCard, soliderVideoLevel);
+        if (!CheckShowUpgradeTroopSummon())
+        {
+            owed.Release();
+            SpawnSolider(soliderVideoLevel, videoSoliderCard);
+        }
+
+        Hide();
+    }
+
+    public void OnSkipReward() { }
+
+    /// <summary>True when the claimed soldier goes on to the offer of one more level, which then places him.</summary>
+    public bool CheckShowUpgradeTroopSummon()
+    {
+        var highestVideoLevel = Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? 2 : 1;
+        if (Profile.WaveCount < FirstFollowUpWave || (ClaimSoliderVideo && soliderVideoLevel > highestVideoLevel))
+            return false;
+        if (Chance.Game.Range(0, 100) > GameManager.Instance.GameConfig.PercentShow)
+            return false;
+
+        Run(ClaimSoliderVideo
+            ? IeFollowUp(soliderVideoUpgradeInfo, soliderVideoLevel)
+            : IeFollowUp(soliderUpgradeInfo, soliderNormalLevel));
+        return true;
+    }
+
+    public void SetVideoColorBut(VideoColorButton type) =>
+        cardVideoImg.Sprite = type switch
+        {
+            VideoColorButton.Yellow => GameManager.Instance.SpriteCollection.YellowVideoButton,
+            VideoColorButton.Blue => GameManager.Instance.SpriteCollection.blueVideoButton,
+            _ => cardVideoImg.Sprite,
+        };
+
+    public override void OnInAnimationStart()
+    {
+        Deal();
+        ShowVideoButtonEffect(FirebaseManager.Instance.isVideoButEffect);
+    }
+
+    public override void OnInAnimationFinish() => SoundController.Instance.PlayOneShot(SoundType.ReceiveCard, 1);
+
+    public override void OnOutAnimationFinish()
+    {
+        Screens.MainUIPanel.SetBtnArmyStatus();
+        ShowVideoButtonEffect(false);
+    }
+
+    protected override void OnFirstFrame() => EventManager.Instance.AddListener<ChangeGoldEvent>(OnGoldChanged);
+
+    private void OnGoldChanged(ChangeGoldEvent e) { }
+
+    private IEnumerator<Wait> IeClaimNormalCard()
+    {
+        if (HasVideoCard)
+            Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
+        owed.Release();
+        yield return Wait.For(Run(IeSpawSolider(soliderNormalLevel, normalSoliderCard)));
+        Run(Screens.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish));
+    }
+
+    // No slot is reserved yet, so a purchase between the two popups could take the last one.
+    private IEnumerator<Wait> IeFollowUp(SoliderUpgradeInfo info, int level)
+    {
+        Screens.MainUIPanel.Widget.TakesInput = false;
+        yield return Wait.Seconds(FollowUpDelay);
+        Screens.MainUIPanel.Widget.TakesInput = true;
+        owed.Release();
+        Screens.UpgradeTroopSummonPanel.SetInfo(info, level);
+    }
+
+    private void ShowVideoButtonEffect(bool isShown)
+    {
+        if (HasVideoCard)
+            Screens.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
+    }
 }

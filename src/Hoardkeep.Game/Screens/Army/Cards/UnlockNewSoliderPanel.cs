@@ -1,9 +1,49 @@
 namespace Hoardkeep.Game.Screens.Army.Cards;
 
-/// <summary>Announces a newly unlocked soldier type.</summary>
-public sealed class UnlockNewSoliderPanel : BaseUI
+/// <summary>Announces a newly unlocked soldier type: it scrolls along the known ones, and turns the last card over.</summary>
+public sealed partial class UnlockNewSoliderPanel : BaseUI
 {
-    public void SetInfo(SoldierType type) { }
+    private const int CellCount = 10;
+    private const float Beat = 0.667f;
 
-    protected override Widget Build() => new ScreenElement();
+    private ScrollUnlockSolider scrollUnlockSolider = null!;
+    private Widget btnClickGo = null!;
+
+    /// <summary>Queues the popup. It shows whichever type is the newest by the time its turn comes.</summary>
+    public void SetInfo(SoldierType type) => UIMainManager.Instance.AddQueuePopup(UiElement);
+
+    public void Click()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    public void Next() =>
+        scrollUnlockSolider.UpdateSelection(GameManager.Instance.RandomSoliderData.SoliderUnlockList.Count - 1);
+
+    public void HandleSelectedIndexChanged(int index) { }
+
+    public override void OnInAnimationStart() => Run(IePresent());
+
+    public override void OnOutAnimationFinish()
+    {
+        UIMainManager.Instance.GetQueue();
+        scrollUnlockSolider.UpdateSelection(0);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        scrollUnlockSolider.onSelectedIndexChanged = HandleSelectedIndexChanged;
+        scrollUnlockSolider.UpdateData(ScrollUnlockSolider.Records(CellCount));
+        scrollUnlockSolider.UpdateSelection(0);
+    }
+
+    private IEnumerator<Wait> IePresent()
+    {
+        btnClickGo.Active = false;
+        yield return Wait.Seconds(Beat);
+        Next();
+        yield return Wait.Seconds(Beat);
+        btnClickGo.Active = true;
+    }
 }

@@ -1,9 +1,47 @@
 namespace Hoardkeep.Game.Screens.Army.Offers;
 
-/// <summary>Offers to buy a group from a full army.</summary>
-public sealed class SellSoliderPanel : BaseUI
+/// <summary>Offers to buy a weak group from a full army, for half the gold of the current wave.</summary>
+public sealed partial class SellSoliderPanel : SlotOffer
 {
-    public bool CheckShowSellSoliderPanel() => false;
+    private const float ShareOfWaveGold = 0.5f;
 
-    protected override Widget Build() => new ScreenElement();
+    private readonly List<Image> starList = [];
+    private Label sellPriceTxt = null!;
+    private Image soldierIcon = null!;
+    private int gold;
+
+    /// <summary>True when the offer was queued, which on a full army is one time in two.</summary>
+    public bool CheckShowSellSoliderPanel()
+    {
+        if (!Flags.IsSellSoliderView || Profile.WaveCount < GameManager.Instance.GameConfig.WaveShowSellSoliderPopup)
+            return false;
+        if (Chance.Game.Range(0, 2) == 1 || !Profile.CheckFillFullSlot())
+            return false;
+
+        var (index, entry) = Profile.CheckSellSolider();
+        Log.Info($"<color=cyan>=>{entry.Type},{entry.Level}</color>");
+        if (index >= 0)
+            SetInfo(index);
+        return index >= 0;
+    }
+
+    public void SetInfo(int slot)
+    {
+        QueueFor(slot, highlightsAtOnce: false);
+        gold = (int)(GameManager.Instance.GetCurrentWaveTotalGold() * ShareOfWaveGold);
+        sellPriceTxt.Text = $"+{gold}";
+        soldierIcon.Sprite = PictureOf(slotInfo.Type);
+        SetActiveStar();
+    }
+
+    public void SellSoliderClick() => AskForVideo();
+
+    public void SetActiveStar() => starList.Light(slotInfo.Level);
+
+    protected override void Accept()
+    {
+        Profile.AddGold(gold);
+        Slot.RemoveSoldier();
+        Dismiss();
+    }
 }

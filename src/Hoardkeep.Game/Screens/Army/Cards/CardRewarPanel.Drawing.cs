@@ -1,0 +1,103 @@
+namespace Hoardkeep.Game.Screens.Army.Cards;
+
+// Which two cards a purchase brings, and at what levels.
+public sealed partial class CardRewarPanel
+{
+    private const int TypesForAVideoCard = 3;
+
+    private readonly List<Image> starNormalList = [];
+    private readonly List<Image> starVideoList = [];
+    private Image normalCard = null!;
+    private Image videoCard = null!;
+    private Label armyNameNormalTxt = null!;
+    private Label armyNameVideoTxt = null!;
+    private Label normalArmyDesTxt = null!;
+    private Label videoArmyDesTxt = null!;
+    private Label txtLevelNormalCard = null!;
+    private Label txtLevelvideoCard = null!;
+    private Widget normalCardBar = null!;
+    private Widget videoCardBar = null!;
+    private Widget starBarNormalCard = null!;
+    private Widget startBarVideoCard = null!;
+    private Widget starInfoNormalCard = null!;
+    private Widget starInfovideoCard = null!;
+    private Widget openCardFx = null!;
+
+    private static RandomSoliderData Summons => GameManager.Instance.RandomSoliderData;
+
+    public void ShowSoliderUnlockList() =>
+        Summons.SoliderUnlockList.ForEach(type => Log.Info($"<color=cyan>=>{(SoldierType)type}</color>"));
+
+    public void OnLocalize()
+    {
+        (armyNameNormalTxt.Key, normalArmyDesTxt.Key) = (soliderUpgradeInfo.Name, soliderUpgradeInfo.Description);
+        if (HasVideoCard)
+            (armyNameVideoTxt.Key, videoArmyDesTxt.Key) = (soliderVideoUpgradeInfo.Name, soliderVideoUpgradeInfo.Description);
+    }
+
+    private static Sprite Record(SoliderUpgradeInfo info, SoldierType type)
+    {
+        var game = GameManager.Instance;
+        info.SoliderType = type;
+        info.Name = game.TextCollection.GetSoliderName(type);
+        info.Description = game.TextCollection.soliderDescribe[type];
+        return info.Sprite = game.SpriteCollection.GetSoldierSprite(type);
+    }
+
+    private void DrawCards()
+    {
+        openCardFx.Active = false;
+        soliderNormalLevel = 1;
+        if (Summons.SoliderUnlockList.Count >= TypesForAVideoCard)
+        {
+            Summons.GetRandomCard();
+            (normalSoliderCard, videoSoliderCard) = (Summons.NormalSoliderCard, Summons.VideoSoliderCard);
+            soliderVideoLevel = Summons.SoliderLevel;
+            ApplyLevelRules();
+        }
+        else
+        {
+            normalSoliderCard = Summons.GetRandomNormalCard(0);
+            ShowLevels(asNumber: true);
+            starInfoNormalCard.Active = false;
+        }
+
+        normalCardBar.Active = true;
+        normalCard.Sprite = Record(soliderUpgradeInfo, normalSoliderCard);
+        videoCardBar.Active = HasVideoCard;
+        if (HasVideoCard)
+            videoCard.Sprite = Record(soliderVideoUpgradeInfo, videoSoliderCard);
+        OnLocalize();
+    }
+
+    private void ApplyLevelRules()
+    {
+        var upgrade = Profile.UpgradeBuyArmyProfile;
+        var (bonus, star) = (upgrade.LevelBonus, Profile.ArmyStarLevel);
+        var isNewView = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        var isInEvent = upgrade.IsClassTwo ? bonus > 0 : upgrade.IsUpgradeArmyEvent();
+        var isPair = normalSoliderCard == videoSoliderCard;
+
+        if (isNewView && bonus > 0)
+        {
+            soliderNormalLevel = soliderVideoLevel = star + bonus;
+        }
+        else
+        {
+            var rise = isNewView && !isInEvent ? star - 1 : bonus;
+            soliderNormalLevel += rise;
+            soliderVideoLevel += rise;
+        }
+
+        openCardFx.Active = isPair && !isInEvent;
+        ShowLevels(asNumber: isNewView);
+        if (!isInEvent && !isPair)
+            starBarNormalCard.Active = startBarVideoCard.Active = false;
+    }
+
+    private void ShowLevels(bool asNumber)
+    {
+        StarRows.Show(soliderNormalLevel, asNumber, starBarNormalCard, starNormalList, starInfoNormalCard, txtLevelNormalCard);
+        StarRows.Show(soliderVideoLevel, asNumber, startBarVideoCard, starVideoList, starInfovideoCard, txtLevelvideoCard);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
+
+/// <summary>The one way by which a rewarded soldier joins the army and appears on the map. It saves nothing.</summary>
+public static class SoldierPlacement
+{
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    /// <summary>True when no slot is free, which is then said in a text that flies up from the button.</summary>
+    public static bool RefusesAt(Widget button)
+    {
+        if (!Profile.CheckFillFullSlot())
+            return false;
+
+        GameManager.Instance.Pooler.InstantiateTextFly(Vector3.Zero, button).SetInfo(Vector3.Zero, "No More Slot");
+        return true;
+    }
+
+    /// <summary>Puts a soldier on the first free slot at once and answers its index; -1 when there is none.</summary>
+    public static int Place(SoldierType type, int level, PlacementSteps steps)
+    {
+        if (steps.HasFlag(PlacementSteps.AddSlotIfFull) && Profile.CheckFillFullSlot())
+            Profile.AddSlot();
+
+        var slot = Profile.SetSlotSolider(type, level);
+        Build(slot, steps);
+        return slot;
+    }
+
+    /// <summary>The second half of a placement, for a soldier who is in the profile's slot array already.</summary>
+    public static void Build(int slot, PlacementSteps steps)
+    {
+        if (slot < 0)
+            return;
+
+        // A map that was loaded since the slot was reserved has built the group itself.
+        var (type, level) = Profile.SlotInfoArr[slot];
+        if (type != SoldierType.None && SlotOnMap(slot)?.IsEmpty() == true)
+            GameController.Instance.SpawnEnemyGroup(slot, type, Profile.GetOrAddSoliderProfile(type).SoliderUnitType, level);
+        if (steps.HasFlag(PlacementSteps.Flash))
+            Flash(slot);
+
+        var screens = UIMainManager.Instance;
+        screens.MainUIPanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        if (steps.HasFlag(PlacementSteps.SellOffer))
+            screens.SellSoliderPanel.CheckShowSellSoliderPanel();
+        if (steps.HasFlag(PlacementSteps.NextPopup))
+            screens.GetQueue();
+    }
+
+    /// <summary>Also for a screen that covers the map, to point out its soldiers as it closes.</summary>
+    public static void Flash(int slot)
+    {
+        if (SlotOnMap(slot) is { } mapSlot)
+            GameManager.Instance.Pooler.InstantiateEffect(EffectType.OpenSlot, mapSlot.Owner.Position);
+    }
+
+    public static MapSlot? SlotOnMap(int slot) =>
+        MapController.Existing?.ArmySlots is { } slots && slot >= 0 && slot < slots.Length ? slots[slot] : null;
+}

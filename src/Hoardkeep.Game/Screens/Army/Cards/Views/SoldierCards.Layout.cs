@@ -1,0 +1,46 @@
+namespace Hoardkeep.Game.Screens.Army.Cards.Views;
+
+public static partial class SoldierCards
+{
+    public static readonly Vector2 Large = new(312, 460);
+    public static readonly Vector2 Small = new(232, 350);
+
+    public static readonly Sprite GreenFrame = new("cards/unit-1");
+    public static readonly Sprite BlueFrame = new("cards/unit-2");
+    public static readonly Sprite PurpleFrame = new("cards/unit-3");
+    public static readonly Sprite GoldFrame = new("cards/unit-4");
+
+    public static readonly Sprite BlueBack = new("cards/back");
+    public static readonly Sprite PurpleBack = new("cards/back-purple");
+    public static readonly Sprite GoldBack = new("cards/back-gold");
+
+    /// <summary>A portrait in a frame, over the soldier's name and a line about him.</summary>
+    public static Widget Face(Sprite frame, Vector2 size, out Image picture, out Label name, out Label description)
+    {
+        var isLarge = size.X >= Large.X;
+        var (note, band, margin) = isLarge ? (112, 52, 18) : (98, 42, 11);
+        return new Widget().Sized(size.X, size.Y).Holding(
+            Side(frame),
+            Motion.Bobbing(new Image().Sized(size.X * 0.84f).As(out picture), height: 4).Bottom(margin + note + band * 0.4f),
+            new Plate(Tone.Paper.Card with { Radius = 16, LipHeight = 5, Shadow = default })
+                .Sized(size.X - 2 * margin, note).Bottom(margin)
+                .Holding(Kit.Blank(Lettering.Note with { Size = 22 }).Wrapped().Fill(9, 12, 9, 9).As(out description)),
+            new Plate(Tone.Tray.Chip).Sized(size.X - 2 * margin - 16, band).Bottom(margin + note - 12).Holding(
+                Kit.Blank(isLarge ? Lettering.Medium : Lettering.Small).Fill(12, 1, 12, 5).As(out name)));
+    }
+
+    /// <summary>A frame or a back, over the whole of its card.</summary>
+    public static Image Side(Sprite sprite) => new Image(sprite).Fitted(ImageFit.Stretch).Fill();
+
+    /// <summary>Both ways of showing a level, along the top edge of a large card.</summary>
+    public static Widget Level(int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
+    {
+        starBlock = Kit.StarRow(rowLength, stars, side: 58, width: Large.X - 30);
+        numberBlock = Kit.LevelNumber(out number, height: 54);
+        return new Widget().Sized(Large.X, 58).Top(-14).Holding(starBlock, numberBlock);
+    }
+
+    /// <summary>The title over a free composition of cards.</summary>
+    public static Widget Heading(string key, Sprite ribbon, float y) =>
+        Kit.Ribbon(Kit.Text(key, Lettering.Title), ribbon).At(0, y);
+}

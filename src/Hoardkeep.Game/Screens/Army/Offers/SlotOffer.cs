@@ -1,0 +1,119 @@
+namespace Hoardkeep.Game.Screens.Army.Offers;
+
+/// <summary>
+/// An offer, paid by a video, about the soldier on one slot. It waits in the popup queue, and lapses if he is moved,
+/// merged or sold before it is answered.
+/// </summary>
+public abstract partial class SlotOffer : BaseUI
+{
+    private Widget watchVideoGo = null!;
+    private Shine videoButShiny = null!;
+    private Tween? videoButTween;
+    private bool isOpen;
+
+    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    protected static FirebaseManager Flags => FirebaseManager.Instance;
+
+    protected int slotIndex { get; private set; } = -1;
+
+    protected SlotEntry slotInfo { get; private set; }
+
+    protected MapSlot Slot => MapController.Instance.ArmySlots[slotIndex];
+
+    /// <summary>Asked as the popup closes, when the next one has been shown.</summary>
+    protected virtual bool KeepsLuckyBarHidden => false;
+
+    private static UIMainManager Screens => UIMainManager.Instance;
+
+    private bool HasItsSoldier =>
+        SoldierPlacement.SlotOnMap(slotIndex) is { } slot && !slot.IsEmpty() && Profile.SlotInfoArr[slotIndex] == slotInfo;
+
+    public bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+
+    public void OnRewardCompleted()
+    {
+        if (!isOpen)
+            return;
+
+        isOpen = false;
+        Accept();
+    }
+
+    public void OnRewardSkipped() { }
+
+    public void Close()
+    {
+        SoundController.Click();
+        Dismiss();
+    }
+
+    public override void OnInAnimationStart()
+    {
+        if (!HasItsSoldier)
+        {
+            Dismiss(instant: true);
+            return;
+        }
+
+        isOpen = true;
+        Emphasize(true);
+        Screens.MainUIPanel.LuckyBar.Owner.Active = false;
+        ShowVideoButtonEffect(Flags.isVideoButEffect);
+        Enter();
+    }
+
+    public override void OnOutAnimationFinish()
+    {
+        var luckyBar = Screens.MainUIPanel.LuckyBar.Owner;
+        luckyBar.Active = true;
+        ShowVideoButtonEffect(false);
+        Screens.GetQueue();
+        if (KeepsLuckyBarHidden)
+            luckyBar.Active = false;
+    }
+
+    protected static Sprite PictureOf(SoldierType type) => GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+
+    /// <summary>The video has been watched: does what was offered, and dismisses the popup.</summary>
+    protected abstract void Accept();
+
+    /// <summary>Joins the queue. An offer that is waiting there already turns to the new slot.</summary>
+    protected void QueueFor(int slot, bool highlightsAtOnce)
+    {
+        Emphasize(false);
+        (slotIndex, slotInfo) = (slot, Profile.SlotInfoArr[slot]);
+        Emphasize(highlightsAtOnce || isOpen);
+        Screens.AddQueuePopup(UiElement);
+    }
+
+    protected void AskForVideo()
+    {
+        SoundController.Click();
+        RewardedVideo.Ask(OnRewardCompleted, OnRewardSkipped);
+    }
+
+    protected void Dismiss(bool instant = false)
+    {
+        isOpen = false;
+        Emphasize(false);
+        UiElement.Hide(instant);
+    }
+
+    // A drag that began before the popup came can still end under it.
+    protected override void OnFrame()
+    {
+        if (!isOpen)
+            return;
+
+        if (HasItsSoldier)
+            FollowSlot();
+        else
+            Dismiss();
+    }
+
+    private void Emphasize(bool isOn) => MapController.Existing?.EmphasizeSlot(slotIndex, isOn);
+
+    private void ShowVideoButtonEffect(bool isShown) =>
+        Screens.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
+}

@@ -1,0 +1,27 @@
+namespace Hoardkeep.Game.Screens.Army.Offers;
+
+/// <summary>Dusk over the whole window but for one round spot. It stops a finger there too.</summary>
+public sealed class Spotlight : Widget
+{
+    /// <summary>Of the part that is left clear.</summary>
+    public const float Radius = 92;
+
+    private const float Side = 280;
+    private const float Reach = 4000;
+
+    private readonly Widget spot;
+
+    public Spotlight()
+    {
+        const float Away = (Side + Reach) / 2;
+        var dusk = Palette.Dusk.WithAlpha(0.66f);
+        this.FillWindow().Blocking().Holding(
+            spot = Kit.Icon("decor/spotlight", Side).Tinted(dusk).Holding(
+                Plate.Solid(dusk).Sized(2 * Reach, Reach).At(0, Away),
+                Plate.Solid(dusk).Sized(2 * Reach, Reach).At(0, -Away),
+                Plate.Solid(dusk).Sized(Reach, Side).At(Away, 0),
+                Plate.Solid(dusk).Sized(Reach, Side).At(-Away, 0)));
+    }
+
+    public void Aim(Vector2 point) => spot.AnchoredPosition = point;
+}
