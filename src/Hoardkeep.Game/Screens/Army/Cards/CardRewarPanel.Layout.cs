@@ -16,7 +16,7 @@ public sealed partial class CardRewarPanel
             Kit.Ribbon(Kit.Blank(Lettering.Title).As(out heading), Ribbons.Red).At(0, 420),
             new Row(spacing: 30).At(0, -40).As(out choice).Holding(NormalOffer(), VideoOffer()));
 
-    private static Widget Offer(DealtCard card, ToneButton button) =>
+    private static Widget Offer(DealtCard card, Widget button) =>
         new Widget().Sized(SoldierCards.Large.X, 590).Holding(card.Top(), button.Bottom().Pivoted(0.5f, 0.5f));
 
     private Widget NormalOffer() =>

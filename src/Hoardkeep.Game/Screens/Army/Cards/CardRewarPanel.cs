@@ -120,8 +120,8 @@ public sealed partial class CardRewarPanel : BaseUI
         if (HasVideoCard)
             Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
         owed.Release();
-        yield return Wait.For(Run(IeSpawSolider(soliderNormalLevel, normalSoliderCard)));
-        Run(Screens.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish));
+        yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
+        Screens.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
     }
 
     // No slot is reserved yet, so a purchase between the two popups could take the last one.
