@@ -70,6 +70,8 @@ internal static class DesktopGame
             Raylib.PollInputEvents();
         }
 
-        Runtime.Resume();
+        // A game that is closed from here quits paused, so that its save counts this time as offline.
+        if (!ShouldQuit(signals))
+            Runtime.Resume();
     }
 }

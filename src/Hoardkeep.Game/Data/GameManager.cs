@@ -8,6 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private const string TracePrefix = "---------------";
 
     private bool firstTIme = true;
+    private int? pausedAt;
 
     /// <summary>Raised just before the save at a pause, for screens to settle what they still owe the player.</summary>
     public event Action? Pausing;
@@ -54,6 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Log.Info($"{TracePrefix}{nameof(OnPause)} = {pause}");
         UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
+        pausedAt = pause ? StoredTime.Now : null;
         if (pause)
         {
             Log.Guard(Pausing);
@@ -75,7 +77,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         Log.Info($"{TracePrefix}{nameof(OnQuit)}");
         Log.Guard(Quitting);
         RandomSoliderData.Save();
-        PlayerProfile.Save();
+
+        // A game closed while minimised never caught up with its pause, so that time counts as offline.
+        PlayerProfile.Save(pausedAt ?? StoredTime.Now);
         ShopData = ShopConfigDataCache;
     }
 
@@ -98,7 +102,8 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
 
         Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
-        Prefs.SetInt(PlayerPrefParameter.WAVE_INDEX, PlayerProfile.WaveIndex = inside);
+        PlayerProfile.WaveIndex = inside;
+        Prefs.SetInt(PlayerPrefParameter.WAVE_INDEX, inside);
     }
 
     private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();

@@ -55,6 +55,21 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_is_taken_off_a_countdown_once_whether_it_ends_in_a_resume_or_a_quit(bool resumes)
+    {
+        var root = new TestRoot(new MemoryPrefs(Veteran));
+        Runtime.Pause();
+        root.Clock.Advance(100);
+        if (resumes)
+            Runtime.Resume();
+
+        root.Restart();
+        Assert.Equal(400, root.Profile.LuckySpinProfile.NextSpinCountDown.Current);
+    }
+
+    [Theory]
     [InlineData("Gem", "many")]
     [InlineData("b_a_c", -1)]
     [InlineData("p_a_c", "12x")]

@@ -29,6 +29,19 @@ public sealed class TimedFeatureTests
         Assert.Equal((LuckySpinState.FreeSpin, 0d), (root.Profile.LuckySpinProfile.SpinState, root.Stored["s_p_c"]));
     }
 
+    [Fact]
+    public void A_wait_for_midnight_still_brings_a_new_days_spins_after_a_restart()
+    {
+        var root = new TestRoot();
+        root.Game.SpinData.nextFreeSpinTimeList = [0];
+        root.Profile.LuckySpinProfile.Spin();
+
+        root.Restart(12 * Hour - 10);
+        root.RunCountdowns(10);
+        root.Profile.Save();
+        Assert.Equal((LuckySpinState.FreeSpin, 0d), (root.Profile.LuckySpinProfile.SpinState, root.Stored["s_p_c"]));
+    }
+
     [Theory]
     [InlineData(11 * Hour, false)]
     [InlineData(12 * Hour + 1, true)]

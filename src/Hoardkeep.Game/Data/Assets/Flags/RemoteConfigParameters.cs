@@ -52,7 +52,7 @@ public static class RemoteConfigParameters
     public const string IS_SUMMON_HIGH_LIFE = "is_summon_high_life";
     public const string SHOW_UPGRADE_ARMY_BUTTON = "show_upgrade_army_button";
 
-    // The keys without a variant suffix. No variant is in use, so each equals its namesake.
+    // Second names for some of the keys above.
     public const string INTER_SHOW_INTERVAL_BASE = INTER_SHOW_INTERVAL;
     public const string INTER_SHOW_AFTER_REWARD_TIME_BASE = INTER_SHOW_AFTER_REWARD_TIME;
     public const string START_LEVEL_SHOW_INTER_BASE = START_LEVEL_SHOW_INTER;

@@ -33,7 +33,6 @@ public sealed class LevelData() : IComparable<LevelData>, IEquatable<LevelData>,
     public void Check(DataCheck check)
     {
         check.File($"maps/Map_{MapId}.json", nameof(MapId));
-        check.File($"maps/Map_{MapId}.json", nameof(MapId));
         check.NotEmpty(WaveList);
         check.Each(WaveList);
     }

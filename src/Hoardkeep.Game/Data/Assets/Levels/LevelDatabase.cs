@@ -7,6 +7,10 @@ public sealed partial class LevelDatabase(List<LevelData> levels)
 
     public readonly List<LevelData> levels = levels;
 
+    // For tools that write levels; the game reads neither.
+    public string rawDataPath = "";
+    public string levelDataPath = "";
+
     /// <summary>Reads one file per level; a level's number is its place in the list.</summary>
     public static LevelDatabase Load(IEnumerable<string> files) => new([.. files.Select(LoadLevel)]);
 

@@ -9,6 +9,10 @@ public sealed class SecretShopData : ICheckedData
     public required List<int> SoliderRate;
     public required Dictionary<SoldierType, int> soliderLevelDict;
 
+    // Reserved: nothing reads these
+    public SoldierType soldierType;
+    public int soliderLevel;
+
     public SoldierType GetRandomSolider()
     {
         cardRandomizer.ClearElementList();

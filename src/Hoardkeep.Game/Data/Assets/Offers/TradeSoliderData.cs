@@ -10,9 +10,9 @@ public sealed class TradeSoliderData : ICheckedData
     public required List<RandomSoliderInfo> SoliderRates;
     public required List<SellSoliderData> InputSoliderList;
 
-    public SellSoliderData soliderInput { get; private set; } = Nobody;
+    public SellSoliderData soliderInput { get; private set; } = null!;
 
-    public SellSoliderData soliderOuput { get; private set; } = Nobody;
+    public SellSoliderData soliderOuput { get; private set; } = null!;
 
     public int SlotIndex { get; private set; }
 
@@ -20,9 +20,16 @@ public sealed class TradeSoliderData : ICheckedData
 
     private static RandomSoliderData Unlocks => GameManager.Instance.RandomSoliderData;
 
+    public void Init()
+    {
+        soliderInput ??= Nobody;
+        soliderOuput ??= Nobody;
+    }
+
     /// <summary>Looks for a trade; true when an offer is ready in the properties.</summary>
     public bool GetRandomSolider()
     {
+        Init();
         if (!InputSoliderList.Any(pair => Profile.GetSoldierSlotIndex(pair.Matches) >= 0) || !ChooseInput())
             return false;
 

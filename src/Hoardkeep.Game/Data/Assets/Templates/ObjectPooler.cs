@@ -7,8 +7,7 @@ public sealed class ObjectPooler
     {
         SoldierType.None => null,
         SoldierType.FrostDragon => UnitTemplates.Get("frost-dragon"),
-        SoldierType.Lancer or SoldierType.Archer or SoldierType.Mage or SoldierType.Bomber or SoldierType.Dragon =>
-            UnitTemplates.Get($"{type}-1".ToLowerInvariant()),
+        _ when type.HasUnitCards() => UnitTemplates.Get($"{type}-1".ToLowerInvariant()),
         _ => UnitTemplates.Get($"{type}".ToLowerInvariant()),
     });
 

@@ -27,7 +27,10 @@ public sealed partial class PlayerProfile
     /// <summary>A stored countdown, less the time spent offline.</summary>
     public int ReadCountdown(string key) => Math.Max(Prefs.GetInt(key), OfflineTime) - OfflineTime;
 
-    public void Save()
+    public void Save() => Save(StoredTime.Now);
+
+    /// <summary>Saves as of a stored time, from which the next launch counts the time spent offline.</summary>
+    public void Save(int time)
     {
         Log.Info("______Start saving player data");
         SaveFeatures();
@@ -41,7 +44,7 @@ public sealed partial class PlayerProfile
         Saved.WritePrice(PRICE_ARMY_CURRENT, PriceArmyCurrent);
         Prefs.SetInt(PRICE_SLOT_CURRENT, PriceSlotCurrent);
         Prefs.SetInt(WAVE_COUNT, WaveCount);
-        Prefs.SetInt(LAST_TIME_ONLINE, StoredTime.Now);
+        Prefs.SetInt(LAST_TIME_ONLINE, time);
         Prefs.SetInt(SHOW_RATE_COUNT, ShowRateCount);
         Saved.WriteFlag(IS_RATE, IsRate);
         Saved.WriteFlag(IS_IN_APP_PURCHASE, IsInAppPurchase);

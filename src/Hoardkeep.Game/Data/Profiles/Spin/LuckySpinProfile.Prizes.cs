@@ -4,6 +4,11 @@ namespace Hoardkeep.Game.Data.Profiles.Spin;
 
 public sealed partial class LuckySpinProfile
 {
+    // Below its index in the unlocked list, a troop cell shows this type instead.
+    private const int lancerUnlockIndex = 0;
+    private readonly int archerUnlockIndex;
+    private readonly int dragonUnlockIndex;
+
     private List<WonSoldier> rewardedSoldierList = [];
 
     /// <summary>The wheel's cells, as of the last <see cref="GetItemInfos"/>.</summary>
@@ -39,7 +44,7 @@ public sealed partial class LuckySpinProfile
         Log.Info($"CheckSpawnRewardedSoldier: remove count = {placed}");
     }
 
-    private static LuckySpinItemInfo PrizeOf(LuckySpinItemData cell) => cell.Type switch
+    private LuckySpinItemInfo PrizeOf(LuckySpinItemData cell) => cell.Type switch
     {
         LuckySpinItemType.Gold => new()
         {
@@ -53,17 +58,15 @@ public sealed partial class LuckySpinProfile
     };
 
     // One of the three newest types, with a stand-in for each while too few are unlocked.
-    private static SoldierType TroopOf(LuckySpinItemData cell)
+    private SoldierType TroopOf(LuckySpinItemData cell)
     {
-        var (fromEnd, standIn) = cell.value switch
+        var (fromEnd, standIn, floor) = cell.value switch
         {
-            1 => (3, SoldierType.Lancer),
-            2 => (2, SoldierType.Archer),
-            _ => (1, SoldierType.Dragon),
+            1 => (3, SoldierType.Lancer, lancerUnlockIndex),
+            2 => (2, SoldierType.Archer, archerUnlockIndex),
+            _ => (1, SoldierType.Dragon, dragonUnlockIndex),
         };
-        var game = GameManager.Instance;
-        var unlocked = game.RandomSoliderData.SoliderUnlockList;
-        var floor = standIn == SoldierType.Lancer ? 0 : game.SoliderUnlockData.GetIndexUnlockArmy(standIn) + 1;
+        var unlocked = GameManager.Instance.RandomSoliderData.SoliderUnlockList;
         var position = unlocked.Count - fromEnd;
         return position < floor ? standIn : (SoldierType)unlocked[position];
     }

@@ -16,6 +16,10 @@ public sealed partial class LuckySpinProfile
         NextSpinCountDown.TerminateCallback += OnCoolDownFinished;
         foreach (var (cell, item) in Data.itemDataList.Index())
             randomizer.AddOrUpdateValue(cell, item.rate);
+
+        var unlocks = GameManager.Instance.SoliderUnlockData;
+        archerUnlockIndex = unlocks.GetIndexUnlockArmy(SoldierType.Archer) + 1;
+        dragonUnlockIndex = unlocks.GetIndexUnlockArmy(SoldierType.Dragon) + 1;
     }
 
     public event Action? CooldownFinishedCallback;
@@ -25,6 +29,8 @@ public sealed partial class LuckySpinProfile
     public CountDownProcess NextSpinCountDown { get; } = new();
 
     private static LuckySpinData Data => GameManager.Instance.SpinData;
+
+    private static int UntilMidnight => StoredTime.NextMidnight - StoredTime.Now;
 
     /// <summary>Answers the cell that wins, or -1 while the wheel cools down.</summary>
     public int Spin()
@@ -72,6 +78,9 @@ public sealed partial class LuckySpinProfile
         var away = StoredTime.Since(lastSave);
         SpinState = LuckySpinState.CoolDown;
         StartCoolDown(Math.Max(nextFreeSpinCountDown, away) - away);
+
+        // The flag is not stored; without it a wait for midnight would end with the old day's spins still used up.
+        isNextDay = nextFreeSpinCountDown >= UntilMidnight;
     }
 
     private int SpinForFree()
@@ -80,7 +89,7 @@ public sealed partial class LuckySpinProfile
         SpinState = LuckySpinState.VideoSpin;
 
         var listed = Data.GetNextFreeSpinCoolDown(spinCount);
-        var untilMidnight = StoredTime.NextMidnight - StoredTime.Now;
+        var untilMidnight = UntilMidnight;
         isNextDay = listed <= 0 || untilMidnight < listed;
         StartCoolDown(isNextDay ? untilMidnight : listed);
 
