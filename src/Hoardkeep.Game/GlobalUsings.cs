@@ -100,3 +100,4 @@ global using Hoardkeep.Game.Battle.Map.Scenery;
 global using Hoardkeep.Game.Screens.Army.Cards.Placement;
 global using Hoardkeep.Game.Screens.Army.Cards.Views;
 global using Hoardkeep.Game.Screens.Army.Cards.Carousels;
+global using Hoardkeep.Game.UI.EndOfWave.Multipliers;

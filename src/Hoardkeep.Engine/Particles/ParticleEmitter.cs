@@ -9,7 +9,7 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
     private readonly float length = layers.Max(layer => layer.Length);
     private float playedFor;
 
-    public bool PlaysWhenEnabled { get; init; } = true;
+    public bool PlaysWhenEnabled { get; set; } = true;
 
     /// <summary>Ends by itself once no layer has more to give.</summary>
     public bool IsPlaying { get; private set; }

@@ -10,6 +10,8 @@ public static class TourStops
         .. KitStops.All,
         .. HomeStops.All,
         .. TutorialStops.All,
+        .. EndOfWaveStops.All,
+        .. SpinStops.All,
         .. SettingsStops.All,
         .. MapStops.All,
         .. FigureStops.All,

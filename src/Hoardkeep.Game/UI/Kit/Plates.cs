@@ -28,6 +28,13 @@ public static class Plates
         RimWidth = 2,
     };
 
+    /// <summary>The gold-rimmed ground of a sum that was won.</summary>
+    public static readonly PlateStyle Counter = Pill with { OutlineWidth = 4, Rim = Palette.Gold, RimWidth = 5 };
+
+    /// <summary>A white card, to be tinted.</summary>
+    public static readonly PlateStyle Blank =
+        Tone.Paper.Card with { Top = Color.White, Bottom = Color.Hex(0xE4DCD2), Lip = Color.Hex(0xB8A08C), ShadowDrop = 0 };
+
     /// <summary>A speech or hint bubble.</summary>
     public static readonly PlateStyle Bubble = Tone.Paper.Card with { Top = Color.White, Bottom = Tone.Paper.Top };
 

@@ -5,5 +5,7 @@ public sealed class SpecialOffer : View
 {
     public Widget Bar { get; } = new();
 
+    public void StartSpecialOfferCountDown(int duration) { }
+
     protected override Widget Build() => new Widget().Sized(104, 116);
 }

@@ -5,5 +5,7 @@ public sealed class BattleChest : View
 {
     public void SetInfoBattleWin() { }
 
+    public void SetInfo() { }
+
     protected override Widget Build() => new Widget().Sized(104, 116);
 }

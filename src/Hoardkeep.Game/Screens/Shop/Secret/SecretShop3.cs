@@ -11,5 +11,9 @@ public sealed class SecretShop3 : View
 
     public void CheckTimeSecretShop() { }
 
+    public void SetInfo(bool IsFirstEvent) { }
+
+    public void StartCountDown() { }
+
     protected override Widget Build() => new Widget().Sized(104, 116);
 }

@@ -11,5 +11,9 @@ public sealed class SecretShopPanel : View
 
     public void CheckTimeSecretShop() { }
 
+    public void SetInfo(SoldierType soliderType) { }
+
+    public void StartCountDown() { }
+
     protected override Widget Build() => new Widget().Sized(104, 116);
 }

@@ -1,0 +1,15 @@
+namespace Hoardkeep.Game.Screens.Shop.Spin;
+
+public sealed partial class LuckySpinHomeUI
+{
+    protected override Widget Build() =>
+        Kit.HomeTile(
+                Motion.Wiggling(new Image("icons/wheel")),
+                Kit.Blank(Lettering.Tiny).As(out countDownTxt),
+                Tone.Gem,
+                OnClicked)
+            .As(out rectTrans)
+            .Holding(new Widget().Fill().Inactive().As(out tutObject).Holding(
+                Kit.Sparkles(120),
+                Motion.Bobbing(Kit.Icon("tutorial/hand", 76), height: 6).At(32, -12)));
+}

@@ -1,0 +1,99 @@
+namespace Hoardkeep.Game.UI.EndOfWave;
+
+// From the press of Next back to the home screen. Offers and rewards rely on the order of these steps.
+public sealed partial class GameOverUIPanel
+{
+    private bool isGoldOwed;
+
+    /// <summary>Whether the last continuation raised the level. The map's loading and fly-in read it later.</summary>
+    public bool IsLevelUp { get; set; }
+
+    private static GameController Battle => GameController.Instance;
+
+    public void OnShowInterstitialCallback()
+    {
+        Log.Info("GameOverUIPanel OnShowInterstitialCallback");
+        isGoldOwed = true;
+        IsLevelUp = false;
+        SetActiveWinFx(false);
+        Hide();
+        AdManager.Instance.hideNative(NativeAdTag);
+        Battle.RemoveRemainEnemies();
+        MapController.Instance.ReviveSlots();
+        if (IsWin)
+        {
+            Log.Info($"GameOverUIPanel IsWin={IsWin}");
+            CheckShowRate();
+        }
+
+        MoveOn();
+        CheckSpecialOffer(IsWin);
+        Battle.State = GameState.PreBattle;
+        Home.SetTimeWaveProgressInit();
+        CheckSecretShop();
+        CheckShowDaily();
+        CheckStartUpgradeEvent();
+        CheckBattleChest();
+        CheckUnlockTalent();
+        CheckUnlockUpgradeArmyNew();
+        Profile.TalentProfile.CheckUnlockTalentItem();
+        Screens.SellSoliderPanel.CheckShowSellSoliderPanel();
+        Screens.TalentPanel.SetInfo();
+        Home.StartInfo();
+        if (!IsLevelUp)
+            Screens.GetQueue();
+        Home.Show();
+    }
+
+    public override void OnOutAnimationFinish()
+    {
+        StopRoutines();
+        xgoldBar.SetXGoldPosition();
+        CreditGold();
+        Home.SetBtnArmyStatus();
+        Home.SetGold(Profile.Gold);
+        ShowVideoButEffect(false);
+    }
+
+    /// <summary>Pays once: when the screen has gone, or before any save that would hold the new wave without it.</summary>
+    private void CreditGold()
+    {
+        if (!isGoldOwed)
+            return;
+
+        isGoldOwed = false;
+        Profile.AddGold(Gold);
+    }
+
+    private void MoveOn()
+    {
+        if (Battle.State != GameState.Finished)
+            StayInLevel();
+        else if (IsWin)
+            EnterNextLevel();
+        else
+            Screens.CheckShowUpgradeSolierAndTradeSolider();
+    }
+
+    private void StayInLevel()
+    {
+        if (IsWin)
+            Battle.NextWave();
+        Screens.CheckShowUpgradeSolierAndTradeSolider();
+        Home.SetInfoWave(Battle.WaveIndex, GameManager.Instance.CurrentWave.WaveType);
+    }
+
+    private void EnterNextLevel()
+    {
+        IsLevelUp = true;
+        Profile.AddWaveCount(1);
+        Profile.LevelUp(1);
+        GameManager.Instance.GetDataLevelCurrent();
+        Battle.Run(Battle.LoadLevelMap());
+        Home.SetWaveInfoInit();
+        Battle.WaveIndex = 0;
+        Home.SpawnWave();
+        Home.SetLevelTxt();
+        Home.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Hoardkeep.Game.UI.EndOfWave;
+
+public sealed partial class GameOverUIPanel
+{
+    /// <summary>The height at the top that the native ad of a lost wave covers.</summary>
+    private const float NativeAdHeight = 160;
+
+    private Label nextTxt2 = null!;
+    private Widget crest = null!;
+    private Widget halo = null!;
+    private Image defeatImg = null!;
+    private Widget banner = null!;
+    private Image stageBack = null!;
+    private Image loot = null!;
+    private Widget counter = null!;
+
+    protected override Widget Build() =>
+        Kit.Overlay(
+            new Column(spacing: 10).Fill(0, NativeAdHeight, 0, 0).Holding(
+                Crest(),
+                Board(),
+                new Widget().Sized(720, 160).Holding(ButtonBar(), TextBar())),
+            new ConfettiShower().At(0, 100).As(out winFx));
+
+    private Widget Crest() =>
+        new Widget().Sized(720, 150).Holding(
+            new Widget().At(0, -20).As(out halo).Holding(Kit.Rays(1000), Kit.Glow(560, Palette.Gold)),
+            new Widget().Sized(340, 238).Top(-6).As(out crest).Holding(
+                new Image("decor/crest-victory").Fill().As(out crownImg),
+                new Image("decor/crest-defeat").Fill().As(out defeatImg)));
+
+    private Column Board() =>
+        new Column(spacing: 0) { Padding = new Insets(0, 86, 0, 26) }.Sized(Kit.PanelWidth, 0).Holding(
+            new Plate(Plates.Paper).Fill(0, 40, 0, 0),
+            Stage(),
+            Counter(),
+            Kit.Blank(Lettering.Note).Wrapped().Sized(Kit.ContentWidth, 60).As(out tipTxt),
+            Banner().Top(-6).Pivoted(0.5f, 0.5f).Loose().As(out banner));
+
+    private Widget Banner() =>
+        new Widget().Sized(700, 130).Holding(
+            new Image("decor/banner-tails").Fill().As(out bannerBottom),
+            new Image("decor/banner-cloth").Fill().As(out bannerTop),
+            new Image("decor/banner-trim").Fill(),
+            Kit.Text("T_Victory", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 42).As(out txtWin),
+            Kit.Text("T_Defeat", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 42).As(out txtLose));
+
+    private Column Stage() =>
+        new Column(spacing: 0) { Padding = new Insets(0, 40, 0, 30) }.Sized(Kit.ContentWidth + 16, 0).Holding(
+            new Plate(Tone.Buy.Card).Fill().As(out stageBack).Holding(
+                new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
+                    Kit.Rays(860, Color.White.WithAlpha(0.55f)).At(0, 60))),
+            new Column(spacing: 6).As(out xgoldBarGo).Holding(
+                new Widget().Sized(210).Holding(
+                    Kit.Glow(340, Palette.Sunlight),
+                    Motion.Bobbing(new Image().Sized(230).As(out loot), height: 5),
+                    Kit.Sparkles(300)),
+                Make(out xgoldBar),
+                new Widget().Sized(12)),
+            Make(out xgoldWheel).As(out xgoldWheelGo),
+            new Widget().At(0, 40).Loose().As(out goldEffStartPoint));
+
+    private Widget Counter() =>
+        new Widget().Sized(Kit.ContentWidth, 60).Holding(
+            new Plate(Plates.Counter).Sized(400, 88).At(0, 18).As(out counter).Holding(
+                Kit.Icon("icons/coin", 112).Left(-30).As(out goldEffEndPoint),
+                Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 4, 34, 6).As(out goldTxt)));
+
+    private Row ButtonBar() =>
+        new Row(spacing: 16).At(0, 14).As(out barBtn1).Holding(
+            VideoOffer(WatchVideo, out videoButShiny1,
+                VideoCaption("T_Gold_Triple").As(out bar1VideoTxtSpin1),
+                WheelCaptions(out bar1Spin2FreeTxtGo, out bar1Spin2VideoTxtGo).As(out bar1VideoTxtSpin2)).As(out watchVideoGo),
+            new ToneButton(Tone.Go, Next, Kit.Text("T_Next", Lettering.Large).Sized(190, 56).As(out nextTxt))
+                .Sized(236, Kit.ButtonHeight));
+
+    private Widget TextBar() =>
+        new Widget().Fill().As(out barBtn2).Holding(
+            VideoOffer(WatchVideo, out videoButShiny2,
+                VideoCaption("T_Gold_Triple").As(out bar2VideoTxtSpin1),
+                WheelCaptions(out bar2Spin2FreeTxtGo, out bar2Spin2VideoTxtGo).As(out bar2VideoTxtSpin2))
+                .At(0, 28).As(out watchVideoGo2),
+            new Button(Next).Sized(300, 56).Bottom().Holding(Kit.Text("T_Next", Lettering.Medium).Fill(4).As(out nextTxt2)));
+
+    private static ToneButton VideoOffer(Action action, out Shine shine, params ReadOnlySpan<Widget> captions) =>
+        new ToneButton(Tone.Gold, action, captions).Sized(348, Kit.ButtonHeight).Holding(new Shine().As(out shine));
+
+    private static Row WheelCaptions(out Widget free, out Widget video) =>
+        new Row(spacing: 0).Holding(free = Caption("icons/wheel", "T_Spin_Free"), video = VideoCaption("T_Spin_Again"));
+
+    private static Row VideoCaption(string key) => Caption("icons/video", key);
+
+    private static Row Caption(string icon, string key) =>
+        new Row(spacing: 10).Holding(Kit.Icon(icon, 64), Kit.Text(key, Lettering.Large));
+
+    private void DressStage()
+    {
+        (halo.Active, defeatImg.Enabled) = (IsWin, !IsWin);
+        stageBack.Sprite = (IsWin ? Tone.Buy : Tone.Tray).Card;
+        loot.Sprite = IsWin ? "heaps/gold-5" : "heaps/gold-3";
+    }
+
+    private void PlayEntrance()
+    {
+        banner.Scaled(1.4f).ScaleTo(1, 0.45f).Eased(Ease.OutBack);
+        crest.Scaled(0).ScaleTo(1, 0.5f).Delayed(0.15f).Eased(Ease.OutBack);
+    }
+
+    private void ShowButtons()
+    {
+        usingBar.Active = true;
+        usingBar.Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+    }
+
+    private void SwellCounter() => counter.Scaled(1.18f).ScaleTo(1, CountUpSeconds).Eased(Ease.InOutSine);
+}

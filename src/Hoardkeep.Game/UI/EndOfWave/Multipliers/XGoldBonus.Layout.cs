@@ -1,0 +1,35 @@
+namespace Hoardkeep.Game.UI.EndOfWave.Multipliers;
+
+public sealed partial class XGoldBonus
+{
+    /// <summary>Far enough along for a good run, and lettered in green.</summary>
+    private const int WinningCell = 11;
+
+    private static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.42f)) { Radius = 18 };
+
+    private static readonly PlateStyle Sights =
+        new(ColorUtils.Faded) { Radius = 24, Outline = Color.White, OutlineWidth = 7 };
+
+    protected override Widget Build() =>
+        new Widget().Sized(632, 168).Holding(
+            new Image("decor/glow").Fitted(ImageFit.Stretch).Tinted(Palette.Gold).Fill(-70).As(out glow),
+            new Plate(Tone.Gold.Card with { Radius = 40 }).Fill(),
+            new Plate(Plates.Blank with { Radius = 24, LipHeight = -8 }).Fill(18, 14, 18, 22).As(out Bg).Holding(
+                new Widget().Fill(10, 0, 10, 0).Clipping().Holding(
+                    new Widget().As(out parentXGoldItem).Holding(
+                        new Widget().At(-CellPitch, 0).As(out leftPos),
+                        new Widget().As(out centerPos),
+                        new Widget().At(CellPitch, 0).As(out rightPos))),
+                new Widget().Inactive().As(out fxWin).Holding(
+                    new Plate(Shade).Sized(178, 108).At(-CellPitch, 0),
+                    new Plate(Shade).Sized(178, 108).At(CellPitch, 0),
+                    Motion.Breathing(new Plate(Sights).Sized(192, 122), depth: 0.02f),
+                    Kit.Sparkles(210))),
+            Kit.Icon("wheel/pointer", 66).Top(-34));
+
+    private void Celebrate()
+    {
+        fxWin.Active = true;
+        xGoldItem2.Widget.Scaled(1.25f).ScaleTo(1, 0.7f).Eased(Ease.OutElastic);
+    }
+}
