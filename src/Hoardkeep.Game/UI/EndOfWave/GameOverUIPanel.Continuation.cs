@@ -80,7 +80,7 @@ public sealed partial class GameOverUIPanel
         if (IsWin)
             Battle.NextWave();
         Screens.CheckShowUpgradeSolierAndTradeSolider();
-        Home.SetInfoWave(Battle.WaveIndex, GameManager.Instance.CurrentWave.WaveType);
+        Home.SetInfoWave(Battle.WaveIndex, GameManager.Instance.CurrentWave.waveType);
     }
 
     private void EnterNextLevel()

@@ -16,16 +16,16 @@ public sealed partial class GameOverUIPanel
 
     protected override Widget Build() =>
         Kit.Overlay(
-            new Column(spacing: 10).Fill(0, NativeAdHeight, 0, 0).Holding(
+            new Column(spacing: 4).Fill(0, NativeAdHeight, 0, 0).Holding(
                 Crest(),
                 Board(),
-                new Widget().Sized(720, 160).Holding(ButtonBar(), TextBar())),
+                new Widget().Sized(720, 156).Holding(ButtonBar(), TextBar())),
             new ConfettiShower().At(0, 100).As(out winFx));
 
     private Widget Crest() =>
-        new Widget().Sized(720, 150).Holding(
+        new Widget().Sized(720, 156).Holding(
             new Widget().At(0, -20).As(out halo).Holding(Kit.Rays(1000), Kit.Glow(560, Palette.Gold)),
-            new Widget().Sized(340, 238).Top(-6).As(out crest).Holding(
+            new Widget().Sized(310, 217).Top(-10).As(out crest).Holding(
                 new Image("decor/crest-victory").Fill().As(out crownImg),
                 new Image("decor/crest-defeat").Fill().As(out defeatImg)));
 
@@ -34,7 +34,7 @@ public sealed partial class GameOverUIPanel
             new Plate(Plates.Paper).Fill(0, 40, 0, 0),
             Stage(),
             Counter(),
-            Kit.Blank(Lettering.Note).Wrapped().Sized(Kit.ContentWidth, 60).As(out tipTxt),
+            Kit.Blank(Lettering.Note).Sized(Kit.ContentWidth + 16, 40).As(out tipTxt),
             Banner().Top(-6).Pivoted(0.5f, 0.5f).Loose().As(out banner));
 
     private Widget Banner() =>
@@ -46,14 +46,14 @@ public sealed partial class GameOverUIPanel
             Kit.Text("T_Defeat", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 42).As(out txtLose));
 
     private Column Stage() =>
-        new Column(spacing: 0) { Padding = new Insets(0, 40, 0, 30) }.Sized(Kit.ContentWidth + 16, 0).Holding(
+        new Column(spacing: 0) { Padding = new Insets(0, 34, 0, 26) }.Sized(Kit.ContentWidth + 16, 0).Holding(
             new Plate(Tone.Buy.Card).Fill().As(out stageBack).Holding(
                 new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
                     Kit.Rays(860, Color.White.WithAlpha(0.55f)).At(0, 60))),
             new Column(spacing: 6).As(out xgoldBarGo).Holding(
-                new Widget().Sized(210).Holding(
+                new Widget().Sized(206).Holding(
                     Kit.Glow(340, Palette.Sunlight),
-                    Motion.Bobbing(new Image().Sized(230).As(out loot), height: 5),
+                    Motion.Bobbing(new Image().Sized(220).As(out loot), height: 5).At(0, 12),
                     Kit.Sparkles(300)),
                 Make(out xgoldBar),
                 new Widget().Sized(12)),
@@ -61,13 +61,13 @@ public sealed partial class GameOverUIPanel
             new Widget().At(0, 40).Loose().As(out goldEffStartPoint));
 
     private Widget Counter() =>
-        new Widget().Sized(Kit.ContentWidth, 60).Holding(
+        new Widget().Sized(Kit.ContentWidth, 64).Holding(
             new Plate(Plates.Counter).Sized(400, 88).At(0, 18).As(out counter).Holding(
                 Kit.Icon("icons/coin", 112).Left(-30).As(out goldEffEndPoint),
                 Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 4, 34, 6).As(out goldTxt)));
 
-    private Row ButtonBar() =>
-        new Row(spacing: 16).At(0, 14).As(out barBtn1).Holding(
+    private Widget ButtonBar() =>
+        new Row(spacing: 16).At(0, 8).As(out barBtn1).Holding(
             VideoOffer(WatchVideo, out videoButShiny1,
                 VideoCaption("T_Gold_Triple").As(out bar1VideoTxtSpin1),
                 WheelCaptions(out bar1Spin2FreeTxtGo, out bar1Spin2VideoTxtGo).As(out bar1VideoTxtSpin2)).As(out watchVideoGo),
@@ -79,8 +79,8 @@ public sealed partial class GameOverUIPanel
             VideoOffer(WatchVideo, out videoButShiny2,
                 VideoCaption("T_Gold_Triple").As(out bar2VideoTxtSpin1),
                 WheelCaptions(out bar2Spin2FreeTxtGo, out bar2Spin2VideoTxtGo).As(out bar2VideoTxtSpin2))
-                .At(0, 28).As(out watchVideoGo2),
-            new Button(Next).Sized(300, 56).Bottom().Holding(Kit.Text("T_Next", Lettering.Medium).Fill(4).As(out nextTxt2)));
+                .At(0, 22).As(out watchVideoGo2),
+            new Button(Next).Sized(300, 48).Bottom().Holding(Kit.Text("T_Next", Lettering.Medium).Fill().As(out nextTxt2)));
 
     private static ToneButton VideoOffer(Action action, out Shine shine, params ReadOnlySpan<Widget> captions) =>
         new ToneButton(Tone.Gold, action, captions).Sized(348, Kit.ButtonHeight).Holding(new Shine().As(out shine));

@@ -48,7 +48,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         }
         else
         {
-            if (GameManager.Instance.CurrentWave.WaveType == WaveType.Boss)
+            if (GameManager.Instance.CurrentWave.waveType == WaveType.Boss)
                 Gold = BossConsolation();
             SetLoseInfo();
             Profile.SpecialOfferProfile.AddLoseWaveCount(1);

@@ -20,7 +20,7 @@ public sealed class ConfettiShower : Widget
             Drag = 2.4f,
             Spin = new(-420, 420),
             Life = new(2, 3.2f),
-            Size = new(16, 30),
+            Size = new(22, 38),
             Sizes = [1, 0.7f, 1, 0.6f, 1, 0.7f, 0],
             Colors = [color],
         };

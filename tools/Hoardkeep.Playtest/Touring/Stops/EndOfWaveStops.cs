@@ -8,7 +8,7 @@ internal static class EndOfWaveStops
     private const string Video = "GameOverUIPanel.WatchVideo";
 
     private static readonly PreparedSave Winner = PreparedSave.AtWave(2).WithArmy("3:6,4:6,3:6,9:4");
-    private static readonly PreparedSave Loser = PreparedSave.AtLevel(3).WithArmy("2:1");
+    private static readonly PreparedSave Loser = PreparedSave.AtWave(9).WithArmy("3:2,2:2");
 
     public static TourStop[] All => [new("wave-won", Won), new("wave-lost", Lost), new("wave-wheels", Wheels)];
 

@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.UI.EndOfWave.Multipliers;
 
 public sealed partial class XGoldWheel
 {
-    private const float Diameter = 420;
+    private const float Diameter = 400;
 
     protected override Widget Build() =>
         new Widget().Sized(Diameter).Holding(
