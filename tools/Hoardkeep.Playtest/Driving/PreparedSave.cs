@@ -31,7 +31,7 @@ public sealed class PreparedSave
         var unlocked = Unlocks.Value.soliderList.Where((_, i) => Unlocks.Value.levelUnlockList[i] <= waveCount);
         return Empty
             .With(WAVE_COUNT, waveCount).With(GAMELEVEL, level).With(WAVE_INDEX, waveIndex)
-            .With(UNLOCK_ARMY_DEFENCES, JsonSerializer.Serialize(unlocked.Select(type => (int)type)))
+            .With(UNLOCK_ARMY_DEFENCES, JsonSerializer.Serialize(unlocked.Prepend(SoldierType.Lancer).Select(type => (int)type)))
             .With(FINISHED_TUT_WAVE_INDEX, PastEveryTutorial)
             .With(LAST_TIME_ONLINE, TimeUtils.ConvertToTimeInSecond(ManualClock.DefaultStart))
             .With(TIME_DAY_REWARD, TimeUtils.ConvertToTimeInSecond(ManualClock.DefaultStart.Date))

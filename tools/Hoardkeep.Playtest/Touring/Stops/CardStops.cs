@@ -1,0 +1,84 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>The cards by which soldiers and slots come, and the offers between waves.</summary>
+internal static class CardStops
+{
+    private const string OldView = "is_upgrade_army_button_view_new=false";
+    private const string FullArmy = "2:1,3:2,4:1,2:3,6:2,3:1";
+
+    private static readonly PreparedSave Veteran = PreparedSave.AtWave(33).WithGold(3000).WithArmy("2:1,3:2");
+
+    public static TourStop[] All =>
+    [
+        new("summon", tourist => Summon(tourist, [])),
+        new("summon-stars", tourist => Summon(tourist, [OldView])),
+        new("first-cards", FirstCards),
+        new("level-cards", LevelCards),
+        new("new-soldier", NewSoldier),
+        new("offer", tourist => Offers(tourist, [])),
+        new("offer-stars", tourist => Offers(tourist, [OldView])),
+    ];
+
+    private static void Summon(Tourist tourist, string[] flags)
+    {
+        var game = tourist.AtHome(Veteran, setup => setup.WithFlags(flags));
+        game.SetFollowUpOffer(isCertain: true);
+        game.Tap("MainUIPanel.BuyArmy");
+        game.Wait(0.62);
+        tourist.Shot("reveal");
+        game.Wait(2);
+        tourist.Shot();
+        game.Tap("CardRewarPanel.ClaimNormalCard");
+        game.Wait(2.5);
+        tourist.Shot("follow-up");
+    }
+
+    private static void FirstCards(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtWave(2).WithGold(500).WithSlots(3));
+        game.Tap("MainUIPanel.BuyArmy");
+        game.Wait(1);
+        tourist.Shot("soldier");
+        game.TapAndSettle("CardRewarPanel.ClaimNormalCard");
+        game.Tap("MainUIPanel.BuySlot");
+        game.Wait(1);
+        tourist.Shot("slot");
+    }
+
+    private static void LevelCards(Tourist tourist)
+    {
+        var save = Veteran.With(PlayerPrefParameter.IS_OPEN_BUY_ARMY2, 1);
+        var game = tourist.AtHome(save, setup => setup.WithFlags("is_summon_high_life=true"));
+        game.TapAndSettle("MainUIPanel.BuyArmy2");
+        tourist.Shot();
+        game.Swipe(GameDriver.PointAt(0.6f, 0.4f), GameDriver.PointAt(0.35f, 0.4f));
+        game.Settle();
+        game.Tap("BuyArmy2Panel.BuyGold");
+        game.Wait(1);
+        tourist.Shot("opened");
+    }
+
+    private static void NewSoldier(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtWave(19));
+        GameController.Instance.NextWave();
+        UIMainManager.Instance.GetQueue();
+        game.Wait(1.7);
+        tourist.Shot("face-down");
+        game.Wait(0.9);
+        tourist.Shot();
+    }
+
+    private static void Offers(Tourist tourist, string[] flags)
+    {
+        var game = tourist.AtHome(Veteran.WithSlots(6).WithArmy(FullArmy), setup => setup.WithFlags(flags));
+        game.RetryUntilOffered<UpgradeSoldierUIPanel>();
+        tourist.Shot("upgrade");
+        game.RetryUntilOffered<TradeSoliderPanel>();
+        tourist.Shot("trade");
+        game.RetryUntilOffered<SellSoliderPanel>();
+        tourist.Shot("sell");
+    }
+}
