@@ -9,8 +9,7 @@ public sealed class Carousel : Widget, IDraggable
     private const float SnapSeconds = 0.25f;
     private const float FlingSeconds = 0.12f;
     private const float Overrun = 0.4f;
-    private const float SideScale = 0.68f;
-    private const float SideAlpha = 0.85f;
+    private const float SideScale = 0.6f;
 
     private readonly float pitch;
     private float dragged;
@@ -62,10 +61,9 @@ public sealed class Carousel : Widget, IDraggable
         for (var i = 0; i < Children.Count; i++)
         {
             var away = MathF.Abs(i - Place);
-            var near = MathF.Min(away, 1);
             var cell = (Widget)Children[i];
-            cell.At((i - Place) * pitch, 0).Scaled(float.Lerp(1, SideScale, near));
-            cell.Alpha = float.Lerp(1, SideAlpha, near) * Math.Clamp(2 - away, 0, 1);
+            cell.At((i - Place) * pitch, 0).Scaled(float.Lerp(1, SideScale, MathF.Min(away, 1)));
+            cell.Alpha = Math.Clamp(2 - away, 0, 1);
             cell.TakesInput = cell.Alpha > 0;
         }
     }

@@ -19,6 +19,8 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     /// <summary>Empty, and not promised to a new soldier who is still on his way here.</summary>
     public bool IsVacant => IsEmpty() && Profile.SlotInfoArr[slotIndex].IsEmpty;
 
+    public bool IsEmphasized => emphazieEffect is not null;
+
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     private static SoldierListData Soldiers => GameManager.Instance.SoldierDatas;

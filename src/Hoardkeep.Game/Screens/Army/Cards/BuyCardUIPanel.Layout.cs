@@ -9,7 +9,7 @@ public sealed partial class BuyCardUIPanel
 
     protected override Widget Build() =>
         Kit.Overlay(
-            Kit.Rays(1150, Palette.Sunlight.WithAlpha(0.55f)).At(0, 70),
+            SoldierCards.Limelight(Tone.Buy),
             SoldierCards.Heading("T_Card_Slot", Ribbons.Blue, y: 420),
             new DealtCard(Face(), SoldierCards.BlueBack, Kit.Sparkles(480)).At(0, 70).As(out card),
             Kit.Text("T_Card_Slot_Info", Lettering.Medium).Sized(660, 44).At(0, -240),

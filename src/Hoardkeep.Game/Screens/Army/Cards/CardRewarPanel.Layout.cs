@@ -12,7 +12,7 @@ public sealed partial class CardRewarPanel
 
     protected override Widget Build() =>
         Kit.Overlay(
-            Kit.Rays(1150, Palette.Sunlight.WithAlpha(0.55f)).At(0, 50),
+            SoldierCards.Limelight(Tone.Gem),
             Kit.Ribbon(Kit.Blank(Lettering.Title).As(out heading), Ribbons.Red).At(0, 420),
             new Row(spacing: 30).At(0, -40).As(out choice).Holding(NormalOffer(), VideoOffer()));
 

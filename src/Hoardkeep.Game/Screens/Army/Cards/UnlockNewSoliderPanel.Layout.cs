@@ -4,7 +4,7 @@ public sealed partial class UnlockNewSoliderPanel
 {
     protected override Widget Build() =>
         Kit.Overlay(
-            Kit.Rays(1200, Palette.Sunlight.WithAlpha(0.6f)).At(0, 70),
+            SoldierCards.Limelight(Tone.Buy),
             SoldierCards.Heading("T_Card_Unlocked", Ribbons.Gold, y: 430),
             Make(new ScrollUnlockSolider(() => new CardItem()), out scrollUnlockSolider).Scaled(1.1f).At(0, 80),
             Kit.Text("T_Card_Unlocked_Info", Lettering.Medium).Sized(660, 44).At(0, -320),

@@ -8,7 +8,7 @@ public sealed partial class UpgradeTroopSummonPanel
 
     protected override Widget Build() =>
         Kit.Overlay(
-            Kit.Rays(1000, Palette.Sunlight.WithAlpha(0.6f)).At(165, 70),
+            SoldierCards.Limelight(Tone.Gem),
             SoldierCards.Heading("T_Card_Promote", Ribbons.Gold, y: 420),
             SoldierCards.Face(SoldierCards.BlueFrame, SoldierCards.Large, out solider1, out txtSolider1, out txtDes1)
                 .At(-182, 50)

@@ -5,26 +5,25 @@ public abstract partial class SlotOffer
     private const float PanelHeight = 440;
     private const float RibbonOverhang = 56;
     private const float SideX = 158;
-    private const float SideSize = 172;
+    private const float SideSize = 164;
 
     // A slot above this line has the panel beneath it, where the banner leaves less room.
     private const float HighSlot = 40;
 
     private Spotlight spotlight = null!;
     private Widget panel = null!;
-    private Widget pointer = null!;
 
     /// <summary>Both ways of showing a level, along the foot of a soldier's picture.</summary>
     protected static Widget Level(int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
     {
-        starBlock = Kit.StarRow(rowLength, stars, side: 44, width: 260);
+        starBlock = Kit.StarRow(rowLength, stars, side: 44, width: 210);
         numberBlock = Kit.LevelNumber(out number);
         return new Widget().Sized(SideSize, 44).Holding(starBlock, numberBlock);
     }
 
     /// <summary>One half of the bargain: a picture in a glow, with a mark at its foot.</summary>
     protected static Widget Side(Widget picture, Widget mark) =>
-        new Widget().Sized(SideSize).Holding(Kit.Glow(SideSize * 1.3f, Color.White.WithAlpha(0.8f)), picture.Fill(), mark.Bottom(-12));
+        new Widget().Sized(SideSize).Holding(Kit.Glow(SideSize * 1.3f, Color.White.WithAlpha(0.8f)), picture.Fill(), mark.Bottom(-10));
 
     /// <summary>A panel beside the slot, which alone is left out of the dusk: what is given, a sign, and what is got.</summary>
     protected ScreenElement Frame(string title, Tone tone, Widget given, Widget sign, Widget got, string answer, Action onVideo) =>
@@ -33,14 +32,13 @@ public abstract partial class SlotOffer
             new Plate(Plates.Paper).Sized(Kit.PanelWidth, PanelHeight).As(out panel).Holding(
                 Kit.Showcase(tone, 244,
                     Kit.Text($"{title}_Info", Lettering.Small).Sized(Kit.ContentWidth - 30, 36).Top(10),
-                    given.At(-SideX, -6),
+                    given.At(-SideX, -12),
                     sign.At(0, -10),
-                    Motion.Bobbing(got, height: 4).At(SideX, -6)).Top(62),
+                    Motion.Bobbing(got, height: 4).At(SideX, -12)).Top(62),
                 Kit.VideoButton(answer, onVideo).Sized(360, 96).Bottom(28).Pivoted(0.5f, 0.5f)
                     .Holding(new Shine().As(out videoButShiny)).As(out watchVideoGo),
                 Kit.Ribbon(Kit.Text(title, Lettering.Title), Ribbons.Red).Top(-RibbonOverhang),
-                Kit.CloseButton(Close).TopRight(-26, -58)),
-            Motion.Bobbing(Kit.Icon("icons/arrow-down", 64)).As(out pointer));
+                Kit.CloseButton(Close).TopRight(-26, -58)));
 
     private void Enter()
     {
@@ -57,7 +55,6 @@ public abstract partial class SlotOffer
         var lowest = (PanelHeight - Canvas.ColumnSize.Y) / 2 + Kit.BannerHeight;
         var highest = (Canvas.ColumnSize.Y - PanelHeight) / 2 - RibbonOverhang;
         panel.At(0, Math.Clamp(spot.Y + (isBelow ? -reach - RibbonOverhang : reach), lowest, highest));
-        pointer.At(spot.X, spot.Y + (isBelow ? Spotlight.Radius : -Spotlight.Radius)).Turned(isBelow ? 0 : 180);
         spotlight.Aim(spot);
     }
 }

@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Screens.Army.Cards.Carousels;
 public sealed class ScrollUnlockSolider(Func<View> makeCard) : View
 {
     private const float ScrollSeconds = 0.4f;
-    private const float Pitch = 272;
+    private const float Pitch = 258;
 
     private readonly List<CardCell> cells = [];
     private Carousel scrollPositionController = null!;
