@@ -73,8 +73,6 @@ public partial class Soldier
     /// <summary>The death of the kinds that are seen to fall before they go back to their pool.</summary>
     protected void PlayDeathClip()
     {
-        // A frozen unit falls at once, too.
-        animator.Enabled = true;
         animator.SetTrigger(AnimatorParamerter.Die);
         Run(CoWaitToDestroy());
     }

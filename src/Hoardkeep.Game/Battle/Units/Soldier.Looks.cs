@@ -50,12 +50,6 @@ public partial class Soldier
         }
     }
 
-    protected static void Paint(FigurePiece[] pieces, Material material)
-    {
-        foreach (var piece in pieces)
-            piece.Material = material;
-    }
-
     protected void PaintBody(Material material)
     {
         Paint(renderers, material);
@@ -74,6 +68,12 @@ public partial class Soldier
     {
         PaintBody(TierMaterial);
         WearRank((Level - 1) % LevelsPerTier, TierMaterial);
+    }
+
+    private static void Paint(FigurePiece[] pieces, Material material)
+    {
+        foreach (var piece in pieces)
+            piece.Material = material;
     }
 
     private static void Show(FigurePiece? piece, Material? material)

@@ -63,4 +63,17 @@ public sealed class LuckyBarTests
             return point.LuckyType;
         }
     }
+
+    [Fact]
+    public void The_tutorial_slows_a_point_in_the_world_and_holds_it_when_it_comes_back_to_the_middle()
+    {
+        using var engine = new TestEngine();
+        var point = engine.Add(new LuckyPoint(new SpriteView()));
+        point.SetTutorial(true);
+
+        engine.Wait(0.5f);
+        Assert.Equal(-1, point.Owner.Position.X, 0.05);
+        engine.Wait(2);
+        Assert.Equal(0, point.Owner.Position.X, 0.02);
+    }
 }

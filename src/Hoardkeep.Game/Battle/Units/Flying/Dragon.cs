@@ -17,7 +17,7 @@ public class Dragon : Ranger
         var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
         activeRenderer = renderers[Math.Min(rank, renderers.Length - 1)];
         groundEff?.Owner.Active = rank == LevelsPerTier - 1;
-        Paint(renderers, TierMaterial);
+        PaintBody(TierMaterial);
         foreach (var body in renderers)
             body.Visible = body == activeRenderer;
     }

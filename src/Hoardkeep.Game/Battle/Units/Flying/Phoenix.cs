@@ -27,7 +27,7 @@ public sealed class Phoenix : Ranger
     public override void SetAppearance()
     {
         var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
-        Paint(renderers, TierMaterial);
+        PaintBody(TierMaterial);
         Wear(crownMaterial: rank switch { 0 => null, 1 => Materials.whiteMat, _ => Materials.yellowMat });
         groundEff?.Owner.Active = rank == LevelsPerTier - 1;
     }

@@ -5,7 +5,7 @@ public sealed class ChineseNian : Ranger
 {
     public override int GetId() => GroupOf<ChineseNian>();
 
-    public override void SetAppearance() => Paint(renderers, DragonMaterial);
+    public override void SetAppearance() => PaintBody(DragonMaterial);
 
     public override void ShootProjectile() => ShootAtTarget(ProjectileType.FireBomb);
 }

@@ -5,7 +5,7 @@ public sealed class ChineseXuanWu : Ranger
 {
     public override int GetId() => GroupOf<ChineseXuanWu>();
 
-    public override void SetAppearance() => Paint(renderers, DragonMaterial);
+    public override void SetAppearance() => PaintBody(DragonMaterial);
 
     public override void ShootProjectile() => ShootAtTarget(ProjectileType.IceBomb);
 }

@@ -19,12 +19,8 @@ public sealed class MapTests
     public void A_finger_reaches_every_slot_and_both_lanes_lead_past_them_to_the_treasure(
         string name, int level, bool isChina)
     {
-        var save = PreparedSave.AtWave(1).With(PlayerPrefParameter.GAMELEVEL, level).WithArmy("2:1");
-        var setup = new DriverSetup().WithFlags(isChina ? "is_china=true" : "is_china=false");
-        using var game = TestGame.AtHome(save, setup);
-        game.Wait(1);
+        using var game = OnMap(name, level, isChina);
         var map = MapController.Instance;
-        Assert.Contains($"Load map {name}", game.Lines);
         Assert.Equal(20, map.ArmySlots.Length);
         for (var slot = 1; slot < map.ArmySlots.Length; slot++)
         {
@@ -42,9 +38,26 @@ public sealed class MapTests
             Assert.False(map.TreasureTarget.Active);
             battle.RemoveRemainEnemies();
         }
+    }
 
-        bool IsOnASlot(Soldier enemy) =>
-            map.ArmySlots.Any(slot => Vector3.Distance(slot.Owner.Position, enemy.Owner.Position) < 0.55f);
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void An_enemy_takes_up_its_lane_again_wherever_a_fight_stopped_it(string name, int level, bool isChina)
+    {
+        using var game = OnMap(name, level, isChina);
+        var (map, battle) = (MapController.Instance, GameController.Instance);
+        battle.ClearAlly();
+        foreach (var gate in Enumerable.Repeat(Enum.GetValues<GateType>(), 5).SelectMany(gates => gates))
+            battle.SpawnEnemyGroup(new EnemyData { gateType = gate, enemyType = SoldierType.Dog, levelEnemy = 1 });
+        map.TreasureTarget.Active = false;
+
+        for (var stops = 0; battle.waveEnemyList.Count > 0; stops++)
+        {
+            battle.waveEnemyList.ForEach(enemy => enemy.MoveTo(map.EndPos));
+            game.Wait(0.25);
+            Assert.DoesNotContain(battle.waveEnemyList, IsOnASlot);
+            Assert.InRange(stops, 0, 120);
+        }
     }
 
     [Fact]
@@ -91,6 +104,32 @@ public sealed class MapTests
         game.Wait(1);
         Assert.Same(map, MapController.Existing);
     }
+
+    [Theory]
+    [InlineData(8, 2)]
+    [InlineData(2, 8)]
+    public void A_camera_fitted_to_a_box_shows_all_of_it_and_no_more_than_it_must(float width, float height)
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Add(new Camera());
+
+        new CameraController(camera, new FlatCollider(() => new FlatBox(default, new(width, height)))).InitCamera();
+
+        var corner = camera.WorldToViewport(new Vector3(width / 2, height / 2, 1));
+        Assert.Equal(1, Math.Max(corner.X, corner.Y), precision: 4);
+    }
+
+    private static TestGame OnMap(string name, int level, bool isChina)
+    {
+        var save = PreparedSave.AtWave(1).With(PlayerPrefParameter.GAMELEVEL, level).WithArmy("2:1");
+        var game = TestGame.AtHome(save, new DriverSetup().WithFlags(isChina ? "is_china=true" : "is_china=false"));
+        game.Wait(1);
+        Assert.Contains($"Load map {name}", game.Lines);
+        return game;
+    }
+
+    private static bool IsOnASlot(Soldier enemy) => MapController.Instance.ArmySlots
+        .Any(slot => Vector3.Distance(slot.Owner.Position, enemy.Owner.Position) < 0.55f);
 
     private static void GoToLevel(int level)
     {

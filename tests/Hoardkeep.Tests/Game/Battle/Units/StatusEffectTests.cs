@@ -1,6 +1,6 @@
-using static Hoardkeep.Tests.Battle.Units.Skirmish;
+using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 
-namespace Hoardkeep.Tests.Battle.Units;
+namespace Hoardkeep.Tests.Game.Battle.Units;
 
 public sealed class StatusEffectTests : IDisposable
 {
@@ -59,7 +59,7 @@ public sealed class StatusEffectTests : IDisposable
         enemy.TakeSpecialEffect(SpecialAbilityType.Freeze);
 
         Assert.Equal(0, fight.Walked(enemy, 0.5f));
-        Assert.Equal("Dead", enemy.Animator1.State);
+        Assert.Equal(("Dead", true), (enemy.Animator1.State, enemy.Animator1.Enabled));
         Assert.Equal(0, fight.Walked(enemy, 1.4f));
     }
 

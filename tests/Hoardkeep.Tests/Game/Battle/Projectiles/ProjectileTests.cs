@@ -1,8 +1,8 @@
 using Hoardkeep.Playtest.Driving;
-using Hoardkeep.Tests.Battle.Units;
-using static Hoardkeep.Tests.Battle.Units.Skirmish;
+using Hoardkeep.Tests.Game.Battle.Units;
+using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 
-namespace Hoardkeep.Tests.Battle.Projectiles;
+namespace Hoardkeep.Tests.Game.Battle.Projectiles;
 
 public sealed class ProjectileTests
 {

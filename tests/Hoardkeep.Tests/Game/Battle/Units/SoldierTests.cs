@@ -1,7 +1,7 @@
 using Hoardkeep.Playtest.Driving;
-using static Hoardkeep.Tests.Battle.Units.Skirmish;
+using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 
-namespace Hoardkeep.Tests.Battle.Units;
+namespace Hoardkeep.Tests.Game.Battle.Units;
 
 public sealed class SoldierTests
 {

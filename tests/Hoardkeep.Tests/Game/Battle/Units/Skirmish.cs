@@ -1,6 +1,6 @@
 using Hoardkeep.Playtest.Driving;
 
-namespace Hoardkeep.Tests.Battle.Units;
+namespace Hoardkeep.Tests.Game.Battle.Units;
 
 /// <summary>A battle on the first map that never ends, with only the units that a test puts there.</summary>
 public sealed class Skirmish : IDisposable

@@ -1,6 +1,6 @@
 using Hoardkeep.Playtest.Driving;
 
-namespace Hoardkeep.Tests.Battle.Units;
+namespace Hoardkeep.Tests.Game.Battle.Units;
 
 public sealed class FightTests
 {

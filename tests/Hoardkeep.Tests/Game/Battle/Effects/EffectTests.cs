@@ -1,4 +1,4 @@
-namespace Hoardkeep.Tests.Battle.Effects;
+namespace Hoardkeep.Tests.Game.Battle.Effects;
 
 public class EffectTests
 {

@@ -1,6 +1,6 @@
-using static Hoardkeep.Tests.Battle.Units.Skirmish;
+using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 
-namespace Hoardkeep.Tests.Battle.Units;
+namespace Hoardkeep.Tests.Game.Battle.Units;
 
 public sealed class RangerTests : IDisposable
 {
