@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.HouseAds;
 using Hoardkeep.Playtest.Driving;
@@ -8,13 +9,15 @@ namespace Hoardkeep.Playtest;
 /// <summary>The options that every verb takes: the game's own, the date and the ads' condition.</summary>
 internal sealed class PlaytestOptions
 {
+    private const int LastYear = 2999;
+
     private readonly LaunchOptions launch = new();
 
     private readonly Option<string?> now =
         new("--now") { Description = "The simulated clock's start, e.g. 2026-03-01T12:00:00", Recursive = true };
 
     private readonly Option<string?> ads =
-        new("--ads") { Description = "ready (ads load), none (never load) or fail (fail to display)", Recursive = true };
+        new("--ads") { Description = "ready (ads load), none (never load), fail (fail to show)", Recursive = true };
 
     public void AddTo(Command command)
     {
@@ -31,5 +34,8 @@ internal sealed class PlaytestOptions
     };
 
     private DateTime ParseTime(string text) =>
-        DateTime.TryParse(text, out var time) ? time : throw LaunchOptions.Bad(now, text, "a date and time");
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
+        && time.Year <= LastYear
+            ? time
+            : throw LaunchOptions.Bad(now, text, $"a date and time up to the year {LastYear}");
 }

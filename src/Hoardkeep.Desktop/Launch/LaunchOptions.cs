@@ -11,8 +11,8 @@ public sealed class LaunchOptions
     private const int LargestSide = 8192;
 
     private readonly Option<string?> saveDir = new("--save-dir") { Description = "Where prefs.json and the log live" };
-    private readonly Option<string[]> flags = new("--flag") { Description = "Sets a tuning flag, KEY=VALUE; repeatable" };
-    private readonly Option<string?> platform = new("--platform") { Description = "desktop, android, iphone or editor" };
+    private readonly Option<string[]> flags = new("--flag") { Description = "A tuning flag, KEY=VALUE; repeatable" };
+    private readonly Option<string?> platform = new("--platform") { Description = "desktop, android, iphone, editor" };
     private readonly Option<bool> cheats = new("--cheats") { Description = "Enables the cheat canvas; F1 shows it" };
     private readonly Option<string?> seed = new("--seed") { Description = "Seeds the game's chance" };
     private readonly Option<string?> size = new("--size") { Description = "The window's size, WxH" };

@@ -40,6 +40,6 @@ public sealed class WorldDrawList
         streaks.Clear();
         (Eye, Facing) = (camera.Owner.Position, camera.Owner.Rotation);
         foreach (var view in WorldView.Showing)
-            view.Draw(this);
+            Log.Guard((view, list: this), static call => call.view.Draw(call.list));
     }
 }

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Engine.Scenes;
 
-/// <summary>A scene that can be loaded: its name and the root objects it holds, in the order they are created.</summary>
+/// <summary>A scene that can be loaded: its name and its root objects, in the order they are created.</summary>
 public sealed record ScenePlan(string Name, Func<IEnumerable<SceneObject>> Build);
 
 /// <summary>A scene being loaded or unloaded; it is done at the start of the next frame.</summary>

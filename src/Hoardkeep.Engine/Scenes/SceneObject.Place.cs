@@ -53,7 +53,7 @@ public partial class SceneObject
     {
         var point = (Parent is null ? worldPoint : Parent.ToLocal(worldPoint)) - LocalPosition;
         point = Vector3.Transform(point, Quaternion.Inverse(LocalRotation));
-        return new Vector3(Unscale(point.X, LocalScale.X), Unscale(point.Y, LocalScale.Y), Unscale(point.Z, LocalScale.Z));
+        return new(Unscale(point.X, LocalScale.X), Unscale(point.Y, LocalScale.Y), Unscale(point.Z, LocalScale.Z));
 
         static float Unscale(float value, float scale) => scale == 0 ? 0 : value / scale;
     }

@@ -46,7 +46,7 @@ public partial class SceneObject(string name = "")
     public IEnumerable<T> GetAllBelow<T>() =>
         components.OfType<T>().Concat(children.SelectMany(child => child.GetAllBelow<T>()));
 
-    /// <summary>Keeps the local position, rotation and scale. Without a parent it is a root of the main scene.</summary>
+    /// <summary>Keeps the local position, rotation and scale. With no parent it is a root of the main scene.</summary>
     public void SetParent(SceneObject? parent)
     {
         if (IsDestroyed || (parent == Parent && (parent is not null || Home is not null)))

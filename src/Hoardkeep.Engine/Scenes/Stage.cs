@@ -60,7 +60,7 @@ public static class Stage
             sceneObject.RefreshComponents();
     }
 
-    /// <summary>Every component of a kind on a live object. It walks all scenes, so it is not for every frame.</summary>
+    /// <summary>Every component of a kind on a live object. It walks all scenes, so not for every frame.</summary>
     public static List<T> FindAll<T>() where T : Component
     {
         List<T> found = [];

@@ -55,7 +55,8 @@ public static class AssetFiles
         }
     }
 
-    private static Color ParseColor(string text) => Color.TryParse(text, out var color) ? color : throw Expected("#RRGGBB");
+    private static Color ParseColor(string text) =>
+        Color.TryParse(text, out var color) ? color : throw Expected("#RRGGBB");
 
     private static Sprite FindSprite(string name)
     {

@@ -24,7 +24,12 @@ public sealed class PrefsFile(string folder) : IPrefsMedium
         }
 
         var backup = Parse(BackupPath);
-        return backup.IsWhole ? backup.Values : values;
+        if (backup.IsWhole)
+            return backup.Values;
+
+        if (File.Exists(BackupPath))
+            Attempt("set the damaged backup aside", () => File.Move(BackupPath, UnusedAsidePath()));
+        return values;
     }
 
     public void Write(IReadOnlyDictionary<string, object> values) => Attempt("save the preferences", () =>

@@ -17,7 +17,8 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        steps is not null && !Component.IsDestroyed && Component.Owner.IsLive && Component.Owner.LiveSpell == ownerSpell;
+        steps is not null && !Component.IsDestroyed
+        && Component.Owner.IsLive && Component.Owner.LiveSpell == ownerSpell;
 
     internal Component Component { get; }
 

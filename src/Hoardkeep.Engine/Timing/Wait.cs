@@ -11,7 +11,7 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
 
-    /// <summary>A length of time until the wait is yielded, so that one wait can serve many times; then a moment.</summary>
+    /// <summary>A length of time until it is yielded, so that one wait can serve many times; then a moment.</summary>
     internal double Due { get; }
 
     internal object? Subject { get; }

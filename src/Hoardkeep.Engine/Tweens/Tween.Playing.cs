@@ -8,7 +8,8 @@ public abstract partial class Tween
         new ValueTween<float>(target, () => from, to, seconds, float.Lerp, set);
 
     /// <summary>Animates anything, from the value that it has when the tween begins to move.</summary>
-    public static Tween Of<T>(object? target, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
+    public static Tween Of<T>(
+        object? target, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
         new ValueTween<T>(target, get, to, seconds, blend, set);
 
     /// <summary>A delayed call that, unlike a routine, outlives a deactivation.</summary>

@@ -7,7 +7,8 @@ public static class TweenExtensions
         Tween.Of(target, () => target.Position, position, seconds, Vector3.Lerp, value => target.Position = value);
 
     public static Tween MoveLocallyTo(this SceneObject target, Vector3 position, float seconds) =>
-        Tween.Of(target, () => target.LocalPosition, position, seconds, Vector3.Lerp, value => target.LocalPosition = value);
+        Tween.Of(target, () => target.LocalPosition, position, seconds, Vector3.Lerp,
+            value => target.LocalPosition = value);
 
     /// <summary>Travels from where it is along straight lines through the points, eased over the whole way.</summary>
     public static Tween MoveThrough(this SceneObject target, IEnumerable<Vector3> points, float seconds)

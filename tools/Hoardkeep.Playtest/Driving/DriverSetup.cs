@@ -30,7 +30,8 @@ public sealed record DriverSetup
 
     public DriverSetup WithSeed(int seed) => this with { Launch = Launch with { Seed = seed } };
 
-    public DriverSetup WithPlatform(PlatformKind platform) => this with { Launch = Launch with { Platform = platform } };
+    public DriverSetup WithPlatform(PlatformKind platform) =>
+        this with { Launch = Launch with { Platform = platform } };
 
     public DriverSetup WithCheats() => WithGame(Launch.Game with { Cheats = true });
 

@@ -9,8 +9,11 @@ public sealed class PreparedSave
 {
     private const int PastEveryTutorial = 9999;
 
-    private static readonly Lazy<LevelDatabase> Levels = new(() => DataCollection.Load("collection").GetLevelDatabase(0)!);
-    private static readonly Lazy<SoliderUnlockData> Unlocks = new(() => DataFile.Load<SoliderUnlockData>("army/unlocks"));
+    private static readonly Lazy<LevelDatabase> Levels =
+        new(() => DataCollection.Load("collection").GetLevelDatabase(0)!);
+
+    private static readonly Lazy<SoliderUnlockData> Unlocks =
+        new(() => DataFile.Load<SoliderUnlockData>("army/unlocks"));
 
     private readonly ImmutableDictionary<string, object> values;
 

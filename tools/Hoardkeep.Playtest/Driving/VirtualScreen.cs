@@ -20,7 +20,8 @@ public static class VirtualScreen
     // The server picks a free display number itself, and ends with its last client however that one ends.
     private static void Start(Vector2 size)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -terminate -nolisten tcp -screen 0 {size.X}x{size.Y}x24")
+        var arguments = $"-displayfd 1 -terminate -nolisten tcp -screen 0 {size.X}x{size.Y}x24";
+        var start = new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

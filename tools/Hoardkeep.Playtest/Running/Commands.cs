@@ -3,7 +3,7 @@ using Hoardkeep.Playtest.Driving;
 namespace Hoardkeep.Playtest.Running;
 
 /// <summary>The command language of `run`.</summary>
-public sealed class Commands(GameDriver game)
+public sealed class Commands(GameDriver game, CancellationToken quit)
 {
     private const double LongestSpan = 1e9;
 
@@ -14,7 +14,7 @@ public sealed class Commands(GameDriver game)
     {
         try
         {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
             var rest = line.Trim()[words[0].Length..].TrimStart();
             StepFor(words, rest)();
             return GameReport.Of(game, error: null);
@@ -27,7 +27,7 @@ public sealed class Commands(GameDriver game)
 
     private Action StepFor(string[] words, string rest) => words switch
     {
-        ["wait", var seconds] => () => game.Wait(Number(seconds)),
+        ["wait", var seconds] => () => Wait(Number(seconds)),
         ["tap", var button] => () => game.Tap(button),
         ["drag", var from, var to] => () => game.Drag(Index(from), Index(to)),
         ["touch", var x, var y] => () => game.Touch(Point(x, y)),
@@ -41,6 +41,17 @@ public sealed class Commands(GameDriver game)
         _ => throw new DriverException($"not a command: {string.Join(' ', words)}"),
     };
 
+    // Second by second, so that a signal to quit need not sit out a long wait.
+    private void Wait(double seconds)
+    {
+        for (var left = seconds; left > 0; left--)
+        {
+            if (quit.IsCancellationRequested)
+                throw new DriverException("the wait was cut short by a signal to quit");
+            game.Wait(Math.Min(left, 1));
+        }
+    }
+
     private void End(bool isSaving)
     {
         if (isSaving)
@@ -50,9 +61,10 @@ public sealed class Commands(GameDriver game)
 
     private static Vector2 Point(string x, string y) => GameDriver.PointAt((float)Number(x), (float)Number(y));
 
-    private static double Number(string word) => double.TryParse(word, out var number) && number is >= 0 and <= LongestSpan
-        ? number
-        : throw new DriverException($"not a number from 0 to {LongestSpan}: {word}");
+    private static double Number(string word) =>
+        double.TryParse(word, out var number) && number is >= 0 and <= LongestSpan
+            ? number
+            : throw new DriverException($"not a number from 0 to {LongestSpan}: {word}");
 
     private static int Index(string word) =>
         int.TryParse(word, out var index) ? index : throw new DriverException($"not a slot: {word}");

@@ -21,8 +21,8 @@ internal static class RunVerb
         using var signals = new QuitSignals();
         using var folder = new SaveFolder(setup.Launch.SaveDir);
         using var window = hasWindow ? VirtualScreen.OpenWindow(setup.Launch.Size) : null;
-        var commands = new Commands(
-            new GameDriver(setup with { Prefs = folder.Prefs, LogSink = folder.WriteLog, Window = window }));
+        var game = new GameDriver(setup with { Prefs = folder.Prefs, LogSink = folder.WriteLog, Window = window });
+        var commands = new Commands(game, signals.Requested);
         while (!commands.HasEnded)
         {
             if (ReadLine(signals.Requested) is not { } line)

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Hoardkeep.Desktop.Rendering.World;
 
-/// <summary>The few OpenGL calls that raylib does not wrap, borrowed from the entry points that it has loaded.</summary>
+/// <summary>The few OpenGL calls that raylib does not wrap, borrowed from the entry points that it loads.</summary>
 internal static unsafe class OpenGl
 {
     public const uint FrameBuffer = 0x8D40;

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Engine.Audio.Synthesis;
 
-/// <summary>Renders a clip's score, alike every time. It touches nothing of the running game, so any thread may.</summary>
+/// <summary>Renders a clip's score, alike every time. It leaves the running game alone, so any thread may.</summary>
 public static class Synthesizer
 {
     private const float FadeOutSeconds = 0.05f;

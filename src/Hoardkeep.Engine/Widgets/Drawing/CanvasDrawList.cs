@@ -37,7 +37,7 @@ public static class CanvasDrawList
                 list.Clear();
             }
 
-            entry.Widget.Draw(item, list);
+            Log.Guard((entry.Widget, item, list), static call => call.Widget.Draw(call.item, call.list));
         }
 
         return coversWindow;

@@ -58,6 +58,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_view_that_fails_to_draw_is_logged_and_the_others_are_drawn()
+    {
+        using var engine = new TestEngine();
+        engine.Add(new BrokenView());
+        engine.Add(new SpriteView());
+        var list = new WorldDrawList();
+
+        list.Gather(engine.Add(new Camera()));
+
+        Assert.Contains("broken", Assert.Single(engine.TakeExceptions()));
+        Assert.Equal(1, list.Meshes.Length);
+    }
+
+    [Fact]
     public void Waits_follow_the_time_scale_and_hold_while_paused()
     {
         using var engine = new TestEngine();
@@ -87,5 +101,10 @@ public sealed class LifecycleTests
         protected override void OnDisabled() => tell("disabled");
 
         protected override void OnDestroyed() => tell("destroyed");
+    }
+
+    private sealed class BrokenView : WorldView
+    {
+        public override void Draw(WorldDrawList list) => throw new InvalidOperationException("broken");
     }
 }

@@ -32,6 +32,15 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_is_set_aside_too_when_there_is_nothing_better()
+    {
+        const string cut = """{"Gold": 7, "Gem": 9""";
+        File.WriteAllText(folder["prefs.json.bak"], cut);
+        SaveGold(1, 2);
+        Assert.Equal(cut, File.ReadAllText(folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_the_old_file_whole()
     {
         SaveGold(1);
