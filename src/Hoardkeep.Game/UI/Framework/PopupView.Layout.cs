@@ -15,8 +15,8 @@ public partial class PopupView
                     Called("yesButton", Kit.SmallButton("T_Yes", Tone.Go, OnOK)).As(out yesBtn)),
                 new Row(spacing: 20).Holding(
                     Called("noButton1", Kit.SmallButton("T_NoThanks", Tone.Off, OnCancel2)).As(out noBtn1),
-                    Called("yesButton1", Kit.SmallButton("T_Ok", Tone.Go, OnOK1)).As(out yesBtn1)),
-                Called("closeButton", Kit.CloseButton(OnOK)).TopRight(-26, -58).Loose().As(out closeButton))));
+                    Called("yesButton1", Kit.SmallButton("T_Ok", Tone.Go, OnOK1)).As(out yesBtn1))))
+                .Holding(Called("closeButton", Kit.CloseButton(OnOK)).TopRight(-26, -58).Loose().As(out closeButton)));
 
     private static T Called<T>(string name, T widget) where T : Widget
     {
