@@ -14,6 +14,7 @@ internal static class WindowInput
         var fraction = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var position = new Vector2(fraction.X, 1 - fraction.Y) * Device.ScreenSize;
         MouseButtonWatch.Report(position);
+        Pointer.IsRightDown = Raylib.IsMouseButtonDown(MouseButton.Right);
         Pointer.ReportWheel(Raylib.GetMouseWheelMove());
 
         while (Raylib.GetKeyPressed() is not 0 and var code)

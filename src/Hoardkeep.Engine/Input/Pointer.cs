@@ -13,6 +13,9 @@ public static class Pointer
 
     public static bool WentUp => !IsDown && Current.Value.WasDown;
 
+    /// <summary>The right button, which only the cheats listen to. The host sets it.</summary>
+    public static ref bool IsRightDown => ref Current.Value.IsRightDown;
+
     /// <summary>The notches that the wheel turned away from the player in this frame.</summary>
     public static float Wheel => Current.Value.Wheel;
 
@@ -35,7 +38,7 @@ public static class Pointer
     {
         public readonly Queue<(Vector2, bool)> Reports = [];
         public Vector2 Position = -Vector2.One;
-        public bool IsDown, WasDown;
+        public bool IsDown, WasDown, IsRightDown;
         public float Wheel, PendingWheel;
     }
 }

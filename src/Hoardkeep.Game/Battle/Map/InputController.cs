@@ -4,7 +4,6 @@ namespace Hoardkeep.Game.Battle.Map;
 public sealed class InputController : Component
 {
     private const int NoFinger = -1;
-    private const float RayLength = 100;
 
     private int fingerIndex = NoFinger;
     private MapSlot? selectedMapSlot;
@@ -65,10 +64,5 @@ public sealed class InputController : Component
 
     private bool IsDragging(Finger finger) => isTouching && finger.Index == fingerIndex;
 
-    private MapSlot? SlotUnder(Finger finger)
-    {
-        var ray = mainCamera.ScreenRay(finger.ScreenPosition);
-        var hit = Space.CastRay(ray.Origin, ray.Direction, RayLength, LayerSet.Of(Layers.Slots));
-        return hit?.Collider.Owner.Get<MapSlot>();
-    }
+    private MapSlot? SlotUnder(Finger finger) => MapSlot.Under(finger.ScreenPosition, mainCamera);
 }

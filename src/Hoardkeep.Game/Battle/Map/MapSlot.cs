@@ -27,6 +27,14 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
 
     private static ObjectPooler Pooler => GameManager.Instance.Pooler;
 
+    /// <summary>The slot that a camera sees at a point of the window.</summary>
+    public static MapSlot? Under(Vector2 screenPoint, Camera camera)
+    {
+        const float rayLength = 100;
+        var ray = camera.ScreenRay(screenPoint);
+        return Space.CastRay(ray.Origin, ray.Direction, rayLength, LayerSet.Of(Layers.Slots))?.Collider.Owner.Get<MapSlot>();
+    }
+
     public void Init(int index)
     {
         slotIndex = index;

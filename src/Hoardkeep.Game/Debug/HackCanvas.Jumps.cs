@@ -1,0 +1,77 @@
+namespace Hoardkeep.Game.Debug;
+
+// Jumps to other levels and waves.
+public sealed partial class HackCanvas
+{
+    /// <summary>Levels are generated step by step, so a save at an absurd one would take for ever to start.</summary>
+    private const int HighestLevel = 999;
+
+    public void AddLevel() => WithNumberIn(levelTxt, level =>
+    {
+        if (!RequireReachable(level))
+            return;
+        Profile.GameLevel = level;
+        battle.WaveIndex = 0;
+        battle.StartOver();
+    });
+
+    public void AddWave() => WithNumberIn(waveCountTxt, count => Profile.WaveCount = count);
+
+    public void GotoLevel()
+    {
+        if (!Require(int.TryParse(levelTxt.Text, out var level), "level is empty")
+            || !Require(int.TryParse(waveCountTxt.Text, out var wave), "wave is empty")
+            || !RequireReachable(level)
+            || !Require(wave > 0 && wave <= WavesOf(level), "wave is out of range"))
+            return;
+
+        battle.RestartWave();
+        Profile.GameLevel = level;
+        EnterLevelAt(wave - 1);
+        Log.Info($"Wave count = {Profile.WaveCount}");
+    }
+
+    public void NextLevel()
+    {
+        battle.RestartWave();
+        Profile.LevelUp(1);
+        EnterLevelAt(0);
+    }
+
+    public void NextWave()
+    {
+        if (battle.WaveIndex + 1 >= GameManager.Instance.LevelData.WaveList.Count)
+        {
+            NextLevel();
+            return;
+        }
+
+        battle.RestartWave();
+        battle.NextWave();
+        ShowWave();
+    }
+
+    private static int WavesOf(int level) =>
+        GameManager.Instance.LevelDatabase.GetLevelData(level, Profile.IsIncreaseLevelDifficulty()).WaveList.Count;
+
+    private bool RequireReachable(int level) => Require(level <= HighestLevel, "level is out of range");
+
+    private void EnterLevelAt(int waveIndex)
+    {
+        Profile.WaveCount = Enumerable.Range(1, Math.Max(Profile.GameLevel, 1) - 1).Sum(WavesOf) + waveIndex;
+        GameManager.Instance.GetDataLevelCurrent();
+        Home.SetWaveInfoInit();
+        battle.WaveIndex = waveIndex;
+        ShowWave();
+    }
+
+    private void ShowWave()
+    {
+        Home.SpawnWave();
+        Home.SetLevelTxt();
+        Home.RefreshSlotCount();
+        Home.SetTimeWaveProgressInit();
+        Home.StartInfo();
+        Run(battle.LoadLevelMap());
+    }
+}

@@ -1,0 +1,60 @@
+namespace Hoardkeep.Game.Debug;
+
+// Soldiers of any type, class and level.
+public sealed partial class HackCanvas
+{
+    private const int HighestOldViewLevel = 10;
+
+    private SoldierType ChosenType => (SoldierType)soldierDropdown.Value;
+
+    private SoliderUnitType ChosenClass => (SoliderUnitType)soldierClassType.Value;
+
+    public void AddSoldier()
+    {
+        var highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? int.MaxValue : HighestOldViewLevel;
+        if (!Require(int.TryParse(solderLevelTxt.Text, out var level), "soldier level cannot be empty")
+            || !Require(level >= 1 && level <= highest, "soldier level must in range 1->10")
+            || CheckBuySoldierByGold(level) is not (>= 0 and var slot))
+            return;
+
+        SetClass();
+        var place = MapController.Instance.ArmySlots[slot].Owner.Position;
+        GameManager.Instance.Pooler.InstantiateEffect(EffectType.OpenSlot, place);
+        BuildGroup(slot);
+    }
+
+    public void SetClass()
+    {
+        if (!Profile.SoliderProfileDict.TryGetValue(ChosenType, out var soldier))
+        {
+            Profile.SoliderProfileDict.Add(ChosenType, new SoliderProfile(ChosenType, ChosenClass));
+        }
+        else if (soldier.SoliderUnitType != ChosenClass)
+        {
+            EventManager.Instance.Raise(new ActiveSoliderUnitEvent { SoldierType = ChosenType, SoliderUnitType = ChosenClass });
+            soldier.SoliderUnitType = ChosenClass;
+        }
+    }
+
+    /// <summary>Writes the chosen type into the first empty entry, on credit if need be. Returns its index, or -1.</summary>
+    public int CheckBuySoldierByGold(int soldierLevel)
+    {
+        var slot = Array.FindIndex(Profile.SlotInfoArr, entry => entry.IsEmpty);
+        var slotsOnMap = MapController.Existing?.ArmySlots.Length ?? 0;
+        if (!Require(ChosenType != SoldierType.None, "select wrong soldier type")
+            || !Require(Profile.SoldierCount < slotsOnMap && slot >= 0, "no more empty slot")
+            || !Require(Profile.SoldierCount < Profile.SoldierSlotCount, "soldier count max"))
+            return -1;
+
+        GiveGold(-GameManager.Instance.GameConfig.SoldierPrice);
+        Profile.SlotInfoArr[slot] = new SlotEntry(ChosenType, soldierLevel);
+        Profile.SoldierCount++;
+        return slot;
+    }
+
+    private void BuildGroup(int slot)
+    {
+        var (type, level) = Profile.SlotInfoArr[slot];
+        battle.SpawnEnemyGroup(slot, type, Profile.GetOrAddSoliderProfile(type).SoliderUnitType, level);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Hoardkeep.Game.Debug;
+
+/// <summary>The testers' cheat panel. It saves nothing by itself; its shortcuts work while the panel is hidden too.</summary>
+public sealed partial class HackCanvas(GameController battle) : View
+{
+    private const float ErrorSeconds = 3;
+
+    private readonly int buyArmyCount = 40;
+    private readonly ulong a = 123_456;
+
+    private Widget panelGo = null!;
+    private InputField levelTxt = null!;
+    private InputField goldTxt = null!;
+    private InputField gemTxt = null!;
+    private InputField waveCountTxt = null!;
+    private Dropdown soldierDropdown = null!;
+    private InputField solderLevelTxt = null!;
+    private Dropdown soldierClassType = null!;
+    private Label errorTxt = null!;
+    private Routine? errorClearing;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+
+    public void AddGold() => WithNumberIn(goldTxt, GiveGold);
+
+    public void AddGem() => WithNumberIn(gemTxt, gems => Profile.AddGem(gems));
+
+    public void CancelLuckySpinCoolDown() => UIMainManager.Instance.LuckySpinPanel.CancelCoolDown();
+
+    public void SetErrorTxt(string? errorStr)
+    {
+        errorTxt.Text = errorStr ?? "";
+        if (string.IsNullOrEmpty(errorStr))
+            return;
+        errorClearing?.Stop();
+        errorClearing = After(ErrorSeconds, () => errorTxt.Text = "");
+    }
+
+    public void TestPrice()
+    {
+        var config = GameManager.Instance.GameConfig;
+        var pastTheList = buyArmyCount - config.ArmyPriceList.Count;
+        var price = Saturating.ToULong(
+            pastTheList > 0 ? config.GetPriceBuyArmyEnd() : config.ArmyPriceList[Math.Max(buyArmyCount - 1, 0)]);
+        for (var i = 0; i < pastTheList; i++)
+            price = Saturating.ToULong(MathF.Round(price * config.xGoldBuyArmy));
+        Log.Info($"<color=cyan>=>RoundNumber->{PlayerProfile.RoundNumber(a)}</color>");
+        Log.Info($"<color=cyan>=>priceAll->{price}</color>");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        panelGo.Active = false;
+        mainCamera = Camera.Main;
+        soldierDropdown.Options = Enum.GetNames<SoldierType>();
+    }
+
+    private static void GiveGold(int amount) => Profile.Gold = Saturating.Add(Profile.Gold, amount);
+
+    private static void WithNumberIn(InputField field, Action<int> use)
+    {
+        if (int.TryParse(field.Text, out var number))
+            use(number);
+        else
+            Log.Error($"Format error: \"{field.Text}\" is not a whole number");
+    }
+
+    /// <summary>Shows the error unless the condition holds, and returns the condition.</summary>
+    private bool Require(bool condition, string error)
+    {
+        if (!condition)
+            SetErrorTxt(error);
+        return condition;
+    }
+}

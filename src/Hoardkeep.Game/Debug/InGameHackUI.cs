@@ -1,0 +1,77 @@
+namespace Hoardkeep.Game.Debug;
+
+/// <summary>Lets a tester hide parts of the HUD, and hides them again whenever a screen has shown them.</summary>
+public sealed partial class InGameHackUI : View
+{
+    private Toggle levelToggle = null!;
+    private Toggle buySoldierButToggle = null!;
+    private Toggle buySlotButToggle = null!;
+    private Toggle retryButToggle = null!;
+    private Toggle luckyWheelToggle = null!;
+    private Toggle xGoldButton = null!;
+    private Toggle MenuButToggle = null!;
+    private Toggle ShopButToggle = null!;
+    private Toggle bottomBgToggle = null!;
+    private Toggle secretsShopToggle = null!;
+    private Toggle goldBarToggle = null!;
+
+    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+
+    public void UpdateShowHideUI()
+    {
+        Home.BottomBgGo.Active = bottomBgToggle.IsOn;
+        Home.ShopButGo.Active = ShopButToggle.IsOn;
+        Home.SettingButGo.Active = MenuButToggle.IsOn;
+        Home.BuyArmyButGo.Active = buySoldierButToggle.IsOn;
+        Home.BuySlotButGo.Active = buySlotButToggle.IsOn;
+        Home.RetryButGo.Active = retryButToggle.IsOn;
+        Home.LevelInfoBarGo.Active = levelToggle.IsOn;
+        Home.SecretShopGo.Active = secretsShopToggle.IsOn;
+        Home.CoinBarGo.Active = goldBarToggle.IsOn;
+        ApplyToEndOfWave();
+    }
+
+    // It lies on the panel, which starts hidden, so its first frame comes when a tester first opens that.
+    protected override void OnFirstFrame()
+    {
+        var events = EventManager.Instance;
+        events.AddListener<FightClickEvent>(OnFightEvent);
+        events.AddListener<StartInfoEvent>(OnStartInfoEvent);
+        events.AddListener<SetGameOverInfoEvent>(OnSetGameOverInfoEvent);
+        events.AddListener<ShowRewardButGameOverPanelEvent>(OnGameOverRewardButShown);
+        events.AddListener<XGoldSpinStartEvent>(OnXGoldSpinStartShown);
+    }
+
+    protected override void OnDestroyed()
+    {
+        var events = EventManager.Instance;
+        events.RemoveListener<FightClickEvent>(OnFightEvent);
+        events.RemoveListener<StartInfoEvent>(OnStartInfoEvent);
+        events.RemoveListener<SetGameOverInfoEvent>(OnSetGameOverInfoEvent);
+        events.RemoveListener<ShowRewardButGameOverPanelEvent>(OnGameOverRewardButShown);
+        events.RemoveListener<XGoldSpinStartEvent>(OnXGoldSpinStartShown);
+    }
+
+    private void OnFightEvent(FightClickEvent e) => Home.RetryButGo.Active = retryButToggle.IsOn;
+
+    private void OnStartInfoEvent(StartInfoEvent e)
+    {
+        Home.LevelInfoBarGo.Active = levelToggle.IsOn;
+        Home.RetryButGo.Active &= retryButToggle.IsOn;
+        Home.SettingButGo.Active &= MenuButToggle.IsOn;
+        Home.SecretShopGo.Active = secretsShopToggle.IsOn;
+    }
+
+    private void OnSetGameOverInfoEvent(SetGameOverInfoEvent e) => Home.LevelInfoBarGo.Active = levelToggle.IsOn;
+
+    private void OnGameOverRewardButShown(ShowRewardButGameOverPanelEvent e) => ApplyToEndOfWave();
+
+    private void OnXGoldSpinStartShown(XGoldSpinStartEvent e) { }
+
+    private void ApplyToEndOfWave()
+    {
+        var screen = UIMainManager.Instance.GameOverUiPanel;
+        screen.XGoldBonus.Active = luckyWheelToggle.IsOn;
+        screen.WatchVideoGo.Active = screen.WatchVideoGo2.Active = xGoldButton.IsOn;
+    }
+}
