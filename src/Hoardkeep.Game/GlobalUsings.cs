@@ -54,6 +54,7 @@ global using Hoardkeep.Game.Data.Profiles.Soldiers;
 global using Hoardkeep.Game.Data.Profiles.Spin;
 global using Hoardkeep.Game.Data.Profiles.Talents;
 global using Hoardkeep.Game.Data.Profiles.UpgradeArmy;
+global using Hoardkeep.Game.Debug;
 global using Hoardkeep.Game.Scenes;
 global using Hoardkeep.Game.Screens.Army.Cards;
 global using Hoardkeep.Game.Screens.Army.Offers;

@@ -7,6 +7,9 @@ internal static class GameScene
     {
         // The root needs the flags and the screens' registry as it is created; the screens need the root's profile.
         var screens = new UIMainManager();
+        var battle = new GameController();
+        var cheats = View.Make(new HackCanvas(battle));
+        cheats.Active = setup.Cheats;
         return
         [
             new UpdateManager().OnOwnObject(),
@@ -18,8 +21,9 @@ internal static class GameScene
             new KochavaConsentHandler().OnOwnObject().With(new ATTHandler()),
             screens.Canvas,
             new SceneObject("Camera") { LocalRotation = Turn.Degrees(GameController.camAngleEnd) }.With(new Camera()),
-            new GameController().OnOwnObject(),
+            battle.OnOwnObject(),
             new InputController().OnOwnObject(),
+            cheats,
         ];
     }
 }

@@ -14,6 +14,7 @@ public static class TourStops
         .. SpinStops.All,
         .. CardStops.All,
         .. SettingsStops.All,
+        .. CheatStops.All,
         .. MapStops.All,
         .. FigureStops.All,
         .. EffectStops.All,

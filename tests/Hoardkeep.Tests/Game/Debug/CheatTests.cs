@@ -1,0 +1,124 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Tests.Game.Debug;
+
+public sealed class CheatTests
+{
+    private static readonly PreparedSave Save = PreparedSave.AtWave(2).WithArmy("2:1").WithSlots(20);
+
+    [Fact]
+    public void Without_the_option_there_are_no_cheats()
+    {
+        using var game = TestGame.AtHome(Save);
+        game.Press(Key.F1);
+        game.Press(Key.A);
+        Assert.Equal(0, game.Profile.Gold);
+        Assert.DoesNotContain("HackCanvas.AddGold", game.Buttons);
+    }
+
+    [Fact]
+    public void Shortcuts_work_with_the_panel_hidden_but_not_while_typing()
+    {
+        using var game = TestGame.AtHome(Save, new DriverSetup().WithCheats());
+        game.Press(Key.A);
+        game.Press(Key.F1);
+        game.Tap("HackCanvas.Gold");
+        game.Press(Key.A);
+        game.Type("25");
+        game.Tap("HackCanvas.AddGold");
+        Assert.Equal(1025, game.Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData("0", "true", "soldier level must in range 1->10")]
+    [InlineData("11", "false", "soldier level must in range 1->10")]
+    [InlineData("x", "true", "soldier level cannot be empty")]
+    public void A_soldier_of_an_impossible_level_is_refused(string level, string isNewView, string error)
+    {
+        using var game = WithPanel($"is_upgrade_army_button_view_new={isNewView}");
+        Choose(game, "HackCanvas.Type", (int)SoldierType.Archer);
+        Fill(game, "SoldierLevel", level);
+        game.Tap("HackCanvas.AddSoldier");
+        Assert.Contains(error, game.Texts);
+        Assert.Equal((1, 0), (game.Army.Count, game.Profile.Gold));
+    }
+
+    [Fact]
+    public void Every_type_can_be_added_in_the_last_class_and_fights_after_a_restart()
+    {
+        using var game = WithPanel();
+        Fill(game, "SoldierLevel", "60");
+        Choose(game, "HackCanvas.Class", 3);
+        foreach (var type in SoldierTypes.All)
+        {
+            Choose(game, "HackCanvas.Type", (int)type);
+            game.Tap("HackCanvas.AddSoldier");
+        }
+
+        game.QuitAndRestart();
+        Assert.Equal(1 + SoldierTypes.All.Count, game.GroupsOnMap.Count);
+        game.Press(Key.One);
+        game.WaitUntil(() => game.Screens.Contains("GameOverUIPanel"));
+    }
+
+    [Fact]
+    public void Jumps_count_the_waves_before_them_and_never_leave_the_level()
+    {
+        using var game = WithPanel();
+        var waves = GameManager.Instance.LevelDatabase.levels.ConvertAll(level => level.WaveList.Count);
+        Fill(game, "Level", "2");
+        Fill(game, "Wave", $"{waves[1]}");
+        game.TapAndSettle("HackCanvas.GotoLevel");
+        Assert.Equal((2, waves[0] + waves[1] - 1), (game.Profile.GameLevel, game.Profile.WaveCount));
+
+        game.TapAndSettle("HackCanvas.NextWave");
+        Assert.Equal((3, 0, waves[0] + waves[1]), (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount));
+
+        Fill(game, "Level", "000000000");
+        game.Tap("HackCanvas.AddLevel");
+        Assert.Equal(3, game.Profile.GameLevel);
+    }
+
+    [Theory]
+    [InlineData(0.4, 1)]
+    [InlineData(0.6, 0)]
+    public void Only_a_long_hold_of_the_right_button_removes_a_soldier(double seconds, int left)
+    {
+        using var game = TestGame.AtHome(Save, new DriverSetup().WithCheats());
+        game.Finger(GameDriver.PointOfSlot(0), isDown: false);
+        Pointer.IsRightDown = true;
+        game.Wait(seconds);
+        Pointer.IsRightDown = false;
+        game.Step();
+        Assert.Equal(left, game.GroupsOnMap.Count);
+    }
+
+    [Fact]
+    public void A_part_that_is_switched_off_stays_hidden_when_its_screen_shows_it_again()
+    {
+        using var game = WithPanel();
+        game.Tap("Toggle#3");
+        game.Press(Key.F1);
+        game.TapAndSettle("MainUIPanel.Fight");
+        Assert.DoesNotContain("MainUIPanel.Retry", game.Buttons);
+    }
+
+    private static TestGame WithPanel(params string[] flags)
+    {
+        var game = TestGame.AtHome(Save, new DriverSetup().WithCheats().WithFlags(flags));
+        game.Press(Key.F1);
+        return game;
+    }
+
+    private static void Fill(TestGame game, string field, string text)
+    {
+        game.Tap($"HackCanvas.{field}");
+        game.Type(text);
+    }
+
+    private static void Choose(TestGame game, string dropdown, int option)
+    {
+        game.Tap(dropdown);
+        game.Tap($"Dropdown.Choose#{option}");
+    }
+}
