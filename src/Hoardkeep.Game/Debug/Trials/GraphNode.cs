@@ -1,0 +1,13 @@
+namespace Hoardkeep.Game.Debug.Trials;
+
+/// <summary>Marks a point with a ball that is seen only in the editor.</summary>
+public sealed class GraphNode : Component
+{
+    private const float Radius = 0.3f;
+
+    protected override void OnCreated()
+    {
+        if (Device.IsEditor)
+            Owner.Add(new MeshView { Mesh = Mesh.Of([new Shape { Kind = ShapeKind.Sphere, Size = new Vector3(2 * Radius) }]) });
+    }
+}
