@@ -46,7 +46,7 @@ public sealed partial class HackCanvas(GameController battle) : View
             pastTheList > 0 ? config.GetPriceBuyArmyEnd() : config.ArmyPriceList[Math.Max(buyArmyCount - 1, 0)]);
         for (var i = 0; i < pastTheList; i++)
             price = Saturating.ToULong(MathF.Round(price * config.xGoldBuyArmy));
-        Log.Info($"<color=cyan>=>RoundNumber->{PlayerProfile.RoundNumber(a)}</color>");
+        Log.Info($"<color=cyan>=>RoundNumber->{Profile.RoundNumber(a)}</color>");
         Log.Info($"<color=cyan>=>priceAll->{price}</color>");
     }
 

@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     private static (int X, int Y) PlaceOf(string button, PreparedSave save)
     {
         using var game = TestGame.AtHome(save);
-        var point = CanvasProbe.Buttons().Single(found => found.Name == button).Point;
+        var point = CanvasProbe.Buttons().Single(found => found.Name == button).ScreenPoint;
         return ((int)point.X, Height - (int)point.Y);
     }
 
