@@ -26,7 +26,8 @@ internal static partial class CheatKit
             Kit.Icon("icons/tick", 38).Left(6, 2),
             new Plate(Plates.DarkWell).Fill(),
             new Plate(Plates.Pill).Sized(34).Left(8),
-            new Label(caption, Lettering.Tiny).Fill(46, 4, 6, 4)) { IsOn = true }.Sized(CellWidth, CellHeight);
+            new Label(caption, Lettering.Tiny).Fill(46, 4, 6, 4))
+        { IsOn = true }.Sized(CellWidth, CellHeight);
 
     [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])")]
     private static partial Regex WordStart();
