@@ -15,6 +15,7 @@ public static class TourStops
         .. CardStops.All,
         .. SettingsStops.All,
         .. CheatStops.All,
+        .. RewardStops.All,
         .. MapStops.All,
         .. FigureStops.All,
         .. EffectStops.All,

@@ -38,6 +38,22 @@ public static partial class Kit
             Glow(Math.Min(width, height) * 0.96f, Color.White.WithAlpha(0.7f)),
             new Image().Fill(8, 8, 8, 16).As(out soldier));
 
+    /// <summary>A prize's picture on a lit card, over its amount or its rank.</summary>
+    public static Plate PrizeCard(Tone tone, Image picture, Widget footer, float width, float height) =>
+        new Plate(tone.Card).Sized(width, height).Holding(
+            new Widget().Fill(6, 6, 6, 14).Clipping().Holding(
+                Rays(Math.Max(width, height) * 1.4f, Color.White.WithAlpha(0.45f)).At(0, 10)),
+            Glow(Math.Min(width, height), Color.White.WithAlpha(0.6f)).At(0, 10),
+            picture.Fill(10, 18, 10, 48),
+            footer.Bottom(16));
+
+    /// <summary>Both forms of a level in one place, for <see cref="StarRows.Show"/> to choose from.</summary>
+    public static Widget Rank(
+        out Widget starBlock, List<Image> stars, out Widget numberBlock, out Label number, float width, float height = 42) =>
+        new Widget().Sized(width, height).Holding(
+            starBlock = StarRow(StarRows.Longest, stars, height, width),
+            numberBlock = LevelNumber(out number, height));
+
     /// <summary>A row of stars, each added to a list. Many overlap so as to stay within a width.</summary>
     public static Row StarRow(int count, List<Image>? stars = null, float side = 44, float width = ContentWidth) =>
         new SqueezedRow(width).Holding(

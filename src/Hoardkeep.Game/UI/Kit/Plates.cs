@@ -35,6 +35,13 @@ public static class Plates
     public static readonly PlateStyle Blank =
         Tone.Paper.Card with { Top = Color.White, Bottom = Color.Hex(0xE4DCD2), Lip = Color.Hex(0xB8A08C), ShadowDrop = 0 };
 
+    /// <summary>Dims a card whose prize has been taken.</summary>
+    public static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.55f)) { Radius = 24 };
+
+    /// <summary>The frame round a card whose prize can be taken now.</summary>
+    public static readonly PlateStyle Highlight =
+        new(Palette.Gold.WithAlpha(0)) { Radius = 29, Outline = Palette.Gold, OutlineWidth = 7 };
+
     /// <summary>A speech or hint bubble.</summary>
     public static readonly PlateStyle Bubble = Tone.Paper.Card with { Top = Color.White, Bottom = Tone.Paper.Top };
 

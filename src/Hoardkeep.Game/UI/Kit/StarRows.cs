@@ -3,6 +3,9 @@ namespace Hoardkeep.Game.UI;
 /// <summary>The one rule by which a soldier's level is shown.</summary>
 public static class StarRows
 {
+    /// <summary>The most stars that a row holds.</summary>
+    public const int Longest = 9;
+
     /// <summary>Switches on the first stars of a row, as many as the level, and the others off.</summary>
     public static void Light(this IReadOnlyList<Widget> stars, int level)
     {

@@ -1,11 +1,81 @@
 namespace Hoardkeep.Game.Screens.Shop.Season;
 
-/// <summary>The home button of the battle chest.</summary>
+/// <summary>The home button of the season: it shows the wins towards the next tier, by the first season's table.</summary>
 public sealed class BattleChest : View
 {
-    public void SetInfoBattleWin() { }
+    private const float PulseSeconds = 0.3f;
 
-    public void SetInfo() { }
+    private Label battleWinTxt = null!;
+    private Widget bar = null!;
+    private Tween? scaleTween;
 
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    public Widget Bar => bar;
+
+    private static BattleChestProfile Season => GameManager.Instance.PlayerProfile.BattleChestProfile;
+
+    private static BattleChestPanel Screen => UIMainManager.Instance.BattleChestPanel;
+
+    private static List<BattleChestInfo> Tiers => Screen.BattleChestData.battleChestInfoList;
+
+    public void SetInfo()
+    {
+        bar.Active = true;
+        if (!Season.IsFirstShow)
+            BarDoEffect();
+    }
+
+    /// <summary>Refreshes the wins, and asks for a tap when they have just reached a tier.</summary>
+    public void SetInfoBattleWin()
+    {
+        SetBattleWinInfoText();
+        if (Tiers.Exists(tier => tier.WinBattle == Season.WinBattle))
+            Run(IeScaleBar());
+    }
+
+    public void SetBattleWinInfoText()
+    {
+        var goal = (Tiers.Find(tier => tier.WinBattle > Season.WinBattle) ?? Tiers[^1]).WinBattle;
+        battleWinTxt.Text = $"{Math.Min(Season.WinBattle, goal)}/{goal}";
+    }
+
+    public void Click()
+    {
+        SoundController.Click();
+        Season.IsFirstShow = true;
+        ResetBarAnim();
+        Screen.SetInfo();
+        Screen.Show();
+    }
+
+    public void DoScale() => BarDoEffect();
+
+    public void ResetAnim() => ResetBarAnim();
+
+    protected override Widget Build() =>
+        new Widget().Sized(104, 116).Holding(
+            Kit.HomeTile(new Image("chests/season"), Kit.Blank(Lettering.Tiny).As(out battleWinTxt), Tone.Buy, Click)
+                .Inactive().As(out bar));
+
+    protected override void OnFirstFrame()
+    {
+        EventManager.Instance.AddListener<WinBattleEvent>(OnWinBattle);
+        SetBattleWinInfoText();
+    }
+
+    private void OnWinBattle(WinBattleEvent e) => SetBattleWinInfoText();
+
+    private IEnumerator<Wait> IeScaleBar()
+    {
+        yield return Wait.EndOfFrame;
+        BarDoEffect();
+    }
+
+    private void BarDoEffect() => scaleTween ??= bar.ScaleTo(Vector3Utils.OneP1, PulseSeconds).Yoyo();
+
+    private void ResetBarAnim()
+    {
+        scaleTween?.Stop();
+        scaleTween = null;
+        bar.LocalScale = Vector3Utils.One;
+    }
 }

@@ -1,19 +1,20 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
-/// <summary>The home widget of the second secret shop.</summary>
-public sealed class SecretShop2 : View
+/// <summary>The home widget of the second secret shop: three soldiers.</summary>
+public sealed class SecretShop2() : SecretListShop<SoliderSecretShop>(2, "<color=cyan>=>Not secret shop event!</color>")
 {
-    public Widget Bar { get; } = new();
+    protected override SercretShop2Profile State => Profile.SecretShop2Profile;
 
-    public Widget ShowSecretShopFirstFx { get; } = new();
+    protected override Widget? TileBar => Tile?.BarSecret2;
 
-    public void SetActiveBar(bool isActive) { }
+    protected override void DrawList() => State.RandomListSolider();
 
-    public void CheckTimeSecretShop() { }
+    protected override void FillPopup() => Popup.SetInfoSecretShop2();
 
-    public void SetInfo(bool IsFirstEvent) { }
-
-    public void StartCountDown() { }
-
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    protected override void ShowTime(string time)
+    {
+        base.ShowTime(time);
+        Popup.SetCountdown2Txt(time);
+        Tile?.SetCountdown2(time);
+    }
 }

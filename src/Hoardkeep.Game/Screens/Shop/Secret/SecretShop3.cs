@@ -1,19 +1,20 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
-/// <summary>The home widget of the third secret shop.</summary>
-public sealed class SecretShop3 : View
+/// <summary>The home widget of the third secret shop: two soldiers and a heap of gold.</summary>
+public sealed class SecretShop3() : SecretListShop<SecretShop3Item>(3, "<color=cyan>=>Not secret shop3 event!</color>")
 {
-    public Widget Bar { get; } = new();
+    protected override SecretShop3Profile State => Profile.SecretShop3Profile;
 
-    public Widget ShowSecretShopFirstFx { get; } = new();
+    protected override Widget? TileBar => Tile?.BarSecret3;
 
-    public void SetActiveBar(bool isActive) { }
+    protected override void DrawList() => State.RandomItemList();
 
-    public void CheckTimeSecretShop() { }
+    protected override void FillPopup() => Popup.SetInfoSecretShop3();
 
-    public void SetInfo(bool IsFirstEvent) { }
-
-    public void StartCountDown() { }
-
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    protected override void ShowTime(string time)
+    {
+        base.ShowTime(time);
+        Popup.SetCountdown3Txt(time);
+        Tile?.SetCountdown3(time);
+    }
 }

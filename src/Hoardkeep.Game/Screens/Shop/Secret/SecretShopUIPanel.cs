@@ -1,9 +1,94 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
-/// <summary>The secret shop's popup.</summary>
-public sealed class SecretShopUIPanel : BaseUI
+/// <summary>The popup of all three secret shops. It shows the section of the one that filled it last.</summary>
+public sealed partial class SecretShopUIPanel : BaseUI
 {
-    public void SetInfoSecretShop3() { }
+    private const string ResetKey = "T_ReseTime";
 
-    protected override Widget Build() => new ScreenElement();
+    private readonly List<SecretItem> secret2ItemList = [];
+    private readonly List<SecretItem> secret3ItemList = [];
+    private SecretItem secretShop1Item = null!;
+    private Label countDown1Txt = null!;
+    private Label countDown2Txt = null!;
+    private Label countDown3Txt = null!;
+
+    // The sections of the second, the first and the third shop, in this order.
+    private Widget TroopBar1 = null!;
+    private Widget TroopBar2 = null!;
+    private Widget TroopBar3 = null!;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+
+    private IEnumerable<SecretItem> ListCells => secret2ItemList.Concat(secret3ItemList);
+
+    public void SetInfoSecretShop1(SoliderSecretShop solInfo)
+    {
+        ActiveTroop(TroopBar2);
+        secretShop1Item.SetSoliderInfoSecretShop1(solInfo);
+    }
+
+    /// <summary>Hides the first shop's soldier while that shop is closed.</summary>
+    public void SetPhase(SecretShopType phase) => secretShop1Item.SetClosed(phase == SecretShopType.CountDown);
+
+    public void SetInfoSecretShop2()
+    {
+        ActiveTroop(TroopBar1);
+        foreach (var (cell, entry) in secret2ItemList.Zip(Profile.SecretShop2Profile.SoliderList))
+            cell.SetSoliderInfo(entry);
+    }
+
+    public void SetInfoSecretShop3()
+    {
+        ActiveTroop(TroopBar3);
+        foreach (var (cell, entry) in secret3ItemList.Zip(Profile.SecretShop3Profile.SoliderList))
+            cell.SetItemInfoSecretShop3(entry);
+    }
+
+    public void SetCountdown1Txt(string currentTime) => countDown1Txt.Text = currentTime;
+
+    public void SetCountdown2Txt(string currentTime) => countDown2Txt.Text = ResetLine(currentTime);
+
+    public void SetCountdown3Txt(string currentTime) => countDown3Txt.Text = ResetLine(currentTime);
+
+    public void OnCloseClick()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    public void OnWatchVideoClick() => AskForNewStock(OnRewardComplete);
+
+    public void OnWatchVideoSecretShop3Click() => AskForNewStock(OnReward3Complete);
+
+    public override void OnInAnimationStart()
+    {
+        foreach (var cell in ListCells)
+            cell.SlotInfoIndex = 0;
+    }
+
+    public override void OnOutAnimationFinish()
+    {
+        foreach (var cell in ListCells.Where(cell => cell.SlotInfoIndex != 0))
+            SoldierPlacement.Flash(cell.SlotInfoIndex);
+    }
+
+    private static string ResetLine(string time) => $"{Texts.Get(ResetKey)} {time}";
+
+    private static void AskForNewStock(Action onReward)
+    {
+        SoundController.Click();
+        RewardedVideo.Ask(onReward);
+    }
+
+    private static void OnRewardComplete() => Home.SecretShop2.EndPeriod();
+
+    private static void OnReward3Complete() => Home.SecretShop3.EndPeriod();
+
+    private void ActiveTroop(Widget troopActive)
+    {
+        foreach (var section in (ReadOnlySpan<Widget>)[TroopBar1, TroopBar2, TroopBar3])
+            section.Active = section == troopActive;
+    }
 }

@@ -1,13 +1,71 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
-/// <summary>The shop's tile for the secret shop.</summary>
-public sealed class ShopSecretTroop : View
+/// <summary>The shop's tile for whichever secret shop is live. It shows only what that shop's widget puts into it.</summary>
+public sealed partial class ShopSecretTroop : View
 {
-    public Widget BarSecret1 { get; } = new();
+    private readonly List<Image> starList = [];
+    private Widget barSecret1 = null!;
+    private Widget barSecret2 = null!;
+    private Widget barSecret3 = null!;
+    private Widget notOpenGo = null!;
+    private Label countDownTxt = null!;
+    private Label countDown2Txt = null!;
+    private Label countDown3Txt = null!;
+    private Image soliderImg = null!;
+    private Image dragonImg = null!;
+    private Widget rect = null!;
+    private Widget hoiChamGo = null!;
+    private Widget videoButtonGo = null!;
+    private Button videoBut = null!;
 
-    public Widget BarSecret2 { get; } = new();
+    public Widget BarSecret1 => barSecret1;
 
-    public Widget BarSecret3 { get; } = new();
+    public Widget BarSecret2 => barSecret2;
 
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    public Widget BarSecret3 => barSecret3;
+
+    public void SetCountDownText(string time) => countDownTxt.Text = time;
+
+    public void SetCountdown2(string time) => countDown2Txt.Text = time;
+
+    public void SetCountdown3(string time) => countDown3Txt.Text = time;
+
+    public void SetInfo(SecretShopType type)
+    {
+        hoiChamGo.Active = type == SecretShopType.CountDown;
+        videoButtonGo.Active = videoBut.Interactable = !hoiChamGo.Active;
+    }
+
+    public void SetActiveButton() => videoBut.Interactable = true;
+
+    public void SetActiveStar(int soliderLevel) => starList.Light(soliderLevel);
+
+    public void SetDisiableSoliderImage() => soliderImg.Enabled = dragonImg.Enabled = false;
+
+    public void SetSoliderImage(Sprite sp2) => soliderImg.Sprite = dragonImg.Sprite = sp2;
+
+    public void SetSoliderSprite(SoldierType sol)
+    {
+        dragonImg.Enabled = sol == SoldierType.Dragon;
+        soliderImg.Enabled = !dragonImg.Enabled;
+    }
+
+    public void Click()
+    {
+        var screens = UIMainManager.Instance;
+        if (FirebaseManager.Instance.SecretType == 1)
+        {
+            var shop = screens.MainUIPanel.SecretShopPanel;
+            shop.AskForSoldier(rect, shop.OnRewardComplete);
+        }
+        else
+        {
+            screens.ShopPanel.Hide();
+            screens.SecretShopUIPanel.Show();
+        }
+
+        SoundController.Click();
+    }
+
+    protected override void OnFrame() => notOpenGo.Active = !(barSecret1.Active || barSecret2.Active || barSecret3.Active);
 }

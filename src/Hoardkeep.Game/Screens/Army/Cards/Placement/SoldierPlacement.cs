@@ -26,6 +26,19 @@ public static class SoldierPlacement
         return slot;
     }
 
+    /// <summary>
+    /// For a soldier earned by a video, during which the army may have filled up: he then waits for a slot among the
+    /// lucky spin's kept soldiers, and the answer is -1.
+    /// </summary>
+    public static int PlaceOrKeep(SoldierType type, int level, PlacementSteps steps)
+    {
+        if (!Profile.CheckFillFullSlot())
+            return Place(type, level, steps);
+
+        Profile.LuckySpinProfile.StoreRewardSoldier(type, level);
+        return -1;
+    }
+
     /// <summary>The second half of a placement, for a soldier who is in the profile's slot array already.</summary>
     public static void Build(int slot, PlacementSteps steps)
     {

@@ -1,0 +1,73 @@
+namespace Hoardkeep.Game.Screens.Shop.Daily;
+
+/// <summary>One day of the login reward.</summary>
+public sealed partial class DailyItem : View
+{
+    private readonly List<Image> starList = [];
+    private Label dayTxt = null!;
+    private Label goldTxt = null!;
+    private Label levelTxt = null!;
+    private Image selectImg = null!;
+    private Image closeDaily = null!;
+    private Image soliderImg = null!;
+    private Image claimImg = null!;
+    private Widget starBar = null!;
+    private Widget starInfoGo = null!;
+    private Widget goldBar = null!;
+    private Widget soliderBar = null!;
+    private Widget claimBut = null!;
+    private DailyItemData dailyItemData = null!;
+
+    public Image SelectImage => selectImg;
+
+    public Image CloseDaily => closeDaily;
+
+    public Image ClaimImg => claimImg;
+
+    public Widget ClaimBut => claimBut;
+
+    public Label DayTxt => dayTxt;
+
+    private static bool IsNewArmyView => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+
+    private int Level => IsNewArmyView ? GameManager.Instance.PlayerProfile.ArmyStarLevel : dailyItemData.Star;
+
+    public void SetInfo(int day, DailyItemData data) =>
+        SetInfo(0, $"{(GameManager.Instance.IsChina ? Texts.Get("T_Day") : "Day")} {day}", data);
+
+    /// <summary>Fills the cell and lifts it by a height.</summary>
+    public void SetInfo(float height, string day, DailyItemData data)
+    {
+        Widget.AnchoredPosition += new Vector2(0, height);
+        dailyItemData = data;
+        dayTxt.Text = day;
+        goldTxt.Text = $"{data.Gold}";
+        goldBar.Active = data.DailyItemType == DailyRewardType.Gold;
+        soliderBar.Active = !goldBar.Active;
+        if (goldBar.Active)
+            return;
+
+        soliderImg.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(data.SoliderType);
+        StarRows.Show(Level, IsNewArmyView, starBar, starList, starInfoGo, levelTxt);
+    }
+
+    public void SetState(DailyItemState state)
+    {
+        closeDaily.Enabled = claimImg.Enabled = state == DailyItemState.Claimed;
+        selectImg.Active = claimBut.Active = state == DailyItemState.Today;
+        dayTxt.Color = state switch
+        {
+            DailyItemState.Claimed => ColorUtils.DailyClose,
+            DailyItemState.Today => ColorUtils.Shown,
+            _ => ColorUtils.Daily,
+        };
+    }
+
+    public void Claim()
+    {
+        SoundController.Click();
+        var popup = UIMainManager.Instance.DailyRewardPanel;
+        if (!popup.Claim(dailyItemData, Level))
+            popup.DoFade();
+    }
+}

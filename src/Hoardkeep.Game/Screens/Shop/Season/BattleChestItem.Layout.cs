@@ -1,0 +1,27 @@
+namespace Hoardkeep.Game.Screens.Shop.Season;
+
+public sealed partial class BattleChestItem
+{
+    /// <summary>From one row to the next.</summary>
+    public const float Pitch = 230;
+
+    /// <summary>From the middle of the row to that of either reward.</summary>
+    public const float CellOffset = 205;
+
+    protected override Widget Build() =>
+        new Widget().Sized(680, Pitch).Holding(
+            new Plate(Plates.DarkWell).Fill(0, 5, 0, 5),
+            Milestone(Tone.Tray, Palette.Ink),
+            Milestone(Tone.Gold, Palette.Gold).As(out finishImg).Holding(Kit.Icon("icons/tick", 52).At(40, -40)),
+            Kit.Icon("icons/swords", 58).At(0, 50),
+            Kit.Blank(Lettering.Title).Sized(80, 60).At(0, 0).As(out txtWinTarget),
+            Kit.Blank(Lettering.Small.In(Palette.Sunlight)).Sized(120, 34).At(0, -74).As(out txtWin),
+            Make(new BattleChestRewardInfo(isVipItem: false), out battleChestRewardNormalInfo).At(-CellOffset, 0),
+            Make(new BattleChestRewardInfo(isVipItem: true), out battleChestRewardPremiumInfo).At(CellOffset, 0));
+
+    private static Widget Milestone(Tone tone, Color road) =>
+        new Widget().Fill().Holding(
+            Plate.Solid(road).Sized(18, Pitch + 1),
+            Plate.Solid(road).Sized(2 * CellOffset, 10),
+            new Plate(tone.Face with { Radius = 999 }).Sized(108));
+}

@@ -1,0 +1,62 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+public sealed partial class SecretItem
+{
+    private readonly BuySecretItemEvent buyEvent = new();
+
+    private static SecretShopPanel FirstShop => UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+
+    public void OnWatchVideoSecretShop1Click()
+    {
+        SoundController.Click();
+        FirstShop.AskForSoldier(rect, OnRewardCompleteFirst);
+    }
+
+    public void OnWatchVideoClick() => AskFor(SoliderInfo, needsSlot: true, OnRewardComplete);
+
+    public void OnWatchVideo3Click() =>
+        AskFor(secretShop3Item, secretShop3Item.ItemRewardType == BattleChestRewardType.Solider, OnRewardComplete3);
+
+    private static void OnRewardCompleteFirst()
+    {
+        FirstShop.OnRewardComplete();
+        UIMainManager.Instance.SecretShopUIPanel.Hide();
+    }
+
+    private void AskFor(SoliderSecretShop entry, bool needsSlot, Action onReward)
+    {
+        SoundController.Click();
+        if (!entry.IsBought && (!needsSlot || !SoldierPlacement.RefusesAt(rect)))
+            RewardedVideo.Ask(onReward);
+    }
+
+    private void OnRewardComplete()
+    {
+        MarkBought(SoliderInfo);
+        Run(IeSpawSolider(soliderLevel, soldierType));
+    }
+
+    private void OnRewardComplete3()
+    {
+        MarkBought(secretShop3Item);
+        if (secretShop3Item.ItemRewardType == BattleChestRewardType.Solider)
+            Run(IeSpawSolider(soliderLevel, soldierType));
+        else
+            Profile.AddGold(secretShop3Item.Gold);
+    }
+
+    private void MarkBought(SoliderSecretShop entry)
+    {
+        entry.IsBought = true;
+        ShowBought(true);
+        buyEvent.Index = ItemIndex;
+        EventManager.Instance.Raise(buyEvent);
+    }
+
+    private IEnumerator<Wait> IeSpawSolider(int soliderLevel, SoldierType soliderType)
+    {
+        yield return Wait.NextFrame;
+        SlotInfoIndex = Math.Max(0, SoldierPlacement.PlaceOrKeep(soliderType, soliderLevel, PlacementSteps.NextPopup));
+        EventManager.Instance.Raise(new SoldierCountEvent { SoldierCount = Profile.SoldierCount });
+    }
+}

@@ -1,0 +1,35 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+public sealed partial class SecretItem
+{
+    private const float ButtonRoom = 92;
+
+    private float Width => shop == 1 ? 320 : 168;
+
+    private float CardHeight => shop == 1 ? 330 : 226;
+
+    protected override Widget Build() =>
+        new Widget().Sized(Width, CardHeight + ButtonRoom).Holding(
+            new Widget().Fill().As(out SoliderBar).Holding(
+                Card(Tone.Buy, new Image().As(out soliderImg),
+                    Kit.Rank(out BarStarGo, starList, out starInfoGo, out levelTxt, Width - 20, shop == 1 ? 58 : 42)),
+                BuyButton().As(out videoGo)),
+            new Widget().Fill().Inactive().As(out GoldBar).Holding(
+                Card(Tone.Ember, new Image("heaps/gold-4"), Kit.Blank(Lettering.Medium).Sized(Width - 24, 44).As(out goldTxt)),
+                BuyButton().As(out videoGoldGo)),
+            new Widget().Fill().Inactive().As(out closedGo).Holding(
+                Card(Tone.Tray, new Image("icons/question"), new Widget()),
+                Kit.Text("T_Secret_BackSoon", Lettering.Body).Sized(Width, 60).Bottom(10)),
+            new Plate(Plates.Shade).Sized(Width, CardHeight).Top().Inactive().As(out fadeGo),
+            new Widget().Fill().Inactive().As(out starShieldGo).Holding(
+                Kit.Icon("icons/tick", 110).Top(50),
+                Kit.Tag(Kit.Text("T_Secret_Taken", Lettering.Small), Tone.Off, Width - 16).Bottom(20)),
+            new Widget().As(out rect));
+
+    private Widget Card(Tone tone, Image picture, Widget footer) =>
+        Kit.PrizeCard(tone, picture, footer, Width, CardHeight).Top();
+
+    private Widget BuyButton() =>
+        new ToneButton(Tone.Gold, shop == 1 ? OnWatchVideoSecretShop1Click : shop == 2 ? OnWatchVideoClick : OnWatchVideo3Click,
+            Kit.Icon("icons/video", 50), Kit.Text("T_Free", Lettering.Medium)).Sized(Width, 82).Bottom();
+}

@@ -1,0 +1,88 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+/// <summary>The home widget of a secret shop of three items, which is stocked anew when its countdown ends.</summary>
+public abstract class SecretListShop<TItem>(int variant, string idleTrace) : SecretShopWidget
+    where TItem : SoliderSecretShop, new()
+{
+    private Label countDownTxt = null!;
+
+    protected abstract override SecretListProfile<TItem> State { get; }
+
+    public void SetInfo(bool IsFirstEvent)
+    {
+        Owner.Active = true;
+        if (IsFirstEvent)
+            DrawList();
+        FillPopup();
+    }
+
+    public sealed override void StartCountDown()
+    {
+        Tile?.SetActiveButton();
+        base.StartCountDown();
+    }
+
+    public sealed override void CheckTimeSecretShop() => Run(IeResume());
+
+    public void ShowSecretBar()
+    {
+        SoundController.Click();
+        MarkOpened();
+        Popup.Show();
+    }
+
+    /// <summary>Makes the countdown finish at its next one-second step.</summary>
+    public void EndPeriod() => SecretShopCountDownProgress.OnTerminate();
+
+    protected abstract void DrawList();
+
+    protected abstract void FillPopup();
+
+    protected override Widget Build() =>
+        Frame(Kit.HomeTile(
+            new Image("icons/merchant"), Kit.Blank(Lettering.Tiny).As(out countDownTxt), Tone.Gem, ShowSecretBar));
+
+    protected override void ShowTime(string time) => countDownTxt.Text = time;
+
+    protected sealed override void OnFirstFrame()
+    {
+        EventManager.Instance.AddListener<BuySecretItemEvent>(BuySecretItemEventCallback);
+        base.OnFirstFrame();
+    }
+
+    protected sealed override void SecretShopTimeDurationFinish()
+    {
+        SetInfo(true);
+        State.SetTimeDuration();
+        Run(IeRestart());
+    }
+
+    private IEnumerator<Wait> IeRestart()
+    {
+        yield return Wait.NextFrame;
+        StartCountDown();
+    }
+
+    private IEnumerator<Wait> IeResume()
+    {
+        yield return Wait.NextFrame;
+        if (!State.SecretShopRunning)
+        {
+            Log.Info(idleTrace);
+            yield break;
+        }
+
+        var hasRunOut = !State.IsRunning();
+        if (hasRunOut)
+            State.SetTimeDuration();
+        SetInfo(hasRunOut);
+        StartCountDown();
+        ShowBars();
+    }
+
+    private void BuySecretItemEventCallback(BuySecretItemEvent e)
+    {
+        if (FirebaseManager.Instance.SecretType == variant && State.SoliderList.TrueForAll(item => item.IsBought))
+            EndPeriod();
+    }
+}

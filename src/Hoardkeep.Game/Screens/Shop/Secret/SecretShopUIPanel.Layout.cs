@@ -1,0 +1,29 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+public sealed partial class SecretShopUIPanel
+{
+    private const int CellCount = 3;
+
+    protected override Widget Build() =>
+        Kit.Popup("T_Secret", OnCloseClick,
+            Stall(),
+            new Column(spacing: 20).Inactive().As(out TroopBar2).Holding(
+                Make(new SecretItem(shop: 1, index: 0), out secretShop1Item),
+                Kit.Timer(out countDown1Txt)),
+            ListSection(2, secret2ItemList, out countDown2Txt, OnWatchVideoClick).As(out TroopBar1),
+            ListSection(3, secret3ItemList, out countDown3Txt, OnWatchVideoSecretShop3Click).As(out TroopBar3));
+
+    private static Widget Stall() =>
+        Kit.Showcase(Tone.Gem, 250,
+            Motion.Bobbing(Kit.Icon("icons/merchant", 190), 4).BottomLeft(10, 12),
+            new Plate(Plates.Bubble).Sized(300, 120).BottomRight(22, 30).Holding(
+                Kit.Text("T_Secret_Greeting", Lettering.Note).Wrapped().Fill(16, 8, 16, 16)),
+            new Image("decor/awning").Sized(552, 100).Top(-12));
+
+    private static Widget ListSection(int shop, List<SecretItem> cells, out Label time, Action refresh) =>
+        new Column(spacing: 22).Inactive().Holding(
+            new Row(spacing: 12).Holding(
+                [.. Enumerable.Range(0, CellCount).Select(index => Make(new SecretItem(shop, index), cells))]),
+            Kit.Timer(out time, 400),
+            Kit.VideoButton("T_Secret_Refresh", refresh, 400));
+}

@@ -1,0 +1,14 @@
+namespace Hoardkeep.Game.Screens.Shop.Secret;
+
+public abstract partial class SecretShopWidget
+{
+    /// <summary>The widget's root: its home tile, and the hint that points to it until the shop has been opened.</summary>
+    protected Widget Frame(Button tile) =>
+        new Widget().Sized(tile.Size.X, tile.Size.Y).Holding(
+            tile.As(out bar).Inactive().Holding(
+                new Widget().Fill().Untouchable().Inactive().As(out showSecretShopFirstFx).Holding(
+                    Kit.Sparkles(110),
+                    Motion.Breathing(new Plate(Plates.Bubble).Sized(190, 56).Holding(
+                        Kit.Text("T_Secret", Lettering.Note).Fill(12, 4, 12, 12))).Left(108, 18),
+                    Kit.Badge().TopRight(-8, -6))));
+}

@@ -1,0 +1,72 @@
+using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>The secret shops, the daily reward and the battle chest's season.</summary>
+internal static class RewardStops
+{
+    private const string StarView = "is_upgrade_army_button_view_new=false";
+
+    private static PreparedSave Save => PreparedSave.AtWave(24).WithGold(900).WithArmy("2:6,3:5,4:3");
+
+    public static TourStop[] All =>
+    [
+        new("secret-shop-1", FirstShop),
+        new("secret-shop-2", tourist => ListShop(tourist, 2, "SecretItem.OnWatchVideoClick#1")),
+        new("secret-shop-3", tourist => ListShop(tourist, 3, "SecretItem.OnWatchVideo3Click#1")),
+        new("daily-reward", Daily),
+        new("season", Season),
+    ];
+
+    private static void FirstShop(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save.With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP_REMAIN_TIME, 80));
+
+        // Loading a save marks the shop as seen; only a shop that opened in this very run introduces itself.
+        GameManager.Instance.PlayerProfile.SecretShopProfile.IsOpenFirst = false;
+        UIMainManager.Instance.MainUIPanel.StartInfo();
+        game.Settle();
+        tourist.Shot("widget");
+        game.TapAndSettle("SecretShopPanel.Click");
+        tourist.Shot();
+        game.Tap("SecretItem.OnWatchVideoSecretShop1Click");
+        game.WatchAd();
+        game.Settle();
+        tourist.Shot("closed");
+    }
+
+    private static void ListShop(Tourist tourist, int shop, string buy)
+    {
+        var save = Save.With(SECRET_SHOP2_RUNNING, 1).With(SECRET_SHOP3_RUNNING, 1);
+        var game = tourist.AtHome(save, setup => setup.WithFlags($"secret_shop_type={shop}"));
+        game.TapAndSettle($"SecretShop{shop}.ShowSecretBar", buy);
+        game.WatchAd();
+        game.Settle();
+        tourist.Shot();
+    }
+
+    private static void Daily(Tourist tourist)
+    {
+        var save = Save.With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0);
+        var game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 2));
+        tourist.Shot();
+        game.TapAndSettle("DailyRewardPanel.ClaimDailyClick", "Setting.SettingClick", "SettingUIPanel.OnDailyClick");
+        tourist.Shot("claimed");
+
+        game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 1).WithSlots(3), setup => setup.WithFlags(StarView));
+        game.Tap("DailyItem.Claim");
+        game.Wait(1.4);
+        tourist.Shot("no-slot");
+    }
+
+    private static void Season(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save.With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 50_000).With(WIN_BATTLE_CHEST, 6));
+        game.TapAndSettle("BattleChest.Click", "BattleChestRewardInfo.OnRewardClick#0");
+        game.Wait(1.5);
+        tourist.Shot();
+        game.TapAndSettle("BattleChestPanel.ShowInfoPremium");
+        tourist.Shot("premium");
+    }
+}
