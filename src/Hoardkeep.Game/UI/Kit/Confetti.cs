@@ -1,6 +1,8 @@
 namespace Hoardkeep.Game.UI;
 
-/// <summary>A flash, a spray of stars and a shower of coloured paper from one point, for the moment a prize is seen.</summary>
+/// <summary>
+/// A flash, a spray of stars and a shower of coloured paper from one point, for the moment a prize is seen.
+/// </summary>
 public sealed class Confetti : Widget
 {
     private static readonly ParticleStyle Thrown = new()

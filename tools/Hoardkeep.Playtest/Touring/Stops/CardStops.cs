@@ -62,12 +62,12 @@ internal static class CardStops
 
     private static void NewSoldier(Tourist tourist)
     {
-        var game = tourist.AtHome(PreparedSave.AtWave(19));
-        GameController.Instance.NextWave();
-        UIMainManager.Instance.GetQueue();
-        game.Wait(1.7);
+        var game = tourist.AtHome(PreparedSave.AtWave(3).WithArmy("2:9,2:9,2:9"));
+        game.FightWave();
+        game.LeaveEndOfWave();
+        game.WaitUntil(() => game.Buttons.Contains("UnlockNewSoliderPanel.Click"), atMostSeconds: 3);
         tourist.Shot("face-down");
-        game.Wait(0.9);
+        game.Wait(1.3);
         tourist.Shot();
     }
 

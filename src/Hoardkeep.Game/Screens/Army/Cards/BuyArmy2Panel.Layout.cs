@@ -11,7 +11,8 @@ public sealed partial class BuyArmy2Panel
                 Kit.Pill(new Image("icons/coin"), out balanceTxt, width: 220).At(0, 372),
                 Make(new ScrollUnlockSolider(() => new CardBuyArmy2Info()), out scrollUnlockSolider).At(0, 72),
                 Kit.Text("T_Card_Summon_Info", Lettering.Small).Sized(660, 40).At(0, -195),
-                Kit.PriceButton("icons/coin", out goldTxt, Tone.Buy, BuyGold, width: 380).WithFace(out butBuyImg).At(0, -290),
+                Kit.PriceButton("icons/coin", out goldTxt, Tone.Buy, BuyGold, width: 380).WithFace(out butBuyImg)
+                    .At(0, -290),
                 new ToneButton(Tone.Gold, WatchVideo,
                     Kit.Icon("icons/video", 56),
                     new Label("+", Lettering.Medium),
@@ -24,7 +25,8 @@ public sealed partial class BuyArmy2Panel
                 Kit.Button("T_Claim", Tone.Go, Claim).At(0, -340)));
 
     private Widget OpenedCard() =>
-        SoldierCards.Face(SoldierCards.GoldFrame, SoldierCards.Large, out soliderSprite, out soliderName, out desTxt).Holding(
-            Kit.StarRow(BuyArmy2InfoData.CardCount, starList, side: 56).Top(-14),
-            SoldierCards.Side(SoldierCards.BlueBack).As(out cardBackGo));
+        SoldierCards.Face(SoldierCards.GoldFrame, SoldierCards.Large, out soliderSprite, out soliderName, out desTxt)
+            .Holding(
+                Kit.StarRow(BuyArmy2InfoData.CardCount, starList, side: 56).Top(-14),
+                SoldierCards.Side(SoldierCards.BlueBack).As(out cardBackGo));
 }

@@ -32,7 +32,8 @@ public sealed partial class CardRewarPanel
     {
         (armyNameNormalTxt.Key, normalArmyDesTxt.Key) = (soliderUpgradeInfo.Name, soliderUpgradeInfo.Description);
         if (HasVideoCard)
-            (armyNameVideoTxt.Key, videoArmyDesTxt.Key) = (soliderVideoUpgradeInfo.Name, soliderVideoUpgradeInfo.Description);
+            (armyNameVideoTxt.Key, videoArmyDesTxt.Key) =
+                (soliderVideoUpgradeInfo.Name, soliderVideoUpgradeInfo.Description);
     }
 
     private static Sprite Record(SoliderUpgradeInfo info, SoldierType type)
@@ -97,7 +98,9 @@ public sealed partial class CardRewarPanel
 
     private void ShowLevels(bool asNumber)
     {
-        StarRows.Show(soliderNormalLevel, asNumber, starBarNormalCard, starNormalList, starInfoNormalCard, txtLevelNormalCard);
-        StarRows.Show(soliderVideoLevel, asNumber, startBarVideoCard, starVideoList, starInfovideoCard, txtLevelvideoCard);
+        StarRows.Show(
+            soliderNormalLevel, asNumber, starBarNormalCard, starNormalList, starInfoNormalCard, txtLevelNormalCard);
+        StarRows.Show(
+            soliderVideoLevel, asNumber, startBarVideoCard, starVideoList, starInfovideoCard, txtLevelvideoCard);
     }
 }

@@ -22,24 +22,29 @@ public sealed partial class CardRewarPanel
     private Widget NormalOffer() =>
         Offer(
             new DealtCard(
-                SoldierCards.Face(SoldierCards.BlueFrame, SoldierCards.Large, out normalCard, out armyNameNormalTxt, out normalArmyDesTxt),
+                SoldierCards.Face(SoldierCards.BlueFrame, SoldierCards.Large, out normalCard, out armyNameNormalTxt,
+                    out normalArmyDesTxt),
                 SoldierCards.BlueBack,
-                SoldierCards.Level(RowLength, starNormalList, out starBarNormalCard, out starInfoNormalCard, out txtLevelNormalCard))
+                SoldierCards.Level(
+                    RowLength, starNormalList, out starBarNormalCard, out starInfoNormalCard, out txtLevelNormalCard))
                 .As(out normalDeal),
             Kit.Button("T_Claim", Tone.Go, ClaimNormalCard, width: 290)).As(out normalCardBar);
 
     private Widget VideoOffer() =>
         Offer(
             new DealtCard(
-                SoldierCards.Face(SoldierCards.GoldFrame, SoldierCards.Large, out videoCard, out armyNameVideoTxt, out videoArmyDesTxt),
+                SoldierCards.Face(SoldierCards.GoldFrame, SoldierCards.Large, out videoCard, out armyNameVideoTxt,
+                    out videoArmyDesTxt),
                 SoldierCards.GoldBack,
-                SoldierCards.Level(RowLength, starVideoList, out startBarVideoCard, out starInfovideoCard, out txtLevelvideoCard),
+                SoldierCards.Level(
+                    RowLength, starVideoList, out startBarVideoCard, out starInfovideoCard, out txtLevelvideoCard),
                 new Widget().Fill().As(out openCardFx).Holding(
                     Kit.Sparkles(400).At(0, 40),
                     Motion.Bobbing(Kit.Icon("icons/arrow-up", 92)).TopRight(-22, 22)))
                 .As(out videoDeal),
             Kit.VideoButton("T_Claim", WatchVideoRewardCard, width: 290)
-                .WithFace(out cardVideoImg).Holding(new Shine().As(out videoButShiny)).As(out watchVideoGo)).As(out videoCardBar);
+                .WithFace(out cardVideoImg).Holding(new Shine().As(out videoButShiny)).As(out watchVideoGo))
+            .As(out videoCardBar);
 
     private void Deal()
     {

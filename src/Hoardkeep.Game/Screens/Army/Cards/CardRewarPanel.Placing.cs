@@ -16,7 +16,8 @@ public sealed partial class CardRewarPanel
         SoldierPlacement.Build(slot, PlacementSteps.Summon);
     }
 
-    public void SpawnSolider(int soliderLevel, SoldierType soliderType) => Run(IeSpawSolider(soliderLevel, soliderType));
+    public void SpawnSolider(int soliderLevel, SoldierType soliderType) =>
+        Run(IeSpawSolider(soliderLevel, soliderType));
 
     /// <summary>The same without the wait.</summary>
     public int SpawnSoliderReturnSlotId(int soliderLevel, SoldierType soliderType)

@@ -1,6 +1,8 @@
 namespace Hoardkeep.Game.Screens.Army.Cards;
 
-/// <summary>Announces a newly unlocked soldier type: it scrolls along the known ones, and turns the last card over.</summary>
+/// <summary>
+/// Announces a newly unlocked soldier type: it scrolls along the known ones, and turns the last card over.
+/// </summary>
 public sealed partial class UnlockNewSoliderPanel : BaseUI
 {
     private const int CellCount = 10;

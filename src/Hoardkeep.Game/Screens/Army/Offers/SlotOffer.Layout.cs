@@ -14,7 +14,8 @@ public abstract partial class SlotOffer
     private Widget panel = null!;
 
     /// <summary>Both ways of showing a level, along the foot of a soldier's picture.</summary>
-    protected static Widget Level(int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
+    protected static Widget Level(
+        int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
     {
         starBlock = Kit.StarRow(rowLength, stars, side: 44, width: 210);
         numberBlock = Kit.LevelNumber(out number);
@@ -23,10 +24,14 @@ public abstract partial class SlotOffer
 
     /// <summary>One half of the bargain: a picture in a glow, with a mark at its foot.</summary>
     protected static Widget Side(Widget picture, Widget mark) =>
-        new Widget().Sized(SideSize).Holding(Kit.Glow(SideSize * 1.3f, Color.White.WithAlpha(0.8f)), picture.Fill(), mark.Bottom(-10));
+        new Widget().Sized(SideSize)
+            .Holding(Kit.Glow(SideSize * 1.3f, Color.White.WithAlpha(0.8f)), picture.Fill(), mark.Bottom(-10));
 
-    /// <summary>A panel beside the slot, which alone is left out of the dusk: what is given, a sign, and what is got.</summary>
-    protected ScreenElement Frame(string title, Tone tone, Widget given, Widget sign, Widget got, string answer, Action onVideo) =>
+    /// <summary>
+    /// A panel beside the slot, which alone is left out of the dusk: what is given, a sign, and what is got.
+    /// </summary>
+    protected ScreenElement Frame(
+        string title, Tone tone, Widget given, Widget sign, Widget got, string answer, Action onVideo) =>
         new ScreenElement(Transition.Fade).Holding(
             new Spotlight().As(out spotlight),
             new Plate(Plates.Paper).Sized(Kit.PanelWidth, PanelHeight).As(out panel).Holding(

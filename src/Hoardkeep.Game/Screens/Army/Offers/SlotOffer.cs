@@ -27,7 +27,8 @@ public abstract partial class SlotOffer : BaseUI
     private static UIMainManager Screens => UIMainManager.Instance;
 
     private bool HasItsSoldier =>
-        SoldierPlacement.SlotOnMap(slotIndex) is { } slot && !slot.IsEmpty() && Profile.SlotInfoArr[slotIndex] == slotInfo;
+        SoldierPlacement.SlotOnMap(slotIndex) is { } slot && !slot.IsEmpty()
+            && Profile.SlotInfoArr[slotIndex] == slotInfo;
 
     public bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
 

@@ -46,7 +46,8 @@ public sealed partial class TradeSoliderPanel : SlotOffer
         GameController.Instance.TradeRewardSkipCount = 0;
         Profile.TradeSoliderProfile.OpenFirst = true;
         (soliderInput, soliderOuput) = (Trades.soliderInput, Trades.soliderOuput);
-        (soliderInputImg.Sprite, soliderOutputImg.Sprite) = (PictureOf(soliderInput.soliderType), PictureOf(soliderOuput.soliderType));
+        (soliderInputImg.Sprite, soliderOutputImg.Sprite) =
+            (PictureOf(soliderInput.soliderType), PictureOf(soliderOuput.soliderType));
 
         var rise = CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel - 1 : 0;
         (soliderInputLevel, soliderOutputLevel) = (soliderInput.level + rise, soliderOuput.level + rise);

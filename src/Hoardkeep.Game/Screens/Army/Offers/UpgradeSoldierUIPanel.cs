@@ -1,6 +1,8 @@
 namespace Hoardkeep.Game.Screens.Army.Offers;
 
-/// <summary>Offers to raise one group by a level. It also counts the declined videos that pace it and the trade.</summary>
+/// <summary>
+/// Offers to raise one group by a level. It also counts the declined videos that pace it and the trade.
+/// </summary>
 public sealed partial class UpgradeSoldierUIPanel : SlotOffer
 {
     private const int MostStars = 9;
@@ -27,12 +29,15 @@ public sealed partial class UpgradeSoldierUIPanel : SlotOffer
     {
         if (HasStarted)
             Battle.RewardSkipCount++;
-        if (Profile.WaveCount >= (Profile.TradeSoliderProfile.OpenFirst ? Flags.tradeSoliderOpenWave : Flags.tradeSoliderStartWave))
+        var hasTraded = Profile.TradeSoliderProfile.OpenFirst;
+        if (Profile.WaveCount >= (hasTraded ? Flags.tradeSoliderOpenWave : Flags.tradeSoliderStartWave))
             Battle.TradeRewardSkipCount++;
         Log.Info($"<color=cyan>TradeRewardSkipCount=>{Battle.TradeRewardSkipCount}</color>");
     }
 
-    /// <summary>Queues the offer when it is due. The count starts again even if no soldier has the level it is for.</summary>
+    /// <summary>
+    /// Queues the offer when it is due. The count starts again even if no soldier has the level it is for.
+    /// </summary>
     public void CheckShowUpgradePanel()
     {
         if (Profile.UpgradeArmyNewProfile.IsUnlock || !HasStarted || Battle.RewardSkipCount < Flags.skipRewardMaxCount)

@@ -61,7 +61,8 @@ public class CardCarouselTests
     [Fact]
     public void A_cards_star_row_grows_and_is_seen_once_the_card_lies_open()
     {
-        using var game = TestGame.AtHome(PreparedSave.AtWave(2), new DriverSetup().WithFlags("is_upgrade_army_button_view_new=false"));
+        var oldView = new DriverSetup().WithFlags("is_upgrade_army_button_view_new=false");
+        using var game = TestGame.AtHome(PreparedSave.AtWave(2), oldView);
         UIMainManager.Instance.Canvas.Holding(View.Make(out CardUIItem card));
 
         card.SetInfo(SoldierType.Mage, 7, 1, isCardBackShown: true);

@@ -69,14 +69,15 @@ public class SlotOfferTests
         game.Drag(from, to);
         Screens.GetQueue();
         game.Step();
-        Assert.Equal([nameof(UnlockNewSoliderPanel)], game.Screens.Where(name => name.Contains("Soli") || name.Contains("Soldier")));
+        Assert.Equal([nameof(MainUIPanel), nameof(UnlockNewSoliderPanel)], game.Screens);
         Assert.Equal(0, Highlights());
     }
 
     [Fact]
     public void An_offer_never_covers_its_slot()
     {
-        using var game = TestGame.AtHome(FullArmy.WithSlots(20).WithArmy(string.Join(',', Enumerable.Repeat("2:1", 20))));
+        var lancers = string.Join(',', Enumerable.Repeat("2:1", 20));
+        using var game = TestGame.AtHome(FullArmy.WithSlots(20).WithArmy(lancers));
         var offer = Screens.UpgradeSoldierPanel;
         for (var slot = 0; slot < 20; slot++)
         {
@@ -85,7 +86,8 @@ public class SlotOfferTests
             game.Wait(0.35);
             var panel = offer.Widget.Children.OfType<Plate>().Single();
             var spot = Canvas.FromScreen(GameDriver.PointOfSlot(slot));
-            Assert.DoesNotContain(panel.Children.Append(panel).Cast<Widget>(), part => part.Bounds.Grown(40).Contains(spot));
+            var parts = panel.Children.Append(panel).Cast<Widget>();
+            Assert.DoesNotContain(parts, part => part.Bounds.Grown(40).Contains(spot));
             game.Tap("UpgradeSoldierUIPanel.Close");
             game.Wait(0.2);
         }

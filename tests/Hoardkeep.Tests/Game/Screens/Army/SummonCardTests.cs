@@ -44,8 +44,10 @@ public class SummonCardTests
         bool isNewView, int eventClass, string? eventKey, int wave, int normal, int video, int videoOfAPair)
     {
         var save = PreparedSave.AtWave(wave).WithArmy("0:0");
-        var setup = new DriverSetup().WithFlags($"is_upgrade_army_button_view_new={isNewView}", $"upgrade_army_class={eventClass}");
-        using var game = TestGame.AtHome(eventKey is null ? save : save.With(eventKey, eventClass == 0 ? 300 : 1), setup);
+        var setup = new DriverSetup()
+            .WithFlags($"is_upgrade_army_button_view_new={isNewView}", $"upgrade_army_class={eventClass}");
+        using var game = TestGame.AtHome(
+            eventKey is null ? save : save.With(eventKey, eventClass == 0 ? 300 : 1), setup);
         game.Profile.ArmyStarUpProfile.AddLevel(2);
         game.SetFollowUpOffer(isCertain: false);
 
@@ -121,7 +123,8 @@ public class SummonCardTests
         Assert.Equal((3, 1), (game.Army.Count, game.GroupsOnMap.Count));
 
         game.Settle();
-        Assert.Equal([(0, SoldierType.Lancer, 1), (1, SoldierType.Angel, 2), (2, SoldierType.Archer, 3)], game.GroupsOnMap);
+        Assert.Equal(
+            [(0, SoldierType.Lancer, 1), (1, SoldierType.Angel, 2), (2, SoldierType.Archer, 3)], game.GroupsOnMap);
     }
 
     [Fact]

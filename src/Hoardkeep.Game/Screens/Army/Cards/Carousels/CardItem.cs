@@ -44,7 +44,8 @@ public sealed partial class CardItem : View
         After(SuspenseSeconds, OpenCard);
     }
 
-    public void OpenCard() => SoldierCards.Flip(rectTransform, Reveal, RevealAt).OnComplete(() => fxCardSelected.Active = true);
+    public void OpenCard() =>
+        SoldierCards.Flip(rectTransform, Reveal, RevealAt).OnComplete(() => fxCardSelected.Active = true);
 
     public void OpenCardTest() => SetSelected();
 

@@ -1,6 +1,8 @@
 namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
 
-/// <summary>A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save.</summary>
+/// <summary>
+/// A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save.
+/// </summary>
 public sealed class OwedSoldier
 {
     private SlotEntry soldier;

@@ -48,7 +48,11 @@ public static class SoldierPlacement
         // A map that was loaded since the slot was reserved has built the group itself.
         var (type, level) = Profile.SlotInfoArr[slot];
         if (type != SoldierType.None && SlotOnMap(slot)?.IsEmpty() == true)
-            GameController.Instance.SpawnEnemyGroup(slot, type, Profile.GetOrAddSoliderProfile(type).SoliderUnitType, level);
+        {
+            var unitType = Profile.GetOrAddSoliderProfile(type).SoliderUnitType;
+            GameController.Instance.SpawnEnemyGroup(slot, type, unitType, level);
+        }
+
         if (steps.HasFlag(PlacementSteps.Flash))
             Flash(slot);
 

@@ -21,10 +21,12 @@ public static partial class SoldierCards
         var (note, band, margin) = isLarge ? (118, 52, 9) : (100, 42, 6);
         return new Widget().Sized(size.X, size.Y).Holding(
             Side(frame),
-            Motion.Bobbing(new Image().Sized(size.X * 0.84f).As(out picture), height: 4).Bottom(margin + note + band * 0.4f),
+            Motion.Bobbing(new Image().Sized(size.X * 0.84f).As(out picture), height: 4)
+                .Bottom(margin + note + band * 0.4f),
             new Plate(Tone.Paper.Card with { Radius = 16, LipHeight = 5, Shadow = default })
                 .Sized(size.X - 2 * margin, note).Bottom(margin)
-                .Holding(Kit.Blank(Lettering.Note with { Size = isLarge ? 24 : 22 }).Wrapped().Fill(12, 12, 12, 9).As(out description)),
+                .Holding(Kit.Blank(Lettering.Note with { Size = isLarge ? 24 : 22 }).Wrapped().Fill(12, 12, 12, 9)
+                    .As(out description)),
             new Plate(Tone.Tray.Chip).Sized(size.X - 2 * margin - 16, band).Bottom(margin + note - 12).Holding(
                 Kit.Blank(isLarge ? Lettering.Medium : Lettering.Small).Fill(12, 1, 12, 5).As(out name)));
     }
@@ -33,7 +35,8 @@ public static partial class SoldierCards
     public static Image Side(Sprite sprite) => new Image(sprite).Fitted(ImageFit.Stretch).Fill();
 
     /// <summary>Both ways of showing a level, along the top edge of a large card.</summary>
-    public static Widget Level(int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
+    public static Widget Level(
+        int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
     {
         starBlock = Kit.StarRow(rowLength, stars, side: 58, width: Large.X - 30);
         numberBlock = Kit.LevelNumber(out number, height: 54);

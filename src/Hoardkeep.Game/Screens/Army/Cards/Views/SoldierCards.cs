@@ -1,6 +1,8 @@
 namespace Hoardkeep.Game.Screens.Army.Cards.Views;
 
-/// <summary>What all soldier cards have in common: how they are filled in, how they turn over and how they look.</summary>
+/// <summary>
+/// What all soldier cards have in common: how they are filled in, how they turn over and how they look.
+/// </summary>
 public static partial class SoldierCards
 {
     /// <summary>The moment of a flip at which the card is seen edge on.</summary>
@@ -16,7 +18,9 @@ public static partial class SoldierCards
         description.Key = game.TextCollection.soliderDescribe[type];
     }
 
-    /// <summary>Turns a card from its back to its face; on the way, <paramref name="reveal"/> takes the back off.</summary>
+    /// <summary>
+    /// Turns a card from its back to its face; on the way, <paramref name="reveal"/> takes the back off.
+    /// </summary>
     public static Tween Flip(Widget card, Action reveal, float revealAt = EdgeOn)
     {
         Tween.StopAll(card);
