@@ -8,7 +8,7 @@ internal static class EndOfWaveStops
     private const string Video = "GameOverUIPanel.WatchVideo";
 
     private static readonly PreparedSave Winner = PreparedSave.AtWave(2).WithArmy("3:6,4:6,3:6,9:4");
-    private static readonly PreparedSave Loser = PreparedSave.AtWave(9).WithArmy("3:2,2:2");
+    private static readonly PreparedSave Loser = PreparedSave.AtLevel(3).WithArmy("3:2,2:1");
 
     public static TourStop[] All => [new("wave-won", Won), new("wave-lost", Lost), new("wave-wheels", Wheels)];
 
@@ -28,12 +28,15 @@ internal static class EndOfWaveStops
 
     private static void Lost(Tourist tourist)
     {
-        foreach (var (name, flags) in new[] { ("strip", Array.Empty<string>()), ("wheel", ["xgold_spin_type=2", "gameover_popup=2"]) })
+        Lose("strip");
+        Lose("wheel", "xgold_spin_type=2", "gameover_popup=2");
+
+        void Lose(string variant, params string[] flags)
         {
             var game = tourist.AtHome(Loser, setup => setup.WithFlags(flags));
             game.FightWave();
             game.Wait(4.5);
-            tourist.Shot(name);
+            tourist.Shot(variant);
         }
     }
 

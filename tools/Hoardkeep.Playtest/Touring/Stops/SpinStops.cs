@@ -13,8 +13,8 @@ internal static class SpinStops
 
     private static void Gold(Tourist tourist)
     {
-        var game = tourist.AtHome(Save);
-        game.Wait(1);
+        // The hint shows only when the game starts with a free spin, as it does on a new day.
+        var game = tourist.AtHome(Save.With(PlayerPrefParameter.LAST_TIME_ONLINE, 1));
         tourist.Shot("home");
         game.TapAndSettle("LuckySpinHomeUI.OnClicked");
         tourist.Shot();

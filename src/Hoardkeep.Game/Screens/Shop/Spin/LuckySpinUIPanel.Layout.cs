@@ -20,19 +20,24 @@ public sealed partial class LuckySpinUIPanel
                 Kit.Sparkles(760).At(0, WheelY),
                 Kit.Ribbon(Kit.Text("T_Spin_Title", Lettering.Title), Ribbons.Red, width: 560).At(0, 466),
                 Kit.CloseButton(Close).At(304, 496).As(out backBut),
-                SpinButton().At(0, -410).As(out spinBut),
-                new Row(spacing: 24).At(0, -510).As(out coolDownGo).Holding(
-                    Kit.Text("T_Spin_NextFree", Lettering.Small),
-                    Kit.Timer(out nextFreeCountDownTxt)),
-                new Plate(Plates.Counter).Sized(340, 96).At(0, WheelY).Scaled(0).As(out goldPrize).Holding(
+                Controls().At(0, -455),
+                new Plate(Plates.Counter).Sized(340, 96).At(0, -110).Scaled(0).As(out goldPrize).Holding(
                     Kit.Amount("icons/coin", out goldPrizeTxt, Lettering.Title.In(Palette.Gold))))
             .Holding(RewardPop(), new Confetti().At(0, 200).As(out confetti));
 
     private static Widget Stand() =>
-        new Widget().At(0, -250).Holding(
+        new Widget().At(0, -262).Holding(
             new Image("decor/pedestal").Sized(480, 200).At(0, -4),
             Kit.Icon("heaps/gold-4", 190).At(-236, -16),
             Kit.Icon("heaps/gold-5", 190).At(236, -16));
+
+    private Column Controls() =>
+        new Column(spacing: 14).Sized(700, 226).Padded(new Insets(0, 0, 0, 10)).Holding(
+            new Plate(Plates.Tray).Fill(),
+            SpinButton().As(out spinBut),
+            new Row(spacing: 24).As(out coolDownGo).Holding(
+                Kit.Text("T_Spin_NextFree", Lettering.Small),
+                Kit.Timer(out nextFreeCountDownTxt)));
 
     // The free face lies over the video's, and hides it.
     private Button SpinButton() =>
@@ -46,7 +51,7 @@ public sealed partial class LuckySpinUIPanel
 
     private ScreenElement RewardPop() =>
         new ScreenElement(Transition.Fade).As(out rewardPanel).Holding(
-            Plate.Solid(Palette.Dusk.WithAlpha(0.94f)).FillWindow(),
+            Plate.Solid(Palette.Dusk.WithAlpha(0.97f)).FillWindow(),
             Kit.Rays(1100).At(0, 120),
             Kit.Glow(800, Palette.Gold).At(0, 120),
             Kit.Ribbon(Kit.Text("T_Spin_Won", Lettering.Title), Ribbons.Gold, width: 560).At(0, 460),

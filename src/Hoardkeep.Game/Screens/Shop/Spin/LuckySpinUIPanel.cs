@@ -87,6 +87,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
         isBusy = busy;
         backBut.Interactable = !busy;
         spinBut.Interactable = !busy && luckySpinProfile.SpinState != LuckySpinState.CoolDown;
+        (backBut.Greyed, spinBut.Greyed) = (!backBut.Interactable, !spinBut.Interactable);
     }
 
     private void StartSpin()

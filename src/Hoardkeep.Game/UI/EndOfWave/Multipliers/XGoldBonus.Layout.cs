@@ -5,7 +5,7 @@ public sealed partial class XGoldBonus
     /// <summary>Far enough along for a good run, and lettered in green.</summary>
     private const int WinningCell = 11;
 
-    private static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.42f)) { Radius = 18 };
+    private static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.3f)) { Radius = 18 };
 
     private static readonly PlateStyle Sights =
         new(ColorUtils.Faded) { Radius = 24, Outline = Color.White, OutlineWidth = 7 };
