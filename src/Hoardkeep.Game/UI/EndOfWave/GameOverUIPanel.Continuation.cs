@@ -55,7 +55,7 @@ public sealed partial class GameOverUIPanel
         ShowVideoButEffect(false);
     }
 
-    /// <summary>Pays once: when the screen has gone, or before any save that would hold the new wave without it.</summary>
+    /// <summary>Pays once: when the screen has gone, or before a save that already holds the new wave.</summary>
     private void CreditGold()
     {
         if (!isGoldOwed)

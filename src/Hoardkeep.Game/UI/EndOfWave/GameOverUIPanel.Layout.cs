@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.UI.EndOfWave;
 
 public sealed partial class GameOverUIPanel
 {
-    /// <summary>The height at the top that the native ad of a lost wave covers.</summary>
+    /// <summary>The height at the top that is left to the native ad of a lost wave.</summary>
     private const float NativeAdHeight = 160;
 
     private Label nextTxt2 = null!;
@@ -70,7 +70,8 @@ public sealed partial class GameOverUIPanel
         new Row(spacing: 16).At(0, 8).As(out barBtn1).Holding(
             VideoOffer(WatchVideo, out videoButShiny1,
                 VideoCaption("T_Gold_Triple").As(out bar1VideoTxtSpin1),
-                WheelCaptions(out bar1Spin2FreeTxtGo, out bar1Spin2VideoTxtGo).As(out bar1VideoTxtSpin2)).As(out watchVideoGo),
+                WheelCaptions(out bar1Spin2FreeTxtGo, out bar1Spin2VideoTxtGo).As(out bar1VideoTxtSpin2))
+                .As(out watchVideoGo),
             new ToneButton(Tone.Go, Next, Kit.Text("T_Next", Lettering.Large).Sized(190, 56).As(out nextTxt))
                 .Sized(236, Kit.ButtonHeight));
 
@@ -80,7 +81,8 @@ public sealed partial class GameOverUIPanel
                 VideoCaption("T_Gold_Triple").As(out bar2VideoTxtSpin1),
                 WheelCaptions(out bar2Spin2FreeTxtGo, out bar2Spin2VideoTxtGo).As(out bar2VideoTxtSpin2))
                 .At(0, 22).As(out watchVideoGo2),
-            new Button(Next).Sized(300, 48).Bottom().Holding(Kit.Text("T_Next", Lettering.Medium).Fill().As(out nextTxt2)));
+            new Button(Next).Sized(300, 48).Bottom().Holding(
+                Kit.Text("T_Next", Lettering.Medium).Fill().As(out nextTxt2)));
 
     private static ToneButton VideoOffer(Action action, out Shine shine, params ReadOnlySpan<Widget> captions) =>
         new ToneButton(Tone.Gold, action, captions).Sized(348, Kit.ButtonHeight).Holding(new Shine().As(out shine));

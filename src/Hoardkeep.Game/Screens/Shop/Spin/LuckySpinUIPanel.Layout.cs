@@ -26,7 +26,7 @@ public sealed partial class LuckySpinUIPanel
             .Holding(RewardPop(), new Confetti().At(0, 200).As(out confetti));
 
     private static Widget Stand() =>
-        new Widget().At(0, -262).Holding(
+        new Widget().At(0, -250).Holding(
             new Image("decor/pedestal").Sized(480, 200).At(0, -4),
             Kit.Icon("heaps/gold-4", 190).At(-236, -16),
             Kit.Icon("heaps/gold-5", 190).At(236, -16));

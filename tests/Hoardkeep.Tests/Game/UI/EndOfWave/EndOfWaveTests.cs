@@ -86,13 +86,13 @@ public class EndOfWaveTests
     [Fact]
     public void A_lost_boss_wave_pays_a_fifth_of_its_worth_and_is_fought_again()
     {
-        using var game = AfterWave(PreparedSave.AtLevel(2, ^1).WithGold(0).WithArmy("2:1"), "xgold_percent=1,0,0");
+        using var game = AfterWave(PreparedSave.AtLevel(4, ^1).WithGold(0).WithArmy("2:1"), "xgold_percent=1,0,0");
         var (wave, worth) = (game.Profile.WaveCount, GameManager.Instance.GetCurrentWaveTotalGold());
         game.Wait(3);
         Assert.Contains("Retry", game.Texts);
 
         game.LeaveEndOfWave();
-        Assert.Equal((wave, 2, worth / 5), (game.Profile.WaveCount, game.Profile.GameLevel, game.Profile.Gold));
+        Assert.Equal((wave, 4, worth / 5), (game.Profile.WaveCount, game.Profile.GameLevel, game.Profile.Gold));
         Assert.Equal(GameState.PreBattle, GameController.Instance.State);
         Assert.Empty(GameController.Instance.waveEnemyList);
     }
@@ -136,7 +136,9 @@ public class EndOfWaveTests
     [InlineData("60,many,10")]
     public void Unreadable_weights_are_reported(string weights)
     {
-        using var game = TestGame.AtHome(Winner, new DriverSetup().WithFlags($"xgold_percent={weights}"));
+        using var game = TestGame.AtHome(Winner);
+        FirebaseManager.Instance.xGoldPercentStr = weights;
+        Screen.GetRemoteConfig();
         Assert.Contains($"error is not valid xGoldPercentStr = {weights}", game.Lines);
     }
 
