@@ -42,8 +42,8 @@ public sealed partial class GameOverUIPanel
             new Image("decor/banner-tails").Fill().As(out bannerBottom),
             new Image("decor/banner-cloth").Fill().As(out bannerTop),
             new Image("decor/banner-trim").Fill(),
-            Kit.Text("T_Victory", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 42).As(out txtWin),
-            Kit.Text("T_Defeat", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 42).As(out txtLose));
+            Kit.Text("T_Victory", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 34).As(out txtWin),
+            Kit.Text("T_Defeat", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 34).As(out txtLose));
 
     private Column Stage() =>
         new Column(spacing: 0) { Padding = new Insets(0, 34, 0, 26) }.Sized(Kit.ContentWidth + 16, 0).Holding(

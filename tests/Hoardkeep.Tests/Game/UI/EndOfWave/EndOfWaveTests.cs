@@ -86,7 +86,7 @@ public class EndOfWaveTests
     [Fact]
     public void A_lost_boss_wave_pays_a_fifth_of_its_worth_and_is_fought_again()
     {
-        using var game = AfterWave(PreparedSave.AtLevel(4, ^1).WithGold(0).WithArmy("2:1"), "xgold_percent=1,0,0");
+        using var game = AfterWave(PreparedSave.AtLevel(4, ^1).WithGold(0).WithArmy("3:1"), "xgold_percent=1,0,0");
         var (wave, worth) = (game.Profile.WaveCount, GameManager.Instance.GetCurrentWaveTotalGold());
         game.Wait(3);
         Assert.Contains("Retry", game.Texts);
