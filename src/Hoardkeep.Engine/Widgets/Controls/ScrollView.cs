@@ -36,7 +36,17 @@ public sealed class ScrollView : Widget, IDraggable
         }
     }
 
-    public float Range => MathF.Max(Horizontal ? Content.Extent.X - Extent.X : Content.Extent.Y - Extent.Y, 0);
+    /// <summary>What fills the content from its start, where that may end sooner: the view stops at its end.</summary>
+    public Widget? Filled { get; init; }
+
+    public float Range
+    {
+        get
+        {
+            var spare = Vector2.Min(Content.Extent, (Filled ?? Content).Extent) - Extent;
+            return MathF.Max(Horizontal ? spare.X : spare.Y, 0);
+        }
+    }
 
     private float Overrun => Offset - Math.Clamp(Offset, 0, Range);
 

@@ -1,9 +1,41 @@
 namespace Hoardkeep.Game.Screens.Army.Units;
 
-/// <summary>The home button of the army screen.</summary>
-public sealed class ArmyStarUpHome : View
+/// <summary>The home button of the army screen, which pulses until it is first pressed.</summary>
+public sealed partial class ArmyStarUpHome : View
 {
-    public void CheckShowIcon() { }
+    private const float PulseSeconds = 0.3f;
 
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    private Widget tutGo = null!;
+    private Tween? tween;
+
+    private static UpgradeArmyNewProfile Feature => GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile;
+
+    public void CheckShowIcon()
+    {
+        Owner.Active = FirebaseManager.Instance.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
+        if (Owner.Active && !Feature.IsClick)
+            DoAnimation();
+    }
+
+    public void OnClick()
+    {
+        UIMainManager.Instance.TalentV2Panel.Show();
+        UIMainManager.Instance.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
+        Feature.IsClick = true;
+        StopAnimation();
+    }
+
+    public void DoAnimation()
+    {
+        tween ??= Owner.ScaleTo(new Vector3(1.2f, 1.2f, 1), PulseSeconds).Yoyo();
+        tutGo.Active = true;
+    }
+
+    public void StopAnimation()
+    {
+        tutGo.Active = false;
+        Tween.StopAll(Owner);
+        Owner.LocalScale = Vector3.One;
+        tween = null;
+    }
 }

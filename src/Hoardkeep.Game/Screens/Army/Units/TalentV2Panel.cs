@@ -1,11 +1,58 @@
 namespace Hoardkeep.Game.Screens.Army.Units;
 
-/// <summary>The army screen, with its unit cards.</summary>
-public sealed class TalentV2Panel : BaseUI
+/// <summary>The army screen: the star-up block and a row of unit cards for each type. It holds no talents.</summary>
+public sealed partial class TalentV2Panel : BaseUI
 {
-    public Widget StarupBut { get; } = new();
+    /// <summary>Too short to scroll, so that the list holds still while the screen opens.</summary>
+    private const float OpeningHeight = 200;
 
-    public Widget GotoShop { get; } = new();
+    private const float OpenHeight = 4000;
 
-    protected override Widget Build() => new ScreenElement();
+    private readonly List<SoliderUnitInfo> soliderUnitInfos = [];
+    private UpgradeArmyStarUp upgradeArmyStarUp = null!;
+    private Widget rows = null!;
+    private Widget content = null!;
+    private Widget starupBut = null!;
+    private Widget gotoShop = null!;
+
+    public Widget StarupBut => starupBut;
+
+    public Widget GotoShop => gotoShop;
+
+    public void SetInfo()
+    {
+        foreach (var row in soliderUnitInfos)
+            row.SetInfo();
+        upgradeArmyStarUp.SetInfo();
+    }
+
+    public void Close() => Hide();
+
+    public void AddList()
+    {
+        ClearList();
+        soliderUnitInfos.AddRange(rows.Children.Select(row => row.Get<SoliderUnitInfo>()!));
+    }
+
+    public void ClearList() => soliderUnitInfos.Clear();
+
+    public void SetSoliderType()
+    {
+        foreach (var row in soliderUnitInfos)
+            row.SetSoliderType();
+    }
+
+    /// <summary>Does nothing: the layout makes the rows.</summary>
+    public void SpawnSoliderInfo() { }
+
+    public override void OnInAnimationStart()
+    {
+        SetInfo();
+        content.AnchoredPosition = Vector2.Zero;
+        content.Size = content.Size with { Y = OpeningHeight };
+    }
+
+    public override void OnInAnimationFinish() => content.Size = content.Size with { Y = OpenHeight };
+
+    public override void OnOutAnimationFinish() => upgradeArmyStarUp.StopFadeAnim();
 }

@@ -1,7 +1,35 @@
 namespace Hoardkeep.Game.Screens.Army.UpgradeEvent;
 
-/// <summary>Explains the upgrade-army event.</summary>
-public sealed class UpgradeArmyPanel : BaseUI
+/// <summary>Explains the upgrade-army event at the first press of its widget.</summary>
+public sealed partial class UpgradeArmyPanel : BaseUI
 {
-    protected override Widget Build() => new ScreenElement();
+    private Widget starTwoGo = null!;
+    private Widget starThreeGo = null!;
+    private Label txtInfo = null!;
+
+    public Widget StarTwoGo => starTwoGo;
+
+    public Widget StarThreeGo => starThreeGo;
+
+    public void SetInfo()
+    {
+        var upgradeEvent = GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+        if (upgradeEvent.IsClassTwo)
+            txtInfo.Text = Texts.Get("T_UpgradeBuyArmy_Name");
+        starThreeGo.Active = upgradeEvent is { IsClassTwo: true, SegmentBonus: 2 };
+        starTwoGo.Active = !starThreeGo.Active;
+        Show();
+    }
+
+    public void WatchVideo() => RewardedVideo.Ask(OnRewardComplete);
+
+    public void Close() => Hide();
+
+    public override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+
+    private void OnRewardComplete()
+    {
+        UIMainManager.Instance.MainUIPanel.UpgradeBuyArmy.CountVideo();
+        Hide();
+    }
 }

@@ -1,11 +1,115 @@
 namespace Hoardkeep.Game.Screens.Army.UpgradeEvent;
 
-/// <summary>The home widget of the upgrade-army event.</summary>
-public sealed class UpgradeBuyArmy : View
+/// <summary>The home widget of the upgrade-army event, which counts the videos that buy it.</summary>
+public sealed partial class UpgradeBuyArmy : View
 {
-    public Widget Bar { get; } = new();
+    private Label videoTxt = null!;
+    private Widget bar = null!;
+    private Widget countDownBar = null!;
+    private Image iconArmyImg = null!;
 
-    public void CheckShowBar() { }
+    public UpgradeBuyArmy()
+    {
+        countDownShowUpgradeEvent = new PlayCountdown(ShowOfferTime, EndOffer);
+        countDownUpgradeEvent = new PlayCountdown(ShowEventTime, EndEvent);
+    }
 
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    public Widget Bar => bar;
+
+    private static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+
+    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+
+    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+
+    /// <summary>Shows the offer, unless the army screen has taken its place.</summary>
+    public void CheckShowBar() => bar.Active = !GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile.IsUnlock;
+
+    public void SetInfo() => SetVideoInfo();
+
+    public void SetVideoInfo() => videoTxt.Text = $"{Event.VideoCount}/{Config.VideoMaximum}";
+
+    public void WatchVideo()
+    {
+        SoundController.Click();
+        if (Event.CheckFirstClick())
+        {
+            Event.AddClick(1);
+            UIMainManager.Instance.UpgradeArmyPanel.SetInfo();
+        }
+        else
+        {
+            RewardedVideo.Ask(CountVideo);
+        }
+    }
+
+    public void CountVideo()
+    {
+        Event.AddVideo(1);
+        SetVideoInfo();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        EventManager.Instance.AddListener<ShowUpgradeArmyStartEvent>(ShowUpgradeArmyStartEventCallback);
+        EventManager.Instance.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
+        Init();
+    }
+
+    private void Init()
+    {
+        bar.Active = false;
+        SetVideoInfo();
+        if (!Event.IsClassTwo)
+            ResumeCountdowns();
+        else if (Event.IsShowUpgradeVideoIcon)
+            ShowUntimedOffer();
+        else
+            SetIconBySegment();
+        Home.LuckySpin.SetPosition(bar.Active);
+    }
+
+    private void ShowUpgradeArmyStartEventCallback(ShowUpgradeArmyStartEvent e)
+    {
+        if (Event.IsClassTwo)
+        {
+            ShowUntimedOffer();
+        }
+        else
+        {
+            StartCountdownShowUpgradeEvent(Config.ShowUpgradeArmyDuration);
+            countDownBar.Active = true;
+        }
+
+        SetVideoInfo();
+    }
+
+    private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e)
+    {
+        if (!Event.IsClassTwo)
+        {
+            Event.ShowEventTimeRemaining = 0;
+            StartCountDownUpgradeEvent(Event.UpgradeArmyDurationConfig);
+            return;
+        }
+
+        Log.Info($"<color=cyan>{Event.UpgradeArmyClass}</color>");
+        bar.Active = false;
+        Home.SetActiveUpgradeArmy(true);
+        SetIconBySegment();
+    }
+
+    private void ShowUntimedOffer()
+    {
+        countDownBar.Active = false;
+        CheckShowBar();
+        SetIconBySegment();
+    }
+
+    private void SetIconBySegment() => iconArmyImg.Sprite = Event.SegmentBonus switch
+    {
+        1 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment1,
+        2 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment2Stroke,
+        _ => iconArmyImg.Sprite,
+    };
 }

@@ -1,0 +1,60 @@
+namespace Hoardkeep.Game.Screens.Army.Talents;
+
+// The video button and its cooldown.
+public sealed partial class TalentPanel
+{
+    private readonly PlayCountdown countDownProcressPause;
+    private Widget videoBar = null!;
+    private Widget countdownBar = null!;
+    private Label videoCountDownTxt = null!;
+    private Image imgUpgradeVideo = null!;
+    private TalentVideoType talentVideoType;
+
+    public CountDownProcessPause? CountDownProcessPause => countDownProcressPause.Process;
+
+    public void UpgradeTalentByVideo()
+    {
+        if (talentVideoType == TalentVideoType.None || !CanSpin)
+            return;
+
+        RewardedVideo.Ask(OnRewardComplete);
+        SoundController.Click();
+    }
+
+    public void SetVideoButAvaiable() => SetVideoType(TalentVideoType.Avaiable);
+
+    private void CheckVideoAvaiable()
+    {
+        if (Talents.VideoCountDownTime > 0)
+            StartVideoCountDown(Talents.VideoCountDownTime);
+        else
+            SetVideoButAvaiable();
+    }
+
+    private void OnRewardComplete()
+    {
+        if (CanSpin)
+            Run(IeRandomUnlockCharacter(isVideo: true));
+        StartVideoCountDown(GameManager.Instance.GameConfig.talentVideoDurationInSecs);
+    }
+
+    private void StartVideoCountDown(int seconds)
+    {
+        SetVideoType(TalentVideoType.None);
+        countDownProcressPause.Start(seconds);
+    }
+
+    private void ShowVideoWait(int seconds)
+    {
+        videoCountDownTxt.Text = $"{Texts.Get("T_FreeIn")} {TimeUtils.FormatTime(seconds)}";
+        Talents.VideoCountDownTime = seconds;
+    }
+
+    private void SetVideoType(TalentVideoType type)
+    {
+        talentVideoType = type;
+        var isAvailable = type == TalentVideoType.Avaiable;
+        imgUpgradeVideo.Sprite = isAvailable ? yellowSprite : greySprite;
+        (videoBar.Active, countdownBar.Active) = (isAvailable, !isAvailable);
+    }
+}

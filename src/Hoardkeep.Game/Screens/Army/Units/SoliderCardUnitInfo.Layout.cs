@@ -1,0 +1,42 @@
+namespace Hoardkeep.Game.Screens.Army.Units;
+
+public sealed partial class SoliderCardUnitInfo
+{
+    private const float Width = 160;
+
+    private static readonly PlateStyle Halo =
+        new(Palette.Sunlight, Tone.Gold.Bottom) { Radius = 26, Shadow = Palette.Gold.WithAlpha(0.8f), ShadowBlur = 7 };
+
+    private static readonly PlateStyle Veil = Plates.DarkWell with { Radius = 18 };
+
+    protected override Widget Build() =>
+        new Widget().Sized(Width + 4, 414).Holding(
+            new Plate(Halo).Sized(Width + 8, 232).Top(-4).As(out selectImg),
+            Face().Top().As(out cardBtn),
+            CardCount.Bar(out currCardTxt, out cardProgress, Lettering.Tiny, Width - 6).Top(234),
+            new ToneButton(Tone.Go, UpgradeClick, Price("T_Upgrade", out goldUpgradeTxt))
+                .WithFace(out bgButtonUpgrade).Sized(Width, 82).Top(274).As(out upgradeGo),
+            new ToneButton(Tone.Ember, UnlockClick, Price("T_Army_Unlock", out goldUnlockTxt, Kit.Icon("icons/key", 52)))
+                .Sized(Width, 140).Top(274).As(out unlockGo),
+            new ToneButton(Tone.Buy, ActiveClick, Kit.Text("T_Army_Use", Lettering.Small))
+                .Sized(Width, 56).Bottom().As(out actionButGo),
+            new Plate(Plates.DarkWell).Sized(Width, 50).Bottom(2).As(out inActiveGo).Holding(
+                new Row(spacing: 4).Holding(
+                    Kit.Icon("icons/tick", 34), Kit.Text("T_Army_InUse", Lettering.Tiny.In(Palette.Good)))));
+
+    private static Column Price(string caption, out Label price, params ReadOnlySpan<Widget> above) =>
+        new Column(spacing: 0).Holding(above).Holding(
+            Kit.Text(caption, Lettering.Tiny).Sized(Width - 24, 26),
+            Kit.Amount("icons/coin", out price, Lettering.Small));
+
+    private Button Face() =>
+        new Button(UnlockClick).Sized(Width, 224).Holding(
+            new Image().Fill().As(out cardImg),
+            new Image().Sized(142).At(0, 16).As(out soliderImg),
+            new Plate(Veil).Fill(5).As(out lockGo).Holding(Kit.Icon("icons/lock", 60).TopRight(0, 2)),
+            new Plate(Veil).Sized(Width - 18, 32).Bottom(11)
+                .Holding(Kit.Blank(Lettering.Tiny).Fill(2, 0, 2, 2).As(out soliderNameTxt)),
+            Kit.Amount("icons/sword", out powerTxt, Lettering.Tiny.In(Palette.Sunlight)).Bottom(43).As(out powerGo),
+            Kit.Icon("icons/shield", 54).TopLeft(-4, -6)
+                .Holding(Kit.Blank(Lettering.Small).Fill(8, 4, 8, 10).As(out levelTxt)));
+}

@@ -1,0 +1,105 @@
+namespace Hoardkeep.Game.Screens.Army.Units;
+
+/// <summary>One unit card, which can be unlocked, levelled up and made its soldier type's active class.</summary>
+public sealed partial class SoliderCardUnitInfo : View
+{
+    private const int UnlockPrice = 1000;
+    private const float UnlockDelay = 0.25f;
+
+    private readonly int goldDefault = 2000;
+    private SoliderUnitType soliderUnitType;
+    private ActiveSoliderUnitEvent? activeSoliderEvent;
+    private int cardUpdateNumber;
+    private int goldUpgrade;
+    private bool isEnoughGold;
+    private bool isEnoughCard;
+    private Tween? tween;
+
+    public SoldierType SoldierType { get; private set; }
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private SoliderProfile Soldier => Profile.SoliderProfileDict[SoldierType];
+
+    private SoliderCardInfo Card => Soldier.SoliderCardInfos[(int)soliderUnitType];
+
+    public void SetSoliderType(SoldierType soldierType) => SoldierType = soldierType;
+
+    public void SetSoliderUnitType(int index) => soliderUnitType = (SoliderUnitType)index;
+
+    public void UnlockClick() => UpgradeClick();
+
+    public void UpgradeClick()
+    {
+        isEnoughCard = Card.Card >= cardUpdateNumber;
+        isEnoughGold = Profile.CanAfford(goldUpgrade);
+        if (!isEnoughGold)
+        {
+            UIMainManager.Instance.ShopPanel.UiElement.Show();
+        }
+        else if (!isEnoughCard)
+        {
+            CardCount.Blink(currCardTxt, ref tween);
+        }
+        else if (Card.IsUnlocked)
+        {
+            LevelUp();
+        }
+        else
+        {
+            Run(IeSetUnlockCard());
+            ShowResult(isUnlock: true);
+        }
+    }
+
+    public void ActiveClick() => RaiseActiveSoliderEvent(SoldierType, soliderUnitType);
+
+    public void RaiseActiveSoliderEvent(SoldierType soldierType, SoliderUnitType unitType)
+    {
+        activeSoliderEvent ??= new ActiveSoliderUnitEvent();
+        (activeSoliderEvent.SoldierType, activeSoliderEvent.SoliderUnitType) = (soldierType, unitType);
+        EventManager.Instance.Raise(activeSoliderEvent);
+    }
+
+    protected override void OnFirstFrame() =>
+        EventManager.Instance.AddListener<ActiveSoliderUnitEvent>(ActiveSoliderUnitCallback);
+
+    protected override void OnDestroyed() =>
+        EventManager.Instance.RemoveListener<ActiveSoliderUnitEvent>(ActiveSoliderUnitCallback);
+
+    private void LevelUp()
+    {
+        Soldier.AddLevelUnit(soliderUnitType, 1);
+        Soldier.AddCardUnit(soliderUnitType, -cardUpdateNumber);
+        SetCardAndLevelInfo();
+        SetSpriteUpgradeBut();
+        ShowResult(isUnlock: false);
+        Profile.Pay(goldUpgrade);
+        SetGoldInfo();
+        SetPowers();
+    }
+
+    private IEnumerator<Wait> IeSetUnlockCard()
+    {
+        yield return Wait.Seconds(UnlockDelay);
+
+        // Taking the card saves, so the unlock comes first: a crash must not keep the one without the other.
+        Soldier.SetUnitUnlock(soliderUnitType);
+        Soldier.AddCardUnit(soliderUnitType, -cardUpdateNumber);
+        Profile.Pay(goldUpgrade);
+        SetInfo();
+    }
+
+    private void ShowResult(bool isUnlock) =>
+        UIMainManager.Instance.UnitUnlockPanel.SetInfo(
+            soliderImg.Sprite, levelTxt, currCardTxt, goldUpgrade, cardProgress, isUnlock, false, soliderUnitType);
+
+    private void ActiveSoliderUnitCallback(ActiveSoliderUnitEvent e)
+    {
+        if (e.SoldierType != SoldierType)
+            return;
+
+        Soldier.SoliderUnitType = e.SoliderUnitType;
+        ShowWhetherActive();
+    }
+}

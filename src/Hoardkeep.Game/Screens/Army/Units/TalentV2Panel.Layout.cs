@@ -1,0 +1,19 @@
+namespace Hoardkeep.Game.Screens.Army.Units;
+
+public sealed partial class TalentV2Panel
+{
+    private static readonly SoldierType[] RowTypes =
+        [SoldierType.Lancer, SoldierType.Archer, SoldierType.Mage, SoldierType.Bomber, SoldierType.Dragon];
+
+    protected override Widget Build()
+    {
+        var list = new Column(spacing: 22) { Padding = new Insets(0, 24, 0, 24) }.Top().Holding(
+            Make(out upgradeArmyStarUp),
+            new Column(spacing: 22).As(out rows)
+                .Holding([.. RowTypes.Select(type => Make(new SoliderUnitInfo(type), soliderUnitInfos))]));
+        (starupBut, gotoShop) = (upgradeArmyStarUp.StarUpButton, upgradeArmyStarUp.ShopButton);
+        content = new Widget().Sized(720, OpenHeight).Holding(list);
+        return Kit.Page("T_Army", Close, new ScrollView(content) { Filled = list }.Fill(0, -6, 0, 0))
+            .Holding(new GoldCounter());
+    }
+}
