@@ -41,13 +41,16 @@ public static partial class Kit
 
     /// <summary>A screen that takes the whole window: a header, and the content between it and the banner.</summary>
     public static ScreenElement Page(string title, Action onClose, params ReadOnlySpan<Widget> content) =>
+        Page(title, CloseButton(onClose), content);
+
+    public static ScreenElement Page(string title, Widget closeButton, params ReadOnlySpan<Widget> content) =>
         new ScreenElement(Transition.Fade).Holding(
             new Plate(Plates.Wall).FillWindow(),
             new Widget().Fill(0, PageHeader, 0, BannerHeight).Holding(content),
             new Widget().Sized(720, PageHeader).Top().Holding(
                 new Plate(Plates.Tray).Fill(-12, -60, -12, 0),
                 Text(title, Lettering.Title).Fill(110, 8, 110, 20),
-                CloseButton(onClose).Right(22, 6)));
+                closeButton.Right(22, 6)));
 
     /// <summary>A heading between two rules, over a part of a page.</summary>
     public static Widget Section(string title) =>

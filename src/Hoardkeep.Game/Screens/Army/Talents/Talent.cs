@@ -23,7 +23,7 @@ public sealed partial class Talent : View
 
         notiBar.Active = flags.TalentVersion == TalentVersion.Talent1;
         StopAnim();
-        tween = notiBar.ScaleTo(new Vector3(1.2f, 1.2f, 1), PulseSeconds).Yoyo();
+        tween = notiBar.ScaleTo(Vector3Utils.OneP2, PulseSeconds).Yoyo();
     }
 
     public void StopAnim()

@@ -27,7 +27,7 @@ public sealed partial class ArmyStarUpHome : View
 
     public void DoAnimation()
     {
-        tween ??= Owner.ScaleTo(new Vector3(1.2f, 1.2f, 1), PulseSeconds).Yoyo();
+        tween ??= Owner.ScaleTo(Vector3Utils.OneP2, PulseSeconds).Yoyo();
         tutGo.Active = true;
     }
 
