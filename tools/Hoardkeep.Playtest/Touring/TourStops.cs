@@ -12,6 +12,7 @@ public static class TourStops
         .. TutorialStops.All,
         .. EndOfWaveStops.All,
         .. SpinStops.All,
+        .. ArmyStops.All,
         .. CardStops.All,
         .. SettingsStops.All,
         .. CheatStops.All,
