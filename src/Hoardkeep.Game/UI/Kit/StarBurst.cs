@@ -14,7 +14,7 @@ public sealed class StarBurst : Widget
     {
         this.Sized(side).Untouchable().Inactive().Holding(ring = Kit.Icon("decor/ring", side).Tinted(Palette.Sunlight));
         for (var i = 0; i < SparkCount; i++)
-            this.Holding(Kit.Icon(i % 2 == 0 ? "icons/star" : "decor/sparkle", side * 0.13f).Into(sparks));
+            this.Holding(Kit.Icon(i % 2 == 0 ? "icons/star" : "decor/sparkle", side * 0.1f).Into(sparks));
     }
 
     public void Play()
@@ -31,7 +31,7 @@ public sealed class StarBurst : Widget
         for (var i = 0; i < sparks.Count; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / SparkCount);
-            var radius = Size.X * reach * (0.36f + i % 3 * 0.1f);
+            var radius = Size.X * reach * (0.42f + i % 3 * 0.1f);
             sparks[i].At(sin * radius, cos * radius - Size.X * 0.15f * progress * progress)
                 .Turned(sin * 240 * progress).Scaled(1 - progress * progress);
         }

@@ -18,11 +18,11 @@ internal static class ArmyStops
             .WithUnitCards(SoldierType.Lancer, (3, 5), (2, 1), (0, 1), (0, 0)));
         game.TapAndSettle("ArmyStarUpHome.OnClick");
         tourist.Shot();
-        game.TapAndSettle("SoliderCardUnitInfo.UpgradeClick");
+        game.TapAndSettle("SoliderCardUnitInfo.UpgradeClick#0");
         tourist.Shot("level-up");
-        game.TapAndSettle("UnitUnlockPanel.NoThanks", "SoliderCardUnitInfo.UnlockClick");
+        game.TapAndSettle("UnitUnlockPanel.NoThanks", "SoliderCardUnitInfo.UnlockClick#0");
         tourist.Shot("unlocked");
-        game.TapAndSettle("UnitUnlockPanel.NoThanks", "SoliderCardUnitInfo.ActiveClick");
+        game.TapAndSettle("UnitUnlockPanel.NoThanks", "SoliderCardUnitInfo.ActiveClick#1");
         foreach (var variant in (string[])["middle", "end"])
         {
             game.Swipe(GameDriver.PointAt(0.5f, 0.85f), GameDriver.PointAt(0.5f, 0.4f));
@@ -54,7 +54,7 @@ internal static class ArmyStops
         game.Wait(0.4);
         tourist.Shot("unlock");
         game.Wait(1.2);
-        game.TapAndSettle("TalentItem.Click");
+        game.TapAndSettle("TalentItem.Click#2");
         tourist.Shot("bubble");
         game.Tap("TalentPanel.UpgradeTalentByVideo");
         game.WatchAd();

@@ -15,12 +15,12 @@ public sealed partial class SoliderCardUnitInfo
             Face().Top().As(out cardBtn),
             CardCount.Bar(out currCardTxt, out cardProgress, Lettering.Tiny, Width - 6).Top(234),
             new ToneButton(Tone.Go, UpgradeClick, Price("T_Upgrade", out goldUpgradeTxt))
-                .WithFace(out bgButtonUpgrade).Sized(Width, 82).Top(274).As(out upgradeGo),
+                .WithFace(out bgButtonUpgrade).Sized(Width, 88).Top(272).As(out upgradeGo),
             new ToneButton(Tone.Ember, UnlockClick, Price("T_Army_Unlock", out goldUnlockTxt, Kit.Icon("icons/key", 52)))
-                .Sized(Width, 140).Top(274).As(out unlockGo),
+                .Sized(Width, 142).Top(272).As(out unlockGo),
             new ToneButton(Tone.Buy, ActiveClick, Kit.Text("T_Army_Use", Lettering.Small))
-                .Sized(Width, 56).Bottom().As(out actionButGo),
-            new Plate(Plates.DarkWell).Sized(Width, 50).Bottom(2).As(out inActiveGo).Holding(
+                .Sized(Width, 54).Bottom(-2).As(out actionButGo),
+            new Plate(Plates.DarkWell).Sized(Width, 48).Bottom().As(out inActiveGo).Holding(
                 new Row(spacing: 4).Holding(
                     Kit.Icon("icons/tick", 34), Kit.Text("T_Army_InUse", Lettering.Tiny.In(Palette.Good)))));
 
@@ -32,11 +32,12 @@ public sealed partial class SoliderCardUnitInfo
     private Button Face() =>
         new Button(UnlockClick).Sized(Width, 224).Holding(
             new Image().Fill().As(out cardImg),
-            new Image().Sized(142).At(0, 16).As(out soliderImg),
+            new Image().Sized(138).At(0, 28).As(out soliderImg),
             new Plate(Veil).Fill(5).As(out lockGo).Holding(Kit.Icon("icons/lock", 60).TopRight(0, 2)),
             new Plate(Veil).Sized(Width - 18, 32).Bottom(11)
                 .Holding(Kit.Blank(Lettering.Tiny).Fill(2, 0, 2, 2).As(out soliderNameTxt)),
-            Kit.Amount("icons/sword", out powerTxt, Lettering.Tiny.In(Palette.Sunlight)).Bottom(43).As(out powerGo),
+            new Plate(Plates.Pill).Sized(116, 30).Bottom(42).As(out powerGo)
+                .Holding(Kit.Amount("icons/sword", out powerTxt, Lettering.Tiny.In(Palette.Sunlight))),
             Kit.Icon("icons/shield", 54).TopLeft(-4, -6)
                 .Holding(Kit.Blank(Lettering.Small).Fill(8, 4, 8, 10).As(out levelTxt)));
 }

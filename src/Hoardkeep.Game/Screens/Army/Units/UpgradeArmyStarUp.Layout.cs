@@ -18,9 +18,9 @@ public sealed partial class UpgradeArmyStarUp
         ShopButton = new ToneButton(Tone.Buy, GotoShop,
                 Kit.Icon("icons/shop", 52), Kit.Text("T_Army_GetCards", Lettering.Small))
             .Sized(270, 92);
-        return new Plate(Tone.Gem.Card with { Radius = 40 }).Sized(704, 400).Holding(
-            new Widget().Fill(10, 8, 10, 18).Clipping()
-                .Holding(Kit.Rays(900, Color.White.WithAlpha(0.6f)).At(-180, 50)),
+        return new Plate(Tone.Gem.Card).Sized(704, 400).Holding(
+            new Widget().Fill(7, 7, 7, 15).Clipping()
+                .Holding(Kit.Rays(640, Color.White.WithAlpha(0.7f)).At(-170, 30)),
             Parade().At(-180, 56).Holding(
                 Kit.Blank(Lettering.Title).Sized(76, 56).At(0, -70).As(out levelTxt), Kit.Sparkles(310)),
             Kit.Text("T_Army_Rank", Lettering.Title.In(Palette.Sunlight)).Sized(330, 62).TopRight(26, 24),

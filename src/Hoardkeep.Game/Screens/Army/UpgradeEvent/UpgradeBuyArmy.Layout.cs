@@ -10,7 +10,7 @@ public sealed partial class UpgradeBuyArmy
                     Kit.Blank(Lettering.Tiny).As(out videoTxt), Tone.Ember, WatchVideo)
                 .Inactive().As(out bar)
                 .Holding(
-                    Kit.Icon("icons/video", 40).BottomLeft(-6, -3),
+                    Kit.Icon("icons/video", 38).BottomLeft(-8, -2),
                     Kit.Tag(Kit.Blank(Lettering.Tiny).As(out countdownTxt), Tone.Ribbon, width: 104)
                         .Bottom(-42).As(out countDownBar)));
 }

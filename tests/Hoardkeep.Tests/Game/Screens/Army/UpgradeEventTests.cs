@@ -1,0 +1,87 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Tests.Game.Screens.Army;
+
+public sealed class UpgradeEventTests
+{
+    private const string Tile = "UpgradeBuyArmy.WatchVideo";
+    private const string OldView = "is_upgrade_army_button_view_new=false";
+    private const string Timed = "upgrade_army_class=0";
+
+    private static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+
+    [Theory]
+    [InlineData(35, 1)]
+    [InlineData(45, 2)]
+    public void The_videos_of_a_lasting_offer_earn_its_levels_for_good(int waveCount, int bonus)
+    {
+        using var game = Offered(PreparedSave.AtWave(waveCount), OldView);
+
+        WatchBothVideos(game);
+        Assert.Equal(bonus == 2, UIMainManager.Instance.UpgradeArmyPanel.StarThreeGo.Active);
+        game.QuitAndRestart();
+
+        Assert.Equal(bonus, Event.LevelBonus);
+        Assert.DoesNotContain(Tile, game.Buttons);
+    }
+
+    [Fact]
+    public void A_timed_event_outlasts_a_restart_and_ends_once()
+    {
+        using var game = Offered(PreparedSave.AtWave(35), OldView, Timed, "upgrade_army_duration=6");
+
+        WatchBothVideos(game);
+        Assert.Equal((1, 0), (Event.LevelBonus, Event.VideoCount));
+        Assert.DoesNotContain(Tile, game.Buttons);
+
+        game.QuitAndRestart();
+        var ends = 0;
+        EventManager.Instance.AddListener<UpgradeArmyEndEvent>(_ => ends++);
+        Assert.Equal(1, Event.LevelBonus);
+        game.Wait(7);
+        Assert.Equal((0, 1), (Event.LevelBonus, ends));
+        Assert.True(UIMainManager.Instance.MainUIPanel.ArmyImage.Active);
+    }
+
+    [Fact]
+    public void A_timed_offer_that_runs_out_is_lost_with_its_videos()
+    {
+        var save = PreparedSave.AtWave(35)
+            .With(PlayerPrefParameter.SHOW_UPGRADE_ARMY_REMAIN_TIME, 4).With(PlayerPrefParameter.UPGRADE_ARMY_VIDEO_COUNT, 1);
+        using var game = TestGame.AtHome(save, new DriverSetup().WithFlags(OldView, Timed));
+        Assert.Contains(Tile, game.Buttons);
+
+        game.Wait(4);
+
+        Assert.DoesNotContain(Tile, game.Buttons);
+        Assert.Equal((0, 0), (Event.VideoCount, Event.LevelBonus));
+    }
+
+    [Fact]
+    public void The_army_screen_takes_the_place_of_the_offer()
+    {
+        using var game = Offered(PreparedSave.AtWave(35).WithArmyScreen());
+
+        Assert.DoesNotContain(Tile, game.Buttons);
+    }
+
+    private static TestGame Offered(PreparedSave save, params string[] flags)
+    {
+        var game = TestGame.AtHome(save, new DriverSetup().WithFlags(flags));
+        Assert.True(Event.CheckStartUpgradeEvent());
+        UIMainManager.Instance.MainUIPanel.StartInfo();
+        game.Settle();
+        return game;
+    }
+
+    private static void WatchBothVideos(TestGame game)
+    {
+        game.TapAndSettle(Tile);
+        foreach (var button in (string[])["UpgradeArmyPanel.WatchVideo", Tile])
+        {
+            game.Tap(button);
+            game.WatchAd();
+            game.Settle();
+        }
+    }
+}
