@@ -5,7 +5,7 @@ public class ShopUIPanel : BaseUI
 {
     public ShopSecretTroop? ShopSecretTroop => null;
 
-    public void Show(ShopPositionType positionType) { }
+    public void Show(ShopPositionType positionType) => Show();
 
     protected override Widget Build() => new ScreenElement();
 }

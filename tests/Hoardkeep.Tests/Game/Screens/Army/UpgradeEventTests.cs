@@ -28,7 +28,7 @@ public sealed class UpgradeEventTests
     [Fact]
     public void A_timed_event_outlasts_a_restart_and_ends_once()
     {
-        using var game = Offered(PreparedSave.AtWave(35), OldView, Timed, "upgrade_army_duration=6");
+        using var game = Offered(PreparedSave.AtWave(35), OldView, Timed, "upgrade_army_event_time=6");
 
         WatchBothVideos(game);
         Assert.Equal((1, 0), (Event.LevelBonus, Event.VideoCount));
