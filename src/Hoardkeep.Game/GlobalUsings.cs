@@ -102,3 +102,4 @@ global using Hoardkeep.Game.Screens.Army.Cards.Placement;
 global using Hoardkeep.Game.Screens.Army.Cards.Views;
 global using Hoardkeep.Game.Screens.Army.Cards.Carousels;
 global using Hoardkeep.Game.UI.EndOfWave.Multipliers;
+global using Hoardkeep.Game.Screens.Shop.Tiles;

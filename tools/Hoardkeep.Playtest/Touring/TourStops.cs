@@ -17,6 +17,7 @@ public static class TourStops
         .. SettingsStops.All,
         .. CheatStops.All,
         .. RewardStops.All,
+        .. ShopStops.All,
         .. MapStops.All,
         .. FigureStops.All,
         .. EffectStops.All,

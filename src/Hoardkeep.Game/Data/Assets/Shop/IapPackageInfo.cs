@@ -9,6 +9,7 @@ public sealed class IapPackageInfo() : ICheckedData
     public required string name;
     public required string nameEnglish;
     public string tag = "";
+    public Sprite? emblem;
     public required string defaultPrice;
     public required int gold;
     public int summonCardNumber;
@@ -25,6 +26,7 @@ public sealed class IapPackageInfo() : ICheckedData
         name = other.name;
         nameEnglish = other.nameEnglish;
         tag = other.tag;
+        emblem = other.emblem;
         defaultPrice = other.defaultPrice;
         gold = other.gold;
         summonCardNumber = other.summonCardNumber;

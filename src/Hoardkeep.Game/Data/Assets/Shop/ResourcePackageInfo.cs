@@ -14,6 +14,8 @@ public sealed record ResourcePackageInfo : ICheckedData
     public int summonCardNumber;
     public bool doubleFirstTimePurchase;
 
+    public int Payout(bool isDouble) => Saturating.Multiply(resourceCount, isDouble ? 2 : 1);
+
     public void Check(DataCheck check)
     {
         check.Text(name);

@@ -9,6 +9,8 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     private const int DaysBetweenFreePremiumChests = 2;
     private const int ExtraDaysBeforeFirstPremiumChest = 3;
 
+    private long allowanceDay;
+
     public int FreeGemRemain { get; set; }
 
     public int FreeChestRemain { get; set; }
@@ -18,11 +20,19 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     /// <summary>One flag per resource pack of the catalogue.</summary>
     public bool[] ResourcePackFirstPurchase { get; private set; } = [];
 
-    public bool CheckBuyFreeGem() => FreeGemRemain > 0;
+    public bool CheckBuyFreeGem()
+    {
+        RenewAfterMidnight();
+        return FreeGemRemain > 0;
+    }
 
     public void BuyFreeGem() => FreeGemRemain--;
 
-    public bool CheckBuyFreeChest() => FreeChestRemain > 0;
+    public bool CheckBuyFreeChest()
+    {
+        RenewAfterMidnight();
+        return FreeChestRemain > 0;
+    }
 
     public void BuyFreeChest() => FreeChestRemain--;
 
@@ -33,6 +43,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
 
     public override void Save()
     {
+        RenewAfterMidnight();
         Prefs.SetInt(LAST_TIME_FREE_PREMIUM_CHEST, LastTimeFreePremiumChest);
         Prefs.SetInt(FREE_CHEST_REMAIN, FreeChestRemain);
         Prefs.SetInt(FREE_GEM_SHOP_REMAIN, FreeGemRemain);
@@ -43,6 +54,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     public override void Load()
     {
         var game = GameManager.Instance;
+        allowanceDay = TimeUtils.GetTodayMidnightTimeInSecond();
         FreeChestRemain = ReadDailyCount(FREE_CHEST_REMAIN, game.ShopChestData.freeChestPerDay);
         FreeGemRemain = ReadDailyCount(FREE_GEM_SHOP_REMAIN, game.ShopChestData.freeGemPerDay);
 
@@ -53,6 +65,17 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     }
 
     private static string PackKey(int pack) => string.Format(CultureInfo.InvariantCulture, FIRST_TIME_PURCHASE, pack);
+
+    // A game that runs past midnight would otherwise save yesterday's counts as today's.
+    private void RenewAfterMidnight()
+    {
+        var today = TimeUtils.GetTodayMidnightTimeInSecond();
+        if (allowanceDay == 0 || today <= allowanceDay)
+            return;
+
+        var chests = GameManager.Instance.ShopChestData;
+        (allowanceDay, FreeChestRemain, FreeGemRemain) = (today, chests.freeChestPerDay, chests.freeGemPerDay);
+    }
 
     private int ReadDailyCount(string key, int perDay) =>
         TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs

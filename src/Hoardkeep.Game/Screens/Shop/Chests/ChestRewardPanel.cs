@@ -1,7 +1,79 @@
 namespace Hoardkeep.Game.Screens.Shop.Chests;
 
-/// <summary>Opens a chest, card by card.</summary>
-public sealed class ChestRewardPanel : BaseUI
+/// <summary>Opens a chest. Its cards reach the profile with the summary, and its gold when the screen has closed.</summary>
+public sealed partial class ChestRewardPanel : BaseUI
 {
-    protected override Widget Build() => new ScreenElement();
+    private readonly List<RewardCardUnitItem> cardList = [];
+    private List<ChestRewardSoldierCardInfo> cardListInfos = [];
+    private ChestAnim chestAnim = null!;
+    private Widget soliderCanvasGroup = null!;
+    private int gold;
+    private int numberCardCount;
+    private bool owesCards;
+    private bool owesGold;
+
+    public void SetInfo(ChestType type, ShopChestInfo chest)
+    {
+        // A chest that is still closing pays out before this one takes its place.
+        UiElement.Hide(instant: true);
+        chestAnim.SetChestSprite(type);
+        gold = chest.GetGold();
+        cardListInfos = chest.GetRewardCardList();
+        owesCards = owesGold = true;
+        Show();
+    }
+
+    public void SetInfoCardList(List<ChestRewardSoldierCardInfo> entries) => ActiveCardAndSetInfo(entries);
+
+    /// <summary>Takes every card view on the stage for the summary; an aid for setting the screen up.</summary>
+    public void AddCarList()
+    {
+        cardList.Clear();
+        cardList.AddRange(Stage.FindAll<RewardCardUnitItem>());
+    }
+
+    public void Claim()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    public override void OnInAnimationStart() => SetInfoInit();
+
+    public override void OnInAnimationFinish() => Run(IePlayerAnimationChestInit());
+
+    public override void OnOutAnimationFinish()
+    {
+        StopRoutines();
+        DestroyRewardCardUnitItemPrevious();
+        Settle();
+        soliderCanvasGroup.Active = barChest.Active = cardOpening = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        tapOpenTxtGo.Active = false;
+        GameManager.Instance.Quitting += Settle;
+    }
+
+    private void Settle()
+    {
+        if (owesCards)
+            ActiveCardAndSetInfo(cardListInfos);
+        if (owesGold)
+            GameManager.Instance.PlayerProfile.AddGold(gold);
+        owesGold = false;
+    }
+
+    private void ActiveCardAndSetInfo(List<ChestRewardSoldierCardInfo> entries)
+    {
+        for (var i = 0; i < cardList.Count; i++)
+        {
+            cardList[i].Owner.Active = i < numberCardCount;
+            if (i < numberCardCount)
+                cardList[i].SetInfo(gold, entries.ElementAtOrDefault(i), isSave: owesCards);
+        }
+
+        owesCards = false;
+    }
 }

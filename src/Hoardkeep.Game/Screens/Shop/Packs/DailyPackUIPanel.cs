@@ -1,7 +1,81 @@
 namespace Hoardkeep.Game.Screens.Shop.Packs;
 
-/// <summary>The daily pack.</summary>
-public sealed class DailyPackUIPanel : BaseUI
+/// <summary>The combo packs, gems included, for the shop that has no shelf for them.</summary>
+public partial class DailyPackUIPanel : BaseUI
 {
-    protected override Widget Build() => new ScreenElement();
+    protected Widget packageGo = null!;
+
+    private readonly List<IapPackageUiItem2> packageItemList = [];
+    private readonly IapPurchasedEvent iapPurchasedEvent = new();
+    private Column packageLayoutGroup = null!;
+    private ScrollView packageContentFitter = null!;
+    private Widget packageGroupRect = null!;
+
+    public void SetInfo() =>
+        packageItemList.Stock(GameManager.Instance.ShopData.packageList, packageGroupRect,
+            (tile, pack, _) => tile.SetInfo(pack));
+
+    public void SetGoldText()
+    {
+        if (StorePacks.GoldFollowsSummons)
+            packageItemList.ForEach(tile => tile.SetTextGoldInPack());
+    }
+
+    public void ClaimRewards(IapPackageInfo packageInfo)
+    {
+        StorePacks.CreditBalances(packageInfo);
+        var bonus = FirebaseManager.Instance.IsUpgradeArmyButtonView_New
+            ? GameManager.Instance.PlayerProfile.ArmyStarLevel - 1
+            : 0;
+        foreach (var card in packageInfo.cardStarList)
+            StorePacks.SpawnSolider(card.soldierType, card.star + bonus);
+    }
+
+    public void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    public override void OnInAnimationStart()
+    {
+        SetLayouts(true);
+        CheckSetLocalPrice();
+        CheckShowStarterPack();
+        SetGoldText();
+    }
+
+    public override void OnInAnimationFinish() => SetLayouts(false);
+
+    protected override void OnFirstFrame()
+    {
+        packageGroupRect = packageLayoutGroup;
+        SetInfo();
+    }
+
+    protected virtual void CheckSetLocalPrice() => packageItemList.ForEach(tile => tile.SetLocalPrice());
+
+    /// <summary>The starter pack stays on show, bought or not.</summary>
+    private static void CheckShowStarterPack() { }
+
+    private void PurchaseCompletedHandler()
+    {
+        iapPurchasedEvent.isSuccess = true;
+        EventManager.Instance.Raise(iapPurchasedEvent);
+    }
+
+    private void SetLayouts(bool isEnabled)
+    {
+        packageLayoutGroup.Enabled = isEnabled;
+        packageItemList.ForEach(tile => tile.SetLayoutGroup(isEnabled));
+    }
+
+    private IEnumerator<Wait> CoSetLayoutPackages()
+    {
+        packageLayoutGroup.Enabled = true;
+        yield return Wait.NextFrame;
+        packageContentFitter.LayOut();
+        yield return Wait.NextFrame;
+        packageLayoutGroup.Enabled = false;
+    }
 }

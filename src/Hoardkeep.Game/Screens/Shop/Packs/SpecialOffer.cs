@@ -1,11 +1,74 @@
 namespace Hoardkeep.Game.Screens.Shop.Packs;
 
-/// <summary>The home button of the special offer.</summary>
-public sealed class SpecialOffer : View
+/// <summary>The home button that counts a special offer down. The offer has no screen, so it opens nothing.</summary>
+public sealed partial class SpecialOffer : View
 {
-    public Widget Bar { get; } = new();
+    private readonly EndSpecialOfferEvent endSpecialOfferEvent = new();
+    private readonly CountDownProcessPause countDownProgressPause = new();
+    private Label countDownTxt = null!;
+    private Image specialOfferIcon = null!;
 
-    public void StartSpecialOfferCountDown(int duration) { }
+    public Widget Bar { get; private set; } = null!;
 
-    protected override Widget Build() => new Widget().Sized(104, 116);
+    public Widget BarContains => Bar;
+
+    public CountDownProcessPause CountDownPause => countDownProgressPause;
+
+    private static SpecialOfferProfile Offer => GameManager.Instance.PlayerProfile.SpecialOfferProfile;
+
+    public void StartSpecialOfferCountDown(int duration)
+    {
+        // The profile learns of an offer only after its first second, so it can be started again until then.
+        StopListening();
+        countDownProgressPause.SetInfo(duration, 0);
+        GameManager.Instance.ProcessManager.LaunchProcess(countDownProgressPause);
+        countDownProgressPause.TimeUpdateCallback += SpecialTimeUpgradeCallback;
+        countDownProgressPause.TerminateCallback += SpecialOfferTimeFinishCallback;
+        countDownTxt.Key = Caption;
+        SetSpecialOfferIcon();
+        Bar.Active = true;
+    }
+
+    public void Click() => SoundController.Click();
+
+    protected override void OnFirstFrame()
+    {
+        EventManager.Instance.AddListener<StartSpecialOfferEvent>(StartSpecialOfferEventCallback);
+        Init();
+        if (!FirebaseManager.Instance.isSpecialOfferView || !Offer.SpecialOfferRunningTag)
+            return;
+
+        if (Offer.SpecialOfferIsRunning())
+            StartSpecialOfferCountDown(Offer.CountDownRemaining);
+        else
+            Offer.GetSpecialOfferPackageInfo();
+    }
+
+    private void Init() => Bar.Active = false;
+
+    private void StartSpecialOfferEventCallback(StartSpecialOfferEvent e) =>
+        StartSpecialOfferCountDown(GameManager.Instance.GameConfig.SpecialOfferDurationInSecs);
+
+    private void SetSpecialOfferIcon() =>
+        specialOfferIcon.Sprite = Offer.IsFirstPurchaseComplete ? specialOfferIcon2 : specialOfferIcon1;
+
+    private void SpecialTimeUpgradeCallback(int current)
+    {
+        countDownTxt.Text = TimeUtils.FormatTime(current);
+        Offer.CountDownRemaining = current;
+    }
+
+    private void SpecialOfferTimeFinishCallback()
+    {
+        Bar.Active = false;
+        EventManager.Instance.Raise(endSpecialOfferEvent);
+        StopListening();
+        Offer.GetSpecialOfferPackageInfo();
+    }
+
+    private void StopListening()
+    {
+        countDownProgressPause.TimeUpdateCallback -= SpecialTimeUpgradeCallback;
+        countDownProgressPause.TerminateCallback -= SpecialOfferTimeFinishCallback;
+    }
 }

@@ -1,0 +1,102 @@
+namespace Hoardkeep.Game.Screens.Shop.Chests;
+
+/// <summary>One thing out of a chest: a batch of unit cards, a batch of army star cards, or the gold.</summary>
+public sealed partial class RewardCardUnitItem : View
+{
+    private const float RevealScale = 1.6f;
+
+    private static readonly Vector2 RevealPosition = new(0, 360);
+
+    private Widget goldBar = null!;
+    private Widget soliderBar = null!;
+    private Widget armyStarBar = null!;
+    private Widget CrownGo = null!;
+    private Widget cardShield = null!;
+    private Widget progressBarGo = null!;
+    private Label goldTxt = null!;
+    private Label cardCountTxt = null!;
+    private Label levelTxt = null!;
+    private Label nameTxt = null!;
+    private Label progressTxt = null!;
+    private Image soldierImg = null!;
+    private Image cardImg = null!;
+    private Slider progressSlider = null!;
+    private Widget rect = null!;
+    private SoldierType soliderType;
+
+    /// <summary>Shows an entry, or the gold without one. Saving adds the entry's cards to the profile.</summary>
+    public void SetInfo(int gold, ChestRewardSoldierCardInfo? entry, bool isSave)
+    {
+        goldTxt.Text = $"{gold}";
+        DisiableBar();
+        if (entry is null)
+        {
+            goldBar.Active = true;
+            return;
+        }
+
+        cardImg.Sprite = GameManager.Instance.SpriteCollection.CardUnit[(int)entry.unitType];
+        cardCountTxt.Text = $"X{entry.count}";
+        soliderType = entry.soldierType;
+        progressBarGo.Active = true;
+        if (soliderType == SoldierType.None)
+            SetArmyStarCards(entry, isSave);
+        else
+            SetUnitCards(entry, isSave);
+    }
+
+    public void SetRectTransform(Vector2 anchoredPosition) => rect.AnchoredPosition = anchoredPosition;
+
+    /// <summary>Flies up face down, spinning twice, and then shows its face.</summary>
+    public void OpenCard()
+    {
+        (CrownGo.Active, cardShield.Active) = (false, true);
+        rect.Scaled(0).ScaleTo(RevealScale, 0.6f);
+        rect.SlideTo(RevealPosition, 0.25f);
+        Tween.Value(0, 360, 0.3f, angle => rect.LocalRotation = Turn.Degrees(0, angle, 0), rect)
+            .Eased(Ease.Linear).Repeated(2).OnComplete(() =>
+            {
+                (CrownGo.Active, cardShield.Active) = (true, false);
+                Flash();
+            });
+    }
+
+    public void Rotate() => OpenCard();
+
+    public void DestroyAnimation(Action callback) => rect.ScaleTo(0.2f, 0.2f).OnComplete(callback);
+
+    private void DisiableBar() => progressBarGo.Active = soliderBar.Active = goldBar.Active = armyStarBar.Active = false;
+
+    private void SetArmyStarCards(ChestRewardSoldierCardInfo entry, bool isSave)
+    {
+        var starUp = GameManager.Instance.PlayerProfile.ArmyStarUpProfile;
+        armyStarBar.Active = true;
+        SetProgress(starUp.SoliderCardInfo.Card, starUp.SoliderCardInfo.Level);
+        if (isSave)
+            starUp.AddCard(entry.count);
+    }
+
+    private void SetUnitCards(ChestRewardSoldierCardInfo entry, bool isSave)
+    {
+        var game = GameManager.Instance;
+        var names = entry.unitType == SoliderUnitType.Unit1
+            ? game.TextCollection.soliderNames
+            : game.TextCollection.soliderUnit2Names;
+        soliderBar.Active = true;
+        nameTxt.Key = names[soliderType];
+        soldierImg.Sprite = game.SpriteCollection.ListSoliderDict[(int)entry.unitType][soliderType];
+
+        var soldier = game.PlayerProfile.SoliderProfileDict[soliderType];
+        var card = soldier.SoliderCardInfos[(int)entry.unitType];
+        SetProgress(card.Card + entry.count, card.Level);
+        if (isSave)
+            soldier.AddCardUnit(entry.unitType, entry.count);
+    }
+
+    private void SetProgress(int cards, int level)
+    {
+        levelTxt.Text = $"{level}";
+        progressTxt.Text = $"{cards}/{level}";
+        progressSlider.Value = (float)cards / level;
+    }
+}

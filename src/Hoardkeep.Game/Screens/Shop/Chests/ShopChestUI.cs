@@ -1,0 +1,110 @@
+namespace Hoardkeep.Game.Screens.Shop.Chests;
+
+/// <summary>The shop's shelf of chests and free gems.</summary>
+public sealed partial class ShopChestUI : View
+{
+    private Widget freeGemRect = null!;
+    private Label freeGemRemainTxt = null!;
+    private Label freeChestRemainTxt = null!;
+    private Label rareChestPriceTxt = null!;
+    private Label legendaryChestPriceTxt = null!;
+    private Widget legendaryChestPrice = null!;
+    private Widget legendaryChestDesc = null!;
+    private Widget legendaryChestFreePrice = null!;
+    private ShopChestData chestData = null!;
+    private bool isFreePremium;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    private static ShopProfile Shop => Profile.ShopProfile;
+
+    public void Init()
+    {
+        chestData = GameManager.Instance.ShopChestData;
+        UpdateRemainCount();
+        rareChestPriceTxt.Text = $"{chestData.shopChestList[ChestType.Rare].gemPrice}";
+        legendaryChestPriceTxt.Text = $"{chestData.shopChestList[ChestType.Legendary].gemPrice}";
+        LabelContents();
+    }
+
+    public void SetLegendaryChestState()
+    {
+        legendaryChestFreePrice.Active = isFreePremium = Shop.IsFreePremiumChest();
+        legendaryChestDesc.Active = legendaryChestPrice.Active = !isFreePremium;
+    }
+
+    public void UpdateRemainCount()
+    {
+        GreyOutSpent(chests: !Shop.CheckBuyFreeChest(), gems: !Shop.CheckBuyFreeGem());
+        freeChestRemainTxt.Text = $"{Shop.FreeChestRemain}";
+        freeGemRemainTxt.Text = $"{Shop.FreeGemRemain}";
+    }
+
+    public void ClickFreeGem()
+    {
+        SoundController.Click();
+        if (Shop.CheckBuyFreeGem())
+            RewardedVideo.Ask(GiveFreeGems, waitingBar: false);
+    }
+
+    public void ClickFreeChest()
+    {
+        SoundController.Click();
+        if (Shop.CheckBuyFreeChest())
+            RewardedVideo.Ask(GiveFreeChest, waitingBar: false);
+    }
+
+    public void ClickRareChest()
+    {
+        SoundController.Click();
+        Buy(ChestType.Rare, rareChestPriceTxt);
+    }
+
+    public void ClickLegendaryChest()
+    {
+        SoundController.Click();
+        if (!isFreePremium)
+        {
+            Buy(ChestType.Legendary, legendaryChestPriceTxt);
+            return;
+        }
+
+        Open(ChestType.Legendary);
+        Shop.BuyFreePremiumChest();
+        SetLegendaryChestState();
+    }
+
+    private void GiveFreeGems()
+    {
+        Shop.BuyFreeGem();
+        Profile.AddGemNoEvent(chestData.freeGemPerVideo);
+        UIMainManager.Instance.PlayGemEffect(freeGemRect);
+        UpdateRemainCount();
+    }
+
+    private void GiveFreeChest()
+    {
+        Shop.BuyFreeChest();
+        Open(ChestType.Free);
+        UpdateRemainCount();
+    }
+
+    private void Buy(ChestType type, Label priceTxt)
+    {
+        var price = chestData.shopChestList[type].gemPrice;
+        if (Profile.CanAffordGems(price))
+        {
+            Profile.AddGem(-price);
+            Open(type);
+            return;
+        }
+
+        var place = priceTxt.AnchoredPosition.AsVector3();
+        var text = GameManager.Instance.Pooler.InstantiateTextFly(place, Owner);
+        text.Owner.Position = priceTxt.Position;
+        text.SetInfo(place, "Go to shop to get more gem");
+    }
+
+    private void Open(ChestType type) =>
+        UIMainManager.Instance.ChestRewardPanel.SetInfo(type, chestData.shopChestList[type]);
+}

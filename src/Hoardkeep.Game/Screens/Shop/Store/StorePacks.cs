@@ -1,0 +1,35 @@
+namespace Hoardkeep.Game.Screens.Shop.Store;
+
+/// <summary>What the screens that sell packs share: their prices, their gold, and how a bought one is credited.</summary>
+internal static class StorePacks
+{
+    /// <summary>Whether a pack holds the gold for a number of summons, instead of a fixed amount.</summary>
+    public static bool GoldFollowsSummons => FirebaseManager.Instance.goldIapType == GoldIapType.SummonCard;
+
+    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    public static string PriceText(string price) => $"{price} <size=25>$</size>";
+
+    /// <summary>What the player's next soldiers cost together, rounded up, and as much of it as a pack can hold.</summary>
+    public static (ulong Shown, int Held) GoldForSummons(int count)
+    {
+        var sum = 0UL;
+        for (var i = 0; i < count; i++)
+            sum = Saturating.Add(sum, Profile.GetCoinFollowSummonCardNumber(Profile.BuyArmyCount + i));
+        var gold = Profile.RoundNumber(sum);
+        return (gold, int.CreateSaturating(gold));
+    }
+
+    /// <summary>Credits gold and gems unannounced; the reward popup flies them to the counters.</summary>
+    public static void CreditBalances(IapPackageInfo pack)
+    {
+        Profile.AddGoldNoEvent(pack.gold);
+        if (pack.gem > 0)
+            Profile.AddGemNoEvent(pack.gem);
+        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+    }
+
+    /// <summary>Places a bought soldier at once, on a new slot when all the owned ones are taken.</summary>
+    public static void SpawnSolider(SoldierType soliderType, int soliderLevel) =>
+        SoldierPlacement.Place(soliderType, soliderLevel, PlacementSteps.AddSlotIfFull | PlacementSteps.Flash);
+}

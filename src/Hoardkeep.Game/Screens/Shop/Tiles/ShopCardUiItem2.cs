@@ -1,0 +1,15 @@
+namespace Hoardkeep.Game.Screens.Shop.Tiles;
+
+/// <summary>A soldier inside a pack, with its level as a number.</summary>
+public sealed class ShopCardUiItem2 : ShopCardUIItem
+{
+    private Label levelTxt = null!;
+
+    public override void SetInfo(int star, SoldierType type)
+    {
+        levelTxt.Text = $"{star}";
+        solider.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+    }
+
+    protected override Widget Build() => Card(out solider).Holding(Number(out levelTxt));
+}

@@ -1,0 +1,97 @@
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Touring.Stops;
+
+/// <summary>Both shops, their packs and their chests.</summary>
+internal static class ShopStops
+{
+    private static readonly PreparedSave Save = PreparedSave.AtWave(8).WithGold(1250).WithGems(300).WithArmy("2:2,3:1");
+
+    public static TourStop[] All =>
+    [
+        new("shop", FirstShop), new("shop-2", SecondShop), new("pack-reward", PackRewards), new("daily-pack", DailyPack),
+        new("chest", Chest),
+    ];
+
+    private static GameDriver WithSecondShop(Tourist tourist, PreparedSave save) =>
+        tourist.AtHome(save, setup => setup.WithFlags("shop_iap_package=2", "is_special_offer_view=true"));
+
+    private static void FirstShop(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save);
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        tourist.Shot();
+        game.TapAndSettle("ShopUIPanel.Close", "MainUIPanel.GotoShopCoin");
+        tourist.Shot("gold");
+        game.Tap("ShopUIPanel.WatchVideoForGold");
+        game.WatchAd();
+        game.Settle();
+        tourist.Shot("cool-down");
+    }
+
+    private static void SecondShop(Tourist tourist)
+    {
+        var game = WithSecondShop(tourist, Save.WithGems(60));
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        tourist.Shot();
+        game.TapAndSettle("ShopChestUI.ClickRareChest");
+        tourist.Shot("short-of-gems");
+        game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
+        tourist.Shot("resources");
+        game.TapAndSettle("ResourcePackUIItem.BuyPackage#0");
+        tourist.Shot("bought");
+    }
+
+    // No store is connected, so these are shown as a finished purchase would show them.
+    private static void PackRewards(Tourist tourist)
+    {
+        var game = WithSecondShop(tourist, Save);
+        var (popup, shop) = (UIMainManager.Instance.ShopRewardPanel, GameManager.Instance.ShopData);
+        popup.SetInfo(shop.packageList[^1]);
+        game.Wait(1.4);
+        tourist.Shot("turning");
+        Claim("combo");
+        popup.SetInfoGoldPack(shop.goldPackList[^1]);
+        Claim("gold");
+        popup.SetInfoResourcePack(shop.resourcePackList[^1], isDouble: true);
+        Claim("gems");
+        popup.SetInfoLandLordPack(shop.fullSlotPackinfo);
+        Claim("landlord");
+
+        void Claim(string variant)
+        {
+            game.Wait(1.5);
+            tourist.Shot(variant);
+            game.Tap("ShopRewardUIPanel.OnClaimClick");
+            game.Wait(1.5);
+        }
+    }
+
+    private static void DailyPack(Tourist tourist)
+    {
+        var game = WithSecondShop(tourist, Save
+            .With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1).With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 600));
+        game.Wait(1);
+        tourist.Shot("home-with-offer");
+        game.TapAndSettle("MainUIPanel.OnDailyPackClick");
+        tourist.Shot();
+    }
+
+    private static void Chest(Tourist tourist)
+    {
+        var game = WithSecondShop(tourist, Save
+            .With(PlayerPrefParameter.LAST_TIME_FREE_PREMIUM_CHEST, 1).With(PlayerPrefParameter.FREE_GEM_SHOP_REMAIN, 0));
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        tourist.Shot("gift");
+        game.Tap("ShopChestUI.ClickLegendaryChest");
+        game.Wait(1.5);
+        tourist.Shot("closed");
+        game.Tap("ChestRewardPanel.TapOpenChest");
+        game.Wait(0.7);
+        tourist.Strip("reveal", 3, 0.4);
+        game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
+        game.Wait(0.8);
+        tourist.Shot("summary");
+        game.TapAndSettle("ChestRewardPanel.Claim");
+    }
+}
