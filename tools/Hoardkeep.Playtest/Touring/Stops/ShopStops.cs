@@ -9,8 +9,8 @@ internal static class ShopStops
 
     public static TourStop[] All =>
     [
-        new("shop", FirstShop), new("shop-2", SecondShop), new("pack-reward", PackRewards), new("daily-pack", DailyPack),
-        new("chest", Chest),
+        new("shop", FirstShop), new("shop-2", SecondShop), new("pack-reward", PackRewards),
+        new("daily-pack", DailyPack), new("chest", Chest),
     ];
 
     private static GameDriver WithSecondShop(Tourist tourist, PreparedSave save) =>
@@ -70,7 +70,8 @@ internal static class ShopStops
     private static void DailyPack(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save
-            .With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1).With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 600));
+            .With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1)
+            .With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 600));
         game.Wait(1);
         tourist.Shot("home-with-offer");
         game.TapAndSettle("MainUIPanel.OnDailyPackClick");
@@ -80,7 +81,8 @@ internal static class ShopStops
     private static void Chest(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save
-            .With(PlayerPrefParameter.LAST_TIME_FREE_PREMIUM_CHEST, 1).With(PlayerPrefParameter.FREE_GEM_SHOP_REMAIN, 0));
+            .With(PlayerPrefParameter.LAST_TIME_FREE_PREMIUM_CHEST, 1)
+            .With(PlayerPrefParameter.FREE_GEM_SHOP_REMAIN, 0));
         game.TapAndSettle("MainUIPanel.GotoShop");
         tourist.Shot("gift");
         game.Tap("ShopChestUI.ClickLegendaryChest");

@@ -37,7 +37,8 @@ public sealed partial class ChestRewardPanel
             Kit.Rays(1400, Palette.Sunlight.WithAlpha(0.35f)),
             new Column(spacing: 16).Holding(
                 Kit.Ribbon(Kit.Text("T_Shop_YouGot", Lettering.Title), Ribbons.Gold, 600),
-                new Grid(3, 204, 276, spacing: 14).Holding(Enumerable.Range(0, SummaryCards).Select(_ => Make(cardList))),
+                new Grid(3, 204, 276, spacing: 14)
+                    .Holding(Enumerable.Range(0, SummaryCards).Select(_ => Make(cardList))),
                 Kit.Button("T_Claim", Tone.Go, Claim)),
             new ConfettiShower { Active = true });
 

@@ -96,7 +96,8 @@ public sealed partial class ChestRewardPanel
 
     private void CountCardsInside() => numCardTxt.Text = $"{cardListInfos.Skip(tapCount).Sum(entry => entry.count)}";
 
-    private void ShrinkPreviousCard() => RewardCardUnitItemPrevious?.DestroyAnimation(DestroyRewardCardUnitItemPrevious);
+    private void ShrinkPreviousCard() =>
+        RewardCardUnitItemPrevious?.DestroyAnimation(DestroyRewardCardUnitItemPrevious);
 
     private void DestroyRewardCardUnitItemPrevious()
     {

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Chests;
 
-/// <summary>Opens a chest. Its cards reach the profile with the summary, and its gold when the screen has closed.</summary>
+/// <summary>Opens a chest. Its cards reach the profile with the summary, and its gold on closing.</summary>
 public sealed partial class ChestRewardPanel : BaseUI
 {
     private readonly List<RewardCardUnitItem> cardList = [];

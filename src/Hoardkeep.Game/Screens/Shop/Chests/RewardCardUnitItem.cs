@@ -65,7 +65,8 @@ public sealed partial class RewardCardUnitItem : View
 
     public void DestroyAnimation(Action callback) => rect.ScaleTo(0.2f, 0.2f).OnComplete(callback);
 
-    private void DisiableBar() => progressBarGo.Active = soliderBar.Active = goldBar.Active = armyStarBar.Active = false;
+    private void DisiableBar() =>
+        progressBarGo.Active = soliderBar.Active = goldBar.Active = armyStarBar.Active = false;
 
     private void SetArmyStarCards(ChestRewardSoldierCardInfo entry, bool isSave)
     {

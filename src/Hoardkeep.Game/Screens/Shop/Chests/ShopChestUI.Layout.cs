@@ -11,7 +11,8 @@ public sealed partial class ShopChestUI
         ShopLooks.Shelf("T_Chests",
             LegendaryBanner(),
             ShopLooks.TileGrid().Holding(
-                ShopLooks.Tile("cards/rare", ShopLooks.TileTitle("T_Chest_FreeGems"), freeGemRect = new Image("heaps/gems-2"),
+                ShopLooks.Tile("cards/rare", ShopLooks.TileTitle("T_Chest_FreeGems"),
+                    freeGemRect = new Image("heaps/gems-2"),
                     Contents("icons/gem", out freeGemAmountTxt).Bottom(102),
                     freeGemBut = FreeButton(ClickFreeGem, out freeGemRemainTxt)),
                 ShopLooks.Tile("cards/normal", ShopLooks.TileTitle("T_Chest_Free"), new Image("chests/free"),
@@ -31,13 +32,15 @@ public sealed partial class ShopChestUI
             Kit.Icon(icon, 50).Left(-12), Kit.Blank(Lettering.Small).Fill(36, 1, 8, 1).As(out count));
 
     private Widget LegendaryBanner() =>
-        ShopLooks.Banner("cards/pack-legendary", new Image("chests/legendary").Holding(ShopLooks.Gleam()), "T_Chest_Legendary",
+        ShopLooks.Banner("cards/pack-legendary", new Image("chests/legendary").Holding(ShopLooks.Gleam()),
+                "T_Chest_Legendary",
                 legendaryChestDesc = Kit.Text("T_Chest_Legendary_Info", Lettering.Small.In(Palette.Sunlight)).Wrapped()
                     .Sized(360, 70).Top(76),
                 new ToneButton(Tone.Go, ClickLegendaryChest,
                         legendaryChestPrice = Kit.Amount("icons/gem", out legendaryChestPriceTxt, Lettering.Large),
                         legendaryChestFreePrice = Kit.Text("T_Free", Lettering.Large).Holding(
-                            Motion.Breathing(Kit.Tag(Kit.Text("T_Chest_Gift", Lettering.Medium), Tone.Ribbon, 320)).At(0, 88)))
+                            Motion.Breathing(Kit.Tag(Kit.Text("T_Chest_Gift", Lettering.Medium), Tone.Ribbon, 320))
+                                .At(0, 88)))
                     .Sized(280, 92).Bottom(26).Holding(ShopLooks.Gleam()))
             .Holding(CardCount(ChestType.Legendary).BottomLeft(100, 20));
 

@@ -38,7 +38,8 @@ public sealed partial class ShopRewardUIPanel : BaseUI
         cardLayoutRect.Active = cardLayout.Enabled = true;
         goldGemTrans.At(0, AmountsUnderCards);
         (goldIcon.Active, goldImg.Sprite, goldTxt.Text) = (true, packageInfo.goldImage, $"{packageInfo.gold}");
-        (gemIcon.Active, gemImg.Sprite, gemTxt.Text) = (packageInfo.gem > 0, packageInfo.gemImage, $"{packageInfo.gem}");
+        gemIcon.Active = packageInfo.gem > 0;
+        (gemImg.Sprite, gemTxt.Text) = (packageInfo.gemImage, $"{packageInfo.gem}");
         effectFxTrans.Position = cardLayoutRect.Position;
 
         var cards = packageInfo.cardStarList;

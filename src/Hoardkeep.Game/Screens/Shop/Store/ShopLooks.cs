@@ -23,7 +23,8 @@ internal static class ShopLooks
         Backing(backing, Width, 280).Holding(
             Motion.Bobbing(picture.Sized(250), height: 5).Left(24, 8),
             Kit.Sparkles(250).Left(24, 8),
-            new Widget().Fill(280, 0, 24, 0).Holding(Kit.Text(title, Lettering.Large).Sized(370, 54).Top(20)).Holding(details));
+            new Widget().Fill(280, 0, 24, 0).Holding(Kit.Text(title, Lettering.Large).Sized(370, 54).Top(20))
+                .Holding(details));
 
     /// <summary>An upright offer, three to a row.</summary>
     public static Image Tile(Sprite? backing, Widget heading, Widget picture, params ReadOnlySpan<Widget> foot) =>

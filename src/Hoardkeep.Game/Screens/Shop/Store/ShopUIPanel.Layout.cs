@@ -49,14 +49,14 @@ public partial class ShopUIPanel
         fullSlotPanelGo = ShopLooks.Shelf("T_Shop_Land",
             ShopLooks.Banner("cards/pack-normal-2", new Image("packs/landlord"), "T_Pack_Landlord",
                 Kit.Text("T_Shop_AllSlots", Lettering.Small.In(Palette.Sunlight)).Wrapped().Sized(380, 50).Top(78),
-                ShopLooks.StoreButton(out fullSlotPriceTxt, SoundController.Click, 280).Named("ShopUIPanel.FullSlotPack")
-                    .Bottom(50)));
+                ShopLooks.StoreButton(out fullSlotPriceTxt, BuyFullSlotPack, 280).Bottom(50)));
 
     private Widget GoldShelf() =>
         goldShelf = ShopLooks.Shelf("T_Shop_Gold",
             ShopLooks.Banner("cards/pack-legendary-2", goldIconPos = new Image("heaps/gold-4"), "T_Shop_FreeGold",
                 Kit.Amount("icons/coin", out rewardGoldTxt, Lettering.Title.In(Palette.Gold)).Top(78),
-                buyGoldButGo = Kit.VideoButton("T_Free", WatchVideoForGold, 280).Sized(280, 92).Bottom(26).As(out buyGoldBut),
+                buyGoldButGo = Kit.VideoButton("T_Free", WatchVideoForGold, 280).Sized(280, 92).Bottom(26)
+                    .As(out buyGoldBut),
                 goldcountDownGo = new Column(spacing: 6).Bottom(30).Holding(
                     Kit.Text("T_Shop_BackIn", Lettering.Small),
                     Kit.Timer(out goldcountDownTxt))),

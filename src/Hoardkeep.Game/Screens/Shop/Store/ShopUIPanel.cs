@@ -48,6 +48,9 @@ public partial class ShopUIPanel : BaseUI
         Hide();
     }
 
+    /// <summary>Buys nothing: no store is connected.</summary>
+    public void BuyFullSlotPack() => SoundController.Click();
+
     public virtual void SetInfo()
     {
         shopConfigdata = GameManager.Instance.ShopData;

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Store;
 
-/// <summary>What the screens that sell packs share: their prices, their gold, and how a bought one is credited.</summary>
+/// <summary>What the screens that sell packs share: prices, gold, and the crediting of a purchase.</summary>
 internal static class StorePacks
 {
     /// <summary>Whether a pack holds the gold for a number of summons, instead of a fixed amount.</summary>
@@ -10,7 +10,7 @@ internal static class StorePacks
 
     public static string PriceText(string price) => $"{price} <size=25>$</size>";
 
-    /// <summary>What the player's next soldiers cost together, rounded up, and as much of it as a pack can hold.</summary>
+    /// <summary>What the player's next soldiers cost, rounded up, and as much of it as a pack can hold.</summary>
     public static (ulong Shown, int Held) GoldForSummons(int count)
     {
         var sum = 0UL;

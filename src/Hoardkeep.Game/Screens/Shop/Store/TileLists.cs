@@ -17,7 +17,7 @@ internal static class TileLists
         }
     }
 
-    /// <summary>As <see cref="Deal"/>, but spare tiles leave the list, so that every listed one holds a record.</summary>
+    /// <summary>As <see cref="Deal"/>, but spare tiles leave the list, so every listed one holds a record.</summary>
     public static void Stock<TView, TRecord>(this List<TView> tiles, IReadOnlyList<TRecord> records, Widget holder,
         Action<TView, TRecord, int> fill) where TView : View, new()
     {

@@ -28,6 +28,7 @@ public sealed class GoldIapUIItem : View
     public void SetLocalPrice() { }
 
     protected override Widget Build() =>
-        ShopLooks.Tile("cards/normal", Kit.Amount("icons/coin", out goldTxt, Lettering.Medium), new Image().As(out goldIcon),
+        ShopLooks.Tile("cards/normal", Kit.Amount("icons/coin", out goldTxt, Lettering.Medium),
+            new Image().As(out goldIcon),
             ShopLooks.StoreButton(out priceTxt, BuyPackage).Bottom(42));
 }

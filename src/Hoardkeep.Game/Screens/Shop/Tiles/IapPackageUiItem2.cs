@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
-/// <summary>A pack's tile that also shows gems, and keeps its own copy of the pack, raised by the army's stars.</summary>
+/// <summary>A pack's tile that also shows gems, and keeps a copy of the pack, raised by the army's stars.</summary>
 public sealed partial class IapPackageUiItem2 : IapPackageUIItem
 {
     private Label gemTxt = null!;

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
-/// <summary>The tile of a pack of gold or gems. One that costs gems is the shop's only pack that can be bought.</summary>
+/// <summary>The tile of a pack of gold or gems. Only those that cost gems can be bought.</summary>
 public sealed partial class ResourcePackUIItem : View
 {
     private Image bg = null!;

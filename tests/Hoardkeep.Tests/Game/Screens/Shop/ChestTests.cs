@@ -46,7 +46,8 @@ public sealed class ChestTests
             WaitForSummary(game);
 
         game.QuitAndRestart();
-        Assert.Equal((cards + Rare.cardCount, Rare.GetGold(), 0), (CardsHeld(game), game.Profile.Gold, game.Profile.Gem));
+        Assert.Equal((cards + Rare.cardCount, Rare.GetGold(), 0),
+            (CardsHeld(game), game.Profile.Gold, game.Profile.Gem));
     }
 
     [Fact]

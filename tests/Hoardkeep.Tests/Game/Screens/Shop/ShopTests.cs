@@ -72,7 +72,8 @@ public sealed class ShopTests
     [InlineData(19, true)]
     public void A_store_pack_gives_nothing_and_warns_when_its_soldiers_would_not_fit(int soldiers, bool warns)
     {
-        using var game = TestGame.AtHome(Save.WithSlots(20).WithArmy(string.Join(',', Enumerable.Repeat("2:1", soldiers))));
+        using var game = TestGame.AtHome(
+            Save.WithSlots(20).WithArmy(string.Join(',', Enumerable.Repeat("2:1", soldiers))));
         game.TapAndSettle("MainUIPanel.GotoShop", "IapPackageUIItem.BuyPackage#0");
         Assert.Contains("No store connected", game.Texts);
         Assert.Equal(warns, game.Texts.Contains(Texts.Get("T_NoMoreSlot2")));
@@ -85,7 +86,8 @@ public sealed class ShopTests
         using var game = TestGame.AtHome(Save, new DriverSetup().WithFlags("gold_iap_type=1"));
         var pack = Catalogue.packageList[0];
         game.Profile.BuyArmyCount = 10;
-        var cost = Enumerable.Range(10, pack.summonCardNumber).Sum(n => (long)game.Profile.GetCoinFollowSummonCardNumber(n));
+        var cost = Enumerable.Range(10, pack.summonCardNumber)
+            .Sum(n => (long)game.Profile.GetCoinFollowSummonCardNumber(n));
         game.TapAndSettle("MainUIPanel.GotoShop");
         Assert.InRange(pack.gold, cost, cost + 1000);
         Assert.Contains($"{pack.gold}", game.Texts);
@@ -100,17 +102,22 @@ public sealed class ShopTests
     [InlineData(true, 0)]
     public void A_credited_pack_opens_slots_for_its_soldiers(bool isDaily, int levelsAboveCard)
     {
-        using var game = TestGame.AtHome(Save.WithSlots(2).WithArmy("2:1,2:2"), new DriverSetup().WithFlags(SecondShop));
+        using var game = TestGame.AtHome(
+            Save.WithSlots(2).WithArmy("2:1,2:2"), new DriverSetup().WithFlags(SecondShop));
         var pack = Catalogue.packageList[0];
         if (isDaily)
             Screens.DailyPackPanel.ClaimRewards(pack);
         else
             Screens.ShopPanel.ClaimRewards(pack);
 
-        Assert.Equal((100 + pack.gold, pack.gem, 4), (game.Profile.Gold, game.Profile.Gem, game.Profile.SoldierSlotCount));
+        Assert.Equal((100 + pack.gold, pack.gem, 4),
+            (game.Profile.Gold, game.Profile.Gem, game.Profile.SoldierSlotCount));
         Assert.Equal(
             pack.cardStarList.Select((card, i) => (2 + i, card.soldierType, card.star + levelsAboveCard)),
             game.GroupsOnMap.Skip(2));
+
+        Screens.ShopPanel.ClaimRewards(Catalogue.goldPackList[0]);
+        Assert.Equal(100 + pack.gold + Catalogue.goldPackList[0].gold, game.Profile.Gold);
     }
 
     [Fact]
@@ -135,7 +142,8 @@ public sealed class ShopTests
     public void A_special_offer_resumes_after_a_restart_and_ends_once()
     {
         using var game = TestGame.AtHome(
-            Save.With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1).With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 90),
+            Save.With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1)
+                .With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 90),
             new DriverSetup().WithFlags("is_special_offer_view=true"));
         game.Quit();
         game.Clock.Advance(82);
