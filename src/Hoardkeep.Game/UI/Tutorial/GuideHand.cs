@@ -6,12 +6,13 @@ public sealed class GuideHand : Widget
     private const float TapSeconds = 0.9f;
     private const float PressedShare = 0.35f;
     private const float Agility = 16;
+    private const float MirroredFromX = 150;
 
     private static readonly Sprite Raised = new("tutorial/hand");
     private static readonly Sprite Pressed = new("tutorial/hand-pressed");
-    private static readonly Vector2 Lift = new(10, -16);
+    private static readonly Vector2 Lift = new(14, -12);
 
-    private readonly Image picture = new Image(Raised).Sized(132).Pivoted(0.36f, 0.92f).Turned(14);
+    private readonly Image picture = new Image(Raised).Sized(132).Pivoted(0.36f, 0.92f).Turned(48);
     private bool? heldDown;
     private float elapsed;
 
@@ -25,6 +26,8 @@ public sealed class GuideHand : Widget
 
     protected override void Advance(float seconds)
     {
+        // Near the right edge the wrist would leave the window.
+        LocalScale = new Vector3(AnchoredPosition.X > MirroredFromX ? -1 : 1, 1, 1);
         elapsed += seconds;
         var isDown = heldDown ?? elapsed % TapSeconds < PressedShare * TapSeconds;
         picture.Sprite = isDown ? Pressed : Raised;

@@ -21,7 +21,8 @@ public sealed partial class TutorialController
     private static bool CanBuySoldier() => Profile.CanBuyArmy() && Profile.CanAfford(Profile.NextArmyPrice);
 
     private static bool CanMerge() =>
-        Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first && first == Profile.SlotInfoArr[MergeOntoSlot];
+        GameController.Instance.State == GameState.PreBattle
+        && Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first && first == Profile.SlotInfoArr[MergeOntoSlot];
 
     private static bool CanBuySlot() => Home.BuySlotButGo.IsLive && Profile.CanAfford(Profile.NextSlotPrice);
 
@@ -43,11 +44,13 @@ public sealed partial class TutorialController
         var (from, to) = (CanvasPointOf(MergeFromSlot), CanvasPointOf(MergeOntoSlot));
         FrameMerge(from, to);
         handTrans.Active = mergeArrowGo.Active = true;
+        var handTween = Tween.Value(0, 1, HandDragSeconds, way => handTrans.AnchoredPosition = Vector2.Lerp(from, to, way));
         handSeq = new Sequence(handTrans)
-            .Then(() => handTrans.At(from.X, from.Y).HandDown())
+            .Then(() => handTrans.AnchoredPosition = from)
+            .Then(handAnimator.HandDown)
             .Pause(HandRestSeconds)
-            .Then(Tween.Value(0, 1, HandDragSeconds, share => handTrans.AnchoredPosition = Vector2.Lerp(from, to, share)))
-            .Then(handTrans.HandUp)
+            .Then(handTween)
+            .Then(handAnimator.HandUp)
             .Pause(HandRestSeconds)
             .Repeated();
     }
@@ -57,7 +60,7 @@ public sealed partial class TutorialController
         handTrans.Active = mergeArrowGo.Active = false;
         handSeq?.Stop();
         handSeq = null;
-        handTrans.Tap();
+        handAnimator.Tap();
     }
 
     private void SetFocusStarUpBut() => FocusOn(ArmyScreen.StarupBut);
@@ -67,7 +70,7 @@ public sealed partial class TutorialController
     // Hung inside the button, the focus follows it through whatever row or column holds it.
     private void FocusOn(Widget button)
     {
-        button.Holding(Step.focusTrans!.Sized(button.Extent.X * ButtonFocusGrowth, button.Extent.Y * ButtonFocusGrowth));
-        Step.focusTrans!.At(0, 0);
+        var size = button.Extent * ButtonFocusGrowth;
+        button.Holding(Step.focusTrans?.Sized(size.X, size.Y).At(0, 0));
     }
 }

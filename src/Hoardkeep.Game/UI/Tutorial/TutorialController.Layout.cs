@@ -25,7 +25,7 @@ public sealed partial class TutorialController
                     Bubble().Bottom().As(out textBubble),
                     Kit.Icon("tutorial/drag", 96).Inactive().As(out mergeArrowGo),
                     new Widget().As(out arrowTrans).Holding(Motion.Bobbing(Kit.Icon("icons/arrow-down", 84)).At(0, 48)),
-                    new GuideHand().As(out handTrans))));
+                    new GuideHand().As(out handAnimator).As(out handTrans))));
 
     private Widget Bubble() =>
         new Widget().Sized(680, 250).Holding(

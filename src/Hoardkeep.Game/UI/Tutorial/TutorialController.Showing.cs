@@ -8,7 +8,8 @@ public sealed partial class TutorialController
     private Widget guideGo = null!;
     private GuideMask guildMask = null!;
     private Widget arrowTrans = null!;
-    private GuideHand handTrans = null!;
+    private Widget handTrans = null!;
+    private GuideHand handAnimator = null!;
     private Widget textBubble = null!;
     private Label tutorialTxt = null!;
 

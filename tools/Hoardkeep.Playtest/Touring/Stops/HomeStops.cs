@@ -1,4 +1,5 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
@@ -20,6 +21,22 @@ public static class HomeStops
             tourist.Shot("lucky-banner");
             game.Wait(4);
             tourist.Shot("battle");
+        }),
+        new("home-every-widget", tourist =>
+        {
+            var save = Veteran.WithSlots(20)
+                .With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP_REMAIN_TIME, 80)
+                .With(SHOW_UPGRADE_ARMY_REMAIN_TIME, 150)
+                .With(SPECIAl_OFFER_REMAIN_TIME, 1500).With(SPECIAL_OFFER_RUNNING_TAG, 1).With(SPECIAL_OFFER_TYPE, 1)
+                .With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 40_000).With(BATTLE_CHEST_SEASISON, 1)
+                .With(IS_UNLOCK_TALENT, 1);
+            var game = tourist.AtHome(save, setup => setup.WithFlags("shop_iap_package=2", "upgrade_army_class=0"));
+
+            // In play the army screen's button replaces the upgrade-army widget, one wave later.
+            GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile.IsUnlock = true;
+            UIMainManager.Instance.MainUIPanel.ArmyStarUpHome.CheckShowIcon();
+            game.Settle();
+            tourist.Shot();
         }),
         new("home-short-of-gold", tourist =>
         {

@@ -11,6 +11,16 @@ public static class TutorialStops
         new("tutorial-soldier", tourist => Watch(tourist, tourist.AtHome(Pupil(1)))),
         new("tutorial-merge", tourist => Watch(tourist, tourist.AtHome(Pupil(1).WithArmy("2:1,2:1,2:1")))),
         new("tutorial-slot", tourist => Watch(tourist, tourist.AtHome(Pupil(2).WithArmy("2:1,0:0,2:2")))),
+        new("tutorial-army", tourist =>
+        {
+            var game = tourist.AtHome(Pupil(6).With(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
+            game.Tap("ArmyStarUpHome.OnClick");
+            Watch(tourist, game, "star-up");
+            game.TapAndSettle("UpgradeArmyStarUp.UpgradeArmyStar");
+            game.WaitUntil(() => game.Buttons.Contains("UnitUnlockPanel.NoThanks"), atMostSeconds: 5);
+            game.Tap("UnitUnlockPanel.NoThanks");
+            Watch(tourist, game, "star-cards");
+        }),
     ];
 
     private static PreparedSave Pupil(int waveCount) => PreparedSave.AtWave(waveCount).WithTutorials().WithSlots(3).WithGold(108);
