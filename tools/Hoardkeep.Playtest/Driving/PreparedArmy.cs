@@ -6,7 +6,7 @@ namespace Hoardkeep.Playtest.Driving;
 /// <summary>Adds unit cards, stars and talents to a prepared save.</summary>
 public static class PreparedArmy
 {
-    /// <summary>The army screen unlocked and visited, with the army's star level and the cards towards the next.</summary>
+    /// <summary>The army screen unlocked and visited, with a star level and the cards towards the next.</summary>
     public static PreparedSave WithArmyScreen(this PreparedSave save, int stars = 1, int cards = 1) =>
         save.With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1).With(IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK, 1)
             .With(ARMY_STAR_UP, JsonSerializer.Serialize(Card((stars, cards), 0)));

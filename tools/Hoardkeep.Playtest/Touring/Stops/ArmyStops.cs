@@ -68,7 +68,7 @@ internal static class ArmyStops
     private static void UpgradeEvent(Tourist tourist)
     {
         var game = tourist.AtHome(
-            PreparedSave.AtWave(55).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), setup => setup.WithFlags(OldView));
+            PreparedSave.AtWave(45).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), setup => setup.WithFlags(OldView));
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");
         tourist.Shot("for-good");
 

@@ -36,7 +36,8 @@ public sealed partial class TalentPanel
 
     private ToneButton GoldButton() =>
         new ToneButton(Tone.Buy, UpdateTalentByGold,
-                Kit.Text("T_Talents_Spin", Lettering.Large), Kit.Amount("icons/coin", out goldUpgradeTxt, Lettering.Medium))
+                Kit.Text("T_Talents_Spin", Lettering.Large),
+                Kit.Amount("icons/coin", out goldUpgradeTxt, Lettering.Medium))
             .WithFace(out imgUpgradeGold).Sized(330, 116);
 
     private ToneButton VideoButton() =>

@@ -16,7 +16,8 @@ public sealed partial class SoliderCardUnitInfo
             CardCount.Bar(out currCardTxt, out cardProgress, Lettering.Tiny, Width - 6).Top(234),
             new ToneButton(Tone.Go, UpgradeClick, Price("T_Upgrade", out goldUpgradeTxt))
                 .WithFace(out bgButtonUpgrade).Sized(Width, 88).Top(272).As(out upgradeGo),
-            new ToneButton(Tone.Ember, UnlockClick, Price("T_Army_Unlock", out goldUnlockTxt, Kit.Icon("icons/key", 52)))
+            new ToneButton(Tone.Ember, UnlockClick,
+                    Price("T_Army_Unlock", out goldUnlockTxt, Kit.Icon("icons/key", 52)))
                 .Sized(Width, 142).Top(272).As(out unlockGo),
             new ToneButton(Tone.Buy, ActiveClick, Kit.Text("T_Army_Use", Lettering.Small))
                 .Sized(Width, 54).Bottom(-2).As(out actionButGo),

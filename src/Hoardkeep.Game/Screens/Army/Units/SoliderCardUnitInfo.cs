@@ -91,8 +91,8 @@ public sealed partial class SoliderCardUnitInfo : View
     }
 
     private void ShowResult(bool isUnlock) =>
-        UIMainManager.Instance.UnitUnlockPanel.SetInfo(
-            soliderImg.Sprite, levelTxt, currCardTxt, goldUpgrade, cardProgress, isUnlock, false, soliderUnitType);
+        UIMainManager.Instance.UnitUnlockPanel.SetInfo(soliderImg.Sprite, levelTxt, currCardTxt, goldUpgrade,
+            cardProgress, isUnlock, isUpgradeArmy: false, soliderUnitType);
 
     private void ActiveSoliderUnitCallback(ActiveSoliderUnitEvent e)
     {

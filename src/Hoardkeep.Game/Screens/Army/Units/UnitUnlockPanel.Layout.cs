@@ -8,7 +8,7 @@ public sealed partial class UnitUnlockPanel
     protected override Widget Build() =>
         Kit.Overlay(
             Kit.Panel(Kit.Blank(Lettering.Title).As(out titleTxt), Ribbons.Gold, onClose: null,
-                Kit.Showcase(Tone.Gem, 470,
+                Kit.Showcase(Tone.Tray, 470,
                     UpgradeArmyStarUp.Parade().At(0, 66).Scaled(1.3f).As(out armyGo),
                     Motion.Bobbing(Card(), height: 5).At(0, 62).As(out soliderGo),
                     new Row(spacing: 12).Bottom(76).Holding(

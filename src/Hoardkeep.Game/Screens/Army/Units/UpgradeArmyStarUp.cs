@@ -80,8 +80,8 @@ public sealed partial class UpgradeArmyStarUp : View
         Profile.Pay(goldUpdate);
         Profile.ArmyStarUpProfile.AddCard(-cardUpdateNumber);
         SetInfo();
-        Screens.UnitUnlockPanel.SetInfo(
-            imgUpgradeBut.Sprite, levelTxt, currentCardTxt, goldUpdate, cardProgress, false, true, SoliderUnitType.Unit1);
+        Screens.UnitUnlockPanel.SetInfo(imgUpgradeBut.Sprite, levelTxt, currentCardTxt, goldUpdate, cardProgress,
+            isUnlock: false, isUpgradeArmy: true, SoliderUnitType.Unit1);
         RaiseUpdateEvent(Profile.ArmyStarLevel);
     }
 }

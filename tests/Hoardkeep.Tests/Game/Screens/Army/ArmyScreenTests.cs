@@ -17,10 +17,12 @@ public sealed class ArmyScreenTests
     [Fact]
     public void A_level_up_takes_its_cards_and_gold_and_a_video_pays_the_gold_back()
     {
-        using var game = OnArmyScreen(Save.WithGold(7000).WithUnitCards(SoldierType.Lancer, (3, 5), (0, 0), (0, 0), (0, 0)));
+        using var game = OnArmyScreen(
+            Save.WithGold(7000).WithUnitCards(SoldierType.Lancer, (3, 5), (0, 0), (0, 0), (0, 0)));
 
         game.TapAndSettle("SoliderCardUnitInfo.UpgradeClick");
-        Assert.Equal((4, 2, 1000), (Lancers.SoliderCardInfos[0].Level, Lancers.SoliderCardInfos[0].Card, game.Profile.Gold));
+        var card = Lancers.SoliderCardInfos[0];
+        Assert.Equal((4, 2, 1000), (card.Level, card.Card, game.Profile.Gold));
         Assert.Contains("+6000", game.Texts);
 
         game.Tap("UnitUnlockPanel.WatchVideo");
@@ -34,9 +36,11 @@ public sealed class ArmyScreenTests
     [Fact]
     public void An_unlocked_card_changes_the_figures_on_the_map_and_survives_a_crash()
     {
-        using var game = OnArmyScreen(Save.WithGold(1200).WithUnitCards(SoldierType.Lancer, (1, 0), (0, 1), (0, 0), (0, 0)));
+        using var game = OnArmyScreen(
+            Save.WithGold(1200).WithUnitCards(SoldierType.Lancer, (1, 0), (0, 1), (0, 0), (0, 0)));
 
-        game.TapAndSettle("SoliderCardUnitInfo.UnlockClick#0", "UnitUnlockPanel.NoThanks", "SoliderCardUnitInfo.ActiveClick");
+        game.TapAndSettle("SoliderCardUnitInfo.UnlockClick#0", "UnitUnlockPanel.NoThanks");
+        game.TapAndSettle("SoliderCardUnitInfo.ActiveClick");
         Assert.Equal((200, SoliderUnitType.Unit2), (game.Profile.Gold, Lancers.SoliderUnitType));
         Assert.Equal(["lancer-2"], FiguresOnMap);
 

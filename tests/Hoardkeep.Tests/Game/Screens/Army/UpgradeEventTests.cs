@@ -47,7 +47,8 @@ public sealed class UpgradeEventTests
     public void A_timed_offer_that_runs_out_is_lost_with_its_videos()
     {
         var save = PreparedSave.AtWave(35)
-            .With(PlayerPrefParameter.SHOW_UPGRADE_ARMY_REMAIN_TIME, 4).With(PlayerPrefParameter.UPGRADE_ARMY_VIDEO_COUNT, 1);
+            .With(PlayerPrefParameter.SHOW_UPGRADE_ARMY_REMAIN_TIME, 4)
+            .With(PlayerPrefParameter.UPGRADE_ARMY_VIDEO_COUNT, 1);
         using var game = TestGame.AtHome(save, new DriverSetup().WithFlags(OldView, Timed));
         Assert.Contains(Tile, game.Buttons);
 
