@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Playtest;
+using Hoardkeep.Playtest.Benching;
 using Hoardkeep.Playtest.Listening;
 using Hoardkeep.Playtest.Running;
 using Hoardkeep.Playtest.Touring;
@@ -10,6 +11,7 @@ RootCommand command = new("Drives Hoardkeep as a player would.")
 {
     RunVerb.Create(options),
     TourVerb.Create(options),
+    BenchVerb.Create(options),
     SoundsVerb.Create(),
 };
 options.AddTo(command);

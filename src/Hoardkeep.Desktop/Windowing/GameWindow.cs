@@ -45,6 +45,13 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Draws, and waits until the graphics driver has done all that it was given.</summary>
+    public void DrawToTheEnd()
+    {
+        Draw();
+        OpenGl.Finish();
+    }
+
     /// <summary>Draws a frame and writes it as a PNG; false when the file can't be written.</summary>
     public bool SaveShot(string file)
     {

@@ -13,12 +13,12 @@ public static class VirtualScreen
     {
         var pixels = size ?? DriverSetup.DefaultSize;
         if (!Display.IsAvailable())
-            Start(pixels);
+            SetNativeVariable("DISPLAY", Start(pixels), overwrite: 1);
         return new GameWindow(pixels);
     }
 
-    // The server picks a free display number itself, and ends with its last client however that one ends.
-    private static void Start(Vector2 size)
+    /// <summary>Starts a server and returns its display. It ends with its last client, however that one ends.</summary>
+    public static string Start(Vector2 size)
     {
         var arguments = $"-displayfd 1 -terminate -nolisten tcp -screen 0 {size.X}x{size.Y}x24";
         var start = new ProcessStartInfo("Xvfb", arguments)
@@ -31,7 +31,7 @@ public static class VirtualScreen
         {
             var server = System.Diagnostics.Process.Start(start)!;
             server.BeginErrorReadLine();
-            SetNativeVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}", overwrite: 1);
+            return $":{server.StandardOutput.ReadLine()}";
         }
         catch (Win32Exception)
         {

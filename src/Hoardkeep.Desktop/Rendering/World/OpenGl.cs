@@ -15,6 +15,7 @@ internal static unsafe class OpenGl
     private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
     private static readonly nint BlitSlot = Slot("glBlitFramebuffer");
     private static readonly nint FlushSlot = Slot("glFlush");
+    private static readonly nint FinishSlot = Slot("glFinish");
 
     /// <summary>False where raylib keeps its entry points to itself.</summary>
     public static bool IsAvailable => BlitSlot != 0;
@@ -24,6 +25,12 @@ internal static unsafe class OpenGl
     {
         if (IsAvailable)
             (*(delegate* unmanaged<void>*)FlushSlot)();
+    }
+
+    public static void Finish()
+    {
+        if (IsAvailable)
+            (*(delegate* unmanaged<void>*)FinishSlot)();
     }
 
     public static void Blit(int width, int height, uint planes) =>

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Text.Json;
+using Hoardkeep.Playtest.Driving;
+
+namespace Hoardkeep.Playtest.Benching;
+
+/// <summary>`bench`: the game's speed as one line of JSON. What went on in each fight goes to standard error.</summary>
+internal static class BenchVerb
+{
+    private const int Crowd = 300;
+    private const int SimulatedFrames = 3600;
+    private const int DrawnFrames = 600;
+
+    public static Command Create(PlaytestOptions options)
+    {
+        var command = new Command("bench", "Measures frame times, allocation, the start and memory");
+        command.SetAction(parsed => Bench(options.Read(parsed)));
+        return command;
+    }
+
+    private static void Bench(DriverSetup setup)
+    {
+        var start = StartTime.Measure();
+        var (empty, ordinary, stress) = Drawn(setup);
+        var peakBytes = Math.Max(start.PeakBytes, System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);
+        var crowd = Simulated(setup, Crowd);
+        var throng = Simulated(setup, 4 * Crowd);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            simMs = Math.Round(crowd.Milliseconds, 3),
+            simMs4x = Math.Round(throng.Milliseconds, 3),
+            allocBytesPerFrame = crowd.Bytes,
+            drawMs = Math.Round(ordinary.Milliseconds, 2),
+            drawStressMs = Math.Round(stress.Milliseconds, 2),
+            emptyFrameMs = Math.Round(empty.Milliseconds, 2),
+            startMs = Math.Round(start.Milliseconds),
+            peakMb = peakBytes >> 20,
+        }));
+    }
+
+    private static FrameCost Simulated(DriverSetup setup, int enemies)
+    {
+        var fight = Fight.Stress(setup, enemies);
+        var cost = FrameCost.Of(fight.Step, SimulatedFrames);
+        Console.Error.WriteLine($"simulated: {fight}; {cost}");
+        return cost;
+    }
+
+    private static (FrameCost Empty, FrameCost Ordinary, FrameCost Stress) Drawn(DriverSetup setup)
+    {
+        using var window = VirtualScreen.OpenWindow(setup.Launch.Size);
+        setup = setup with { Window = window };
+        Runtime.Start(new RuntimeSetup());
+        var empty = Measure("nothing", () => { });
+        var ordinary = Fight.Ordinary(setup);
+        var ordinaryCost = Measure(ordinary, ordinary.Step);
+        var stress = Fight.Stress(setup, Crowd);
+        return (empty, ordinaryCost, Measure(stress, stress.Step));
+
+        FrameCost Measure(object subject, Action step)
+        {
+            var cost = FrameCost.Of(step + window.DrawToTheEnd, DrawnFrames);
+            Console.Error.WriteLine($"drawn: {subject}; {cost}");
+            return cost;
+        }
+    }
+}
