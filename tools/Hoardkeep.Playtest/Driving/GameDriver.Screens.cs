@@ -27,4 +27,16 @@ public partial class GameDriver
             throw new DriverException($"{button} can't be reached; these can: {string.Join(", ", Buttons)}");
         Touch(point);
     }
+
+    /// <summary>Brings something in a scrolling list into view.</summary>
+    public void ScrollTo(Widget widget)
+    {
+        for (var outer = widget.Parent; outer is not null; outer = outer.Parent)
+        {
+            if (outer is ScrollView list)
+                list.Offset = list.OffsetOf(widget) - (list.Extent.Y - widget.Extent.Y) / 2;
+        }
+
+        Step();
+    }
 }

@@ -52,9 +52,10 @@ public partial class GameDriver
 
     public void Quit() => Runtime.Quit();
 
-    public void QuitAndRestart()
+    public void QuitAndRestart(double secondsClosed = 0)
     {
         Quit();
+        Clock.Advance(secondsClosed);
         CrashAndRestart();
     }
 

@@ -49,7 +49,8 @@ public static partial class Kit
 
     /// <summary>Both forms of a level in one place, for <see cref="StarRows.Show"/> to choose from.</summary>
     public static Widget Rank(
-        out Widget starBlock, List<Image> stars, out Widget numberBlock, out Label number, float width, float height = 42) =>
+        out Widget starBlock, List<Image> stars, out Widget numberBlock, out Label number,
+        float width, float height = 42) =>
         new Widget().Sized(width, height).Holding(
             starBlock = StarRow(StarRows.Longest, stars, height, width),
             numberBlock = LevelNumber(out number, height));

@@ -22,28 +22,35 @@ internal static class RewardStops
     private static void FirstShop(Tourist tourist)
     {
         var game = tourist.AtHome(Save.With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP_REMAIN_TIME, 80));
-
-        // Loading a save marks the shop as seen; only a shop that opened in this very run introduces itself.
-        GameManager.Instance.PlayerProfile.SecretShopProfile.IsOpenFirst = false;
-        UIMainManager.Instance.MainUIPanel.StartInfo();
-        game.Settle();
         tourist.Shot("widget");
+        VisitTile(tourist, game, "tile");
         game.TapAndSettle("SecretShopPanel.Click");
         tourist.Shot();
         game.Tap("SecretItem.OnWatchVideoSecretShop1Click");
         game.WatchAd();
         game.Settle();
         tourist.Shot("closed");
+        VisitTile(tourist, game, "tile-closed");
     }
 
     private static void ListShop(Tourist tourist, int shop, string buy)
     {
         var save = Save.With(SECRET_SHOP2_RUNNING, 1).With(SECRET_SHOP3_RUNNING, 1);
         var game = tourist.AtHome(save, setup => setup.WithFlags($"secret_shop_type={shop}"));
+        VisitTile(tourist, game, "tile");
         game.TapAndSettle($"SecretShop{shop}.ShowSecretBar", buy);
         game.WatchAd();
         game.Settle();
         tourist.Shot();
+    }
+
+    private static void VisitTile(Tourist tourist, GameDriver game, string variant)
+    {
+        var shop = UIMainManager.Instance.ShopPanel;
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        game.ScrollTo(shop.ShopSecretTroop!.Widget);
+        tourist.Shot(variant);
+        game.TapAndSettle($"{shop.GetType().Name}.Close");
     }
 
     private static void Daily(Tourist tourist)
@@ -62,7 +69,8 @@ internal static class RewardStops
 
     private static void Season(Tourist tourist)
     {
-        var game = tourist.AtHome(Save.With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 50_000).With(WIN_BATTLE_CHEST, 6));
+        var game = tourist.AtHome(
+            Save.With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 50_000).With(WIN_BATTLE_CHEST, 6));
         game.TapAndSettle("BattleChest.Click", "BattleChestRewardInfo.OnRewardClick#0");
         game.Wait(1.5);
         tourist.Shot();

@@ -14,9 +14,10 @@ public sealed partial class DailyItem(float width, int position)
             new Plate(Plates.Shade).Sized(width, CardHeight).Bottom().As(out closeDaily),
             Kit.Icon("icons/tick", 110).As(out claimImg),
             new Plate(Plates.Bubble with { Radius = 999, LipHeight = 4, OutlineWidth = 3 }).Sized(132, 46).Top(),
-            new Plate(Plates.Highlight).Sized(width + 10, CardHeight + 10).Bottom(-5).As(out selectImg).Holding(
-                Kit.Sparkles(190),
-                new Plate(Tone.Ribbon.Chip).Sized(132, 46).Top(5 - HeadRoom)),
+            new Plate(Plates.Highlight with { Outline = Tone.Ribbon.Top }).Sized(width + 10, CardHeight + 10).Bottom(-5)
+                .As(out selectImg).Holding(
+                    Kit.Sparkles(190),
+                    new Plate(Tone.Ribbon.Chip).Sized(132, 46).Top(5 - HeadRoom)),
             Kit.Blank(Lettering.Note with { Size = 26 }).Sized(112, 36).Top(3).As(out dayTxt),
             new Button(Claim).Fill().As(out claimBut).Holding(Kit.Badge().TopRight(-10, 22)));
 

@@ -139,7 +139,9 @@ public sealed partial class DailyRewardPanel : BaseUI
         notSlotSpaceTxt.Active = false;
         SetOnOffer(offered);
         foreach (var (i, cell) in dailyItemList.Index())
-            cell.SetState(i < day ? DailyItemState.Claimed : i == day && offered ? DailyItemState.Today : DailyItemState.Later);
+            cell.SetState(i < day ? DailyItemState.Claimed : DailyItemState.Later);
+        if (offered)
+            dailyItemList[day].SetState(DailyItemState.Today);
     }
 
     private void SetOnOffer(bool offered)

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Season;
 
-/// <summary>The home button of the season: it shows the wins towards the next tier, by the first season's table.</summary>
+/// <summary>The season's home button: the wins towards the next tier, by the first season's table.</summary>
 public sealed class BattleChest : View
 {
     private const float PulseSeconds = 0.3f;

@@ -18,9 +18,10 @@ public sealed partial class BattleChestPanel
                 Heading(Tone.Gem, "icons/crown", "T_BattlePass_Premium"),
                 Kit.Icon("icons/info", 46).Right(-4, 2)),
             new Plate(Plates.Tray).Sized(744, 124).Bottom(-4).Holding(
-                Kit.Button("T_BattlePass_ClaimAll", Tone.Gold, Claim, 400).WithFace(out bgClaimButton).Sized(400, 92).At(0, 4)),
-            PremiumInfo().Inactive().As(out premiumInfo),
-            new Widget().As(out rect));
+                Kit.Button("T_BattlePass_ClaimAll", Tone.Gold, Claim, 400).WithFace(out bgClaimButton)
+                    .Sized(400, 92).At(0, 4)),
+            new Widget().As(out rect))
+        .Holding(PremiumInfo().Inactive().As(out premiumInfo));
 
     private static Widget Heading(Tone tone, string icon, string key) =>
         new Plate(tone.Chip).Sized(270, 60).Holding(
@@ -37,16 +38,17 @@ public sealed partial class BattleChestPanel
 
     private Widget PremiumInfo() =>
         new Widget().Fill().Holding(
-            new Button(CloseInfoBAr) { Reacts = false }.Fill(),
+            Plate.Solid(Palette.Dusk).FillWindow(),
             Kit.Panel(Kit.Text("T_BattlePass_Premium", Lettering.Title), Ribbons.Gold, CloseInfoBAr,
                 Kit.Showcase(Tone.Gem, 220, Motion.Bobbing(Kit.Icon("icons/crown", 180))),
                 Kit.Blank(Lettering.Body).Wrapped().Sized(Kit.ContentWidth, 120).As(out txtInfo),
-                Kit.Button("T_Shop", Tone.Go, GoToShop)));
+                Kit.Button("T_Shop", Tone.Go, GoToShop)).At(0, 40).As(out premiumCard));
 
     private BattleChestItem AddRow(int tier)
     {
         parentBattleChestItem.Holding(
-            Make(battleChestItemList).TopLeft().Pivoted(0.5f, 0.5f).At(TrackWidth / 2, -FirstRow - BattleChestItem.Pitch * tier));
+            Make(battleChestItemList).TopLeft().Pivoted(0.5f, 0.5f)
+                .At(TrackWidth / 2, -FirstRow - BattleChestItem.Pitch * tier));
         return battleChestItemList[^1];
     }
 }

@@ -1,11 +1,12 @@
 namespace Hoardkeep.Game.Screens.Shop.Season;
 
-/// <summary>The season screen: a track of tiers, each reached by wins and holding a free and a premium reward.</summary>
+/// <summary>The season screen: tiers that are reached by wins, each with a free and a premium reward.</summary>
 public sealed partial class BattleChestPanel : BaseUI
 {
     private readonly List<BattleChestItem> battleChestItemList = [];
     private readonly List<int> claimSoldierSlots = new(BattleChestProfile.TierCount);
     private Widget premiumInfo = null!;
+    private Widget premiumCard = null!;
     private Widget parentBattleChestItem = null!;
     private Widget rect = null!;
     private ScrollView content = null!;
@@ -86,9 +87,9 @@ public sealed partial class BattleChestPanel : BaseUI
             return;
 
         premiumInfo.Active = true;
-        premiumInfo.LocalScale = Vector3Utils.Zero;
-        tweenPemiumScale = premiumInfo.ScaleTo(Vector3Utils.OneP2, 0.3f)
-            .OnComplete(() => premiumInfo.ScaleTo(Vector3Utils.One, 0.15f));
+        premiumCard.LocalScale = Vector3Utils.Zero;
+        tweenPemiumScale = premiumCard.ScaleTo(Vector3Utils.OneP2, 0.3f)
+            .OnComplete(() => premiumCard.ScaleTo(Vector3Utils.One, 0.15f));
     }
 
     public void CloseInfoBAr()

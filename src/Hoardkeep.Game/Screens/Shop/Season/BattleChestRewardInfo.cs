@@ -66,8 +66,9 @@ public sealed partial class BattleChestRewardInfo(bool isVipItem) : View
 
     public void RefreshPicture()
     {
+        var heaps = Sprites.goldIcons;
         if (IsGold)
-            goldImg.Sprite = Sprites.goldIcons[Math.Min(chestIndex + (isVipItem ? 2 : 1), Sprites.goldIcons.Length - 1)];
+            goldImg.Sprite = heaps[Math.Min(chestIndex + (isVipItem ? 2 : 1), heaps.Length - 1)];
         else
             soliderImg.Sprite = Sprites.GetSoldierSprite(chestInfo.SoliderType);
     }

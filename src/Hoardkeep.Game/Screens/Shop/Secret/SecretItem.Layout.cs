@@ -4,9 +4,16 @@ public sealed partial class SecretItem
 {
     private const float ButtonRoom = 92;
 
-    private float Width => shop == 1 ? 320 : 168;
+    private float Width => shop == 1 ? 400 : 168;
 
     private float CardHeight => shop == 1 ? 330 : 226;
+
+    private Action Buy => shop switch
+    {
+        1 => OnWatchVideoSecretShop1Click,
+        2 => OnWatchVideoClick,
+        _ => OnWatchVideo3Click,
+    };
 
     protected override Widget Build() =>
         new Widget().Sized(Width, CardHeight + ButtonRoom).Holding(
@@ -15,7 +22,8 @@ public sealed partial class SecretItem
                     Kit.Rank(out BarStarGo, starList, out starInfoGo, out levelTxt, Width - 20, shop == 1 ? 58 : 42)),
                 BuyButton().As(out videoGo)),
             new Widget().Fill().Inactive().As(out GoldBar).Holding(
-                Card(Tone.Ember, new Image("heaps/gold-4"), Kit.Blank(Lettering.Medium).Sized(Width - 24, 44).As(out goldTxt)),
+                Card(Tone.Ember, new Image("heaps/gold-4"),
+                    Kit.Blank(Lettering.Medium).Sized(Width - 24, 44).As(out goldTxt)),
                 BuyButton().As(out videoGoldGo)),
             new Widget().Fill().Inactive().As(out closedGo).Holding(
                 Card(Tone.Tray, new Image("icons/question"), new Widget()),
@@ -30,6 +38,6 @@ public sealed partial class SecretItem
         Kit.PrizeCard(tone, picture, footer, Width, CardHeight).Top();
 
     private Widget BuyButton() =>
-        new ToneButton(Tone.Gold, shop == 1 ? OnWatchVideoSecretShop1Click : shop == 2 ? OnWatchVideoClick : OnWatchVideo3Click,
-            Kit.Icon("icons/video", 50), Kit.Text("T_Free", Lettering.Medium)).Sized(Width, 82).Bottom();
+        new ToneButton(Tone.Gold, Buy, Kit.Icon("icons/video", 50), Kit.Text("T_Free", Lettering.Medium))
+            .Sized(Width, 82).Bottom();
 }

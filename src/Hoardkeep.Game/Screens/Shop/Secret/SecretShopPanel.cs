@@ -95,7 +95,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
         Popup.Show();
     }
 
-    /// <summary>Plays the video for the soldier while he is on offer, or says at the anchor that no slot is free.</summary>
+    /// <summary>Plays the video while the soldier is on offer, or says at the anchor that no slot is free.</summary>
     public void AskForSoldier(Widget anchor, Action onReward)
     {
         if (IsOnOffer && !SoldierPlacement.RefusesAt(anchor))

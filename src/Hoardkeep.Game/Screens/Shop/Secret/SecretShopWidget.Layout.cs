@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 
 public abstract partial class SecretShopWidget
 {
-    /// <summary>The widget's root: its home tile, and the hint that points to it until the shop has been opened.</summary>
+    /// <summary>The home tile, with the hint that points to it until the shop has been opened.</summary>
     protected Widget Frame(Button tile) =>
         new Widget().Sized(tile.Size.X, tile.Size.Y).Holding(
             tile.As(out bar).Inactive().Holding(

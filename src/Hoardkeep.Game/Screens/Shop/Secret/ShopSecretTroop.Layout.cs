@@ -13,7 +13,8 @@ public sealed partial class ShopSecretTroop
                 new Image().Sized(240).At(-205, 14).As(out dragonImg),
                 new Widget().Fill().As(out hoiChamGo).Holding(
                     Merchant().Holding(Kit.Icon("icons/question", 76).BottomRight(-4, 0)),
-                    Kit.Text("T_Secret_BackSoon", Lettering.Medium.In(Palette.Sunlight)).Sized(200, 44).BottomRight(24, 48)),
+                    Kit.Text("T_Secret_BackSoon", Lettering.Medium.In(Palette.Sunlight))
+                        .Sized(200, 44).BottomRight(24, 48)),
                 Kit.StarRow(StarRows.Longest, starList, side: 44, width: 330).Bottom(18, -205),
                 Clock(out countDownTxt),
                 Kit.VideoButton(Kit.Text("T_Free", Lettering.Medium), Click, 216).Sized(216, 92).BottomRight(20, 24)

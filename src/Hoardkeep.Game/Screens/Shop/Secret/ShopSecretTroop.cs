@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
-/// <summary>The shop's tile for whichever secret shop is live. It shows only what that shop's widget puts into it.</summary>
+/// <summary>The shop's tile for whichever secret shop is live. That shop's home widget fills it.</summary>
 public sealed partial class ShopSecretTroop : View
 {
     private readonly List<Image> starList = [];
@@ -67,5 +67,6 @@ public sealed partial class ShopSecretTroop : View
         SoundController.Click();
     }
 
-    protected override void OnFrame() => notOpenGo.Active = !(barSecret1.Active || barSecret2.Active || barSecret3.Active);
+    protected override void OnFrame() =>
+        notOpenGo.Active = !(barSecret1.Active || barSecret2.Active || barSecret3.Active);
 }
