@@ -75,7 +75,8 @@ public sealed class FirstLevelTests
 
     private static void MergeTwins(TestGame game)
     {
-        while (game.Army.GroupBy(group => (group.Type, group.Level)).FirstOrDefault(kind => kind.Count() > 1) is { } twins)
+        while (game.Army.GroupBy(group => (group.Type, group.Level))
+            .FirstOrDefault(kind => kind.Count() > 1) is { } twins)
         {
             var count = game.Army.Count;
             game.Drag(from: twins.Last().Slot, to: twins.First().Slot);

@@ -24,6 +24,9 @@ public sealed class ScrollView : Widget, IDraggable
 
     public bool Horizontal { get; }
 
+    /// <summary>While set, neither a finger nor the wheel moves it.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How far the content is from its start. Setting it stops the glide.</summary>
     public float Offset
     {
@@ -66,13 +69,13 @@ public sealed class ScrollView : Widget, IDraggable
 
     public void Drag(Vector2 step)
     {
-        dragged = Along(step) * (Overrun == 0 ? 1 : OverrunGrip);
+        dragged = IsLocked ? 0 : Along(step) * (Overrun == 0 ? 1 : OverrunGrip);
         MoveTo(Offset + dragged);
     }
 
     public void EndDrag() => isHeld = false;
 
-    public void Wheel(float notches) => Offset -= notches * WheelStep;
+    public void Wheel(float notches) => Offset -= IsLocked ? 0 : notches * WheelStep;
 
     protected override void Advance(float seconds)
     {

@@ -28,8 +28,8 @@ public sealed partial class MainUIPanel
         : Game.IsWatchVideoUnlockCard ? BuyArmyButtonType.BuyVideo
         : BuyArmyButtonType.NotEnoughtCoin);
 
-    public void SetButtonArmyOnCompleteAds() =>
-        SetArmyStatus(Profile.GetSoliderSlot() < 0 ? BuyArmyButtonType.NotEnoughSpace : BuyArmyButtonType.NotEnoughtCoin);
+    public void SetButtonArmyOnCompleteAds() => SetArmyStatus(
+        Profile.GetSoliderSlot() < 0 ? BuyArmyButtonType.NotEnoughSpace : BuyArmyButtonType.NotEnoughtCoin);
 
     public void SetActiveBarButton() => (Game.IsWatchVideoUnlockCard ? videoArmyBar : coinArmyBar).Active = true;
 
@@ -40,7 +40,8 @@ public sealed partial class MainUIPanel
         _ => buyArmyImg.Sprite,
     };
 
-    public void SetBuyArmyPriceText() => buyArmyGoldTxt.Text = NumberConverter.ToStringN0(Saturating.ToBig(Profile.NextArmyPrice));
+    public void SetBuyArmyPriceText() =>
+        buyArmyGoldTxt.Text = NumberConverter.ToStringN0(Saturating.ToBig(Profile.NextArmyPrice));
 
     public void SetBuySlotStatus()
     {

@@ -38,7 +38,8 @@ public sealed partial class MainUIPanel
             Kit.Text(name, Lettering.Small with { Size = 28 }).Sized(104, 40).TopRight(12, 16),
             new Plate(Plates.DarkWell with { Radius = 16 }).Sized(BuyWidth - 26, 48).Bottom(19).Holding(terms));
 
-    private static Row Price(out Label price) => Kit.Amount("icons/coin", out price, Lettering.Medium with { Size = 30 });
+    private static Row Price(out Label price) =>
+        Kit.Amount("icons/coin", out price, Lettering.Medium with { Size = 30 });
 
     private static Label Caption(string key) => Kit.Text(key, Lettering.Small).Sized(BuyWidth - 42, 40);
 
@@ -62,5 +63,6 @@ public sealed partial class MainUIPanel
                 Kit.Icon("portraits/lancer-1", 92).TopLeft(2, -22).As(out armyImg),
                 new Widget().Fill().Inactive().As(out upgradeArmyBar).Holding(
                     Kit.Icon("icons/army-up-1", 78).TopLeft(8, -8).As(out armyIconBut),
-                    Kit.Timer(out upgradeArmyCountDownTxt, 150).Bottom(-28).As(out upgradeArmyTimeBar)));
+                    Kit.Tag(Kit.Blank(Lettering.Tiny).As(out upgradeArmyCountDownTxt), Tone.Ribbon, 116)
+                        .TopRight(4, -18).As(out upgradeArmyTimeBar)));
 }

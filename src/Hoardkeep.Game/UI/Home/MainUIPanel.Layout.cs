@@ -69,7 +69,8 @@ public sealed partial class MainUIPanel
             Make(out secretShop3).TopLeft(TileMargin, FirstTile),
             Make(out upgradeBuyArmy).TopLeft(TileMargin, FirstTile + TileStep - 6),
             Make(out luckySpin).TopLeft(TileMargin, FirstTile + TileStep - 6),
-            Kit.HomeTile(new Image("packs/daily"), Kit.Text("T_Home_DailyPack", Lettering.Tiny), Tone.Gem, OnDailyPackClick)
+            Kit.HomeTile(new Image("packs/daily"), Kit.Text("T_Home_DailyPack", Lettering.Tiny), Tone.Gem,
+                    OnDailyPackClick)
                 .BottomLeft(TileMargin, TrayHeight + 242).As(out dailyPackBut),
             Make(out specialOffer).BottomLeft(TileMargin, TrayHeight + 122));
 }

@@ -64,7 +64,8 @@ public sealed partial class MainUIPanel
         }
     }
 
-    public void SetWaveInfoInit() => waveItemList.ForEach(marker => marker.SetInfo(ComingWaveColor, WaveStatus.NotPass));
+    public void SetWaveInfoInit() =>
+        waveItemList.ForEach(marker => marker.SetInfo(ComingWaveColor, WaveStatus.NotPass));
 
     public void SetLevelTxt() =>
         (currentLevelTxt.Text, nextLevelTxt.Text) = ($"{Profile.GameLevel}", $"{Profile.GameLevel + 1}");

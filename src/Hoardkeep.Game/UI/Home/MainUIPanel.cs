@@ -42,7 +42,8 @@ public sealed partial class MainUIPanel : BaseUI
 
     // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
     private static bool IsBeforeBattle =>
-        Game is { State: GameState.PreBattle, IsEndOfWavePending: false } && !Screens.GameOverUiPanel.UiElement.IsVisible;
+        Game is { State: GameState.PreBattle, IsEndOfWavePending: false }
+        && !Screens.GameOverUiPanel.UiElement.IsVisible;
 
     /// <summary>Enters the home state.</summary>
     public void StartInfo()

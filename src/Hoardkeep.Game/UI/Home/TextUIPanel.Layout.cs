@@ -6,6 +6,8 @@ public sealed partial class TextUIPanel
     private static readonly Color colorGreat = Palette.Good;
     private static readonly Color colorTerrible = Palette.Bad;
 
+    private static readonly TextStyle Verdict = Lettering.Huge with { Size = 64 };
+
     private static readonly ParticleStyle Stars = new()
     {
         Burst = 22,
@@ -26,7 +28,7 @@ public sealed partial class TextUIPanel
             new ParticleImage(new Sprite("icons/star"), [Stars]).At(0, 330).As(out particle),
             new Widget().At(0, 330).Inactive().As(out anim).Holding(
                 Kit.Rays(520),
-                Kit.Ribbon(Kit.Blank(Lettering.Huge with { Size = 64 }).As(out txt).As(out txtLocal), Ribbons.Blue, 560),
+                Kit.Ribbon(Kit.Blank(Verdict).As(out txt).As(out txtLocal), Ribbons.Blue, 560),
                 new Plate(Plates.Pill).Sized(300, 50).At(0, -58).Holding(
                     Kit.Icon("icons/sword", 58).Left(-8),
                     Kit.Blank(Lettering.Small).Fill(52, 2, 16, 2).As(out bonusTxt))));

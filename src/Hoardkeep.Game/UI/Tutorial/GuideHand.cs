@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Tutorial;
 
-/// <summary>The tutorial's hand, with its fingertip at its position. It taps, unless it is told to press or let go.</summary>
+/// <summary>The tutorial's hand, placed by its fingertip. It taps, unless it is told to press or let go.</summary>
 public sealed class GuideHand : Widget
 {
     private const float TapSeconds = 0.9f;

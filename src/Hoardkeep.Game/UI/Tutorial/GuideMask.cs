@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.UI.Tutorial;
 /// <summary>Dims the window and swallows every touch, except in a hole that follows one widget.</summary>
 public sealed class GuideMask : Graphic
 {
-    private const float Margin = 14;
+    private const float Margin = 8;
 
     private static readonly Sprite Shade = new PlateStyle(Color.White);
     private static readonly Sprite Corners = new("tutorial/hole");
@@ -40,7 +40,7 @@ public sealed class GuideMask : Graphic
 
     protected override void Draw(CanvasItem item, List<CanvasItem> list)
     {
-        var (all, hole) = (item.Box, _targetArea);
+        var (all, hole) = (new Area(OnPixel(item.Box.Min), OnPixel(item.Box.Max)), _targetArea);
         var shade = item with { Sprite = Shade, Fit = ImageFit.Stretch, Color = Tint(item) };
         list.Add(shade with { Box = all with { Max = all.Max with { Y = hole.Min.Y } } });
         list.Add(shade with { Box = all with { Min = all.Min with { Y = hole.Max.Y } } });

@@ -22,7 +22,8 @@ public sealed partial class TutorialController
 
     private static bool CanMerge() =>
         GameController.Instance.State == GameState.PreBattle
-        && Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first && first == Profile.SlotInfoArr[MergeOntoSlot];
+        && Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first
+        && first == Profile.SlotInfoArr[MergeOntoSlot];
 
     private static bool CanBuySlot() => Home.BuySlotButGo.IsLive && Profile.CanAfford(Profile.NextSlotPrice);
 
@@ -31,6 +32,8 @@ public sealed partial class TutorialController
     private static void StartStep1() => Home.ShowBuyButtons(false);
 
     private static void FinishStep1() => Home.ShowBuyButtons(true);
+
+    private static void ReleaseArmyList() => ArmyScreen.Scroller.IsLocked = false;
 
     private static Vector2 CanvasPointOf(int slot) =>
         Canvas.FromScreen(Camera.Main.WorldToScreen(MapController.Instance.ArmySlots[slot].Owner.Position));
@@ -44,7 +47,8 @@ public sealed partial class TutorialController
         var (from, to) = (CanvasPointOf(MergeFromSlot), CanvasPointOf(MergeOntoSlot));
         FrameMerge(from, to);
         handTrans.Active = mergeArrowGo.Active = true;
-        var handTween = Tween.Value(0, 1, HandDragSeconds, way => handTrans.AnchoredPosition = Vector2.Lerp(from, to, way));
+        var handTween =
+            Tween.Value(0, 1, HandDragSeconds, way => handTrans.AnchoredPosition = Vector2.Lerp(from, to, way));
         handSeq = new Sequence(handTrans)
             .Then(() => handTrans.AnchoredPosition = from)
             .Then(handAnimator.HandDown)
@@ -67,9 +71,10 @@ public sealed partial class TutorialController
 
     private void SetFocusGotoShopBut() => FocusOn(ArmyScreen.GotoShop);
 
-    // Hung inside the button, the focus follows it through whatever row or column holds it.
+    // The list is held at its top, or a swipe through the hole would carry the button, and the hole, out of reach.
     private void FocusOn(Widget button)
     {
+        (ArmyScreen.Scroller.Offset, ArmyScreen.Scroller.IsLocked) = (0, true);
         var size = button.Extent * ButtonFocusGrowth;
         button.Holding(Step.focusTrans?.Sized(size.X, size.Y).At(0, 0));
     }

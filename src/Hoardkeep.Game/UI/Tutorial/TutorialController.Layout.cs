@@ -10,13 +10,13 @@ public sealed partial class TutorialController
     private Widget mergeFocus = null!;
     private Widget buttonFocus = null!;
 
-    // The first three frames lie over Fight with the lucky bar, the buy-soldier button and the buy-slot button. The tray
-    // keeps clear of the banner's strip with or without a banner, and so do they.
+    // The first three frames lie over Fight with the lucky bar, the buy-soldier button and the buy-slot button.
+    // The tray keeps clear of the banner's strip with or without a banner, and so do they.
     protected override Widget Build() =>
         new ScreenElement(Transition.Fade).Holding(
-            new Widget().Sized(424, 238).Bottom().Pivoted(0.5f, 1).At(0, 383).As(out tut1Trans),
-            new Widget().Sized(196, 140).BottomRight(20, 150).As(out tut2Trans),
-            new Widget().Sized(196, 140).BottomLeft(20, 150).As(out tut4Trans),
+            new Widget().Sized(424, 242).Bottom().Pivoted(0.5f, 1).At(0, 383).As(out tut1Trans),
+            new Widget().Sized(204, 142).BottomRight(16, 150).As(out tut2Trans),
+            new Widget().Sized(204, 142).BottomLeft(16, 150).As(out tut4Trans),
             new Widget().As(out mergeFocus),
             new Widget().As(out buttonFocus),
             new Widget().Fill().As(out guideGo).Holding(

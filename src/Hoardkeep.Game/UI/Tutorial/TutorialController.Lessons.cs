@@ -90,18 +90,19 @@ public sealed partial class TutorialController
         ArmyStep(TutorialStartTrigger.UpgradeArmyReceive, SetFocusGotoShopBut, () => ArmyScreen.GotoShop.IsLive,
             "T_Tut_StarCards");
 
-    private TutorialStep ArmyStep(TutorialStartTrigger trigger, Action focus, Func<bool> isPossible, string text) => new()
+    private TutorialStep ArmyStep(TutorialStartTrigger trigger, Action focus, Func<bool> canDo, string text) => new()
     {
         screen = ArmyScreen,
         startTrigger = trigger,
         finishTrigger = TutorialFinishTrigger.ButtonClicked,
         waitAtStartTime = 0.3f,
-        isPossible = isPossible,
+        isPossible = canDo,
         focusTrans = buttonFocus,
         handTargetTrans = buttonFocus,
-        handTargetOffset = new Vector2(30, -20),
+        handTargetOffset = new Vector2(0, -26),
         text = text,
         textPos = new Vector2(0, 420),
         startAction = focus,
+        finishAction = ReleaseArmyList,
     };
 }

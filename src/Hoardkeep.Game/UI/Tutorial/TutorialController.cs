@@ -19,7 +19,7 @@ public sealed partial class TutorialController : BaseUI
 
     private TutorialStep Step => stepList[stepIndex];
 
-    /// <summary>Starts the tutorial of this wave count, or else the next conditional one; true when one started.</summary>
+    /// <summary>Starts the tutorial of this wave count, or else the next conditional one; true if it did.</summary>
     public bool CheckStartTutorial(TutorialStartTrigger startTrigger)
     {
         // What is left waiting from an earlier visit to the home screen must not come up waves later.

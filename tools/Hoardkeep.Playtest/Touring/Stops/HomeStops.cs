@@ -30,13 +30,22 @@ public static class HomeStops
                 .With(SPECIAl_OFFER_REMAIN_TIME, 1500).With(SPECIAL_OFFER_RUNNING_TAG, 1).With(SPECIAL_OFFER_TYPE, 1)
                 .With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 40_000).With(BATTLE_CHEST_SEASISON, 1)
                 .With(IS_UNLOCK_TALENT, 1);
-            var game = tourist.AtHome(save, setup => setup.WithFlags("shop_iap_package=2", "upgrade_army_class=0"));
+            var game = tourist.AtHome(save, setup =>
+                setup.WithFlags("shop_iap_package=2", "upgrade_army_class=0", "is_special_offer_view=true"));
 
-            // In play the army screen's button replaces the upgrade-army widget, one wave later.
+            // Play never shows the army screen's button together with the upgrade-army widget.
             GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile.IsUnlock = true;
             UIMainManager.Instance.MainUIPanel.ArmyStarUpHome.CheckShowIcon();
             game.Settle();
             tourist.Shot();
+        }),
+        new("home-buy-button", tourist =>
+        {
+            tourist.AtHome(Veteran.With(UPGRADE_ARMY_REMAIN_TIME, 200),
+                setup => setup.WithFlags("upgrade_army_class=0"));
+            tourist.Shot("upgrade-event");
+            tourist.AtHome(Veteran.With(IS_OPEN_BUY_ARMY2, 1), setup => setup.WithFlags("is_summon_high_life=true"));
+            tourist.Shot("second");
         }),
         new("home-short-of-gold", tourist =>
         {

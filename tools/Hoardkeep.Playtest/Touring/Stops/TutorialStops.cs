@@ -23,7 +23,8 @@ public static class TutorialStops
         }),
     ];
 
-    private static PreparedSave Pupil(int waveCount) => PreparedSave.AtWave(waveCount).WithTutorials().WithSlots(3).WithGold(108);
+    private static PreparedSave Pupil(int waveCount) =>
+        PreparedSave.AtWave(waveCount).WithTutorials().WithSlots(3).WithGold(108);
 
     private static void Watch(Tourist tourist, GameDriver game, string? variant = null)
     {

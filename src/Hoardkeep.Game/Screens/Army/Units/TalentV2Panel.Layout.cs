@@ -13,9 +13,8 @@ public sealed partial class TalentV2Panel
                 .Holding([.. RowTypes.Select(type => Make(new SoliderUnitInfo(type), soliderUnitInfos))]));
         (starupBut, gotoShop) = (upgradeArmyStarUp.StarUpButton, upgradeArmyStarUp.ShopButton);
         content = new Widget().Sized(720, OpenHeight).Holding(list);
-        return Kit.Page("T_Army", Close,
-                Kit.Rays(1300, Palette.Sky.WithAlpha(0.3f)),
-                new ScrollView(content) { Filled = list }.Fill(0, -6, 0, 0))
+        Scroller = new ScrollView(content) { Filled = list }.Fill(0, -6, 0, 0);
+        return Kit.Page("T_Army", Close, Kit.Rays(1300, Palette.Sky.WithAlpha(0.3f)), Scroller)
             .Holding(new GoldCounter());
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class TalentV2Panel : BaseUI
     private Widget starupBut = null!;
     private Widget gotoShop = null!;
 
+    public ScrollView Scroller { get; private set; } = null!;
+
     public Widget StarupBut => starupBut;
 
     public Widget GotoShop => gotoShop;

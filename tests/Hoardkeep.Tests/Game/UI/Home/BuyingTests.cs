@@ -15,7 +15,8 @@ public sealed class BuyingTests
         Assert.Contains("2/9", game.Texts);
 
         game.CrashAndRestart();
-        Assert.Equal((9, 1, 500 - price), (game.Profile.SoldierSlotCount, game.Profile.BuySlotCount, game.Profile.Gold));
+        Assert.Equal((9, 1), (game.Profile.SoldierSlotCount, game.Profile.BuySlotCount));
+        Assert.Equal(500 - price, game.Profile.Gold);
     }
 
     [Fact]

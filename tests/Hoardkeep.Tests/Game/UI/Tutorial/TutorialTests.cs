@@ -13,7 +13,7 @@ public sealed class TutorialTests
     [InlineData(0, false, "MainUIPanel.Fight")]
     [InlineData(1, true, "MainUIPanel.BuyArmy")]
     [InlineData(2, false, "MainUIPanel.BuySlot")]
-    public void Only_the_button_that_is_taught_can_be_reached_also_after_a_crash(int waveCount, bool banner, string button)
+    public void Only_the_taught_button_can_be_reached_also_after_a_crash(int waveCount, bool banner, string button)
     {
         using var game = TestGame.AtHome(Pupil(waveCount), new DriverSetup().WithFlags($"is_banner_ads_view={banner}"));
         game.CrashAndRestart();
@@ -109,6 +109,8 @@ public sealed class TutorialTests
     {
         using var game = TestGame.AtHome(Pupil(6).With(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
         game.TapAndSettle("ArmyStarUpHome.OnClick");
+        game.Swipe(CanvasProbe.Buttons().Single().ScreenPoint, GameDriver.PointAt(0.5f, 0));
+        game.Settle();
         Assert.Equal(["UpgradeArmyStarUp.UpgradeArmyStar"], game.Buttons);
 
         game.TapAndSettle("UpgradeArmyStarUp.UpgradeArmyStar", "UnitUnlockPanel.NoThanks");
