@@ -1,8 +1,9 @@
 using Hoardkeep.Playtest.Driving;
 using Hoardkeep.Playtest.Touring;
 
-namespace Hoardkeep.Tests.Playtest;
+namespace Hoardkeep.Tests.EndToEnd;
 
+[Trait("Category", "EndToEnd")]
 public sealed class TourTests
 {
     [Theory]
