@@ -68,12 +68,12 @@ internal static class ArmyStops
     private static void UpgradeEvent(Tourist tourist)
     {
         var game = tourist.AtHome(
-            PreparedSave.AtWave(45).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), setup => setup.WithFlags(OldView));
+            PreparedSave.AtWave(55).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), setup => setup.WithFlags(OldView));
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");
         tourist.Shot("for-good");
 
         game = tourist.AtHome(
-            PreparedSave.AtWave(35).With(SHOW_UPGRADE_ARMY_REMAIN_TIME, 170),
+            PreparedSave.AtWave(45).With(SHOW_UPGRADE_ARMY_REMAIN_TIME, 170),
             setup => setup.WithFlags(OldView, "upgrade_army_class=0"));
         tourist.Shot("offer");
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");

@@ -10,7 +10,7 @@ internal static class ShopStops
     public static TourStop[] All =>
     [
         new("shop", FirstShop), new("shop-2", SecondShop), new("pack-reward", PackRewards),
-        new("daily-pack", DailyPack), new("chest", Chest),
+        new("daily-pack", DailyPack), new("chest", Chest), new("pack-tiles", UnusedTiles),
     ];
 
     private static GameDriver WithSecondShop(Tourist tourist, PreparedSave save) =>
@@ -65,6 +65,29 @@ internal static class ShopStops
             game.Tap("ShopRewardUIPanel.OnClaimClick");
             game.Wait(1.5);
         }
+    }
+
+    // No screen holds these, so they are laid over the home screen.
+    private static void UnusedTiles(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save);
+        var (tiles, cards) = (new Row(spacing: 13).At(0, 140), new Row(spacing: 20).At(0, -160));
+        foreach (var pack in GameManager.Instance.ShopData.goldPackList.Take(3))
+        {
+            tiles.Holding(View.Make(out GoldIapUIItem tile));
+            tile.SetInfo(pack);
+        }
+
+        foreach (var asNumber in (bool[])[true, false])
+        {
+            FirebaseManager.Instance.IsUpgradeArmyButtonView_New = asNumber;
+            cards.Holding(View.Make(out SpecialCardItem card));
+            card.SetInfo(3, SoldierType.Dragon);
+        }
+
+        UIMainManager.Instance.MainUIPanel.Widget.Holding(new Plate(Plates.Wall).FillWindow(), tiles, cards);
+        game.Settle();
+        tourist.Shot();
     }
 
     private static void DailyPack(Tourist tourist)

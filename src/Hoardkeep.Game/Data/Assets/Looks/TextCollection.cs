@@ -9,9 +9,12 @@ public sealed class TextCollection : ICheckedData
     public required Dictionary<SoldierType, string> soliderUnit2Title;
 
     public string GetSoliderName(SoldierType type) =>
-        type.HasUnitCards() && GameManager.Instance.PlayerProfile.GetUnitType(type) != SoliderUnitType.Unit1
-            ? soliderUnit2Names[type]
+        type.HasUnitCards()
+            ? GetUnitName(type, GameManager.Instance.PlayerProfile.GetUnitType(type))
             : soliderNames[type];
+
+    public string GetUnitName(SoldierType type, SoliderUnitType unitType) =>
+        unitType == SoliderUnitType.Unit1 ? soliderNames[type] : soliderUnit2Names[type];
 
     public void Check(DataCheck check)
     {

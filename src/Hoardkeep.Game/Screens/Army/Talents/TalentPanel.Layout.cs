@@ -16,7 +16,7 @@ public sealed partial class TalentPanel
                 Heading().Top(14),
                 Board().Top(172),
                 new Row(spacing: 20).Bottom(18).As(out buttonRow).Holding(GoldButton(), VideoButton()))
-            .Holding(new GoldCounter());
+            .Holding(Make(new Purse(showsGems: false), out purse));
 
     private Widget Heading() =>
         new Plate(Plates.DarkWell).Sized(680, 144).Holding(

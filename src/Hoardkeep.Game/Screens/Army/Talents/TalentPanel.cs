@@ -8,6 +8,7 @@ public sealed partial class TalentPanel : BaseUI
     private Label goldUpgradeTxt = null!;
     private Label keeperLevelTxt = null!;
     private Image imgUpgradeGold = null!;
+    private Purse purse = null!;
 
     public TalentPanel() => countDownProcressPause = new PlayCountdown(ShowVideoWait, SetVideoButAvaiable);
 
@@ -43,6 +44,7 @@ public sealed partial class TalentPanel : BaseUI
 
     public override void OnInAnimationStart()
     {
+        purse.Refresh();
         ShowPrice();
         keeperLevelTxt.Text = Texts.Format("T_Talents_Keeper", Profile.WaveCount);
         talentUnlockList.Clear();

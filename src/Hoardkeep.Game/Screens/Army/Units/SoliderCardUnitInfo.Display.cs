@@ -35,9 +35,7 @@ public sealed partial class SoliderCardUnitInfo
 
     private void SetName()
     {
-        var texts = GameManager.Instance.TextCollection;
-        var names = soliderUnitType == SoliderUnitType.Unit1 ? texts.soliderNames : texts.soliderUnit2Names;
-        soliderNameTxt.Key = names[SoldierType];
+        soliderNameTxt.Key = GameManager.Instance.TextCollection.GetUnitName(SoldierType, soliderUnitType);
         cardImg.Sprite = cardBars[(int)soliderUnitType];
     }
 

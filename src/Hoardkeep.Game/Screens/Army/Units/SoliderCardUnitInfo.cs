@@ -35,7 +35,7 @@ public sealed partial class SoliderCardUnitInfo : View
         isEnoughGold = Profile.CanAfford(goldUpgrade);
         if (!isEnoughGold)
         {
-            UIMainManager.Instance.ShopPanel.UiElement.Show();
+            UIMainManager.Instance.TalentV2Panel.ShowShopAbove();
         }
         else if (!isEnoughCard)
         {

@@ -15,6 +15,6 @@ public sealed partial class TalentV2Panel
         content = new Widget().Sized(720, OpenHeight).Holding(list);
         Scroller = new ScrollView(content) { Filled = list }.Fill(0, -6, 0, 0);
         return Kit.Page("T_Army", Close, Kit.Rays(1300, Palette.Sky.WithAlpha(0.3f)), Scroller)
-            .Holding(new GoldCounter());
+            .Holding(Make(new Purse(showsGems: false), out purse));
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class TalentV2Panel : BaseUI
     private Widget content = null!;
     private Widget starupBut = null!;
     private Widget gotoShop = null!;
+    private Purse purse = null!;
 
     public ScrollView Scroller { get; private set; } = null!;
 
@@ -26,6 +27,20 @@ public sealed partial class TalentV2Panel : BaseUI
         foreach (var row in soliderUnitInfos)
             row.SetInfo();
         upgradeArmyStarUp.SetInfo();
+    }
+
+    /// <summary>Opens the shop over this screen, which then catches up with the gold and cards won there.</summary>
+    public void ShowShopAbove()
+    {
+        var shop = UIMainManager.Instance.ShopPanel.UiElement;
+        shop.OutStarted += CatchUp;
+        shop.Show();
+
+        void CatchUp()
+        {
+            shop.OutStarted -= CatchUp;
+            SetInfo();
+        }
     }
 
     public void Close() => Hide();
@@ -49,6 +64,7 @@ public sealed partial class TalentV2Panel : BaseUI
 
     public override void OnInAnimationStart()
     {
+        purse.Refresh();
         SetInfo();
         content.AnchoredPosition = Vector2.Zero;
         content.Size = content.Size with { Y = OpeningHeight };

@@ -16,7 +16,7 @@ public sealed partial class UpgradeArmyStarUp
                 Kit.Text("T_Army_StarUp", Lettering.Medium), Kit.Amount("icons/coin", out goldTxt, Lettering.Medium))
             .WithFace(out imgUpgradeBut).Sized(356, 92);
         ShopButton = new ToneButton(Tone.Buy, GotoShop,
-                Kit.Icon("icons/shop", 52), Kit.Text("T_Army_GetCards", Lettering.Small))
+                Kit.Icon("icons/shop", 52), Kit.Text("T_Shop", Lettering.Medium))
             .Sized(270, 92);
         return new Plate(Tone.Gem.Card).Sized(704, 400).Holding(
             new Widget().Fill(7, 7, 7, 15).Clipping()

@@ -43,7 +43,7 @@ public sealed partial class UpgradeArmyStarUp : View
     {
         Screens.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
-        // The shop can open over this screen, so gold and cards may have changed since the last refresh.
+        // An unlock takes its gold after a delay, and so possibly after the last refresh.
         SetInfo();
         if (!isEnoughGold)
             GotoShop();

@@ -80,11 +80,8 @@ public sealed partial class RewardCardUnitItem : View
     private void SetUnitCards(ChestRewardSoldierCardInfo entry, bool isSave)
     {
         var game = GameManager.Instance;
-        var names = entry.unitType == SoliderUnitType.Unit1
-            ? game.TextCollection.soliderNames
-            : game.TextCollection.soliderUnit2Names;
         soliderBar.Active = true;
-        nameTxt.Key = names[soliderType];
+        nameTxt.Key = game.TextCollection.GetUnitName(soliderType, entry.unitType);
         soldierImg.Sprite = game.SpriteCollection.ListSoliderDict[(int)entry.unitType][soliderType];
 
         var soldier = game.PlayerProfile.SoliderProfileDict[soliderType];

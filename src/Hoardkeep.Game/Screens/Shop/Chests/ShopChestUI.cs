@@ -44,14 +44,14 @@ public sealed partial class ShopChestUI : View
     {
         SoundController.Click();
         if (Shop.CheckBuyFreeGem())
-            RewardedVideo.Ask(GiveFreeGems, waitingBar: false);
+            RewardedVideo.Ask(GiveFreeGems, waitingBar: false, freeInEditor: false);
     }
 
     public void ClickFreeChest()
     {
         SoundController.Click();
         if (Shop.CheckBuyFreeChest())
-            RewardedVideo.Ask(GiveFreeChest, waitingBar: false);
+            RewardedVideo.Ask(GiveFreeChest, waitingBar: false, freeInEditor: false);
     }
 
     public void ClickRareChest()

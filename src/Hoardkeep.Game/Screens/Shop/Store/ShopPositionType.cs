@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Store;
 
 /// <summary>Where the shop opens.</summary>
-public enum ShopPositionType
+public enum ShopPositionType : byte
 {
     Start,
     LandLord,

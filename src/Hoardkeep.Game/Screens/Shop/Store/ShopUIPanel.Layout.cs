@@ -38,7 +38,7 @@ public partial class ShopUIPanel
             new Image("decor/awning").Fitted(ImageFit.Stretch).Sized(760, 137).Top(HeaderHeight - 16),
             new Plate(Plates.Tray).Sized(780, HeaderHeight + 60).Top(-60),
             Kit.Ribbon(Kit.Text("T_Shop", Lettering.Title), Ribbons.Gold, 400).Top(HeaderHeight - 4).Scaled(0.9f),
-            Make(out purse),
+            Make(new Purse(showsGems: true), out purse),
             Kit.CloseButton(Close).TopRight(18, 8));
 
     private Widget ComboShelf() =>

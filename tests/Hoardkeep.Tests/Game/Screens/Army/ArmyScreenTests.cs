@@ -65,6 +65,33 @@ public sealed class ArmyScreenTests
     }
 
     [Fact]
+    public void Cards_and_gold_won_in_the_shop_above_show_when_it_closes()
+    {
+        using var game = OnArmyScreen(Save.WithGold(0));
+        game.TapAndSettle("SoliderCardUnitInfo.UpgradeClick");
+
+        Lancers.AddCardUnit(SoliderUnitType.Unit1, 7);
+        game.Profile.AddGold(321);
+        game.TapAndSettle("ShopUIPanel.Close");
+
+        Assert.Contains("7/1", game.Texts);
+        Assert.Contains("321", game.Texts);
+    }
+
+    [Fact]
+    public void Hasty_taps_pay_for_an_unlock_once()
+    {
+        using var game = OnArmyScreen(
+            Save.WithGold(5000).WithUnitCards(SoldierType.Lancer, (1, 0), (0, 1), (0, 0), (0, 0)));
+
+        game.Tap("SoliderCardUnitInfo.UnlockClick#0");
+        game.Tap("UnitUnlockPanel.NoThanks");
+        game.TapAndSettle("SoliderCardUnitInfo.UnlockClick#0");
+
+        Assert.Equal((4000, 0), (game.Profile.Gold, Lancers.SoliderCardInfos[1].Card));
+    }
+
+    [Fact]
     public void A_star_up_lifts_the_weaker_groups_and_offers_the_next_price()
     {
         using var game = OnArmyScreen(Save.WithGold(2100).WithArmyScreen(stars: 3, cards: 4));

@@ -10,9 +10,27 @@ public sealed class UpgradeEventTests
 
     private static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
 
+    [Fact]
+    public void Every_lasting_offer_of_the_campaign_earns_one_more_level()
+    {
+        using var game = TestGame.AtHome(PreparedSave.AtWave(3), new DriverSetup().WithFlags(OldView));
+        List<int> bonuses = [];
+
+        for (var waves = 0; waves < 100; waves++)
+        {
+            game.Profile.WaveCount = waves;
+            if (!Event.CheckStartUpgradeEvent())
+                continue;
+            Event.AddVideo(GameManager.Instance.GameConfig.VideoMaximum);
+            bonuses.Add(Event.LevelBonus);
+        }
+
+        Assert.Equal([1, 2], bonuses);
+    }
+
     [Theory]
-    [InlineData(35, 1)]
-    [InlineData(45, 2)]
+    [InlineData(45, 1)]
+    [InlineData(55, 2)]
     public void The_videos_of_a_lasting_offer_earn_its_levels_for_good(int waveCount, int bonus)
     {
         using var game = Offered(PreparedSave.AtWave(waveCount), OldView);
@@ -28,7 +46,7 @@ public sealed class UpgradeEventTests
     [Fact]
     public void A_timed_event_outlasts_a_restart_and_ends_once()
     {
-        using var game = Offered(PreparedSave.AtWave(35), OldView, Timed, "upgrade_army_event_time=6");
+        using var game = Offered(PreparedSave.AtWave(45), OldView, Timed, "upgrade_army_event_time=6");
 
         WatchBothVideos(game);
         Assert.Equal((1, 0), (Event.LevelBonus, Event.VideoCount));
@@ -44,9 +62,24 @@ public sealed class UpgradeEventTests
     }
 
     [Fact]
+    public void A_second_timed_event_runs_like_the_first()
+    {
+        using var game = Offered(PreparedSave.AtWave(45), OldView, Timed, "upgrade_army_event_time=2");
+        WatchBothVideos(game);
+        game.Wait(3);
+
+        game.Profile.WaveCount = 55;
+        Assert.True(Event.CheckStartUpgradeEvent());
+        game.Settle();
+        Watch(game, Tile, Tile);
+
+        Assert.Equal((2, 0), (Event.LevelBonus, Event.VideoCount));
+    }
+
+    [Fact]
     public void A_timed_offer_that_runs_out_is_lost_with_its_videos()
     {
-        var save = PreparedSave.AtWave(35)
+        var save = PreparedSave.AtWave(45)
             .With(PlayerPrefParameter.SHOW_UPGRADE_ARMY_REMAIN_TIME, 4)
             .With(PlayerPrefParameter.UPGRADE_ARMY_VIDEO_COUNT, 1);
         using var game = TestGame.AtHome(save, new DriverSetup().WithFlags(OldView, Timed));
@@ -61,7 +94,7 @@ public sealed class UpgradeEventTests
     [Fact]
     public void The_army_screen_takes_the_place_of_the_offer()
     {
-        using var game = Offered(PreparedSave.AtWave(35).WithArmyScreen());
+        using var game = Offered(PreparedSave.AtWave(45).WithArmyScreen());
 
         Assert.DoesNotContain(Tile, game.Buttons);
     }
@@ -78,7 +111,12 @@ public sealed class UpgradeEventTests
     private static void WatchBothVideos(TestGame game)
     {
         game.TapAndSettle(Tile);
-        foreach (var button in (string[])["UpgradeArmyPanel.WatchVideo", Tile])
+        Watch(game, "UpgradeArmyPanel.WatchVideo", Tile);
+    }
+
+    private static void Watch(TestGame game, params string[] buttons)
+    {
+        foreach (var button in buttons)
         {
             game.Tap(button);
             game.WatchAd();

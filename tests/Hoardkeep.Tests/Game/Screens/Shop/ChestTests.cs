@@ -74,7 +74,7 @@ public sealed class ChestTests
         Assert.Equal(Chests.freeGemPerVideo, game.Profile.Gem);
 
         game.Away(TimeUtils.secondsPerDay);
-        game.QuitAndRestart();
+        game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShop");
         Assert.Equal(Chests.freeGemPerDay, game.Profile.ShopProfile.FreeGemRemain);
     }
 

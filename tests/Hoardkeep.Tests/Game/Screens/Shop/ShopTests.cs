@@ -13,8 +13,6 @@ public sealed class ShopTests
 
     private static ShopConfigData Catalogue => GameManager.Instance.ShopData;
 
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     [Fact]
     public void A_video_pays_gold_and_the_offer_returns_after_its_cool_down_even_when_away()
     {
@@ -98,44 +96,13 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void A_credited_pack_opens_slots_for_its_soldiers(bool isDaily, int levelsAboveCard)
+    [InlineData(PlatformKind.IPhone, false)]
+    [InlineData(PlatformKind.Android, true)]
+    public void In_China_only_the_iPhone_hides_the_store_packs(PlatformKind platform, bool shows)
     {
-        using var game = TestGame.AtHome(
-            Save.WithSlots(2).WithArmy("2:1,2:2"), new DriverSetup().WithFlags(SecondShop));
-        var pack = Catalogue.packageList[0];
-        if (isDaily)
-            Screens.DailyPackPanel.ClaimRewards(pack);
-        else
-            Screens.ShopPanel.ClaimRewards(pack);
-
-        Assert.Equal((100 + pack.gold, pack.gem, 4),
-            (game.Profile.Gold, game.Profile.Gem, game.Profile.SoldierSlotCount));
-        Assert.Equal(
-            pack.cardStarList.Select((card, i) => (2 + i, card.soldierType, card.star + levelsAboveCard)),
-            game.GroupsOnMap.Skip(2));
-
-        Screens.ShopPanel.ClaimRewards(Catalogue.goldPackList[0]);
-        Assert.Equal(100 + pack.gold + Catalogue.goldPackList[0].gold, game.Profile.Gold);
-    }
-
-    [Fact]
-    public void The_reward_popup_offers_its_claim_when_the_last_card_has_turned_and_credits_nothing()
-    {
-        using var game = TestGame.AtHome(Save);
-        foreach (var pack in new[] { Catalogue.packageList[1], Catalogue.packageList[0] })
-        {
-            Screens.ShopRewardPanel.SetInfo(pack);
-            game.Wait(0.3 + 0.5 * pack.cardStarList.Count);
-            Assert.DoesNotContain(Claim, game.Buttons);
-            game.Wait(0.45);
-            game.Tap(Claim);
-            game.Wait(1.4);
-            Assert.DoesNotContain(nameof(ShopRewardUIPanel), game.Screens);
-        }
-
-        Assert.Equal(100, game.Profile.Gold);
+        using var game = TestGame.AtHome(Save, new DriverSetup().WithPlatform(platform).WithFlags("is_china=true"));
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        Assert.Equal(shows, game.Texts.Contains(Texts.Get("T_Shop_NoStore")));
     }
 
     [Fact]

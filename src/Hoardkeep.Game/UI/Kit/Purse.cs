@@ -1,0 +1,30 @@
+namespace Hoardkeep.Game.UI;
+
+/// <summary>The player's balances on a page that hides the home screen's counters, and in the same place.</summary>
+public sealed class Purse(bool showsGems) : View
+{
+    private Label goldTxt = null!;
+    private Label gemTxt = null!;
+
+    /// <summary>For the page's opening. From then on it follows the events, and so waits for flying coins.</summary>
+    public void Refresh()
+    {
+        var profile = GameManager.Instance.PlayerProfile;
+        goldTxt.Text = NumberConverter.ToStringN0(profile.Gold);
+        gemTxt.Text = NumberConverter.ToStringN0(profile.Gem);
+    }
+
+    protected override Widget Build()
+    {
+        var gems = Kit.Pill(new Image("icons/gem"), out gemTxt).Left(266);
+        gems.Active = showsGems;
+        return new Widget().Sized(480, 50).TopLeft(32, 22).Untouchable()
+            .Holding(Kit.Pill(new Image("icons/coin"), out goldTxt, showsGems ? 220 : 190).Left(), gems);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        EventManager.Instance.AddListener<ChangeGoldEvent>(e => goldTxt.Text = NumberConverter.ToStringN0(e.Gold));
+        EventManager.Instance.AddListener<ChangeGemEvent>(e => gemTxt.Text = NumberConverter.ToStringN0(e.Gem));
+    }
+}
