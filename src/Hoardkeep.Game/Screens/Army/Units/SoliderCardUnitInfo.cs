@@ -83,6 +83,10 @@ public sealed partial class SoliderCardUnitInfo : View
     {
         yield return Wait.Seconds(UnlockDelay);
 
+        // Hasty taps can buy this card again, or spend its gold, in the meantime.
+        if (Card.IsUnlocked || !Profile.CanAfford(goldUpgrade))
+            yield break;
+
         // Taking the card saves, so the unlock comes first: a crash must not keep the one without the other.
         Soldier.SetUnitUnlock(soliderUnitType);
         Soldier.AddCardUnit(soliderUnitType, -cardUpdateNumber);

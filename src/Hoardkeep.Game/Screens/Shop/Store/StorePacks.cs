@@ -29,7 +29,11 @@ internal static class StorePacks
         UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
     }
 
-    /// <summary>Places a bought soldier at once, on a new slot when all the owned ones are taken.</summary>
-    public static void SpawnSolider(SoldierType soliderType, int soliderLevel) =>
-        SoldierPlacement.Place(soliderType, soliderLevel, PlacementSteps.AddSlotIfFull | PlacementSteps.Flash);
+    /// <summary>Places a bought soldier at once, on a new slot if need be. With the map full, he waits.</summary>
+    public static void SpawnSolider(SoldierType soliderType, int soliderLevel)
+    {
+        if (Profile.CheckFillFullSlot() && Profile.SoldierSlotCount < MapController.Instance.ArmySlots.Length)
+            Profile.AddSlot();
+        SoldierPlacement.PlaceOrKeep(soliderType, soliderLevel, PlacementSteps.Flash);
+    }
 }

@@ -6,17 +6,14 @@ public enum PlacementSteps
 {
     None = 0,
 
-    /// <summary>Beforehand, a full army is given one more slot.</summary>
-    AddSlotIfFull = 1,
-
     /// <summary>The slot flashes as the group appears.</summary>
-    Flash = 2,
+    Flash = 1,
 
     /// <summary>The sell offer may be queued, now that the slots may be full.</summary>
-    SellOffer = 4,
+    SellOffer = 2,
 
     /// <summary>The next queued popup shows.</summary>
-    NextPopup = 8,
+    NextPopup = 4,
 
     Summon = Flash | SellOffer | NextPopup,
 }

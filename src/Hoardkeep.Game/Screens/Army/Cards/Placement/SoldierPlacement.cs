@@ -18,9 +18,6 @@ public static class SoldierPlacement
     /// <summary>Puts a soldier on the first free slot at once and answers its index; -1 when there is none.</summary>
     public static int Place(SoldierType type, int level, PlacementSteps steps)
     {
-        if (steps.HasFlag(PlacementSteps.AddSlotIfFull) && Profile.CheckFillFullSlot())
-            Profile.AddSlot();
-
         var slot = Profile.SetSlotSolider(type, level);
         Build(slot, steps);
         return slot;
