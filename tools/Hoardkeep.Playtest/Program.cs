@@ -2,6 +2,7 @@ using System.CommandLine;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Playtest;
 using Hoardkeep.Playtest.Benching;
+using Hoardkeep.Playtest.Bots;
 using Hoardkeep.Playtest.Listening;
 using Hoardkeep.Playtest.Running;
 using Hoardkeep.Playtest.Touring;
@@ -12,6 +13,7 @@ RootCommand command = new("Drives Hoardkeep as a player would.")
     RunVerb.Create(options),
     TourVerb.Create(options),
     BenchVerb.Create(options),
+    BotVerb.Create(options),
     SoundsVerb.Create(),
 };
 options.AddTo(command);

@@ -11,6 +11,7 @@ public sealed class SoldierRule : ICheckedData
     public required int rows;
     public required int[] unitCounts;
     public required float growth;
+    public float? damageGrowth;
     public float goldGrowth = 1;
     public required SoldierUnitData group;
 
@@ -22,6 +23,7 @@ public sealed class SoldierRule : ICheckedData
         check.NotEmpty(unitCounts);
         check.That(unitCounts.All(count => count is >= 1 and <= LargestGroup), nameof(unitCounts), "must be 1 to 4");
         check.AtLeast(1, growth);
+        check.AtLeast(1, damageGrowth ?? growth, nameof(damageGrowth));
         check.AtLeast(1, goldGrowth);
         check.That(group.unitPrefab is not null, "group.unitPrefab", "is missing");
         check.AtLeast(1, group.unitHp);
@@ -36,7 +38,7 @@ public sealed class SoldierRule : ICheckedData
         return new SoldierLevelData(level, count, new SoldierUnitData(group)
         {
             unitHp = (float)Share(group.unitHp, growth),
-            damage = (float)Share(group.damage, growth),
+            damage = (float)Share(group.damage, damageGrowth ?? growth),
             gold = Saturating.ToInt(Share(group.gold, goldGrowth)),
         });
     }

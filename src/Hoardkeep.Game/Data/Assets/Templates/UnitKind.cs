@@ -3,6 +3,8 @@ namespace Hoardkeep.Game.Data.Assets.Templates;
 /// <summary>The classes that a unit template can carry.</summary>
 public enum UnitKind
 {
+    /// <summary>Walks on, whoever strikes it.</summary>
+    Soldier,
     MeleeSoldier,
     Dog,
     Walkman,

@@ -37,6 +37,7 @@ public static class UnitTemplates
         UnitKind.Walkman => new Walkman(),
         UnitKind.Shieldman => new Shieldman(),
         UnitKind.Ranger => new Ranger(),
+        UnitKind.Soldier => new Soldier(),
         UnitKind.Viking => new Viking(),
         UnitKind.Archer => new Archer(),
         UnitKind.Mage => new Mage(),

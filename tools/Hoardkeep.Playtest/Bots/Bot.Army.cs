@@ -1,0 +1,69 @@
+namespace Hoardkeep.Playtest.Bots;
+
+// Spending gold: always on the cheapest thing that makes the army stronger.
+public sealed partial class Bot
+{
+    private const string SoldierButton = "MainUIPanel.BuyArmy";
+    private const string SlotButton = "MainUIPanel.BuySlot";
+    private const string TalentButton = "Talent.Click";
+
+    private static bool OwnsEverySlot => Profile.SoldierSlotCount >= MapController.Instance.ArmySlots.Length;
+
+    private void Prepare()
+    {
+        RunErrands();
+        while (MergeOnce() || BuyCheapest() || TakeVideoSoldier())
+            GoHome();
+        if (OwnsEverySlot && !Profile.CanBuyArmy())
+            story.FullHouseAt ??= Profile.WaveCount;
+    }
+
+    /// <summary>Drags one of a pair onto the one in the better place; in the tutorial, the way that it shows.</summary>
+    private bool MergeOnce()
+    {
+        var pair = game.GroupsOnMap.GroupBy(group => (group.Type, group.Level), group => group.Slot)
+            .FirstOrDefault(alike => alike.Count() > 1)?.ToArray();
+        if (pair is null)
+            return false;
+
+        if (Profile.WaveCount < TutorialWaves)
+            game.Drag(1, 2);
+        else
+            game.Drag(pair[^1], pair[0]);
+        merges++;
+        return true;
+    }
+
+    private bool BuyCheapest()
+    {
+        var (button, price) = Profile.CanBuyArmy() ? (SoldierButton, Profile.NextArmyPrice)
+            : (SlotButton, OwnsEverySlot ? float.MaxValue : Profile.NextSlotPrice);
+        if (Profile.TalentProfile is { IsUnlockTalent: true } talents && talents.PriceUpgradeCurrent < price)
+            (button, price) = (TalentButton, talents.PriceUpgradeCurrent);
+        if (!Profile.CanAfford(price))
+            return false;
+
+        if (button == TalentButton)
+            SpinTalents("TalentPanel.UpdateTalentByGold");
+        else
+            Press(button);
+        purchases++;
+        return true;
+    }
+
+    private void SpinTalents(string button)
+    {
+        Press(TalentButton);
+        Press(button);
+        game.WaitUntil(() => !UIMainManager.Instance.TalentPanel.IsClickRandom, atMostSeconds: 10);
+    }
+
+    private bool TakeVideoSoldier()
+    {
+        if (!WatchesVideos || !Profile.CanBuyArmy() || !GameController.Instance.IsWatchVideoUnlockCard)
+            return false;
+
+        Press(SoldierButton);
+        return true;
+    }
+}
