@@ -40,6 +40,7 @@ public sealed class StatusEffectTests : IDisposable
         Controller.RemoveRemainEnemies();
 
         var second = EnemyAtGate(name: "giant");
+        second.MoveTo(MapController.Instance.EndPos);
         Assert.Same(first, second);
         Assert.Equal(0.25, fight.Walked(second, 0.25f), 0.02);
 
