@@ -17,6 +17,13 @@ public sealed partial class MainUIPanel
 
     private static ShopSecretTroop? SecretTroop => Screens.ShopPanel.ShopSecretTroop;
 
+    private SecretShopWidget ChosenSecretShop => Flags.SecretType switch
+    {
+        1 => secretShopPanel,
+        2 => secretShop2,
+        _ => secretShop3,
+    };
+
     private static void HideSecretTroop()
     {
         if (SecretTroop is { } tile)
@@ -37,32 +44,9 @@ public sealed partial class MainUIPanel
         if (Profile.WaveCount < Config.activeSecretShopWave)
             return;
 
-        var (widget, resume) = Flags.SecretType switch
-        {
-            1 => (secretShopPanel.Widget, (Action)secretShopPanel.CheckTimeSecretShop),
-            2 => (secretShop2.Widget, secretShop2.CheckTimeSecretShop),
-            _ => (secretShop3.Widget, secretShop3.CheckTimeSecretShop),
-        };
-        widget.Active = true;
-        resume();
+        ChosenSecretShop.Owner.Active = true;
+        ChosenSecretShop.CheckTimeSecretShop();
     }
 
-    private void CheckSecretShopEvent()
-    {
-        var (runs, wasOpened, bar, highlight, tileBar) = Flags.SecretType switch
-        {
-            1 => (Profile.SecretShopProfile.RemainTimeInSecs > 0, Profile.SecretShopProfile.IsOpenFirst,
-                secretShopPanel.Bar, secretShopPanel.ShowSecretShopFirstFx, SecretTroop?.BarSecret1),
-            2 => (Profile.SecretShop2Profile.IsRunning(), Profile.SecretShop2Profile.IsOpenFirst,
-                secretShop2.Bar, secretShop2.ShowSecretShopFirstFx, SecretTroop?.BarSecret2),
-            _ => (Profile.SecretShop3Profile.IsRunning(), Profile.SecretShop3Profile.IsOpenFirst,
-                secretShop3.Bar, secretShop3.ShowSecretShopFirstFx, SecretTroop?.BarSecret3),
-        };
-        if (!runs)
-            return;
-
-        highlight.Active = !wasOpened;
-        bar.Active = true;
-        tileBar?.Active = true;
-    }
+    private void CheckSecretShopEvent() => ChosenSecretShop.ShowIfRunning();
 }

@@ -50,9 +50,9 @@ public static partial class Kit
     /// <summary>Both forms of a level in one place, for <see cref="StarRows.Show"/> to choose from.</summary>
     public static Widget Rank(
         out Widget starBlock, List<Image> stars, out Widget numberBlock, out Label number,
-        float width, float height = 42) =>
+        float width, float height = 42, int rowLength = StarRows.Longest) =>
         new Widget().Sized(width, height).Holding(
-            starBlock = StarRow(StarRows.Longest, stars, height, width),
+            starBlock = StarRow(rowLength, stars, height, width),
             numberBlock = LevelNumber(out number, height));
 
     /// <summary>A row of stars, each added to a list. Many overlap so as to stay within a width.</summary>

@@ -21,6 +21,7 @@ internal static class RewardStops
 
     private static void FirstShop(Tourist tourist)
     {
+        VisitTile(tourist, tourist.AtHome(PreparedSave.AtWave(3)), "tile-locked");
         var game = tourist.AtHome(Save.With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP_REMAIN_TIME, 80));
         tourist.Shot("widget");
         VisitTile(tourist, game, "tile");

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Daily;
 
-public sealed partial class DailyItem(float width, int position)
+public sealed partial class DailyItem
 {
     private const float CardHeight = 222;
     private const float HeadRoom = 30;

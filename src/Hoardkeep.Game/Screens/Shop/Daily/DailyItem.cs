@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Daily;
 
 /// <summary>One day of the login reward.</summary>
-public sealed partial class DailyItem : View
+public sealed partial class DailyItem(float width, int position) : View
 {
     private readonly List<Image> starList = [];
     private Label dayTxt = null!;
@@ -32,23 +32,15 @@ public sealed partial class DailyItem : View
 
     private int Level => IsNewArmyView ? GameManager.Instance.PlayerProfile.ArmyStarLevel : dailyItemData.Star;
 
-    public void SetInfo(int day, DailyItemData data) =>
-        SetInfo(0, $"{(GameManager.Instance.IsChina ? Texts.Get("T_Day") : "Day")} {day}", data);
+    public void SetInfo(int day) => Fill($"{(GameManager.Instance.IsChina ? Texts.Get("T_Day") : "Day")} {day}");
 
-    /// <summary>Fills the cell and lifts it by a height.</summary>
+    /// <summary>Gives the cell another reward, and puts it a height above where it stands.</summary>
     public void SetInfo(float height, string day, DailyItemData data)
     {
         Widget.AnchoredPosition += new Vector2(0, height);
         dailyItemData = data;
-        dayTxt.Text = day;
-        goldTxt.Text = $"{data.Gold}";
-        goldBar.Active = data.DailyItemType == DailyRewardType.Gold;
-        soliderBar.Active = !goldBar.Active;
-        if (goldBar.Active)
-            return;
-
-        soliderImg.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(data.SoliderType);
-        StarRows.Show(Level, IsNewArmyView, starBar, starList, starInfoGo, levelTxt);
+        Fill(day);
+        starList.Light(data.Star);
     }
 
     public void SetState(DailyItemState state)
@@ -69,5 +61,20 @@ public sealed partial class DailyItem : View
         var popup = UIMainManager.Instance.DailyRewardPanel;
         if (!popup.Claim(dailyItemData, Level))
             popup.DoFade();
+    }
+
+    protected override void OnCreated() => dailyItemData = GameManager.Instance.RewardTables.dailyDataList[position];
+
+    private void Fill(string day)
+    {
+        dayTxt.Text = day;
+        goldTxt.Text = $"{dailyItemData.Gold}";
+        goldBar.Active = dailyItemData.DailyItemType == DailyRewardType.Gold;
+        soliderBar.Active = !goldBar.Active;
+        if (goldBar.Active)
+            return;
+
+        soliderImg.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(dailyItemData.SoliderType);
+        StarRows.Show(Level, IsNewArmyView, starBar, starList, starInfoGo, levelTxt);
     }
 }

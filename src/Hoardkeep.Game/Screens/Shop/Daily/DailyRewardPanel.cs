@@ -130,7 +130,7 @@ public sealed partial class DailyRewardPanel : BaseUI
     private void FillDays()
     {
         foreach (var (i, cell) in dailyItemList.Index())
-            cell.SetInfo(i + 1, dailyDataList[i]);
+            cell.SetInfo(i + 1);
     }
 
     private void ShowDays(int day, bool offered)

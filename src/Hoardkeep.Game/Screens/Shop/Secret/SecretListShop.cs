@@ -32,7 +32,13 @@ public abstract class SecretListShop<TItem>(int variant, string idleTrace) : Sec
     }
 
     /// <summary>Makes the countdown finish at its next one-second step.</summary>
-    public void EndPeriod() => SecretShopCountDownProgress.OnTerminate();
+    public void EndPeriod()
+    {
+        SecretShopCountDownProgress?.OnTerminate();
+
+        // A game that closes before that step then restocks at its next start.
+        State.RemainTimeInSecs = 0;
+    }
 
     protected abstract void DrawList();
 
@@ -44,11 +50,8 @@ public abstract class SecretListShop<TItem>(int variant, string idleTrace) : Sec
 
     protected override void ShowTime(string time) => countDownTxt.Text = time;
 
-    protected sealed override void OnFirstFrame()
-    {
+    protected sealed override void OnFirstFrame() =>
         EventManager.Instance.AddListener<BuySecretItemEvent>(BuySecretItemEventCallback);
-        base.OnFirstFrame();
-    }
 
     protected sealed override void SecretShopTimeDurationFinish()
     {

@@ -113,7 +113,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
         SoldierPlacement.PlaceOrKeep(Offer.SoldierType, soliderLevel, PlacementSteps.Summon);
         Profile.AddGold(0);
         if (!IsClosed)
-            SecretShopCountDownProgress.Terminate();
+            SecretShopCountDownProgress?.Terminate();
     }
 
     public void OnRewardSkip() { }
@@ -122,7 +122,6 @@ public sealed partial class SecretShopPanel : SecretShopWidget
     {
         EventManager.Instance.AddListener<UpgradeArmyEndEvent>(UpgradeArmyEndEventCallback);
         EventManager.Instance.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
-        base.OnFirstFrame();
     }
 
     protected override void ShowTime(string time)

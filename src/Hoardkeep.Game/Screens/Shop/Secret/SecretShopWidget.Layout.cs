@@ -4,7 +4,7 @@ public abstract partial class SecretShopWidget
 {
     /// <summary>The home tile, with the hint that points to it until the shop has been opened.</summary>
     protected Widget Frame(Button tile) =>
-        new Widget().Sized(tile.Size.X, tile.Size.Y).Holding(
+        new Widget().Sized(tile.Size.X, tile.Size.Y).Inactive().Holding(
             tile.As(out bar).Inactive().Holding(
                 new Widget().Fill().Untouchable().Inactive().As(out showSecretShopFirstFx).Holding(
                     Kit.Sparkles(110),

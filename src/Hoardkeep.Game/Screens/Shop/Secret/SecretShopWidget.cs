@@ -3,21 +3,18 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 /// <summary>What the home widgets of the three secret shops share: a body, a highlight and a countdown.</summary>
 public abstract partial class SecretShopWidget : View
 {
-    private readonly CountDownProcessPause secretShopCountDownProgress = new();
+    private readonly PlayCountdown secretShopCountDownProgress;
     private Widget bar = null!;
     private Widget showSecretShopFirstFx = null!;
 
-    protected SecretShopWidget()
-    {
-        secretShopCountDownProgress.TimeUpdateCallback += SecretShopTimeDurationUpdate;
-        secretShopCountDownProgress.TerminateCallback += SecretShopTimeDurationFinish;
-    }
+    protected SecretShopWidget() =>
+        secretShopCountDownProgress = new PlayCountdown(SecretShopTimeDurationUpdate, SecretShopTimeDurationFinish);
 
     public Widget Bar => bar;
 
     public Widget ShowSecretShopFirstFx => showSecretShopFirstFx;
 
-    public CountDownProcessPause SecretShopCountDownProgress => secretShopCountDownProgress;
+    public CountDownProcessPause? SecretShopCountDownProgress => secretShopCountDownProgress.Process;
 
     protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
@@ -33,23 +30,23 @@ public abstract partial class SecretShopWidget : View
     /// <summary>Takes the shop up at launch where the last run left it.</summary>
     public abstract void CheckTimeSecretShop();
 
-    public virtual void StartCountDown()
-    {
-        secretShopCountDownProgress.SetInfo(State.RemainTimeInSecs, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(secretShopCountDownProgress);
-    }
+    public virtual void StartCountDown() => secretShopCountDownProgress.Start(State.RemainTimeInSecs);
 
     public void SetActiveBar(bool isActive) => bar.Active = isActive;
+
+    /// <summary>Brings the widget and the tile back after a battle, provided that the shop has time left.</summary>
+    public void ShowIfRunning()
+    {
+        if (State.RemainTimeInSecs <= 0)
+            return;
+
+        showSecretShopFirstFx.Active = !State.IsOpenFirst;
+        ShowBars();
+    }
 
     protected abstract void ShowTime(string time);
 
     protected abstract void SecretShopTimeDurationFinish();
-
-    protected override void OnFirstFrame()
-    {
-        EventManager.Instance.AddListener<AdsShowEvent>(OnAdsShown);
-        EventManager.Instance.AddListener<AdsHideEvent>(OnAdsHiden);
-    }
 
     protected void ShowBars()
     {
@@ -68,9 +65,4 @@ public abstract partial class SecretShopWidget : View
         State.RemainTimeInSecs = current;
         ShowTime(TimeUtils.FormatTime(current));
     }
-
-    // The countdown itself heeds a pause on iPhone only.
-    private void OnAdsShown(AdsShowEvent e) => secretShopCountDownProgress.Pause(true);
-
-    private void OnAdsHiden(AdsHideEvent e) => secretShopCountDownProgress.Pause(false);
 }

@@ -77,6 +77,19 @@ public class SeasonTests
         Assert.InRange(season.SeasisonDurationInSecs, SeasonLength - 5, SeasonLength - 1);
     }
 
+    [Fact]
+    public void A_season_holds_still_in_a_pause_and_runs_on_while_the_game_is_closed_over_midnight()
+    {
+        const int night = 13 * TimeUtils.secondsPerHour;
+        using var game = TestGame.AtHome(InSeason(wins: 2).With(SEASISON_DURATION, night + 630));
+        game.Away(300);
+        game.QuitAndRestart(night);
+        game.TapAndSettle("DailyRewardPanel.Close", Open);
+
+        Assert.Equal(2, game.Profile.BattleChestProfile.WinBattle);
+        Assert.Contains(game.Texts, text => text.StartsWith("Ends in: 10m"));
+    }
+
     private static PreparedSave InSeason(int wins) =>
         PreparedSave.AtWave(16).WithGold(0).WithArmy("2:1")
             .With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 5000).With(WIN_BATTLE_CHEST, wins);

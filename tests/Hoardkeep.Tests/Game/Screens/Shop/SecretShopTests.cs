@@ -46,11 +46,10 @@ public class SecretShopTests
     }
 
     [Fact]
-    public void The_first_shop_counts_the_time_closed_but_not_a_pause_and_keeps_its_soldier()
+    public void The_first_shop_counts_the_time_closed_and_keeps_its_soldier()
     {
         using var game = WithShop(1);
         var (left, type) = (Shop().RemainTimeInSecs, Shop().SoliderSecretShop.SoldierType);
-        game.Away(500);
         game.QuitAndRestart(secondsClosed: 20);
         Assert.InRange(Shop().RemainTimeInSecs, left - 23, left - 20);
 
@@ -59,6 +58,45 @@ public class SecretShopTests
         Assert.InRange(Shop().RemainTimeInSecs, Config.durationTime1 - 2, Config.durationTime1);
 
         SecretShopProfile Shop() => game.Profile.SecretShopProfile;
+    }
+
+    [Theory]
+    [InlineData(1, PlatformKind.Android)]
+    [InlineData(2, PlatformKind.IPhone)]
+    [InlineData(3, PlatformKind.Android)]
+    public void A_shop_runs_on_after_a_pause_and_counts_one_that_the_game_did_not_survive(int shop, PlatformKind device)
+    {
+        using var game = WithShop(shop, setup: new DriverSetup().WithPlatform(device));
+        var left = SecondsLeft();
+        game.Away(TimeUtils.secondsPerDay);
+        game.Wait(3.1);
+        Assert.InRange(left - SecondsLeft(), 3, 4);
+        Assert.Contains(TimeUtils.FormatTime(SecondsLeft()), game.Texts);
+
+        left = SecondsLeft();
+        game.Away(30);
+        game.CrashAndRestart();
+        Assert.InRange(left - SecondsLeft(), 30, 33);
+
+        int SecondsLeft() => shop switch
+        {
+            1 => game.Profile.SecretShopProfile.RemainTimeInSecs,
+            2 => game.Profile.SecretShop2Profile.RemainTimeInSecs,
+            _ => game.Profile.SecretShop3Profile.RemainTimeInSecs,
+        };
+    }
+
+    [Fact]
+    public void New_stock_that_a_video_paid_for_comes_even_if_the_game_closes_at_once()
+    {
+        using var game = WithShop(2);
+        game.TapAndSettle("SecretShop2.ShowSecretBar");
+        Buy(game, "SecretItem.OnWatchVideoClick#0");
+        game.Tap("SecretShopUIPanel.OnWatchVideoClick");
+        game.WatchAd();
+        game.QuitAndRestart();
+
+        Assert.DoesNotContain(game.Profile.SecretShop2Profile.SoliderList, item => item.IsBought);
     }
 
     [Theory]

@@ -122,6 +122,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_that_comes_due_far_down_the_army_screen_brings_its_button_into_view()
+    {
+        using var game = TestGame.AtHome(Pupil(6).With(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, 1)
+            .WithArmyScreen(stars: 2, cards: 0).WithGold(5000)
+            .WithUnitCards(SoldierType.Lancer, (1, 9), (0, 0), (0, 0), (0, 0)));
+        var list = UIMainManager.Instance.TalentV2Panel.Scroller;
+        game.TapAndSettle("ArmyStarUpHome.OnClick");
+        list.Offset = 400;
+        game.TapAndSettle(game.Buttons.First(button => button.StartsWith("SoliderCardUnitInfo.UpgradeClick")));
+        game.TapAndSettle("UnitUnlockPanel.NoThanks");
+        Assert.Equal(["UpgradeArmyStarUp.GotoShop"], game.Buttons);
+
+        game.TapAndSettle("UpgradeArmyStarUp.GotoShop");
+        Assert.False(list.IsLocked);
+    }
+
+    [Fact]
     public void The_wave_before_a_purchase_pays_for_it_whatever_else_was_bought()
     {
         using var game = TestGame.AtHome(Pupil(0));

@@ -36,12 +36,8 @@ public static partial class SoldierCards
 
     /// <summary>Both ways of showing a level, along the top edge of a large card.</summary>
     public static Widget Level(
-        int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
-    {
-        starBlock = Kit.StarRow(rowLength, stars, side: 58, width: Large.X - 30);
-        numberBlock = Kit.LevelNumber(out number, height: 54);
-        return new Widget().Sized(Large.X, 58).Top(-14).Holding(starBlock, numberBlock);
-    }
+        int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number) =>
+        Kit.Rank(out starBlock, stars, out numberBlock, out number, Large.X - 30, height: 56, rowLength).Top(-14);
 
     /// <summary>A pool of coloured light with turning rays, in which cards are presented.</summary>
     public static Widget Limelight(Tone tone) =>
