@@ -3,9 +3,6 @@ namespace Hoardkeep.Game.Debug;
 // Jumps to other levels and waves.
 public sealed partial class HackCanvas
 {
-    /// <summary>Levels are generated step by step, so a save at an absurd one would take for ever to start.</summary>
-    private const int HighestLevel = 999;
-
     public void AddLevel() => WithNumberIn(levelTxt, level =>
     {
         if (!RequireReachable(level))
@@ -53,8 +50,6 @@ public sealed partial class HackCanvas
 
     private static int WavesOf(int level) =>
         GameManager.Instance.LevelDatabase.GetLevelData(level, Profile.IsIncreaseLevelDifficulty()).WaveList.Count;
-
-    private bool RequireReachable(int level) => Require(level <= HighestLevel, "level is out of range");
 
     private void EnterLevelAt(int waveIndex)
     {

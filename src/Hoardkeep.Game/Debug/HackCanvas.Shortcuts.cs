@@ -21,7 +21,7 @@ public sealed partial class HackCanvas
         if (Keyboard.WasPressed(Key.A))
             GiveGold(ShortcutGold);
         if (Keyboard.WasPressed(Key.B) && CheckBuySoldierByGold(1) is >= 0 and var slot)
-            BuildGroup(slot);
+            SoldierPlacement.Build(slot, PlacementSteps.None);
         if (Pointer.IsRightDown && !isRightButtonHold)
             BeginHold();
         if (!Pointer.IsRightDown && isRightButtonHold)

@@ -14,13 +14,12 @@ public sealed partial class HackCanvas
         var highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? int.MaxValue : HighestOldViewLevel;
         if (!Require(int.TryParse(solderLevelTxt.Text, out var level), "soldier level cannot be empty")
             || !Require(level >= 1 && level <= highest, "soldier level must in range 1->10")
+            || !RequireReachable(level)
             || CheckBuySoldierByGold(level) is not (>= 0 and var slot))
             return;
 
         SetClass();
-        var place = MapController.Instance.ArmySlots[slot].Owner.Position;
-        GameManager.Instance.Pooler.InstantiateEffect(EffectType.OpenSlot, place);
-        BuildGroup(slot);
+        SoldierPlacement.Build(slot, PlacementSteps.Flash);
     }
 
     public void SetClass()
@@ -31,12 +30,13 @@ public sealed partial class HackCanvas
         }
         else if (soldier.SoliderUnitType != ChosenClass)
         {
-            EventManager.Instance.Raise(new ActiveSoliderUnitEvent { SoldierType = ChosenType, SoliderUnitType = ChosenClass });
+            EventManager.Instance.Raise(
+                new ActiveSoliderUnitEvent { SoldierType = ChosenType, SoliderUnitType = ChosenClass });
             soldier.SoliderUnitType = ChosenClass;
         }
     }
 
-    /// <summary>Writes the chosen type into the first empty entry, on credit if need be. Returns its index, or -1.</summary>
+    /// <summary>Buys the chosen type, on credit if need be, and answers its slot or -1.</summary>
     public int CheckBuySoldierByGold(int soldierLevel)
     {
         var slot = Array.FindIndex(Profile.SlotInfoArr, entry => entry.IsEmpty);
@@ -50,11 +50,5 @@ public sealed partial class HackCanvas
         Profile.SlotInfoArr[slot] = new SlotEntry(ChosenType, soldierLevel);
         Profile.SoldierCount++;
         return slot;
-    }
-
-    private void BuildGroup(int slot)
-    {
-        var (type, level) = Profile.SlotInfoArr[slot];
-        battle.SpawnEnemyGroup(slot, type, Profile.GetOrAddSoliderProfile(type).SoliderUnitType, level);
     }
 }

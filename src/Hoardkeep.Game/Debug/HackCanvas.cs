@@ -1,9 +1,12 @@
 namespace Hoardkeep.Game.Debug;
 
-/// <summary>The testers' cheat panel. It saves nothing by itself; its shortcuts work while the panel is hidden too.</summary>
+/// <summary>The testers' cheat panel. It saves nothing by itself; its shortcuts work while it is hidden too.</summary>
 public sealed partial class HackCanvas(GameController battle) : View
 {
     private const float ErrorSeconds = 3;
+
+    // Levels and soldiers are grown step by step, so a save at an absurd level would take for ever to start.
+    private const int HighestLevel = 999;
 
     private readonly int buyArmyCount = 40;
     private readonly ulong a = 123_456;
@@ -66,6 +69,8 @@ public sealed partial class HackCanvas(GameController battle) : View
         else
             Log.Error($"Format error: \"{field.Text}\" is not a whole number");
     }
+
+    private bool RequireReachable(int level) => Require(level <= HighestLevel, "level is out of range");
 
     /// <summary>Shows the error unless the condition holds, and returns the condition.</summary>
     private bool Require(bool condition, string error)

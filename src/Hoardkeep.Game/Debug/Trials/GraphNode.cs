@@ -5,9 +5,11 @@ public sealed class GraphNode : Component
 {
     private const float Radius = 0.3f;
 
+    private static readonly Shape Ball = new() { Kind = ShapeKind.Sphere, Size = new Vector3(2 * Radius) };
+
     protected override void OnCreated()
     {
         if (Device.IsEditor)
-            Owner.Add(new MeshView { Mesh = Mesh.Of([new Shape { Kind = ShapeKind.Sphere, Size = new Vector3(2 * Radius) }]) });
+            Owner.Add(new MeshView { Mesh = Mesh.Of([Ball]) });
     }
 }

@@ -5,7 +5,13 @@ public class TestArrow(Template arrow) : Component
 {
     private const float Interval = 1.1f;
 
-    public virtual void ShootProjectile() => Stage.Add(arrow.Build()).Position = Owner.Position;
+    // Placed before it comes to life, or its trigger would sweep here from the origin and strike the ground.
+    public virtual void ShootProjectile()
+    {
+        var shot = arrow.Build();
+        shot.Position = Owner.Position;
+        Stage.Add(shot);
+    }
 
     protected override void OnFirstFrame() => Run(IeShoot());
 

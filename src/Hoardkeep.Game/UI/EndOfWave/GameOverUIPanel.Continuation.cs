@@ -15,6 +15,9 @@ public sealed partial class GameOverUIPanel
         Log.Info("GameOverUIPanel OnShowInterstitialCallback");
         isGoldOwed = true;
         IsLevelUp = false;
+
+        // Otherwise a quick Next is overtaken by the win effect, which then stays on into the next showing.
+        StopRoutines();
         SetActiveWinFx(false);
         Hide();
         AdManager.Instance.hideNative(NativeAdTag);
@@ -47,7 +50,6 @@ public sealed partial class GameOverUIPanel
 
     public override void OnOutAnimationFinish()
     {
-        StopRoutines();
         xgoldBar.SetXGoldPosition();
         CreditGold();
         Home.SetBtnArmyStatus();

@@ -7,9 +7,11 @@ public partial class PopupView
     protected override Widget Build() =>
         new Canvas(OverEveryScreen).Holding(
             Plate.Solid(Palette.Dusk).FillWindow(),
-            Called("Panel", Kit.Panel(Called("Title", Kit.Text("T_Question", Lettering.Title)).As(out titleText), Ribbons.Red, null,
+            Called("Panel", Kit.Panel(
+                Called("Title", Kit.Text("T_Question", Lettering.Title)).As(out titleText), Ribbons.Red, null,
                 Kit.Icon("icons/question", 130),
-                Called("DesText", Kit.Blank(Lettering.Body)).Wrapped().Sized(Kit.ContentWidth, 120).As(out descriptionText),
+                Called("DesText", Kit.Blank(Lettering.Body)).Wrapped().Sized(Kit.ContentWidth, 120)
+                    .As(out descriptionText),
                 new Row(spacing: 20).Holding(
                     Called("noButton", Kit.SmallButton("T_No", Tone.Off, OnCancel)).As(out noBtn),
                     Called("yesButton", Kit.SmallButton("T_Yes", Tone.Go, OnOK)).As(out yesBtn)),

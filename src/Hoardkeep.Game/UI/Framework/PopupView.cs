@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Framework;
 
-/// <summary>A yes-or-no question that makes itself, reports the answer and destroys itself. One shows at a time.</summary>
+/// <summary>A yes-or-no question that makes itself, reports the answer and goes. One shows at a time.</summary>
 public partial class PopupView : View
 {
     private static readonly PerRun<PopupView?> instance = new();

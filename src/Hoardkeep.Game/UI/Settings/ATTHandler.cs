@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.UI.Settings;
 
-/// <summary>The holder of the tracking-authorisation flow, which has nothing to do on the platforms we run on.</summary>
+/// <summary>The tracking-authorisation flow, which has nothing to do on the platforms that we run on.</summary>
 public sealed class ATTHandler : Component
 {
     public string getIDFAEventName { get; private set; } = "";

@@ -17,7 +17,8 @@ public sealed partial class RatePanel
 
     private static Label LinkNote()
     {
-        var note = Kit.Text(Device.Platform == PlatformKind.Android ? "T_Rate_OpensPrivacy" : "T_Rate_OpensStore", Lettering.Note);
+        var key = Device.Platform == PlatformKind.Android ? "T_Rate_OpensPrivacy" : "T_Rate_OpensStore";
+        var note = Kit.Text(key, Lettering.Note);
         return LoveLink == "" ? note.Inactive() : note;
     }
 }

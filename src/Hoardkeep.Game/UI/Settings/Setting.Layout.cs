@@ -18,5 +18,6 @@ public sealed partial class Setting
             Kit.IconButton("icons/gear", Tone.Buy, SettingClick, Side),
             Kit.Badge().TopRight(-10, -10).As(out notiSetting));
 
-    private static Button BarButton(string icon, Action action) => new Button(action).Sized(68).Holding(Kit.Icon(icon, 58));
+    private static Button BarButton(string icon, Action action) =>
+        new Button(action).Sized(68).Holding(Kit.Icon(icon, 58));
 }

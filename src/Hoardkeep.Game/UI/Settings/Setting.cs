@@ -2,7 +2,7 @@ using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Game.UI.Settings;
 
-/// <summary>The home screen's settings button, and the bar that slides out of it on Android and in the editor.</summary>
+/// <summary>The settings button, and the bar that slides out of it on Android and in the editor.</summary>
 public sealed partial class Setting : View
 {
     private const string StartUpSoundKey = "is_on_sound";
@@ -22,7 +22,8 @@ public sealed partial class Setting : View
     /// <summary>Decides whether sound and music start on.</summary>
     public void GetRemoteConfig()
     {
-        StartWithSound(Saved.ReadFlag(IS_GET_SOUND_REMOTE) ? Saved.ReadFlag(SOUND, true) : FirebaseManager.Instance.isSoundOn);
+        var hasChosen = Saved.ReadFlag(IS_GET_SOUND_REMOTE);
+        StartWithSound(hasChosen ? Saved.ReadFlag(SOUND, true) : FirebaseManager.Instance.isSoundOn);
         DoIn();
         Log.Info($"IsShow = {IsOnSound}");
         Saved.WriteFlag(StartUpSoundKey, IsOnSound);

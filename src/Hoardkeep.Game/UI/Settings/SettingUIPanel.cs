@@ -3,6 +3,8 @@ namespace Hoardkeep.Game.UI.Settings;
 /// <summary>The settings screen.</summary>
 public sealed partial class SettingUIPanel : BaseUI
 {
+    private const float RestoreSeconds = 1.5f;
+
     private Image soundBg = null!;
     private Label soundTxt = null!;
     private Image soundCrossImg = null!;
@@ -51,7 +53,7 @@ public sealed partial class SettingUIPanel : BaseUI
         {
             // No store is connected that could answer, and the loading screen must not stay for good.
             UIMainManager.Instance.LoadingPanel.Show();
-            After(1.5f, RestoreFailedHandler);
+            After(RestoreSeconds, RestoreFailedHandler);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Hoardkeep.Game.UI.Settings;
 /// <summary>What the buttons of the settings bar and of the settings screen have in common.</summary>
 internal static class SettingsActions
 {
-    private const int FirstDailyRewardWave = 4;
-
     public static void ToggleSound(Action showState)
     {
         var player = SoundController.Instance;
@@ -30,7 +28,7 @@ internal static class SettingsActions
     {
         SoundController.Click();
         var profile = GameManager.Instance.PlayerProfile;
-        if (profile.WaveCount < FirstDailyRewardWave)
+        if (profile.WaveCount <= DailyRewardProfile.TutorialWaves)
             return false;
 
         var (daily, screens) = (profile.DailyRewardProfile, UIMainManager.Instance);

@@ -72,7 +72,8 @@ public sealed class CheatTests
         Assert.Equal((2, waves[0] + waves[1] - 1), (game.Profile.GameLevel, game.Profile.WaveCount));
 
         game.TapAndSettle("HackCanvas.NextWave");
-        Assert.Equal((3, 0, waves[0] + waves[1]), (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount));
+        Assert.Equal((3, 0), (game.Profile.GameLevel, game.Profile.WaveIndex));
+        Assert.Equal(waves[0] + waves[1], game.Profile.WaveCount);
 
         Fill(game, "Level", "000000000");
         game.Tap("HackCanvas.AddLevel");
@@ -101,6 +102,43 @@ public sealed class CheatTests
         game.Press(Key.F1);
         game.TapAndSettle("MainUIPanel.Fight");
         Assert.DoesNotContain("MainUIPanel.Retry", game.Buttons);
+    }
+
+    [Fact]
+    public void The_end_of_a_wave_can_be_left_with_its_multiplier_switched_off()
+    {
+        using var game = WithPanel();
+        game.Tap("Toggle#4");
+        game.Press(Key.F1);
+        for (var wave = 0; wave < 2; wave++)
+        {
+            UIMainManager.Instance.GameOverUiPanel.SetInfo(isWin: false, gold: 10);
+            game.LeaveEndOfWave();
+        }
+
+        Assert.Equal(20, game.Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData("Wave", "-7", "AddWave")]
+    [InlineData("Wave", "2147483647", "AddWave")]
+    [InlineData("Level", "-2147483648", "AddLevel")]
+    [InlineData("Level", "999", "AddLevel")]
+    [InlineData("Gold", "-2147483648", "AddGold")]
+    [InlineData("Gems", "-5", "AddGem")]
+    [InlineData("SoldierLevel", "999", "AddSoldier")]
+    [InlineData("SoldierLevel", "2147483647", "AddSoldier")]
+    public void No_number_leaves_a_save_that_cannot_be_played(string field, string number, string cheat)
+    {
+        using var game = WithPanel();
+        Choose(game, "HackCanvas.Type", (int)SoldierType.Archer);
+        Fill(game, field, number);
+        game.Tap($"HackCanvas.{cheat}");
+        game.QuitAndRestart();
+        game.Press(Key.One);
+        game.WaitUntil(() => game.Screens.Contains("GameOverUIPanel"));
+        game.LeaveEndOfWave();
+        Assert.Equal(GameState.PreBattle, GameController.Instance.State);
     }
 
     private static TestGame WithPanel(params string[] flags)

@@ -20,18 +20,22 @@ public sealed partial class SellSoliderPanel : SlotOffer
 
         var (index, entry) = Profile.CheckSellSolider();
         Log.Info($"<color=cyan>=>{entry.Type},{entry.Level}</color>");
-        if (index >= 0)
-            SetInfo(index);
-        return index >= 0;
+        if (index < 0)
+            return false;
+
+        Choose(index);
+        SetInfo();
+        return true;
     }
 
-    public void SetInfo(int slot)
+    /// <summary>Fills the popup for the soldier who was chosen last, and queues it.</summary>
+    public void SetInfo()
     {
-        QueueFor(slot, highlightsAtOnce: false);
         gold = (int)(GameManager.Instance.GetCurrentWaveTotalGold() * ShareOfWaveGold);
         sellPriceTxt.Text = $"+{gold}";
         soldierIcon.Sprite = PictureOf(slotInfo.Type);
         SetActiveStar();
+        Enqueue(highlightsAtOnce: false);
     }
 
     public void SellSoliderClick() => AskForVideo();

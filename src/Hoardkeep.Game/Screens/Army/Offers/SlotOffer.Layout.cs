@@ -2,6 +2,8 @@ namespace Hoardkeep.Game.Screens.Army.Offers;
 
 public abstract partial class SlotOffer
 {
+    protected const float RankWidth = 210;
+
     private const float PanelHeight = 440;
     private const float RibbonOverhang = 56;
     private const float SideX = 158;
@@ -12,15 +14,6 @@ public abstract partial class SlotOffer
 
     private Spotlight spotlight = null!;
     private Widget panel = null!;
-
-    /// <summary>Both ways of showing a level, along the foot of a soldier's picture.</summary>
-    protected static Widget Level(
-        int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number)
-    {
-        starBlock = Kit.StarRow(rowLength, stars, side: 44, width: 210);
-        numberBlock = Kit.LevelNumber(out number);
-        return new Widget().Sized(SideSize, 44).Holding(starBlock, numberBlock);
-    }
 
     /// <summary>One half of the bargain: a picture in a glow, with a mark at its foot.</summary>
     protected static Widget Side(Widget picture, Widget mark) =>

@@ -79,11 +79,15 @@ public abstract partial class SlotOffer : BaseUI
     /// <summary>The video has been watched: does what was offered, and dismisses the popup.</summary>
     protected abstract void Accept();
 
-    /// <summary>Joins the queue. An offer that is waiting there already turns to the new slot.</summary>
-    protected void QueueFor(int slot, bool highlightsAtOnce)
+    /// <summary>Turns the offer to the soldier on a slot, also while it waits in the queue for another.</summary>
+    protected void Choose(int slot)
     {
         Emphasize(false);
         (slotIndex, slotInfo) = (slot, Profile.SlotInfoArr[slot]);
+    }
+
+    protected void Enqueue(bool highlightsAtOnce)
+    {
         Emphasize(highlightsAtOnce || isOpen);
         Screens.AddQueuePopup(UiElement);
     }

@@ -5,9 +5,9 @@ public sealed partial class TradeSoliderPanel
     protected override Widget Build() =>
         Frame("T_Offer_Trade", Tone.Gem,
             given: Side(new Image().As(out soliderInputImg),
-                Level(MostStars, soliderInputStars, out starGo1, out starInfoGo1, out level1Txt)),
+                Kit.Rank(out starGo1, soliderInputStars, out starInfoGo1, out level1Txt, RankWidth)),
             sign: Motion.Breathing(Kit.Icon("icons/swap", 104)),
             got: Side(new Image().As(out soliderOutputImg),
-                Level(MostStars, soliderOutputStars, out starGo2, out starInfoGo2, out level2Txt)),
+                Kit.Rank(out starGo2, soliderOutputStars, out starInfoGo2, out level2Txt, RankWidth)),
             "T_Offer_Trade_Answer", TradeClick);
 }

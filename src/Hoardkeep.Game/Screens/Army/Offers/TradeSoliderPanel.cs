@@ -3,8 +3,6 @@ namespace Hoardkeep.Game.Screens.Army.Offers;
 /// <summary>Offers to exchange one group for a soldier of a stronger type, on the same slot.</summary>
 public sealed partial class TradeSoliderPanel : SlotOffer
 {
-    private const int MostStars = 9;
-
     private readonly List<Image> soliderInputStars = [];
     private readonly List<Image> soliderOutputStars = [];
     private readonly OwedSoldier owed = new();
@@ -51,13 +49,15 @@ public sealed partial class TradeSoliderPanel : SlotOffer
 
         var rise = CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel - 1 : 0;
         (soliderInputLevel, soliderOutputLevel) = (soliderInput.level + rise, soliderOuput.level + rise);
-        var asNumber = CheckUpgradeArmyNewIsShow() || Math.Max(soliderInput.level, soliderOuput.level) > MostStars;
+        var asNumber = CheckUpgradeArmyNewIsShow()
+            || Math.Max(soliderInput.level, soliderOuput.level) > StarRows.Longest;
         starGo1.Active = starGo2.Active = !asNumber;
         starInfoGo1.Active = starInfoGo2.Active = asNumber;
         ActiveSoliderStar(soliderInputStars, soliderInput.level);
         ActiveSoliderStar(soliderOutputStars, soliderOuput.level);
         (level1Txt.Text, level2Txt.Text) = ($"{soliderInput.level}", $"{soliderOutputLevel}");
-        QueueFor(Trades.SlotIndex, highlightsAtOnce: true);
+        Choose(Trades.SlotIndex);
+        Enqueue(highlightsAtOnce: true);
     }
 
     public void TradeClick() => AskForVideo();

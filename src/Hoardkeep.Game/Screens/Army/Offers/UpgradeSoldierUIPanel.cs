@@ -5,8 +5,6 @@ namespace Hoardkeep.Game.Screens.Army.Offers;
 /// </summary>
 public sealed partial class UpgradeSoldierUIPanel : SlotOffer
 {
-    private const int MostStars = 9;
-
     private readonly List<Image> starList1 = [];
     private readonly List<Image> starList2 = [];
     private Image soldierIcon1 = null!;
@@ -54,12 +52,13 @@ public sealed partial class UpgradeSoldierUIPanel : SlotOffer
 
     public void SetInfo(int slotIndex)
     {
-        QueueFor(slotIndex, highlightsAtOnce: true);
+        Choose(slotIndex);
         var (type, level) = slotInfo;
-        var asNumber = CheckUpgradeArmyNewIsShow() || level >= MostStars;
+        var asNumber = CheckUpgradeArmyNewIsShow() || level + 1 > StarRows.Longest;
         soldierIcon1.Sprite = soldierIcon2.Sprite = PictureOf(type);
         StarRows.Show(level, asNumber, starGo1, starList1, starInfoGo1, level1Txt);
         StarRows.Show(level + 1, asNumber, starGo2, starList2, starInfoGo2, level2Txt);
+        Enqueue(highlightsAtOnce: true);
     }
 
     public void OnUpgradeClicked() => AskForVideo();

@@ -32,6 +32,7 @@ public sealed partial class LuckySpinHomeUI : View
 
     public void OnClicked()
     {
+        SoundController.Click();
         tutObject.Active = false;
         UIMainManager.Instance.LuckySpinPanel.Show();
     }

@@ -58,12 +58,11 @@ public class SlotOfferTests
     [InlineData(1, 0)]
     public void Queued_offers_lapse_when_their_soldier_is_moved_or_merged(int from, int to)
     {
-        using var game = TestGame.AtHome(FullArmy.WithArmy("2:1,2:1"));
+        using var game = TestGame.AtHome(FullArmy.WithArmy("2:1,2:1,9:5"));
         Screens.UpgradeSoldierPanel.SetInfo(0);
-        while (!GameManager.Instance.TradeSoliderData.GetRandomSolider())
-            game.Step();
+        game.WaitUntil(GameManager.Instance.TradeSoliderData.GetRandomSolider);
         Screens.TradeSoliderPanel.SetInfo();
-        Screens.SellSoliderPanel.SetInfo(0);
+        game.WaitUntil(Screens.SellSoliderPanel.CheckShowSellSoliderPanel);
         Screens.UnlockNewSoliderPanel.SetInfo(SoldierType.Dragon);
 
         game.Drag(from, to);

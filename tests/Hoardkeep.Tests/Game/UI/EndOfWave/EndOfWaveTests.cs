@@ -55,6 +55,16 @@ public class EndOfWaveTests
         Assert.Equal((2, 7 + Collected * 2), (game.Profile.WaveCount, game.Profile.Gold));
     }
 
+    [Fact]
+    public void A_quick_Next_leaves_no_confetti_for_the_next_showing()
+    {
+        using var game = AfterWave(Winner);
+        game.WaitUntil(() => game.Lines.Contains("OnBarStopSpin"));
+        Screen.Next();
+        game.Settle();
+        Assert.False(Screen.Widget.Children[0].Children.OfType<ConfettiShower>().Single().Active);
+    }
+
     [Theory]
     [InlineData("quit")]
     [InlineData("crash under the interstitial")]
