@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Playtest.Driving;
@@ -58,18 +57,11 @@ internal static class BotVerb
         return table.Holds ? 0 : 1;
     }
 
-    // A process holds one game at a time, so each seed gets this same command line in a process of its own.
     private static Playthrough[] PlayApart(int seed)
     {
-        var start = new ProcessStartInfo("dotnet", [.. Environment.GetCommandLineArgs(), OneSeed, $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var child = System.Diagnostics.Process.Start(start)!;
-        var json = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return child.ExitCode == 0
+        var (exitCode, json) = SecondProcess.Run(OneSeed, $"{seed}");
+        return exitCode == 0
             ? JsonSerializer.Deserialize<Playthrough[]>(json)!
-            : throw new InvalidOperationException($"seed {seed} ended with exit code {child.ExitCode}");
+            : throw new InvalidOperationException($"seed {seed} ended with exit code {exitCode}");
     }
 }
