@@ -9,8 +9,8 @@ public sealed partial class TutorialController
     private Dictionary<int, List<TutorialStep>> WaveTutorials() => new()
     {
         [0] = [FightStep()],
-        [1] = [BuySoldierStep(), MergeStep()],
-        [2] = [BuySlotStep()],
+        [1] = [PurchaseStep(tut2Trans, CanBuySoldier, "T_Tut_Soldier", isOnLeft: false), MergeStep()],
+        [2] = [PurchaseStep(tut4Trans, CanBuySlot, "T_Tut_Slot", isOnLeft: true)],
     };
 
     private List<ConditionalTutorial> ConditionalTutorials() =>
@@ -37,19 +37,20 @@ public sealed partial class TutorialController
         finishAction = FinishStep1,
     };
 
-    private TutorialStep BuySoldierStep() => new()
+    private static TutorialStep PurchaseStep(Widget frame, Func<bool> canBuy, string text, bool isOnLeft) => new()
     {
         screen = Home,
         startTrigger = TutorialStartTrigger.StartLevel,
         finishTrigger = TutorialFinishTrigger.ButtonClicked,
         waitAtStartTime = GoldArrival,
-        isPossible = CanBuySoldier,
-        focusTrans = tut2Trans,
-        handTargetTrans = tut2Trans,
-        handTargetOffset = new Vector2(-68, -6),
-        pointTargetTransform = tut2Trans,
+        isPossible = canBuy,
+        focusTrans = frame,
+        handTargetTrans = frame,
+        handTargetOffset = new Vector2(isOnLeft ? 68 : -68, -6),
+        pointTargetTransform = frame,
         pointTargetOffset = new Vector2(0, 90),
-        text = "T_Tut_Soldier",
+        text = text,
+        isFlipText = isOnLeft,
         textPos = new Vector2(0, 420),
     };
 
@@ -64,23 +65,6 @@ public sealed partial class TutorialController
         textPos = new Vector2(0, 190),
         startAction = StartMergeTut,
         finishAction = FinishMergeTut,
-    };
-
-    private TutorialStep BuySlotStep() => new()
-    {
-        screen = Home,
-        startTrigger = TutorialStartTrigger.StartLevel,
-        finishTrigger = TutorialFinishTrigger.ButtonClicked,
-        waitAtStartTime = GoldArrival,
-        isPossible = CanBuySlot,
-        focusTrans = tut4Trans,
-        handTargetTrans = tut4Trans,
-        handTargetOffset = new Vector2(68, -6),
-        pointTargetTransform = tut4Trans,
-        pointTargetOffset = new Vector2(0, 90),
-        text = "T_Tut_Slot",
-        isFlipText = true,
-        textPos = new Vector2(0, 420),
     };
 
     private TutorialStep StarUpStep() =>
