@@ -5,8 +5,20 @@ namespace Hoardkeep.Engine.Animation;
 /// <summary>Shows a jointed model of assets/models at its object, feet on the ground and facing along z.</summary>
 public sealed class Figure : WorldView
 {
-    // From high above, a big head hides its own body. Leaning away from the camera shows the whole figure.
-    private const float Lean = 0.3f;
+    // From high above, a big head hides its own body. A figure leans back until it is seen from no steeper than this.
+    private const float SteepestView = 36 * MathF.PI / 180;
+
+    // It also slides along the line of sight, which cannot be seen, so that its far side stays out of the ground.
+    private const float Clearance = 0.5f;
+
+    // In a fight it keeps nearer to its object, where its shots start.
+    private const float SidestepInAction = 0.6f;
+
+    // A camera lower than this is among the figures, and sees them at their own size.
+    private const float OverheadHeight = 8;
+    private const float HaloHeight = 0.07f;
+
+    private static readonly Mesh HaloMesh = FlatMeshes.Hoops(16, (0.5f, 0), (1.3f, 0.55f), (1.34f, 1), (1.5f, 1));
 
     private readonly Model model;
     private readonly FigurePiece[] pieces;
@@ -23,6 +35,9 @@ public sealed class Figure : WorldView
 
     public Animator Animator { get; }
 
+    /// <summary>Forgotten when the figure is disabled.</summary>
+    public Stance Stance { get; set; }
+
     public FigurePiece? FindPiece(string name) => Array.Find(pieces, piece => piece.Name == name);
 
     public FigurePiece Piece(string name) => FindPiece(name) ?? throw model.Missing("piece", name);
@@ -36,10 +51,11 @@ public sealed class Figure : WorldView
     {
         pose ??= new Matrix4x4[model.Skeleton.Count];
         Animator.Pose(pose);
-        var place = Placement();
-        BlobShadow.Draw(list, pose[0] * place, model.File.Shadow * model.File.Scale);
+        var overhead = Math.Clamp(list.Eye.Y / OverheadHeight, 0, 1);
+        var place = Placement(float.Lerp(1, model.File.Largest, Stance.Growth * overhead));
+        DrawGround(list, pose[0] * place);
 
-        place.M23 += place.M22 * Lean;
+        place = Leaning(place, list.Eye);
         foreach (var piece in pieces)
         {
             if (piece.Visible)
@@ -57,13 +73,37 @@ public sealed class Figure : WorldView
     {
         base.OnDisabled();
         Animator.Stop();
+        Stance = default;
     }
 
-    private Matrix4x4 Placement()
+    private static Matrix4x4 Leaning(Matrix4x4 place, Vector3 eye)
     {
-        var world = Owner.WorldMatrix;
+        var feet = place.Translation;
+        var toEye = (eye - feet).Normalized();
+        var lean = MathF.Max(0, MathF.Asin(toEye.Y) - SteepestView);
+        place *= Matrix4x4.CreateRotationX(lean);
+        place.Translation = feet + toEye * lean * Clearance * place.Y.Length();
+        return place;
+    }
+
+    private Matrix4x4 Placement(float size)
+    {
+        var world = Matrix4x4.CreateScale(size) * Owner.WorldMatrix;
         var turn = Animator.ViewerShare;
+        world.Translation += Stance.Sidestep * float.Lerp(SidestepInAction, 1, turn);
         return turn > 0 ? Matrix4x4.CreateRotationY(MathF.Atan2(world.Z.X, -world.Z.Z) * turn) * world : world;
+    }
+
+    private void DrawGround(WorldDrawList list, in Matrix4x4 root)
+    {
+        var radius = model.File.Shadow * model.File.Scale;
+        BlobShadow.Draw(list, root, radius);
+        if (Stance.Halo.A == 0)
+            return;
+
+        var place = FlatMeshes.LaidDown * Matrix4x4.CreateScale(radius * root.X.Length());
+        place.Translation = root.Translation with { Y = HaloHeight };
+        list.Add(new MeshDraw(HaloMesh, place) { Paint = Stance.Halo, Blend = Blend.Translucent, Order = -1 });
     }
 
     private MeshDraw Drawn(FigurePiece piece, in Matrix4x4 place) =>

@@ -72,7 +72,7 @@ internal static class MapScene
     private static MapSlot MakeSlot(SceneObject place, int index, MapPlan plan)
     {
         place.Add(new BoxCollider { Size = new(SlotPitch, 2 * SlotTouchHeight, SlotPitch), Layer = Layers.Slots });
-        var marker = place.AddChild(new SlotMarker(index) { PlotColor = plan.Ground.Plots }.OnOwnObject());
+        var marker = place.AddChild(new SlotMarker(index) { Ground = plan.Ground }.OnOwnObject());
         return place.Add(new MapSlot(marker, place.Add(new NumberView())));
     }
 }

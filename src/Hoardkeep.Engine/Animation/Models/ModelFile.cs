@@ -8,6 +8,9 @@ internal sealed record ModelFile
     /// <summary>World units to one unit of the file.</summary>
     public required float Scale { get; init; }
 
+    /// <summary>How many times its own size it is drawn when it has a slot to itself.</summary>
+    public required float Largest { get; init; }
+
     /// <summary>The radius of the blob shadow.</summary>
     public required float Shadow { get; init; }
 

@@ -13,4 +13,6 @@ public enum EffectType : byte
     FireBallExplosion,
     IceBallExplosion,
     BurningArea,
+    SoldierFall,
+    BossFall,
 }

@@ -6,10 +6,9 @@ namespace Hoardkeep.Game.Battle.Map;
 /// </summary>
 internal sealed class SlotMarker(int index) : WorldView
 {
-    private static readonly Color Paving = Color.Hex(0xFFFDF2);
     private static readonly Color Gold = Color.Hex(0xFFD030);
 
-    public required Color PlotColor { get; init; }
+    public required GroundPlan Ground { get; init; }
 
     private static MapSlot[] Slots => MapController.Instance.ArmySlots;
 
@@ -17,11 +16,11 @@ internal sealed class SlotMarker(int index) : WorldView
     {
         var slot = Slots[index];
         if (!slot.IsVacant)
-            Add(list, "pad", slot.IsMergePartner ? Gold : Paving);
+            Add(list, "pad", slot.IsMergePartner ? Gold : Ground.Pads);
         else if (IsAwaitingSoldier())
-            Add(list, "vacant-pad", Paving);
+            Add(list, "vacant-pad", Ground.Pads);
         else
-            Add(list, "plot", PlotColor);
+            Add(list, "plot", Ground.Plots);
     }
 
     private bool IsAwaitingSoldier()

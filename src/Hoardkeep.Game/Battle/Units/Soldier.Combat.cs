@@ -47,10 +47,16 @@ public partial class Soldier
         controller.RaiseSoldierDeadEvent(this);
         controller.waveEnemyList.Remove(this);
         controller.CheckFinishWave();
+        if (isBoss)
+            Pooler.InstantiateEffect(EffectType.BossFall, Owner.Position);
         PlayDieEffect();
     }
 
-    public virtual void PlayDieEffect() => SelfDestroy();
+    public virtual void PlayDieEffect()
+    {
+        Pooler.InstantiateEffect(EffectType.SoldierFall, Owner.Position);
+        SelfDestroy();
+    }
 
     public virtual void OnSoldierDead(SoldierDeadEvent e)
     {

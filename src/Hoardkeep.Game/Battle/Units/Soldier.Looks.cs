@@ -5,6 +5,8 @@ public partial class Soldier
     /// <summary>How many levels share one dragon material under the new army view.</summary>
     protected const int LevelsPerTier = 4;
 
+    private static readonly Stance BossStance = new(Growth: 1, Halo: Color.Hex(0xFF2D4B).WithAlpha(0.85f));
+
     /// <summary>The pieces that wear the colour of the level.</summary>
     public FigurePiece[] renderers = [];
 

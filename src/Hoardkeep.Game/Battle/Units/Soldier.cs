@@ -9,6 +9,7 @@ public partial class Soldier : TickableBehaviour
     public ProgressBarSprite hpBar = null!;
     public PathFinder pathFinder = null!;
     public PathSeeker seeker = null!;
+    public Figure figure = null!;
     public Animator animator = null!;
     public BoxCollider collider = null!;
     public SceneObject targetPoint = null!;
@@ -16,6 +17,7 @@ public partial class Soldier : TickableBehaviour
 
     private readonly EventDelegate<SoldierDeadEvent> deathListener;
     private SoldierUnitData baseData = null!;
+    private bool isBoss;
     private bool isOnTarget;
     private float calculateDistTimer;
 
@@ -83,7 +85,9 @@ public partial class Soldier : TickableBehaviour
         UpdateTalentIndex();
 
         baseHp = Info.unitHp;
-        hpBar.Owner.Active = isShowHpBar;
+        hpBar.Owner.Active = isBoss = isShowHpBar;
+        if (isBoss)
+            figure.Stance = BossStance;
         hpBar.SetValue(Info.unitHp, baseHp);
         collider.Enabled = characterController.Enabled = true;
         pathFinder.MaxSpeed = Info.moveSpeed;

@@ -5,14 +5,6 @@ public sealed class SoldierGroup : Component
 {
     private const float AnimDelay = 1;
 
-    private static readonly Vector3[][] Formations =
-    [
-        [Vector3.Zero],
-        [new(0, 0, -0.2f), new(0, 0, 0.2f)],
-        [new(0.2f, 0, 0), new(-0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f)],
-        [new(0.2f, 0, -0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f), new(-0.2f, 0, 0.2f)],
-    ];
-
     private readonly List<Soldier> soldierList = [];
     private readonly EventDelegate<SoldierDeadEvent> deathListener;
     private SoldierLevelData? soldierLevelData;
@@ -43,14 +35,18 @@ public sealed class SoldierGroup : Component
 
     public void ArrangeSoldierPosition()
     {
-        if (soldierList.Count > Formations.Length)
+        if (Formation.Of(soldierList.Count) is not { } formation)
         {
             Log.Info($"No support group count = {soldierList.Count}");
             return;
         }
 
         for (var i = 0; i < soldierList.Count; i++)
-            soldierList[i].Owner.Position = Owner.Position + Formations[soldierList.Count - 1][i];
+        {
+            soldierList[i].Owner.Position = Owner.Position + formation.Places[i];
+            if (teamType == TeamType.Player)
+                soldierList[i].figure.Stance = formation.StanceOf(i);
+        }
     }
 
     public void SetAnim(int animNameHash)

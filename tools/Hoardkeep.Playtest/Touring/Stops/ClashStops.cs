@@ -12,6 +12,8 @@ public static class ClashStops
         Clash("bombers", SoldierType.Bomber),
         Clash("dragons", SoldierType.Dragon),
         Clash("legends", SoldierType.Phoenix, SoldierType.Angel, SoldierType.FrostDragon),
+        new("clash-crowd", Crowd),
+        new("clash-boss", Boss),
     ];
 
     private static TourStop Clash(string name, params SoldierType[] types) => new($"clash-{name}", tourist =>
@@ -30,4 +32,27 @@ public static class ClashStops
         game.Wait(6);
         tourist.Strip("blows", pictures: 2, secondsApart: 1.3);
     });
+
+    private static void Crowd(Tourist tourist)
+    {
+        const string army = "2:9,2:6,3:6,4:6,6:3,9:2,10:1,3:5,4:3,11:1,12:1,9:5,2:5,3:3,4:2,6:5,3:1,2:3";
+        var game = tourist.AtHome(PreparedSave.AtLevel(20, ^2).WithSlots(20).WithArmy(army));
+        game.Tap("MainUIPanel.Fight");
+        game.Wait(7);
+        tourist.Strip("blows", pictures: 3, secondsApart: 2);
+    }
+
+    private static void Boss(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtLevel(5, ^1).WithArmy("2:3,2:5,3:6,3:5,4:5,6:3,10:2,9:2"));
+        game.Tap("MainUIPanel.Fight");
+        var enemies = GameController.Instance.waveEnemyList;
+        game.WaitUntil(() => enemies.Exists(enemy => enemy.IsInBattle));
+        var boss = enemies[0];
+        game.Wait(3);
+        tourist.Shot();
+        boss.TakeDamage(boss.Info.unitHp, boss);
+        game.Wait(0.05);
+        tourist.Strip("fall", pictures: 3, secondsApart: 0.25);
+    }
 }

@@ -17,7 +17,7 @@ public static class EffectStops
         var types = Enum.GetValues<EffectType>()[1..];
         for (var row = 0; row < types.Length; row++)
         {
-            foreach (var place in Row(7.4f - row * 1.62f))
+            foreach (var place in Row(7.4f - row * 1.35f))
                 Place(place).AddChild(Lasting(types[row]));
         }
 

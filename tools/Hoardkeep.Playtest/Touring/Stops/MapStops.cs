@@ -13,7 +13,7 @@ internal static class MapStops
         Fight("map-blossom", level: 9, "2:6,2:8,3:6,4:5,6:3,9:2,10:1,3:3,4:3,11:1,3:5"),
         Fight("map-regional", level: 9, "2:6,2:8,3:6,4:5,6:3,9:2,10:1,3:3,4:3,11:1,3:5", "is_china=true"),
         Fight("map-volcano", level: 10, "2:9,2:8,3:6,4:6,6:3,9:2,10:1,3:5,4:3,11:1,12:1,9:1"),
-        new("fly-in", FlyIn),
+        .. Enumerable.Range(1, 5).Select(level => new TourStop($"fly-in-{level + 1}", tourist => FlyIn(tourist, level))),
         Drag("drag"),
         Drag("drag-stars", "is_upgrade_army_button_view_new=false"),
     ];
@@ -29,17 +29,17 @@ internal static class MapStops
         tourist.Shot("fight");
     });
 
-    private static void FlyIn(Tourist tourist)
+    private static void FlyIn(Tourist tourist, int level)
     {
-        var game = tourist.AtHome(PreparedSave.AtLevel(1, ^1).WithArmy("2:9,2:9,3:9,3:9,4:9,9:5"));
+        var game = tourist.AtHome(PreparedSave.AtLevel(level, ^1).WithArmy("2:9,2:9,3:9,3:9,4:9,9:5"));
         UIMainManager.Instance.GameOverUiPanel.IsLevelUp = true;
         GameManager.Instance.PlayerProfile.AddWaveCount(1);
         GameManager.Instance.PlayerProfile.LevelUp(1);
         GameManager.Instance.GetDataLevelCurrent();
         GameController.Instance.Run(GameController.Instance.LoadLevelMap());
         game.WaitUntil(() => Camera.Main.Owner.Position.Y < 2);
-        game.Wait(0.6);
-        tourist.Strip("camera", pictures: 6, secondsApart: 0.8);
+        game.Wait(1.3);
+        tourist.Strip("camera", pictures: 4, secondsApart: 0.85);
     }
 
     private static TourStop Drag(string name, params string[] flags) => new(name, tourist =>

@@ -88,4 +88,5 @@ public sealed record CameraPlan(Vector3 Position, Vector2 ViewRange);
 
 /// <summary>The open ground drifts between two colours; far from the field it is multiplied by a third.</summary>
 /// <param name="Plots">The marks of the slots that are not paved yet.</param>
-public sealed record GroundPlan(Color Color, Color Tone, Color Outskirts, Color Plots);
+/// <param name="Pads">The stone of those that are.</param>
+public sealed record GroundPlan(Color Color, Color Tone, Color Outskirts, Color Plots, Color Pads);

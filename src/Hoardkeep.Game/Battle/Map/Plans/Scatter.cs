@@ -6,11 +6,11 @@ public sealed record Scatter
     public required string[] Props { get; init; }
 
     /// <summary>Fewer are placed when the room runs out.</summary>
-    public required int Count { get; init; }
+    public int Count { get; init; }
 
-    public required Vector2 From { get; init; }
+    public Vector2 From { get; init; }
 
-    public required Vector2 To { get; init; }
+    public Vector2 To { get; init; }
 
     /// <summary>The rectangle's mirror image on the other side of x = 0 takes half of them.</summary>
     public bool Mirror { get; init; }
@@ -28,6 +28,9 @@ public sealed record Scatter
 
     /// <summary>The share of its own footprint that a prop keeps to itself. With 0 it may even lie on a slot.</summary>
     public float Room { get; init; } = 0.7f;
+
+    /// <summary>One goes on each slot, squarely turned, in place of a count and a rectangle.</summary>
+    public bool OnSlots { get; init; }
 
     /// <summary>The name of the patch that they all stand on.</summary>
     public string? On { get; init; }

@@ -7,6 +7,10 @@ internal sealed class PropLayer(MapPlan map, Region[] regions, MeshBuilder mesh)
     private const float SlotRoom = 1.1f;
     private const float ShoreReach = 0.08f;
 
+    // The camera looks almost straight down on the camp. Its props lean away, so that more than their roofs show.
+    private const float LeanForEachUnit = 0.085f;
+    private const float MostLean = 0.45f;
+
     // A seed of its own: a map looks the same in every game.
     private readonly Chance chance = new(1);
     private readonly List<FlatBox> taken = [.. map.Slots.Select(slot => new FlatBox(slot, new Vector2(SlotRoom)))];
@@ -25,6 +29,9 @@ internal sealed class PropLayer(MapPlan map, Region[] regions, MeshBuilder mesh)
 
         foreach (var rule in map.Scatter)
         {
+            if (rule.OnSlots)
+                Array.ForEach(map.Slots, slot => PutOnSlot(rule, slot));
+
             var left = rule.Count;
             for (var tries = rule.Count * TriesForEach; tries > 0 && left > 0; tries--)
                 left -= TryToStrew(rule) ? 1 : 0;
@@ -39,13 +46,22 @@ internal sealed class PropLayer(MapPlan map, Region[] regions, MeshBuilder mesh)
         return new FlatBox(Vector3.Transform((prop.Min + prop.Max) / 2, place).OnGround(), (across + along).OnGround());
     }
 
+    private void PutOnSlot(Scatter rule, Vector2 slot)
+    {
+        var place = Matrix4x4.CreateRotationY(chance.Range(0, 4) * MathF.PI / 2);
+        place.Translation = slot.AtHeight();
+        Put(Pick(rule), place);
+    }
+
+    private Mesh Pick(Scatter rule) => PropLibrary.MeshOf(chance.Pick(rule.Props), chance.Pick(rule.Paints));
+
     private bool TryToStrew(Scatter rule)
     {
         var point = new Vector2(chance.Range(rule.From.X, rule.To.X), chance.Range(rule.From.Y, rule.To.Y));
         if (rule.Mirror && chance.Fraction() < 0.5f)
             point.X = -point.X;
 
-        var prop = PropLibrary.MeshOf(chance.Pick(rule.Props), chance.Pick(rule.Paints));
+        var prop = Pick(rule);
         var scale = chance.Range(rule.Scale.X, rule.Scale.Y);
         var width = (prop.Max.X - prop.Min.X) * scale;
         var room = new FlatBox(point, new Vector2(width * rule.Room));
@@ -81,6 +97,7 @@ internal sealed class PropLayer(MapPlan map, Region[] regions, MeshBuilder mesh)
 
     private void Put(Mesh prop, Matrix4x4 place)
     {
+        place.M23 += place.M22 * Math.Clamp(-place.Translation.Z * LeanForEachUnit, 0, MostLean);
         mesh.Transform = place;
         mesh.Add(prop);
     }

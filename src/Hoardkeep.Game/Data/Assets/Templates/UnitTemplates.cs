@@ -68,7 +68,7 @@ public static class UnitTemplates
     private static void BindBody(Soldier soldier, Figure figure, Vector3 size)
     {
         var unit = figure.Owner;
-        soldier.animator = figure.Animator;
+        (soldier.figure, soldier.animator) = (figure, figure.Animator);
         soldier.targetPoint = Anchor(figure, "aim");
         soldier.hpBar = ProgressBarSprite.Create(unit, figure.Point("top").Y);
         var centre = new Vector3(0, size.Y / 2, 0);
