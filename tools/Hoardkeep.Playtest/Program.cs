@@ -4,6 +4,7 @@ using Hoardkeep.Playtest;
 using Hoardkeep.Playtest.Benching;
 using Hoardkeep.Playtest.Bots;
 using Hoardkeep.Playtest.Listening;
+using Hoardkeep.Playtest.Monkeying;
 using Hoardkeep.Playtest.Running;
 using Hoardkeep.Playtest.Touring;
 
@@ -14,6 +15,7 @@ RootCommand command = new("Drives Hoardkeep as a player would.")
     TourVerb.Create(options),
     BenchVerb.Create(options),
     BotVerb.Create(options),
+    MonkeyVerb.Create(options),
     SoundsVerb.Create(),
 };
 options.AddTo(command);
