@@ -26,7 +26,6 @@ public static class Belongings
                 new { type, Active = profile.GetUnitType(type), profile.SoliderProfileDict[type].SoliderCardInfos }),
             new { talents.TalentUnlockList, talents.TalentInfoList, talents.PriceUpgradeCurrent },
             new { profile.DailyRewardProfile.DailyDayReward },
-            new { profile.BattleChestProfile.WinBattle, profile.BattleChestProfile.BattleChestClaimInfoList },
             new { profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment1, profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment2 },
         ];
         return [.. things.Select(thing => JsonSerializer.Serialize(thing, WithFields))];

@@ -83,7 +83,8 @@ public sealed partial class Monkey
     private void CheckArmy()
     {
         var (army, groups) = (game.Army, game.GroupsOnMap);
-        Require(army.SequenceEqual(groups), () => $"the army is {string.Concat(army)}, the map {string.Concat(groups)}");
+        Require(army.SequenceEqual(groups), () => 
+            $"only the army has {string.Concat(army.Except(groups))}, only the map {string.Concat(groups.Except(army))}");
         Require(Profile.SoldierCount == army.Count, () => $"the count is {Profile.SoldierCount} for {army.Count} entries");
         Require(army.Count <= Profile.SoldierSlotCount, () => $"{army.Count} groups in {Profile.SoldierSlotCount} slots");
         Require(GameController.Instance.waveEnemyList.Count == 0, () => "enemies are left between waves");
