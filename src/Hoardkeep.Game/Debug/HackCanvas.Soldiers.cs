@@ -7,11 +7,13 @@ public sealed partial class HackCanvas
 
     private SoldierType ChosenType => (SoldierType)soldierDropdown.Value;
 
-    private SoliderUnitType ChosenClass => (SoliderUnitType)soldierClassType.Value;
+    // A class that a type lacks would stand on the map at the top level of its table, whatever the entry says.
+    private SoliderUnitType ChosenClass =>
+        ChosenType.HasUnitCards() ? (SoliderUnitType)soldierClassType.Value : SoliderUnitType.Unit1;
 
     public void AddSoldier()
     {
-        var highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? int.MaxValue : HighestOldViewLevel;
+        var highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? Saved.HighestLevel : HighestOldViewLevel;
         if (!Require(int.TryParse(solderLevelTxt.Text, out var level), "soldier level cannot be empty")
             || !Require(level >= 1 && level <= highest, "soldier level must in range 1->10")
             || !RequireReachable(level)

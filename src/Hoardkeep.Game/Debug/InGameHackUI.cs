@@ -71,7 +71,9 @@ public sealed partial class InGameHackUI : View
     private void ApplyToEndOfWave()
     {
         var screen = UIMainManager.Instance.GameOverUiPanel;
-        screen.XGoldBonus.Active = luckyWheelToggle.IsOn;
+
+        // Out of sight but still running: the screen's buttons come only when the multiplier has stopped.
+        screen.XGoldBonus.Alpha = luckyWheelToggle.IsOn ? 1 : 0;
         screen.WatchVideoGo.Active = screen.WatchVideoGo2.Active = xGoldButton.IsOn;
     }
 }

@@ -22,8 +22,8 @@ internal static class Conditions
     [
         .. Switches.Select(key => (key, new[] { "true", "false" })),
         (SHOP_PACKAGE, ["1", "2"]),
-        (GAMEOVER_POPUP, ["1", "2", "3"]),
-        (XGOLD_SPIN_TYPE, ["1", "2", "3"]),
+        (GAMEOVER_POPUP, ["1", "2"]),
+        (XGOLD_SPIN_TYPE, ["1", "2"]),
         (XGOLD_PERCENT, ["0,0,1", "1,1,1"]),
         (SECRET_SHOP_TYPE, ["1", "2", "3"]),
         (UPGRADE_ARMY_CLASS, NamesOf<UpgradeArmyClass>()),
@@ -87,6 +87,7 @@ internal static class Conditions
         return PreparedSave.AtWave(waves).WithTutorials()
             .WithSlots(slots).WithArmy(string.Join(',', army.Select(PlayerProfile.PairToStr)))
             .WithGold(chance.Pick([0, 500, 1_000_000, int.MaxValue - 100]))
-            .WithGems(chance.Pick([0, 100, 50_000]));
+            .WithGems(chance.Pick([0, 100, 50_000]))
+            .With(PlayerPrefParameter.IS_IN_EEA_REGION, chance.Range(0, 2));
     }
 }

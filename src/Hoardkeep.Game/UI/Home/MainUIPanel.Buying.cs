@@ -14,7 +14,7 @@ public sealed partial class MainUIPanel
 
     public void BuyArmy2()
     {
-        if (buyArmyBtnType == BuyArmyButtonType.NotEnoughSpace)
+        if (Profile.CheckFillFullSlot())
             InstantiateTextFx("T_NotEnoughSlot", buyArmyRect);
         else
             Screens.BuyArmy2Panel.SetInfo();
@@ -52,6 +52,8 @@ public sealed partial class MainUIPanel
 
     private void CheckBtnArmyStatus()
     {
+        // A soldier takes his slot as his card is claimed, but the button learns of it only once the card has gone.
+        SetBtnArmyStatus();
         switch (buyArmyBtnType)
         {
             case BuyArmyButtonType.NotEnoughSpace:
