@@ -48,6 +48,14 @@ internal sealed class ChildProcess : IDisposable
         kill.Finish();
     }
 
+    /// <summary>Ends it on the spot, by SIGKILL, and returns the output that was still unread.</summary>
+    public string Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        return process.StandardOutput.ReadToEnd();
+    }
+
     /// <summary>Closes its input and waits for its end.</summary>
     public (int ExitCode, string Output, string Errors) Finish()
     {

@@ -70,13 +70,13 @@ public sealed partial class PlayerProfile
         IsRate = Saved.ReadFlag(IS_RATE);
         Gem = Prefs.GetInt(PlayerPrefParameter.Gem);
         Gold = Prefs.GetInt(GOLD);
-        GameLevel = Prefs.GetInt(GAMELEVEL, 1);
+        GameLevel = Saved.ReadLevel(GAMELEVEL);
         WaveIndex = Prefs.GetInt(WAVE_INDEX);
         BuyArmyCount = Saved.ReadCount(BUY_ARMY_COUNT);
         BuySlotCount = Saved.ReadCount(BUY_SLOT_COUNT);
         PriceArmyCurrent = Saved.ReadPrice(PRICE_ARMY_CURRENT, 0);
         PriceSlotCurrent = Prefs.GetInt(PRICE_SLOT_CURRENT);
-        WaveCount = Prefs.GetInt(WAVE_COUNT);
+        WaveCount = Saved.ReadCount(WAVE_COUNT);
         FinishedTutWaveIndex = Prefs.GetInt(FINISHED_TUT_WAVE_INDEX, -1);
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);

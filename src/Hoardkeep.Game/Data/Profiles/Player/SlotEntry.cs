@@ -6,5 +6,5 @@ public readonly record struct SlotEntry(SoldierType Type, int Level)
     public bool IsEmpty => Type == SoldierType.None;
 
     /// <summary>Whether the battle can build such a group.</summary>
-    public bool IsPlaceable => Type.IsSoldier() && Level >= 1;
+    public bool IsPlaceable => Type.IsSoldier() && Saved.IsLevel(Level);
 }

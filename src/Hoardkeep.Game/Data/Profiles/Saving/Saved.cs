@@ -8,13 +8,23 @@ namespace Hoardkeep.Game.Data.Profiles.Saving;
 /// </summary>
 public static class Saved
 {
+    // No play comes near these. Levels and prices are worked out step by step, so far higher ones would stall the start.
+    private const int HighestLevel = 9999;
+    private const int HighestCount = 1_000_000;
+
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    public static bool IsLevel(int number) => number is >= 1 and <= HighestLevel;
+
+    public static bool IsCount(int number) => number is >= 0 and <= HighestCount;
 
     public static bool ReadFlag(string key, bool absent = false) => Prefs.GetInt(key, absent ? 1 : 0) == 1;
 
     public static void WriteFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
-    public static int ReadCount(string key, int absent = 0) => ReadInt(key, absent, count => count >= 0);
+    public static int ReadCount(string key, int absent = 0) => ReadInt(key, absent, IsCount);
+
+    public static int ReadLevel(string key) => ReadInt(key, 1, IsLevel);
 
     /// <summary>Reads a member of an enumeration that counts from 0, which also stands in for an absent one.</summary>
     public static T ReadEnum<T>(string key)

@@ -19,7 +19,7 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile)
 
     public void Load() =>
         SoliderCardInfo =
-            Saved.ReadJson<SoliderCardInfo>(PlayerPrefParameter.ARMY_STAR_UP, card => card.Level >= 1) ?? FirstCard();
+            Saved.ReadJson<SoliderCardInfo>(PlayerPrefParameter.ARMY_STAR_UP, card => card.IsSound()) ?? FirstCard();
 
     private static SoliderCardInfo FirstCard() => new() { Card = 1, Level = 1, IsUnlocked = true };
 }

@@ -7,4 +7,6 @@ public sealed class SoliderCardInfo
     public int Card;
     public int Level;
     public bool IsUnlocked;
+
+    internal bool IsSound() => Saved.IsLevel(Level) && Saved.IsCount(Card);
 }

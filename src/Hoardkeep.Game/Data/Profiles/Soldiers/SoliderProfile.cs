@@ -56,7 +56,7 @@ public sealed class SoliderProfile(SoldierType type, SoliderUnitType unitType = 
     {
         SoliderUnitType = Saved.ReadEnum<SoliderUnitType>(UnitKey);
         SoliderCardInfos = Saved.ReadList<SoliderCardInfo>(
-            CardsKey, (card, place) => (int)card.SoliderUnitType == place && card.Level >= 1, CardCount)
+            CardsKey, (card, place) => (int)card.SoliderUnitType == place && card.IsSound(), CardCount)
             ?? DefaultCards();
         Powers.Clear();
     }
