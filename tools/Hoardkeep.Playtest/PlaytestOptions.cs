@@ -19,6 +19,18 @@ internal sealed class PlaytestOptions
     private readonly Option<string?> ads =
         new("--ads") { Description = "ready (ads load), none (never load), fail (fail to show)", Recursive = true };
 
+    /// <summary>An option of one verb that takes a whole number from 1.</summary>
+    public static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var count) && count > 0))
+                given.AddError($"{name} must be a whole number from 1, not '{token.Value}'");
+        });
+        return option;
+    }
+
     public void AddTo(Command command)
     {
         launch.AddTo(command);

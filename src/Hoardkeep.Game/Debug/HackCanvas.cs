@@ -6,7 +6,6 @@ public sealed partial class HackCanvas(GameController battle) : View
     private const float ErrorSeconds = 3;
 
     // Levels and soldiers are grown step by step, so a save at an absurd level would take for ever to start.
-    /// <summary>For the campaign and for soldiers, well inside what a save may hold.</summary>
     private const int HighestLevel = 999;
 
     private readonly int buyArmyCount = 40;

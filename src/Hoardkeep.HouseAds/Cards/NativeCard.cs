@@ -1,9 +1,18 @@
 namespace Hoardkeep.HouseAds.Cards;
 
-/// <summary>The native ad: a low card along the top edge, where the screen beneath it has no button.</summary>
-internal sealed class NativeCard(Tip tip) : View
+/// <summary>
+/// The native ad: a low card along the top edge. It can be closed, since it may cover the way out of a screen that was
+/// left open during the fight.
+/// </summary>
+internal sealed class NativeCard(Tip tip, Action onClose) : View
 {
     protected override Widget Build() =>
         new Plate(Looks.Glossy(Color.Lerp(tip.Light, tip.Dark, 0.55f), tip.Dark) with { Gloss = 0 })
-            .Sized(700, 140).Top(14).Holding(Looks.Sideways(tip, Color.White));
+            .Sized(700, 140).Top(14).Holding(
+                Looks.Sideways(tip, Color.White),
+                new Button(Close).Sized(64).TopLeft(-10, -14).Holding(
+                    new Plate(new PlateStyle(Looks.Ink) { Radius = 22 }).Sized(44),
+                    new Image("icons/cross").Sized(28)));
+
+    private void Close() => onClose();
 }

@@ -22,7 +22,7 @@ internal sealed class NativeFormat(Venue venue)
             venue.ReportShowFailure(listeners.GetValueOrDefault(tag), "onAdShowFailed", tag);
         else if (!open.ContainsKey(tag))
         {
-            open[tag] = Venue.Present(new NativeCard(venue.NextTip()), Venue.StripOrder);
+            open[tag] = Venue.Present(new NativeCard(venue.NextTip(), () => Remove(tag)), Venue.StripOrder);
             venue.Courier.Tell(listeners[tag], "onRenderSuccess", tag);
             venue.Courier.Tell(listeners[tag], "onAdShow", tag);
         }

@@ -35,7 +35,7 @@ internal static class Conditions
         (UPGRADE_TROOP_START_WAVE, ["0", "5"]),
         (TRADE_SOLIDER_START_WAVE, ["1", "20"]),
         (TRADE_SOLIDER_OPEN_WAVE, ["1", "20"]),
-        (WAVE_UNLOCK_UPGRADE_ARMY_NEW, ["3", "6"]),
+        (WAVE_UNLOCK_UPGRADE_ARMY_NEW, ["3", "999"]),
         (OUTFIT_CHANGE_LEVEL_INTERVAL, ["1", "5"]),
         (START_LEVEL_SHOW_INTER, ["0", "5"]),
         (INTER_SHOW_INTERVAL, ["0", "30"]),

@@ -11,7 +11,7 @@ public sealed partial class Monkey
 
     private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
-    private bool IsAtHome => game.Buttons.Contains(Fight);
+    private bool IsAtHome => !IsFighting && game.Buttons.Contains(Fight);
 
     private static void Require(bool holds, Func<string> otherwise)
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Monkeying;
 
@@ -8,8 +7,8 @@ internal static class MonkeyVerb
 {
     public static Command Create(PlaytestOptions options)
     {
-        var steps = new Option<int>("--steps") { Description = "Steps for each seed", DefaultValueFactory = _ => 2000 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds", DefaultValueFactory = _ => 20 };
+        var steps = PlaytestOptions.Count("--steps", "How many steps for each seed", 2000);
+        var seeds = PlaytestOptions.Count("--seeds", "How many seeds, from --seed or 1 up", 20);
         var trace = new Option<bool>("--trace") { Description = "Writes every move to standard error" };
         var jobs = Workers.JobsOption();
         var command = new Command("monkey", "Plays at random and prints the seed of any broken rule")
@@ -19,7 +18,7 @@ internal static class MonkeyVerb
         command.SetAction(parsed =>
         {
             var first = options.Read(parsed).Launch.Seed ?? 1;
-            var reports = Workers.Share(Math.Max(parsed.GetValue(seeds), 0), parsed.GetValue(jobs), task =>
+            var reports = Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task =>
                 new Monkey(first + task, trace: parsed.GetValue(trace) ? Console.Error.WriteLine : null)
                     .Play(parsed.GetValue(steps)));
             return Print(reports, first, parsed.GetValue(steps));

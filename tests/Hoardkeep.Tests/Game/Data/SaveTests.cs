@@ -72,6 +72,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData("Gem", "many")]
     [InlineData("b_a_c", -1)]
+    [InlineData("game_level", 2_000_000_000)]
     [InlineData("p_a_c", "12x")]
     [InlineData("talent_u_P", "-5")]
     [InlineData("s_i", "2:1,oops")]

@@ -55,6 +55,7 @@ public sealed class CheatTests
             game.Tap("HackCanvas.AddSoldier");
         }
 
+        Assert.Equal(game.Army, game.GroupsOnMap);
         game.QuitAndRestart();
         Assert.Equal(1 + SoldierTypes.All.Count, game.GroupsOnMap.Count);
         game.Press(Key.One);
@@ -105,7 +106,7 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void The_end_of_a_wave_can_be_left_with_its_multiplier_switched_off()
+    public void The_end_of_a_wave_can_be_left_with_its_multiplier_switched_off_and_no_cheat_fights_beneath_it()
     {
         using var game = WithPanel();
         game.Tap("Toggle#4");
@@ -113,6 +114,8 @@ public sealed class CheatTests
         for (var wave = 0; wave < 2; wave++)
         {
             UIMainManager.Instance.GameOverUiPanel.SetInfo(isWin: false, gold: 10);
+            GameController.Instance.NextLevel();
+            Assert.NotEqual(GameState.InBattle, GameController.Instance.State);
             game.LeaveEndOfWave();
         }
 

@@ -98,6 +98,19 @@ public sealed class AdTests
         }
     }
 
+    [Fact]
+    public void A_shop_that_is_open_when_the_wave_is_lost_can_be_left_in_spite_of_the_native_ad()
+    {
+        using var game = TestGame.AtHome(PreparedSave.AtWave(3).WithArmy("0:0"));
+        game.Tap("MainUIPanel.Fight");
+
+        // The army screen opens the shop a moment after it has closed, which leaves time to press Fight.
+        UIMainManager.Instance.ShopPanel.Show(ShopPositionType.Start);
+        game.WaitUntil(() => game.Buttons.Contains("NativeCard.Close"));
+        game.TapAndSettle("NativeCard.Close", "ShopUIPanel.Close");
+        game.LeaveEndOfWave();
+    }
+
     private static TestGame Start(DriverSetup setup)
     {
         var game = new TestGame(setup);

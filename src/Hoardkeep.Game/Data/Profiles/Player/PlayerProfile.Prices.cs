@@ -55,7 +55,7 @@ public sealed partial class PlayerProfile
             return (ulong)listed[summonCardNumber];
 
         var price = FirstUnlistedArmyPrice;
-        for (var number = listed.Count; number < summonCardNumber; number++)
+        for (var number = listed.Count; number < summonCardNumber && price < ulong.MaxValue; number++)
             price = Scale(price, Config.xGoldBuyArmy);
         return price;
     }

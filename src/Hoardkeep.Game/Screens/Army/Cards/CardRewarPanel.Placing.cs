@@ -29,5 +29,5 @@ public sealed partial class CardRewarPanel
 
     private int Reserve(int level, SoldierType type) =>
         SlotInfoIndex = soliderUpgradeInfo.SlotInfoIndex = soliderVideoUpgradeInfo.SlotInfoIndex =
-            Profile.SetSlotSolider(type, level);
+            SoldierPlacement.ReserveOrKeep(type, level);
 }

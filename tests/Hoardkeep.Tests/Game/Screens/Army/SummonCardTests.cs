@@ -114,6 +114,36 @@ public class SummonCardTests
     }
 
     [Fact]
+    public void A_tap_while_the_last_slots_card_is_leaving_buys_no_other()
+    {
+        using var game = TestGame.AtHome(Save.WithSlots(2));
+        game.SetFollowUpOffer(isCertain: false);
+        game.TapAndSettle(Buy);
+        game.Tap(ClaimNormal);
+        game.WaitUntil(() => game.Buttons.Contains(Buy));
+        game.TapAndSettle(Buy);
+        Assert.Equal((2, 1), (game.Army.Count, game.Profile.BuyArmyCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_whose_slot_goes_to_another_reward_waits_for_a_new_one(bool isClaimed)
+    {
+        using var game = TestGame.AtHome(Save.WithSlots(2));
+        game.SetFollowUpOffer(isCertain: false);
+        game.TapAndSettle(Buy);
+        SoldierPlacement.Place(SoldierType.Angel, 1, PlacementSteps.None);
+        if (isClaimed)
+            game.TapAndSettle(ClaimNormal);
+
+        game.QuitAndRestart();
+        Assert.Equal(2, game.Army.Count);
+        game.TapAndSettle("MainUIPanel.BuySlot", "BuyCardUIPanel.Claim");
+        Assert.Equal(3, game.GroupsOnMap.Count);
+    }
+
+    [Fact]
     public void Overlapping_placements_keep_their_own_slots()
     {
         using var game = TestGame.AtHome(Save);

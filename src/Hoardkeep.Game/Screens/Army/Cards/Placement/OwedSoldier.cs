@@ -26,7 +26,7 @@ public sealed class OwedSoldier
 
     private void Settle()
     {
-        GameManager.Instance.PlayerProfile.SetSlotSolider(soldier.Type, soldier.Level);
+        SoldierPlacement.ReserveOrKeep(soldier.Type, soldier.Level);
         Release();
     }
 }

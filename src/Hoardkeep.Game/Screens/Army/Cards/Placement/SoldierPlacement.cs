@@ -23,14 +23,22 @@ public static class SoldierPlacement
         return slot;
     }
 
-    /// <summary>
-    /// For a soldier earned by a video, during which the army may have filled up: he then waits for a slot among the
-    /// lucky spin's kept soldiers, and the answer is -1.
-    /// </summary>
+    /// <summary>The same for a soldier who may have to wait for a slot; see <see cref="ReserveOrKeep"/>.</summary>
     public static int PlaceOrKeep(SoldierType type, int level, PlacementSteps steps)
     {
+        var slot = ReserveOrKeep(type, level);
+        Build(slot, steps);
+        return slot;
+    }
+
+    /// <summary>
+    /// The first half of a placement. The army may have filled up while a video played or a card lay open: the
+    /// soldier then waits for a slot among the lucky spin's kept soldiers, and the answer is -1.
+    /// </summary>
+    public static int ReserveOrKeep(SoldierType type, int level)
+    {
         if (!Profile.CheckFillFullSlot())
-            return Place(type, level, steps);
+            return Profile.SetSlotSolider(type, level);
 
         Profile.LuckySpinProfile.StoreRewardSoldier(type, level);
         return -1;

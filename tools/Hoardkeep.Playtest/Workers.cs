@@ -1,18 +1,16 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 using Hoardkeep.Desktop.Launch;
-using SystemProcess = System.Diagnostics.Process;
 
-namespace Hoardkeep.Playtest.Driving;
+namespace Hoardkeep.Playtest;
 
-/// <summary>Shares numbered tasks out among copies of this process, since a process holds one game at a time.</summary>
+/// <summary>Shares numbered tasks out among copies of this process.</summary>
 internal static class Workers
 {
     private const string WorkerMark = "HOARDKEEP_WORKER";
 
     public static Option<int> JobsOption() =>
-        new("--jobs") { Description = "Processes at a time", DefaultValueFactory = _ => Environment.ProcessorCount };
+        PlaytestOptions.Count("--jobs", "How many processes play at once", Environment.ProcessorCount);
 
     /// <summary>
     /// The results of the tasks from 0 on, in order. Each copy gets this process's command line, and so comes to this
@@ -25,6 +23,8 @@ internal static class Workers
         if (Math.Min(jobs, count) <= 1)
             return [.. Enumerable.Range(0, count).Select(work)];
 
+        var copy = SecondProcess.Prepare();
+        (copy.RedirectStandardInput, copy.Environment[WorkerMark]) = (true, "1");
         var results = new T[count];
         var taken = -1;
         var feeders = Enumerable.Range(0, Math.Min(jobs, count)).Select(_ => Task.Run(Feed));
@@ -33,7 +33,7 @@ internal static class Workers
 
         async Task Feed()
         {
-            using var worker = StartCopy();
+            using var worker = System.Diagnostics.Process.Start(copy)!;
             for (int task; (task = Interlocked.Increment(ref taken)) < count;)
             {
                 worker.StandardInput.WriteLine(task);
@@ -52,13 +52,4 @@ internal static class Workers
             Console.WriteLine(JsonSerializer.Serialize(work(task)));
         Environment.Exit(0);
     }
-
-    // The first of the arguments is this program's assembly.
-    private static SystemProcess StartCopy() =>
-        SystemProcess.Start(new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs())
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            Environment = { [WorkerMark] = "1" },
-        })!;
 }
