@@ -83,7 +83,7 @@ public sealed partial class Monkey
     private void CheckArmy()
     {
         var (army, groups) = (game.Army, game.GroupsOnMap);
-        Require(army.SequenceEqual(groups), () => 
+        Require(army.SequenceEqual(groups), () =>
             $"only the army has {string.Concat(army.Except(groups))}, only the map {string.Concat(groups.Except(army))}");
         Require(Profile.SoldierCount == army.Count, () => $"the count is {Profile.SoldierCount} for {army.Count} entries");
         Require(army.Count <= Profile.SoldierSlotCount, () => $"{army.Count} groups in {Profile.SoldierSlotCount} slots");

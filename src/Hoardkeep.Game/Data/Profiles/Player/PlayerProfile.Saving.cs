@@ -76,7 +76,7 @@ public sealed partial class PlayerProfile
         BuySlotCount = Saved.ReadCount(BUY_SLOT_COUNT);
         PriceArmyCurrent = Saved.ReadPrice(PRICE_ARMY_CURRENT, 0);
         PriceSlotCurrent = Prefs.GetInt(PRICE_SLOT_CURRENT);
-        WaveCount = Saved.ReadCount(WAVE_COUNT);
+        WaveCount = Prefs.GetInt(WAVE_COUNT);
         FinishedTutWaveIndex = Prefs.GetInt(FINISHED_TUT_WAVE_INDEX, -1);
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);

@@ -24,7 +24,8 @@ public static class Saved
 
     public static int ReadCount(string key, int absent = 0) => ReadInt(key, absent, IsCount);
 
-    public static int ReadLevel(string key) => ReadInt(key, 1, IsLevel);
+    /// <summary>Reads a level of the campaign, where those below the first play as the first.</summary>
+    public static int ReadLevel(string key) => ReadInt(key, 1, level => level <= HighestLevel);
 
     /// <summary>Reads a member of an enumeration that counts from 0, which also stands in for an absent one.</summary>
     public static T ReadEnum<T>(string key)
