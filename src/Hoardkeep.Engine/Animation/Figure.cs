@@ -38,6 +38,9 @@ public sealed class Figure : WorldView
     /// <summary>Forgotten when the figure is disabled.</summary>
     public Stance Stance { get; set; }
 
+    /// <summary>Laid over the whole figure by its alpha.</summary>
+    public Color Wash { get; set; }
+
     public FigurePiece? FindPiece(string name) => Array.Find(pieces, piece => piece.Name == name);
 
     public FigurePiece Piece(string name) => FindPiece(name) ?? throw model.Missing("piece", name);
@@ -111,7 +114,7 @@ public sealed class Figure : WorldView
         {
             Joints = pose,
             Paint = piece.Material?.Color.WithAlpha(1) ?? model.File.Paint,
-            Wash = piece.Material?.Veil ?? Color.Clear,
+            Wash = Wash.A > 0 ? Wash : piece.Material?.Veil ?? Color.Clear,
             Outlined = true,
         };
 }

@@ -6,6 +6,8 @@ namespace Hoardkeep.Game.Battle.Map;
 /// </summary>
 internal sealed class SlotMarker(int index) : WorldView
 {
+    private const float VacantOpacity = 0.8f;
+
     private static readonly Color Gold = Color.Hex(0xFFD030);
 
     public required GroundPlan Ground { get; init; }
@@ -18,7 +20,7 @@ internal sealed class SlotMarker(int index) : WorldView
         if (!slot.IsVacant)
             Add(list, "pad", slot.IsMergePartner ? Gold : Ground.Pads);
         else if (IsAwaitingSoldier())
-            Add(list, "vacant-pad", Ground.Pads);
+            Add(list, "vacant-pad", Ground.Pads.WithAlpha(VacantOpacity));
         else
             Add(list, "plot", Ground.Plots);
     }

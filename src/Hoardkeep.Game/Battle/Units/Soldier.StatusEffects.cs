@@ -2,6 +2,8 @@ namespace Hoardkeep.Game.Battle.Units;
 
 public partial class Soldier
 {
+    private static readonly Color Ice = Color.Hex(0x5AC8FF).WithAlpha(0.55f);
+
     private readonly List<SpecialEffect> specialEffectList = new(5);
     private float originHeight;
 
@@ -89,5 +91,6 @@ public partial class Soldier
     {
         pathFinder.Enabled = animator.Enabled = characterController.Enabled = !isFrozen;
         pathFinder.Height = isFrozen ? 0 : originHeight;
+        figure.Wash = isFrozen ? Ice : Color.Clear;
     }
 }
