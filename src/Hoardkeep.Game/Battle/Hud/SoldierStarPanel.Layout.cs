@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Battle.Hud;
 
 public sealed partial class SoldierStarPanel
 {
-    private const float Drop = -50;
+    private const float Drop = -8;
 
     protected override Widget Build() =>
         new Widget().Fill().Untouchable().Holding(

@@ -27,7 +27,7 @@ public static class ClashStops
             battle.SpawnEnemyGroup(slot, type, (SoliderUnitType)(slot / types.Length % classes), 2 + slot % 3);
         }
 
-        battle.StartGame();
+        game.Tap("MainUIPanel.Fight");
         game.WaitUntil(() => battle.waveEnemyList.Exists(enemy => enemy.CauseDamageEnemy is not null));
         game.Wait(6);
         tourist.Strip("blows", pictures: 2, secondsApart: 1.3);
@@ -42,14 +42,22 @@ public static class ClashStops
         tourist.Strip("blows", pictures: 3, secondsApart: 2);
     }
 
+    // In the midst of a wave, where no end-of-wave screen covers its fall.
     private static void Boss(Tourist tourist)
     {
-        var game = tourist.AtHome(PreparedSave.AtLevel(5, ^1).WithArmy("2:3,2:5,3:6,3:5,4:5,6:3,10:2,9:2"));
+        var game = tourist.AtHome(PreparedSave.AtLevel(6, 1).WithArmy("2:3,2:5,3:6,3:5,4:5,6:3,10:2,9:2"));
         game.Tap("MainUIPanel.Fight");
-        var enemies = GameController.Instance.waveEnemyList;
-        game.WaitUntil(() => enemies.Exists(enemy => enemy.IsInBattle));
-        var boss = enemies[0];
-        game.Wait(3);
+        var battle = GameController.Instance;
+        battle.SpawnBossEnemyGroup(new BossEnemyData
+        {
+            enemyType = SoldierType.Giant,
+            levelEnemy = 1,
+            size = 1.3f,
+            moveSpeed = 0.6f,
+            hp = 1_000_000,
+        });
+        var boss = battle.waveEnemyList[^1];
+        game.Wait(10.5);
         tourist.Shot();
         boss.TakeDamage(boss.Info.unitHp, boss);
         game.Wait(0.05);
