@@ -38,14 +38,16 @@ public static partial class Kit
             Glow(Math.Min(width, height) * 0.96f, Color.White.WithAlpha(0.7f)),
             new Image().Fill(8, 8, 8, 16).As(out soldier));
 
-    /// <summary>A prize's picture on a lit card, over its amount or its rank.</summary>
-    public static Plate PrizeCard(Tone tone, Image picture, Widget footer, float width, float height) =>
+    /// <summary>A card with light turning in it.</summary>
+    public static Plate LitCard(Tone tone, float width, float height) =>
         new Plate(tone.Card).Sized(width, height).Holding(
             new Widget().Fill(6, 6, 6, 14).Clipping().Holding(
                 Rays(Math.Max(width, height) * 1.4f, Color.White.WithAlpha(0.45f)).At(0, 10)),
-            Glow(Math.Min(width, height), Color.White.WithAlpha(0.6f)).At(0, 10),
-            picture.Fill(10, 18, 10, 48),
-            footer.Bottom(16));
+            Glow(Math.Min(width, height), Color.White.WithAlpha(0.6f)).At(0, 10));
+
+    /// <summary>A prize's picture on a lit card, over its amount or its rank.</summary>
+    public static Plate PrizeCard(Tone tone, Image picture, Widget footer, float width, float height) =>
+        LitCard(tone, width, height).Holding(picture.Fill(10, 18, 10, 48), footer.Bottom(16));
 
     /// <summary>Both forms of a level in one place, for <see cref="StarRows.Show"/> to choose from.</summary>
     public static Widget Rank(

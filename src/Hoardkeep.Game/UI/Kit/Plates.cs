@@ -35,8 +35,8 @@ public static class Plates
     public static readonly PlateStyle Blank =
         Tone.Paper.Card with { Top = Color.White, Bottom = Color.Hex(0xE4DCD2), Lip = Color.Hex(0xB8A08C), ShadowDrop = 0 };
 
-    /// <summary>Dims a card whose prize has been taken.</summary>
-    public static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.55f)) { Radius = 24 };
+    /// <summary>Cools a card whose prize has been taken. Grey the card too, or a warm one turns brown.</summary>
+    public static readonly PlateStyle Shade = new(Color.Hex(0x3F58C8, 0.5f)) { Radius = 24 };
 
     /// <summary>The frame round a card whose prize can be taken now.</summary>
     public static readonly PlateStyle Highlight =

@@ -24,6 +24,7 @@ public sealed class Purse(bool showsGems) : View
 
     protected override void OnFirstFrame()
     {
+        Refresh();
         EventManager.Instance.AddListener<ChangeGoldEvent>(e => goldTxt.Text = NumberConverter.ToStringN0(e.Gold));
         EventManager.Instance.AddListener<ChangeGemEvent>(e => gemTxt.Text = NumberConverter.ToStringN0(e.Gem));
     }

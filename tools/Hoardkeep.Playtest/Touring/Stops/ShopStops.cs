@@ -11,6 +11,7 @@ internal static class ShopStops
     [
         new("shop", FirstShop), new("shop-2", SecondShop), new("pack-reward", PackRewards),
         new("daily-pack", DailyPack), new("chest", Chest), new("pack-tiles", UnusedTiles),
+        new("shop-gold-by-summons", GoldBySummons),
     ];
 
     private static GameDriver WithSecondShop(Tourist tourist, PreparedSave save) =>
@@ -38,8 +39,27 @@ internal static class ShopStops
         tourist.Shot("short-of-gems");
         game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
         tourist.Shot("resources");
+        ScrollToEnd(game);
+        tourist.Shot("end");
+        game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
         game.TapAndSettle("ResourcePackUIItem.BuyPackage#0");
         tourist.Shot("bought");
+        game.Tap("ShopRewardUIPanel.OnClaimClick");
+        tourist.Strip("coins", 8, 0.2);
+    }
+
+    private static void GoldBySummons(Tourist tourist)
+    {
+        var game = tourist.AtHome(Save, setup => setup.WithFlags("gold_iap_type=1"));
+        game.TapAndSettle("MainUIPanel.GotoShop");
+        tourist.Shot();
+    }
+
+    private static void ScrollToEnd(GameDriver game)
+    {
+        for (var i = 0; i < 3; i++)
+            game.Swipe(Canvas.ToScreen(new Vector2(0, -400)), Canvas.ToScreen(new Vector2(0, 400)));
+        game.Wait(1.5);
     }
 
     // No store is connected, so these are shown as a finished purchase would show them.
@@ -109,11 +129,11 @@ internal static class ShopStops
         game.TapAndSettle("MainUIPanel.GotoShop");
         tourist.Shot("gift");
         game.Tap("ShopChestUI.ClickLegendaryChest");
-        game.Wait(1.5);
+        tourist.Strip("drop", 8, 0.15);
+        game.Wait(0.3);
         tourist.Shot("closed");
         game.Tap("ChestRewardPanel.TapOpenChest");
-        game.Wait(0.7);
-        tourist.Strip("reveal", 3, 0.4);
+        tourist.Strip("reveal", 16, 0.14);
         game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
         game.Wait(0.8);
         tourist.Shot("summary");

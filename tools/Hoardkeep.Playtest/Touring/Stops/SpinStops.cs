@@ -19,7 +19,8 @@ internal static class SpinStops
         game.TapAndSettle("LuckySpinHomeUI.OnClicked");
         tourist.Shot();
         game.Tap(Spin);
-        game.Wait(4.5);
+        tourist.Strip("turning", 4, 1);
+        tourist.Strip("winning", 4, 0.2);
         tourist.Shot("gold");
     }
 

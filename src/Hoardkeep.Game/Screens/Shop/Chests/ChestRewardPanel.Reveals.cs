@@ -38,6 +38,7 @@ public sealed partial class ChestRewardPanel
         tapCount = 0;
         CountCardsInside();
         chestRect.AnchoredPosition = Vector2.Zero;
+        LightChest();
     }
 
     private IEnumerator<Wait> IePlayerAnimationChestInit()
@@ -59,6 +60,7 @@ public sealed partial class ChestRewardPanel
             if (tapCount == 0)
             {
                 tapOpenTxtGo.Active = false;
+                LightCards();
                 chestRect.SlideTo(LoweredChest, StepSeconds).OnComplete(() => Run(IeSpawnCard()));
             }
             else

@@ -10,8 +10,7 @@ public sealed partial class RewardCardUnitItem
 
     protected override Widget Build() =>
         rect = new Widget().Sized(Width, Height).Untouchable().Holding(
-            halo = new Widget().Inactive().Holding(
-                Kit.Glow(520, Palette.Gold.WithAlpha(0.8f)), Kit.Rays(560), Kit.Sparkles(340)),
+            halo = new Widget().Inactive().Holding(Kit.Glow(440, Color.White), Kit.Sparkles(340)),
             new Confetti().As(out confetti),
             new Image().Fill().As(out cardImg),
             soliderBar = Face(new Image().As(out soldierImg), Kit.Blank(Lettering.Small).As(out nameTxt)),

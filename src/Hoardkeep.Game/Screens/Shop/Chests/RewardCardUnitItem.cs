@@ -5,7 +5,7 @@ public sealed partial class RewardCardUnitItem : View
 {
     private const float RevealScale = 1.6f;
 
-    private static readonly Vector2 RevealPosition = new(0, 360);
+    public static readonly Vector2 RevealPosition = new(0, 360);
 
     private Widget goldBar = null!;
     private Widget soliderBar = null!;

@@ -13,13 +13,13 @@ public sealed partial class ShopChestUI
             ShopLooks.TileGrid().Holding(
                 ShopLooks.Tile("cards/rare", ShopLooks.TileTitle("T_Chest_FreeGems"),
                     freeGemRect = new Image("heaps/gems-2"),
-                    Contents("icons/gem", out freeGemAmountTxt).Bottom(102),
+                    Contents("icons/gem", out freeGemAmountTxt).Bottom(106),
                     freeGemBut = FreeButton(ClickFreeGem, out freeGemRemainTxt)),
                 ShopLooks.Tile("cards/normal", ShopLooks.TileTitle("T_Chest_Free"), new Image("chests/free"),
-                    CardCount(ChestType.Free).Bottom(102),
+                    CardCount(ChestType.Free).Bottom(106),
                     freeChestBut = FreeButton(ClickFreeChest, out freeChestRemainTxt)),
                 ShopLooks.Tile("cards/legendary", ShopLooks.TileTitle("T_Chest_Rare"), new Image("chests/rare"),
-                    CardCount(ChestType.Rare).Bottom(102),
+                    CardCount(ChestType.Rare).Bottom(106),
                     ShopLooks.TileButton(Tone.Go, ClickRareChest,
                         Kit.Amount("icons/gem", out rareChestPriceTxt, Lettering.Medium)))));
 
@@ -42,7 +42,7 @@ public sealed partial class ShopChestUI
                             Motion.Breathing(Kit.Tag(Kit.Text("T_Chest_Gift", Lettering.Medium), Tone.Ribbon, 320))
                                 .At(0, 88)))
                     .Sized(280, 92).Bottom(26).Holding(ShopLooks.Gleam()))
-            .Holding(CardCount(ChestType.Legendary).BottomLeft(100, 20));
+            .Holding(CardCount(ChestType.Legendary).BottomLeft(104, 24));
 
     private Widget CardCount(ChestType type)
     {

@@ -46,6 +46,7 @@ public sealed partial class DailyItem(float width, int position) : View
     public void SetState(DailyItemState state)
     {
         closeDaily.Enabled = claimImg.Enabled = state == DailyItemState.Claimed;
+        goldBar.Greyed = soliderBar.Greyed = closeDaily.Enabled;
         selectImg.Active = claimBut.Active = state == DailyItemState.Today;
         dayTxt.Color = state switch
         {

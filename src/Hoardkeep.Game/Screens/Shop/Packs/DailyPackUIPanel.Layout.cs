@@ -4,10 +4,12 @@ public partial class DailyPackUIPanel
 {
     protected override Widget Build()
     {
-        new Column(spacing: 16) { Padding = new Insets(0, 22, 0, 10) }.As(out packageLayoutGroup)
+        new Column(spacing: 12) { Padding = new Insets(0, 70, 0, Kit.BannerHeight + 8) }.As(out packageLayoutGroup)
             .Holding(Make(packageItemList));
-        packageGo = new ScrollView(packageLayoutGroup).Fill().As(out packageContentFitter);
-        return Kit.Page("T_Shop_DailyPacks", Close, packageGo)
-            .Holding(Motion.Wiggling(Kit.Icon("packs/daily", 110)).TopLeft(16, -2));
+        return new ScreenElement(Transition.Fade).Holding(
+            ShopFront.Room(),
+            packageGo = new ScrollView(packageLayoutGroup).Fill(0, 66, 0, 0).As(out packageContentFitter),
+            ShopFront.Sign("T_Shop_DailyPacks", 510).Top(-4),
+            Kit.CloseButton(Close).TopRight(18, 14));
     }
 }

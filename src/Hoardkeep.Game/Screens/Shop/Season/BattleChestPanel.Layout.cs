@@ -3,15 +3,18 @@ namespace Hoardkeep.Game.Screens.Shop.Season;
 public sealed partial class BattleChestPanel
 {
     private const float TrackWidth = 800;
-    private const float FirstRow = 120;
+    private const float FirstRow = 146;
 
     private static readonly Sprite bgYellow = Tone.Gold.Face;
     private static readonly Sprite bgGrey = Tone.Off.Face;
 
     protected override Widget Build() =>
         Kit.Page("T_BattleChest", Close,
-            new ScrollView(new Widget().Sized(TrackWidth, BattleChestProfile.TierCount * BattleChestItem.Pitch + 20)
+            Lane(Tone.Buy, -BattleChestItem.CellOffset),
+            Lane(Tone.Gem, BattleChestItem.CellOffset),
+            new ScrollView(new Widget().Sized(TrackWidth, BattleChestProfile.TierCount * BattleChestItem.Pitch + 46)
                 .As(out parentBattleChestItem)).Fill(0, 262, 0, 112).As(out content),
+            new Plate(Plates.Tray).Sized(744, 364).Top(-80),
             Banner().Top(12),
             Heading(Tone.Buy, "icons/gift", "T_Free").Top(206, -BattleChestItem.CellOffset),
             new Button(ShowInfoPremium).Sized(270, 60).Top(206, BattleChestItem.CellOffset).Holding(
@@ -22,6 +25,10 @@ public sealed partial class BattleChestPanel
                     .Sized(400, 92).At(0, 4)),
             new Widget().As(out rect))
         .Holding(PremiumInfo().Inactive().As(out premiumInfo));
+
+    private static Widget Lane(Tone tone, float x) =>
+        new Plate(new PlateStyle(tone.Bottom.WithAlpha(0.55f), tone.Lip.WithAlpha(0.35f)))
+            .Fill(222 + x, 262, 222 - x, 112);
 
     private static Widget Heading(Tone tone, string icon, string key) =>
         new Plate(tone.Chip).Sized(270, 60).Holding(
@@ -40,7 +47,10 @@ public sealed partial class BattleChestPanel
         new Widget().Fill().Holding(
             Plate.Solid(Palette.Dusk).FillWindow(),
             Kit.Panel(Kit.Text("T_BattlePass_Premium", Lettering.Title), Ribbons.Gold, CloseInfoBAr,
-                Kit.Showcase(Tone.Gem, 220, Motion.Bobbing(Kit.Icon("icons/crown", 180))),
+                Kit.Showcase(Tone.Gem, 260,
+                    Kit.Icon("heaps/gold-5", 170).At(-166, -26),
+                    Kit.Icon("packs/dragon", 180).At(166, -22),
+                    Motion.Bobbing(Kit.Icon("icons/crown", 190)).At(0, 16)),
                 Kit.Blank(Lettering.Body).Wrapped().Sized(Kit.ContentWidth, 120).As(out txtInfo),
                 Kit.Button("T_Shop", Tone.Go, GoToShop)).At(0, 40).As(out premiumCard));
 

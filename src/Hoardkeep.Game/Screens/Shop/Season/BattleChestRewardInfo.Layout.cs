@@ -15,12 +15,12 @@ public sealed partial class BattleChestRewardInfo
     protected override Widget Build() =>
         new Button(OnRewardClick).Sized(Width, Height).Holding(
             Kit.Glow(300, Palette.Gold).As(out glowBgGo),
-            new Plate(Tone.Buy.Card).Fill().As(out bar).Holding(Kit.Glow(Height, Color.White.WithAlpha(0.7f))),
-            Prize(new Image().As(out goldImg), Kit.Blank(Lettering.Medium).Sized(Width - 24, 42).As(out goldTxt))
-                .As(out goldBar),
-            Prize(new Image().As(out soliderImg),
-                    Kit.Rank(out starBarGo, starList, out starInfoGo, out levelTxt, Width - 24))
-                .As(out soliderBar),
+            Kit.LitCard(Tone.Buy, Width, Height).As(out bar).Holding(
+                Prize(new Image().As(out goldImg), Kit.Blank(Lettering.Medium).Sized(Width - 24, 42).As(out goldTxt))
+                    .As(out goldBar),
+                Prize(new Image().As(out soliderImg),
+                        Kit.Rank(out starBarGo, starList, out starInfoGo, out levelTxt, Width - 24))
+                    .As(out soliderBar)),
             new Plate(Plates.Shade).Fill().As(out coverGo),
             new Plate(Plates.Highlight).Fill(-5).As(out glowFx)
                 .Holding(Kit.Sparkles(Height), Kit.Badge().TopRight(-8, -8)),

@@ -110,7 +110,7 @@ public sealed partial class BattleChestRewardInfo(bool isVipItem) : View
     private void SetSateView()
     {
         glowFx.Active = glowBgGo.Active = CanBeClaimed;
-        coverGo.Active = IsClaimded;
+        coverGo.Active = bar.Greyed = IsClaimded;
         spState.Active = !CanBeClaimed;
         spState.Sprite = IsClaimded ? completeSp : lockSp;
     }

@@ -2,9 +2,9 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 
 public sealed partial class SecretItem
 {
-    private const float ButtonRoom = 92;
+    private float ButtonRoom => shop == 1 ? 110 : 92;
 
-    private float Width => shop == 1 ? 400 : 168;
+    private float Width => shop == 1 ? Kit.ContentWidth : 168;
 
     private float CardHeight => shop == 1 ? 330 : 226;
 
@@ -38,6 +38,8 @@ public sealed partial class SecretItem
         Kit.PrizeCard(tone, picture, footer, Width, CardHeight).Top();
 
     private Widget BuyButton() =>
-        new ToneButton(Tone.Gold, Buy, Kit.Icon("icons/video", 50), Kit.Text("T_Free", Lettering.Medium))
-            .Sized(Width, 82).Bottom();
+        (shop == 1
+            ? Kit.VideoButton("T_Free", Buy).Sized(360, 92)
+            : new ToneButton(Tone.Gold, Buy, Kit.Icon("icons/video", 46), Kit.Text("T_Free", Lettering.Small))
+                .Sized(Width, 82)).Bottom();
 }

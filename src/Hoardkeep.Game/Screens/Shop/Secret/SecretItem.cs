@@ -73,7 +73,7 @@ public sealed partial class SecretItem(int shop, int index) : View
 
     private void ShowBought(bool isBought)
     {
-        fadeGo.Active = starShieldGo.Active = isBought;
+        fadeGo.Active = starShieldGo.Active = SoliderBar.Greyed = GoldBar.Greyed = isBought;
         videoGo.Active = videoGoldGo.Active = !isBought;
     }
 

@@ -14,11 +14,11 @@ public sealed partial class SecretShopUIPanel
             ListSection(3, secret3ItemList, out countDown3Txt, OnWatchVideoSecretShop3Click).As(out TroopBar3));
 
     private static Widget Stall() =>
-        Kit.Showcase(Tone.Gem, 256,
-            Motion.Bobbing(Kit.Icon("icons/merchant", 190), 4).BottomLeft(10, 12),
-            new Plate(Plates.Bubble).Sized(300, 120).BottomRight(22, 46).Holding(
+        ShopLooks.Backing("cards/pack-night", Kit.ContentWidth, 270).Holding(
+            Motion.Bobbing(Kit.Icon("icons/merchant", 200), 4).BottomLeft(20, 12),
+            new Plate(Plates.Bubble).Sized(280, 126).BottomRight(24, 44).Holding(
                 Kit.Text("T_Secret_Greeting", Lettering.Note).Wrapped().Fill(16, 8, 16, 16)),
-            new Image("decor/awning").Sized(592, 107).Top(-42));
+            new Image("decor/awning-night").Sized(592, 107).Top(-42));
 
     private static Widget ListSection(int shop, List<SecretItem> cells, out Label time, Action refresh) =>
         new Column(spacing: 22).Inactive().Holding(

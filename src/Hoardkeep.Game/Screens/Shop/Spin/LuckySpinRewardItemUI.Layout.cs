@@ -2,8 +2,9 @@ namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 public sealed partial class LuckySpinRewardItemUI
 {
-    private static readonly PlateStyle Light =
-        new(Color.White.WithAlpha(0.85f), Palette.Gold.WithAlpha(0)) { Radius = 999 };
+    private static readonly PlateStyle Light = new(Color.Hex(0xFFF7B8), Palette.Gold) { Radius = 999 };
+
+    private Widget prize = null!;
 
     public override void TakePlace(int index, int count)
     {
@@ -13,17 +14,20 @@ public sealed partial class LuckySpinRewardItemUI
 
     protected override Widget Build()
     {
-        var (picture, pictureY, captionY) = (diameter * 0.21f, diameter * 0.305f, diameter * 0.19f);
+        var (picture, pictureY, captionY) = (diameter * 0.19f, diameter * 0.022f, diameter * -0.078f);
         return new Widget().Fill().Holding(
             new Image(Light) { Fit = ImageFit.Stretch, FillMode = FillMode.Radial }
                 .Sized(diameter * 0.88f).As(out selectedBg),
-            Kit.Glow(picture * 1.3f, Color.White.WithAlpha(0.55f)).At(0, pictureY),
-            new Widget().As(out goldBar).Holding(
-                new Image().Sized(picture).At(0, pictureY).As(out goldIcon),
-                Kit.Blank(Lettering.Medium).Sized(diameter * 0.23f, 40).At(0, captionY).As(out goldCountTxt)),
-            new Widget().As(out soldierBar).Holding(
-                new Image().Sized(picture * 1.1f).At(0, pictureY).As(out soldierIcon),
-                Kit.StarRow(5, stars, side: 34, width: diameter * 0.2f).At(0, captionY).As(out starGo),
-                Kit.LevelNumber(out starTxt, 36).At(0, captionY - 6).As(out starGo2)));
+            new Upright().At(0, diameter * 0.285f).As(out prize).Holding(
+                Kit.Glow(picture * 1.4f, Color.White.WithAlpha(0.55f)),
+                new Widget().As(out goldBar).Holding(
+                    new Image().Sized(picture).At(0, pictureY).As(out goldIcon),
+                    Kit.Blank(Lettering.Medium).Sized(diameter * 0.21f, 40).At(0, captionY).As(out goldCountTxt)),
+                new Widget().As(out soldierBar).Holding(
+                    new Image().Sized(picture * 1.1f).At(0, pictureY).As(out soldierIcon),
+                    Kit.StarRow(5, stars, side: 34, width: diameter * 0.19f).At(0, captionY).As(out starGo),
+                    Kit.LevelNumber(out starTxt, 36).At(4, captionY).As(out starGo2))));
     }
+
+    private void Swell() => prize.Scaled(1).ScaleTo(1.25f, BlinkSeconds).Yoyo(Blinks - 1);
 }

@@ -53,7 +53,11 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
             star.Sprite = isRed ? Sprites.redStar : Sprites.yellowStar;
     }
 
-    public void SetSelected() => selectedBg.FadeTo(1, BlinkSeconds).Yoyo(Blinks);
+    public void SetSelected()
+    {
+        selectedBg.FadeTo(1, BlinkSeconds).Yoyo(Blinks);
+        Swell();
+    }
 
     public void ClearSelected()
     {

@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 public sealed partial class LuckySpinUIPanel
 {
-    private const float WheelY = 70;
+    private const float WheelY = 100;
 
     private Widget glowTrans = null!;
     private Widget lightTrans = null!;
@@ -10,38 +10,39 @@ public sealed partial class LuckySpinUIPanel
     private Label goldPrizeTxt = null!;
     private Widget waitNote = null!;
     private Confetti confetti = null!;
+    private Confetti cardConfetti = null!;
 
     protected override Widget Build() =>
-        Kit.Overlay(
-                Kit.Icon("decor/rays", 1300).Tinted(Palette.Sunlight).At(0, WheelY).As(out lightTrans),
-                Kit.Glow(1000, Palette.Gem).At(0, WheelY).As(out glowTrans),
-                Stand(),
-                Make(new LuckySpinWheel(diameter: 620), out luckyWheel).At(0, WheelY).As(out centerRect),
-                Kit.Sparkles(760).At(0, WheelY),
-                Kit.Ribbon(Kit.Text("T_Spin_Title", Lettering.Title), Ribbons.Red, width: 560).At(0, 466),
-                Kit.CloseButton(Close).At(304, 496).As(out backBut),
-                Controls().At(0, -455),
-                new Plate(Plates.Counter).Sized(340, 96).At(0, -110).Scaled(0).As(out goldPrize).Holding(
-                    Kit.Amount("icons/coin", out goldPrizeTxt, Lettering.Title.In(Palette.Gold))))
-            .Holding(RewardPop(), new Confetti().At(0, 200).As(out confetti));
+        Kit.Hall(Light().At(0, WheelY),
+            new Image("wheel/stand").Sized(400, 200).At(0, -236),
+            Make(new LuckySpinWheel(diameter: 640), out luckyWheel).At(0, WheelY).As(out centerRect),
+            Kit.Sparkles(700).At(0, WheelY),
+            Make(new Purse(showsGems: false), out Purse _),
+            Kit.Ribbon(Kit.Text("T_Spin_Title", Lettering.Title), Ribbons.Red, width: 520).At(0, 500),
+            Kit.CloseButton(Close).TopRight(18, 8).As(out backBut),
+            Controls().At(0, -408),
+            new Confetti().At(0, 280).As(out confetti),
+            new Plate(Plates.Counter).Sized(400, 108).At(0, -250).Scaled(0).As(out goldPrize).Holding(
+                Kit.Amount("icons/coin", out goldPrizeTxt, Lettering.Title.In(Palette.Gold))),
+            RewardPop());
 
-    private static Widget Stand() =>
-        new Widget().At(0, -250).Holding(
-            new Image("decor/pedestal").Sized(480, 200).At(0, -4),
-            Kit.Icon("heaps/gold-4", 190).At(-236, -16),
-            Kit.Icon("heaps/gold-5", 190).At(236, -16));
+    private Widget Light() =>
+        new Widget().Holding(
+            Kit.Icon("decor/rays", 1900).Tinted(Kit.HallLight.WithAlpha(0.7f)).As(out lightTrans),
+            Kit.Glow(1250, Kit.HallGlow).As(out glowTrans));
 
     private Column Controls() =>
-        new Column(spacing: 14).Sized(700, 226).Padded(new Insets(0, 0, 0, 10)).Holding(
+        new Column(spacing: 4).Sized(456, 200).Padded(new Insets(0, 4, 0, 12)).Holding(
             new Plate(Plates.Tray).Fill(),
             SpinButton().As(out spinBut),
-            new Row(spacing: 24).As(out coolDownGo).Holding(
+            new Row(spacing: 10).As(out coolDownGo).Holding(
+                Kit.Icon("icons/clock", 42),
                 Kit.Text("T_Spin_NextFree", Lettering.Small),
-                Kit.Timer(out nextFreeCountDownTxt)));
+                Kit.Blank(Lettering.Small.In(Palette.Gold)).As(out nextFreeCountDownTxt)));
 
     // The free face lies over the video's, and hides it.
     private Button SpinButton() =>
-        new Button(OnSpinClick).Sized(400, 116).Holding(
+        new Button(OnSpinClick).Sized(400, 112).Holding(
             SpinFace(Tone.Gold, "icons/video", "T_Spin_Again").As(out videoTxt),
             SpinFace(Tone.Go, "icons/wheel", "T_Spin_Free").As(out freeTxt));
 
@@ -50,15 +51,14 @@ public sealed partial class LuckySpinUIPanel
             new Row(spacing: 12).At(0, 5).Holding(Kit.Icon(icon, 72), Kit.Text(key, Lettering.Title)));
 
     private ScreenElement RewardPop() =>
-        new ScreenElement(Transition.Fade).As(out rewardPanel).Holding(
-            Plate.Solid(Palette.Dusk.WithAlpha(0.97f)).FillWindow(),
-            Kit.Rays(1100).At(0, 120),
-            Kit.Glow(800, Palette.Gold).At(0, 120),
-            Kit.Ribbon(Kit.Text("T_Spin_Won", Lettering.Title), Ribbons.Gold, width: 560).At(0, 460),
-            Motion.Bobbing(new Widget().Scaled(1.35f).Holding(Make(out cardItem))).At(0, 120),
-            Kit.Sparkles(560).At(0, 120),
-            Kit.Text("T_Spin_Kept", Lettering.Small).Wrapped().Sized(560, 76).At(0, -190).As(out waitNote),
-            Kit.Button("T_Spin_Collect", Tone.Go, CloseRewardPanel).At(0, -310));
+        Kit.Hall(Kit.HallBeams().At(0, 130),
+            new Confetti().At(0, 130).As(out cardConfetti),
+            Kit.PrizeTitle("T_Spin_Won").At(0, 490),
+            Motion.Bobbing(new Widget().Scaled(1.5f).Holding(Make(out cardItem))).At(0, 130),
+            Kit.Sparkles(600).At(0, 130),
+            new Plate(Plates.DarkWell).Sized(560, 96).At(0, -210).As(out waitNote)
+                .Holding(Kit.Text("T_Spin_Kept", Lettering.Small).Wrapped().Fill(20, 8, 20, 8)),
+            Kit.Button("T_Claim", Tone.Go, CloseRewardPanel).At(0, -400)).As(out rewardPanel);
 
     private void StartLights()
     {
@@ -84,7 +84,7 @@ public sealed partial class LuckySpinUIPanel
 
     private void CelebrateSoldier(bool mustWait)
     {
-        confetti.Play();
+        cardConfetti.Play();
         waitNote.Active = mustWait;
         cardItem.Widget.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack);
     }

@@ -5,7 +5,10 @@ internal static class ShopLooks
 {
     public const float Width = 680;
     public const float TileWidth = 218;
-    public const float TileHeight = 336;
+    public const float TileHeight = 350;
+
+    /// <summary>The middle of a banner's texts, from the middle of the banner.</summary>
+    public const float DetailsX = 128;
 
     private const float TileButtonWidth = 186;
     private const float TileButtonHeight = 76;
@@ -21,14 +24,16 @@ internal static class ShopLooks
     /// <summary>An offer across the shop: its picture on the left, and the rest under its title on the right.</summary>
     public static Widget Banner(Sprite backing, Widget picture, string title, params ReadOnlySpan<Widget> details) =>
         Backing(backing, Width, 280).Holding(
-            Motion.Bobbing(picture.Sized(250), height: 5).Left(24, 8),
+            Motion.Bobbing(picture.Sized(232), height: 5).Left(34, 6),
             Kit.Sparkles(250).Left(24, 8),
             new Widget().Fill(280, 0, 24, 0).Holding(Kit.Text(title, Lettering.Large).Sized(370, 54).Top(20))
                 .Holding(details));
 
     /// <summary>An upright offer, three to a row.</summary>
     public static Image Tile(Sprite? backing, Widget heading, Widget picture, params ReadOnlySpan<Widget> foot) =>
-        Backing(backing, TileWidth, TileHeight).Holding(picture.Sized(176).Top(54), heading.Top(14)).Holding(foot);
+        Backing(backing, TileWidth, TileHeight)
+            .Holding(Kit.Glow(210, Color.White.WithAlpha(0.6f)).Top(34), picture.Sized(170).Top(52), heading.Top(16))
+            .Holding(foot);
 
     public static Label TileTitle(string key) => Kit.Text(key, Lettering.Small).Sized(TileWidth - 24, 42);
 

@@ -3,7 +3,8 @@ namespace Hoardkeep.Game.Screens.Shop.Store;
 public partial class ShopUIPanel
 {
     private const float HeaderHeight = 100;
-    private const float ShelvesTop = 176;
+    private const float ShelvesTop = 160;
+    private const float AwningHang = 34;
 
     private Widget goldShelf = null!;
     private Label fullSlotPriceTxt = null!;
@@ -17,11 +18,10 @@ public partial class ShopUIPanel
     protected override Widget Build()
     {
         var secret = new Column { Padding = new Insets(0, 26, 0, 0) }.Holding(Make(out secretShopPanel));
-        contentRect = new Column { Padding = new Insets(0, 22, 0, Kit.BannerHeight + 40) }.As(out contentLayoutGroup)
+        contentRect = new Column { Padding = new Insets(0, AwningHang, 0, Kit.BannerHeight + 40) }.As(out contentLayoutGroup)
             .Holding(Shelves(ComboShelf(), secret, FullSlotShelf(), GoldShelf()));
         return new ScreenElement(Transition.Fade).Holding(
-            new Plate(Plates.Wall).FillWindow(),
-            Kit.Glow(1100, Palette.Gem.WithAlpha(0.3f)).At(0, 120),
+            ShopFront.Room(),
             new ScrollView(contentRect).Fill(0, ShelvesTop, 0, 0).As(out contentFitter),
             Header());
     }
@@ -35,9 +35,8 @@ public partial class ShopUIPanel
 
     private Widget Header() =>
         new Widget().Sized(720, 230).Top().Holding(
-            new Image("decor/awning").Fitted(ImageFit.Stretch).Sized(760, 137).Top(HeaderHeight - 16),
-            new Plate(Plates.Tray).Sized(780, HeaderHeight + 60).Top(-60),
-            Kit.Ribbon(Kit.Text("T_Shop", Lettering.Title), Ribbons.Gold, 400).Top(HeaderHeight - 4).Scaled(0.9f),
+            ShopFront.Sign("T_Shop", 400).Top(HeaderHeight - 12),
+            new Plate(Plates.Tray).Sized(2 * Kit.SceneryReach, HeaderHeight + 60).Top(-60),
             Make(new Purse(showsGems: true), out purse),
             Kit.CloseButton(Close).TopRight(18, 8));
 
@@ -65,5 +64,6 @@ public partial class ShopUIPanel
     private void LabelFullSlotPack(GoldIapPackageInfo pack) =>
         fullSlotPriceTxt.Text = StorePacks.PriceText(pack.defaultPrice);
 
-    private Vector2 PositionOf(Widget shelf) => new(0, shelf.Active ? contentFitter.OffsetOf(shelf) : 0);
+    private Vector2 PositionOf(Widget shelf) =>
+        new(0, shelf.Active ? Math.Max(0, contentFitter.OffsetOf(shelf) - AwningHang) : 0);
 }

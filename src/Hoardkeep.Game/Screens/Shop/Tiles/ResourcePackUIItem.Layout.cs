@@ -13,18 +13,18 @@ public sealed partial class ResourcePackUIItem
         buyBut = ShopLooks.TileButton(Tone.Go, (Action)BuyPackage + UpdateTag,
             Kit.Blank(Lettering.Large).As(out iapPriceTxt),
             gemPriceGo = Kit.Amount("icons/gem", out gemPriceTxt, Lettering.Medium));
-        firstTimePurchaseGo = new Plate(Tone.Ribbon.Chip with { Radius = 16 }).Sized(124, 58)
-            .TopRight(-2, 160).Turned(8).Holding(
-                Kit.Text("T_Shop_FirstBuy", Lettering.Tiny).Sized(112, 26).Top(3),
-                Kit.Blank(Lettering.Small.In(Palette.Gold)).Sized(112, 30).Bottom(4)
-                    .As(out firstTimePurchaseResoureTxt));
+        firstTimePurchaseGo = new Plate(Tone.Ribbon.Chip).Sized(ShopLooks.TileWidth - 12, 38).Top(-40).Holding(
+            new Row(spacing: 6).At(0, 2).Holding(
+                Kit.Text("T_Shop_FirstBuy", Lettering.Tiny),
+                Kit.Blank(Lettering.Tiny.In(Palette.Gold)).As(out firstTimePurchaseResoureTxt)));
         return bg = ShopLooks.Tile(null, amount, new Image().As(out resourceIcon),
-            buyBut.Named(BuyPackage), ShopLooks.NoStoreNote().Bottom(12).As(out noStoreTxt), firstTimePurchaseGo);
+            buyBut.Named(BuyPackage).Holding(firstTimePurchaseGo),
+            ShopLooks.NoStoreNote().Bottom(14).As(out noStoreTxt));
     }
 
     private void NoteMissingStore(bool isStorePriced)
     {
         noStoreTxt.Active = isStorePriced;
-        buyBut.Bottom(isStorePriced ? 40 : 22);
+        buyBut.Bottom(isStorePriced ? 42 : 22);
     }
 }

@@ -2,11 +2,15 @@ namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
 public partial class ShopCardUIItem
 {
+    public const float Height = 124;
+
     private const int MostStars = 5;
 
-    internal static Widget Card(out Image soldier) => Kit.Portrait(out soldier, Tone.Gold, 120, 132);
+    internal static Widget Card(out Image soldier) => Kit.Portrait(out soldier, Tone.Paper, 118, Height);
 
-    internal static Widget Stars(List<Image> stars) => Kit.StarRow(MostStars, stars, side: 32, width: 116).Bottom(-6);
+    internal static Widget Stars(List<Image> stars) =>
+        new Plate(Plates.Pill).Sized(118, 32).Bottom(-4)
+            .Holding(Kit.StarRow(MostStars, stars, side: 28, width: 110).At(0, 1));
 
     internal static Image StarPicture() => new Image().Sized(130, 36).Bottom(-6);
 
