@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Hoardkeep.Engine;
 global using Hoardkeep.Engine.Graphics;
 global using Hoardkeep.Engine.Localization;
@@ -14,4 +15,3 @@ global using Hoardkeep.Engine.Widgets.Screens;
 global using Hoardkeep.Engine.Widgets.Text;
 global using Hoardkeep.HouseAds.Cards;
 global using Hoardkeep.HouseAds.Formats;
-global using System.Numerics;

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Hoardkeep.Game.Data.Assets.Flags;
+using Hoardkeep.Game.Data.Assets.RemoteConfig;
 using Hoardkeep.Game.Scenes;
 
 namespace Hoardkeep.Desktop.Launch;

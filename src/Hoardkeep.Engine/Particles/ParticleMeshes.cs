@@ -1,4 +1,4 @@
-using static Hoardkeep.Engine.Graphics.FlatMeshes;
+using static Hoardkeep.Engine.Graphics.Meshes.FlatMeshes;
 
 namespace Hoardkeep.Engine.Particles;
 

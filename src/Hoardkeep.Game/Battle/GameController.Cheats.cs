@@ -64,7 +64,7 @@ public sealed partial class GameController
     /// <summary>Starts a battle at once; one that is running is called off, so that two never overlap.</summary>
     internal void StartOver()
     {
-        if (IsEndOfWavePending || Screens.GameOverUiPanel.UiElement.IsVisible)
+        if (IsEndOfWavePending || Panels.GameOverUiPanel.UiElement.IsVisible)
             return;
         RestartWave();
         StartGame();

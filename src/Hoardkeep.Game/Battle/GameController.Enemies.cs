@@ -9,8 +9,6 @@ public sealed partial class GameController
     private int totalenemyGroup;
     private bool isEnemySpawning;
 
-    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
-
     /// <summary>The enemy units of the current wave. An index beyond the level is put back on its last wave.</summary>
     public int CalculateEnemyCount()
     {
@@ -68,13 +66,13 @@ public sealed partial class GameController
 
     private static int UnitCountOf(EnemyData entry) => EnemyRow(entry.enemyType, entry.levelEnemy, out _).unitCount;
 
-    private static Wait TimeUnits(float count) => Wait.Seconds(count * GameManager.Instance.GameConfig.TimeUnit);
+    private static Wait TimeUnits(float count) => Wait.Seconds(count * Config.TimeUnit);
 
     private IEnumerator<Wait> IeSpawnSoliderGroup()
     {
         isEnemySpawning = true;
         var wave = Waves[WaveIndex];
-        Hud.SetInfoWave(WaveIndex, wave.waveType);
+        HomePanel.SetInfoWave(WaveIndex, wave.waveType);
         Field.OpenGate(isInstant: false);
         yield return Wait.Seconds(wave.timeWaitStartWave);
         yield return Wait.For(wave.waveType == WaveType.Normal ? SpawnGroups(wave) : SpawnBosses(wave));

@@ -16,16 +16,16 @@ public sealed partial class GameController
 
     private static void ReturnHome()
     {
-        Hud.UiElement.Show();
-        Screens.GetQueue();
+        HomePanel.UiElement.Show();
+        Panels.GetQueue();
     }
 
     private void FlyIn()
     {
         var eye = camera.Owner;
-        Hud.UiElement.Hide(instant: true);
+        HomePanel.UiElement.Hide(instant: true);
         (eye.Position, eye.Rotation) = (camStartPos, Turn.Degrees(camAngleStart));
-        Screens.BgChangeSceneFace();
+        Panels.BgChangeSceneFace();
         eye.MoveThrough(cameraPosList, SkimSeconds).OnComplete(() =>
         {
             eye.MoveTo(Field.CameraPosition, ClimbSeconds);

@@ -15,7 +15,7 @@ public sealed partial class GameController
         get
         {
             var id = GameManager.Instance.LevelData.MapId;
-            return FirebaseManager.Instance.IsChina && id == MapWithRegionalTwin ? $"Map_{id}_China" : $"Map_{id}";
+            return Flags.IsChina && id == MapWithRegionalTwin ? $"Map_{id}_China" : $"Map_{id}";
         }
     }
 
@@ -25,7 +25,7 @@ public sealed partial class GameController
         if (MapOfLevel == currentMap)
             yield break;
 
-        Screens.LoadingPanel.Show();
+        Panels.LoadingPanel.Show();
         yield return Wait.Seconds(LoadingScreenLead);
         if (currentMap.Length == 0)
         {
@@ -41,7 +41,7 @@ public sealed partial class GameController
     private static IEnumerator<Wait> IeSetSlotCount()
     {
         yield return Wait.NextFrame;
-        Hud.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
     }
 
     private static void GrantPurchasedSlots()
@@ -56,8 +56,8 @@ public sealed partial class GameController
 
     private void OnMapUnloaded(SceneOperation? operation)
     {
-        Screens.BgChangeScene.Enabled = true;
-        Screens.SetDefaultBgChangeScene();
+        Panels.BgChangeScene.Enabled = true;
+        Panels.SetDefaultBgChangeScene();
         currentMap = MapOfLevel;
         Log.Info($"Load map {currentMap}");
         Stage.Load(currentMap).Completed += OnMapLoaded;
@@ -66,23 +66,23 @@ public sealed partial class GameController
 
     private void OnMapLoaded(SceneOperation operation)
     {
-        Screens.LoadingPanel.Hide();
-        Screens.BgChangeScene.Enabled = false;
+        Panels.LoadingPanel.Hide();
+        Panels.BgChangeScene.Enabled = false;
         camera.Owner.Position = Field.CameraPosition;
         ZoomToPreparation();
         GrantPurchasedSlots();
         Field.SetSlotInfo();
         SpawnAlly();
         Run(IeSetSlotCount());
-        if (!Screens.GameOverUiPanel.IsLevelUp)
-            Screens.CheckShowUpgradeSolierAndTradeSolider();
+        if (!Panels.GameOverUiPanel.IsLevelUp)
+            Panels.CheckShowUpgradeSolierAndTradeSolider();
         ChangeScene();
     }
 
     private void ChangeScene()
     {
         EventManager.Instance.Raise(mapLoadedEvent);
-        if (Profile.WaveCount >= FirstWaveWithFlyIn && Screens.GameOverUiPanel.IsLevelUp)
+        if (Profile.WaveCount >= FirstWaveWithFlyIn && Panels.GameOverUiPanel.IsLevelUp)
             FlyIn();
     }
 }

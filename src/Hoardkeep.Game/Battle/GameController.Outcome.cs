@@ -16,7 +16,7 @@ public sealed partial class GameController
     public void RaiseSoldierDeadEvent(Soldier deadSoldier)
     {
         if (deadSoldier.Team == TeamType.Enemy)
-            Hud.SetEnemyNumber(--remainEnemyCount);
+            HomePanel.SetEnemyNumber(--remainEnemyCount);
         soldierDeadEvent.deadSoldier = deadSoldier;
         EventManager.Instance.Raise(soldierDeadEvent);
     }
@@ -60,13 +60,13 @@ public sealed partial class GameController
         IsEndOfWavePending = true;
         yield return Wait.Seconds(CheerSeconds);
         IsEndOfWavePending = false;
-        Screens.GameOverUiPanel.SetInfo(true, CollectedGold);
+        Panels.GameOverUiPanel.SetInfo(true, CollectedGold);
     }
 
     private void Finish(bool isWin)
     {
         State = GameState.Finished;
         Log.Info(isWin ? "Win Game" : "Lose Game");
-        Screens.GameOverUiPanel.SetInfo(isWin, CollectedGold);
+        Panels.GameOverUiPanel.SetInfo(isWin, CollectedGold);
     }
 }

@@ -32,17 +32,11 @@ public sealed partial class GameController : Singleton<GameController>
         set => Profile.WaveIndex = value;
     }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static SoldierListData Soldiers => GameManager.Instance.SoldierDatas;
 
     private static List<WaveData> Waves => GameManager.Instance.LevelData.WaveList;
 
     private static MapController Field => MapController.Instance;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
-
-    private static MainUIPanel Hud => Screens.MainUIPanel;
 
     /// <summary>Starts the current wave.</summary>
     public void StartGame()
@@ -52,12 +46,12 @@ public sealed partial class GameController : Singleton<GameController>
         TakeLuckyResult();
         Field.TreasureTarget.Active = true;
         remainEnemyCount = CalculateEnemyCount();
-        Hud.SetEnemyNumber(remainEnemyCount);
-        Hud.SetAllySolliderNumber(CalculateAllyCount());
+        HomePanel.SetEnemyNumber(remainEnemyCount);
+        HomePanel.SetAllySolliderNumber(CalculateAllyCount());
         crtDisiableLuckyBar = Run(IeSetDisiableLuckyPoint());
         ZoomTo(Field.CameraViewRange.X);
         State = GameState.InBattle;
-        Hud.SetTimeWaveProgressInit();
+        HomePanel.SetTimeWaveProgressInit();
         spawner = Run(IeSpawnSoliderGroup());
         Field.StartWave();
         Log.Info($"StartGame WaveCount = {Profile.WaveCount}");
@@ -84,14 +78,14 @@ public sealed partial class GameController : Singleton<GameController>
     {
         WaveIndex++;
         if (Profile.AddWaveCount(1))
-            Screens.UnlockNewSoliderPanel.SetInfo(Profile.SoliderUnlockNew);
+            Panels.UnlockNewSoliderPanel.SetInfo(Profile.SoliderUnlockNew);
     }
 
     /// <summary>Shows the lucky bar and lets its arrow run.</summary>
     public void SetActiveLuckyPoint()
     {
-        Hud.LuckyBar.Owner.Active = true;
-        Hud.LuckyBar.LuckyArrow.IsStop = false;
+        HomePanel.LuckyBar.Owner.Active = true;
+        HomePanel.LuckyBar.LuckyArrow.IsStop = false;
     }
 
     protected override void OnFirstFrame()
@@ -104,16 +98,16 @@ public sealed partial class GameController : Singleton<GameController>
     private static IEnumerator<Wait> IeSetDisiableLuckyPoint()
     {
         yield return Wait.Seconds(LuckyBarLingers);
-        Hud.LuckyBar.Owner.Active = false;
+        HomePanel.LuckyBar.Owner.Active = false;
     }
 
     private void TakeLuckyResult()
     {
-        var arrow = Hud.LuckyBar.LuckyArrow;
+        var arrow = HomePanel.LuckyBar.LuckyArrow;
         arrow.IsStop = true;
         arrow.SetLuckyType();
-        Screens.TextUIPanel.SetTextAnim(arrow.LuckyType);
-        LuckyAttackPercent = GameManager.Instance.GameConfig.GetAttackLuckyPercent(arrow.LuckyType);
+        Panels.TextUIPanel.SetTextAnim(arrow.LuckyType);
+        LuckyAttackPercent = Config.GetAttackLuckyPercent(arrow.LuckyType);
     }
 
     private void ZoomToPreparation() => ZoomTo(Field.CameraViewRange.Y);

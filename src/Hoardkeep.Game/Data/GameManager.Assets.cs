@@ -61,16 +61,15 @@ public sealed partial class GameManager
 
     public void SetLevelAndSoldierData()
     {
-        var flags = FirebaseManager.Instance;
-        SoldierDatas = DataCollection.GetSoldierListData(flags.levelDataType - 1) ?? throw NoSuchSet();
-        LevelDatabase = DataCollection.GetLevelDatabase(flags.levelDataType - 1) ?? throw NoSuchSet();
-        ShopData = DataCollection.GetShopConfigData(flags.shopDataType - 1)!;
+        SoldierDatas = DataCollection.GetSoldierListData(Flags.levelDataType - 1) ?? throw NoSuchSet();
+        LevelDatabase = DataCollection.GetLevelDatabase(Flags.levelDataType - 1) ?? throw NoSuchSet();
+        ShopData = DataCollection.GetShopConfigData(Flags.shopDataType - 1)!;
         ShopConfigDataCache = ShopData.Copy();
         GetDataLevelCurrent();
 
         ContentException NoSuchSet() => new(
             DataFile.PathOf(CollectionFile),
             $"$.{nameof(DataCollection.levelDatabaseList)}",
-            $"there is no set {flags.levelDataType}, which the flag {RemoteConfigParameters.LEVEL_DATA} asks for");
+            $"there is no set {Flags.levelDataType}, which the flag {RemoteConfigParameters.LEVEL_DATA} asks for");
     }
 }

@@ -40,10 +40,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         foreach (var soldier in PlayerProfile.SoliderProfileDict.Values)
             soldier.SetPowers();
 
-        IsChina = FirebaseManager.Instance.IsChina;
+        IsChina = Flags.IsChina;
         if (IsChina)
             Texts.Language = Language.Chinese;
-        UIMainManager.Instance.GetSpecialOfferPanel();
+        Panels.GetSpecialOfferPanel();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnPause(bool pause)
     {
         Log.Info($"{TracePrefix}{nameof(OnPause)} = {pause}");
-        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
+        Panels.AdsPanelUI.Bar.Active = false;
         pausedAt = pause ? StoredTime.Now : null;
         if (pause)
         {

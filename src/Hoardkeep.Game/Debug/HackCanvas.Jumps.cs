@@ -55,18 +55,18 @@ public sealed partial class HackCanvas
     {
         Profile.WaveCount = Enumerable.Range(1, Math.Max(Profile.GameLevel, 1) - 1).Sum(WavesOf) + waveIndex;
         GameManager.Instance.GetDataLevelCurrent();
-        Home.SetWaveInfoInit();
+        HomePanel.SetWaveInfoInit();
         battle.WaveIndex = waveIndex;
         ShowWave();
     }
 
     private void ShowWave()
     {
-        Home.SpawnWave();
-        Home.SetLevelTxt();
-        Home.RefreshSlotCount();
-        Home.SetTimeWaveProgressInit();
-        Home.StartInfo();
+        HomePanel.SpawnWave();
+        HomePanel.SetLevelTxt();
+        HomePanel.RefreshSlotCount();
+        HomePanel.SetTimeWaveProgressInit();
+        HomePanel.StartInfo();
         Run(battle.LoadLevelMap());
     }
 }

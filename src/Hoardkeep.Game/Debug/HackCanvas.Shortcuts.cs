@@ -27,11 +27,11 @@ public sealed partial class HackCanvas
         if (!Pointer.IsRightDown && isRightButtonHold)
             EndHold();
         if (Keyboard.WasPressed(Key.One))
-            Home.Fight();
+            HomePanel.Fight();
         if (Keyboard.WasPressed(Key.Two))
-            UIMainManager.Instance.GameOverUiPanel.Next();
+            Panels.GameOverUiPanel.Next();
         if (Keyboard.WasPressed(Key.Q))
-            Home.BuySlot();
+            HomePanel.BuySlot();
     }
 
     private void BeginHold()

@@ -13,7 +13,7 @@ public sealed partial class HackCanvas
 
     public void AddSoldier()
     {
-        var highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? HighestLevel : HighestOldViewLevel;
+        var highest = Flags.IsUpgradeArmyButtonView_New ? HighestLevel : HighestOldViewLevel;
         if (!Require(int.TryParse(solderLevelTxt.Text, out var level), "soldier level cannot be empty")
             || !Require(level >= 1 && level <= highest, "soldier level must in range 1->10")
             || !RequireReachable(level)
@@ -48,7 +48,7 @@ public sealed partial class HackCanvas
             || !Require(Profile.SoldierCount < Profile.SoldierSlotCount, "soldier count max"))
             return -1;
 
-        GiveGold(-GameManager.Instance.GameConfig.SoldierPrice);
+        GiveGold(-Config.SoldierPrice);
         Profile.SlotInfoArr[slot] = new SlotEntry(ChosenType, soldierLevel);
         Profile.SoldierCount++;
         return slot;

@@ -22,15 +22,11 @@ public sealed partial class HackCanvas(GameController battle) : View
     private Label errorTxt = null!;
     private Routine? errorClearing;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
-
     public void AddGold() => WithNumberIn(goldTxt, GiveGold);
 
     public void AddGem() => WithNumberIn(gemTxt, gems => Profile.AddGem(gems));
 
-    public void CancelLuckySpinCoolDown() => UIMainManager.Instance.LuckySpinPanel.CancelCoolDown();
+    public void CancelLuckySpinCoolDown() => Panels.LuckySpinPanel.CancelCoolDown();
 
     public void SetErrorTxt(string? errorStr)
     {
@@ -43,12 +39,11 @@ public sealed partial class HackCanvas(GameController battle) : View
 
     public void TestPrice()
     {
-        var config = GameManager.Instance.GameConfig;
-        var pastTheList = buyArmyCount - config.ArmyPriceList.Count;
+        var pastTheList = buyArmyCount - Config.ArmyPriceList.Count;
         var price = Saturating.ToULong(
-            pastTheList > 0 ? config.GetPriceBuyArmyEnd() : config.ArmyPriceList[Math.Max(buyArmyCount - 1, 0)]);
+            pastTheList > 0 ? Config.GetPriceBuyArmyEnd() : Config.ArmyPriceList[Math.Max(buyArmyCount - 1, 0)]);
         for (var i = 0; i < pastTheList; i++)
-            price = Saturating.ToULong(MathF.Round(price * config.xGoldBuyArmy));
+            price = Saturating.ToULong(MathF.Round(price * Config.xGoldBuyArmy));
         Log.Info($"<color=cyan>=>RoundNumber->{Profile.RoundNumber(a)}</color>");
         Log.Info($"<color=cyan>=>priceAll->{price}</color>");
     }

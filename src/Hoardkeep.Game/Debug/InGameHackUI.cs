@@ -15,19 +15,17 @@ public sealed partial class InGameHackUI : View
     private Toggle secretsShopToggle = null!;
     private Toggle goldBarToggle = null!;
 
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
-
     public void UpdateShowHideUI()
     {
-        Home.BottomBgGo.Active = bottomBgToggle.IsOn;
-        Home.ShopButGo.Active = ShopButToggle.IsOn;
-        Home.SettingButGo.Active = MenuButToggle.IsOn;
-        Home.BuyArmyButGo.Active = buySoldierButToggle.IsOn;
-        Home.BuySlotButGo.Active = buySlotButToggle.IsOn;
-        Home.RetryButGo.Active = retryButToggle.IsOn;
-        Home.LevelInfoBarGo.Active = levelToggle.IsOn;
-        Home.SecretShopGo.Active = secretsShopToggle.IsOn;
-        Home.CoinBarGo.Active = goldBarToggle.IsOn;
+        HomePanel.BottomBgGo.Active = bottomBgToggle.IsOn;
+        HomePanel.ShopButGo.Active = ShopButToggle.IsOn;
+        HomePanel.SettingButGo.Active = MenuButToggle.IsOn;
+        HomePanel.BuyArmyButGo.Active = buySoldierButToggle.IsOn;
+        HomePanel.BuySlotButGo.Active = buySlotButToggle.IsOn;
+        HomePanel.RetryButGo.Active = retryButToggle.IsOn;
+        HomePanel.LevelInfoBarGo.Active = levelToggle.IsOn;
+        HomePanel.SecretShopGo.Active = secretsShopToggle.IsOn;
+        HomePanel.CoinBarGo.Active = goldBarToggle.IsOn;
         ApplyToEndOfWave();
     }
 
@@ -52,17 +50,17 @@ public sealed partial class InGameHackUI : View
         events.RemoveListener<XGoldSpinStartEvent>(OnXGoldSpinStartShown);
     }
 
-    private void OnFightEvent(FightClickEvent e) => Home.RetryButGo.Active = retryButToggle.IsOn;
+    private void OnFightEvent(FightClickEvent e) => HomePanel.RetryButGo.Active = retryButToggle.IsOn;
 
     private void OnStartInfoEvent(StartInfoEvent e)
     {
-        Home.LevelInfoBarGo.Active = levelToggle.IsOn;
-        Home.RetryButGo.Active &= retryButToggle.IsOn;
-        Home.SettingButGo.Active &= MenuButToggle.IsOn;
-        Home.SecretShopGo.Active = secretsShopToggle.IsOn;
+        HomePanel.LevelInfoBarGo.Active = levelToggle.IsOn;
+        HomePanel.RetryButGo.Active &= retryButToggle.IsOn;
+        HomePanel.SettingButGo.Active &= MenuButToggle.IsOn;
+        HomePanel.SecretShopGo.Active = secretsShopToggle.IsOn;
     }
 
-    private void OnSetGameOverInfoEvent(SetGameOverInfoEvent e) => Home.LevelInfoBarGo.Active = levelToggle.IsOn;
+    private void OnSetGameOverInfoEvent(SetGameOverInfoEvent e) => HomePanel.LevelInfoBarGo.Active = levelToggle.IsOn;
 
     private void OnGameOverRewardButShown(ShowRewardButGameOverPanelEvent e) => ApplyToEndOfWave();
 
@@ -70,7 +68,7 @@ public sealed partial class InGameHackUI : View
 
     private void ApplyToEndOfWave()
     {
-        var screen = UIMainManager.Instance.GameOverUiPanel;
+        var screen = Panels.GameOverUiPanel;
 
         // Out of sight but still running: the screen's buttons come only when the multiplier has stopped.
         screen.XGoldBonus.Alpha = luckyWheelToggle.IsOn ? 1 : 0;

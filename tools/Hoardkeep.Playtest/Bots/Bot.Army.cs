@@ -55,7 +55,7 @@ public sealed partial class Bot
     {
         Press(TalentButton);
         Press(button);
-        game.WaitUntil(() => !UIMainManager.Instance.TalentPanel.IsClickRandom, atMostSeconds: 10);
+        game.WaitUntil(() => !Panels.TalentPanel.IsClickRandom, atMostSeconds: 10);
     }
 
     private bool TakeVideoSoldier()

@@ -30,7 +30,7 @@ public sealed partial class Bot
         if (!WatchesVideos)
             return;
 
-        Visit(SecretShopButton, when: UIMainManager.Instance.MainUIPanel.SecretShopPanel.IsOnOffer && Profile.CanBuyArmy());
+        Visit(SecretShopButton, when: HomePanel.SecretShopPanel.IsOnOffer && Profile.CanBuyArmy());
         Visit(ShopButton, when: Time.Elapsed > shopGoldDue, TakeShopGold);
         if (Profile.TalentProfile is { IsUnlockTalent: true, VideoCountDownTime: <= 0 })
         {

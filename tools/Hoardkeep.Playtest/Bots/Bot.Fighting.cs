@@ -9,9 +9,9 @@ public sealed partial class Bot
     private const double CasualSlip = 0.18;
     private const double CarefulSlip = 0.05;
 
-    private static LuckyArrow Arrow => UIMainManager.Instance.MainUIPanel.LuckyBar.LuckyArrow;
+    private static LuckyArrow Arrow => HomePanel.LuckyBar.LuckyArrow;
 
-    private static GameOverUIPanel EndOfWave => UIMainManager.Instance.GameOverUiPanel;
+    private static GameOverUIPanel EndOfWave => Panels.GameOverUiPanel;
 
     private void Fight()
     {

@@ -25,8 +25,6 @@ public sealed partial class Bot
         whim = new Random(seed);
     }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private bool WatchesVideos => story.Player == Player.Viewer;
 
     public Playthrough Play(int lastLevel)

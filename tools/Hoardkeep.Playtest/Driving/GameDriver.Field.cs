@@ -14,7 +14,7 @@ public partial class GameDriver
     /// <summary>The occupied entries of the profile's slot array.</summary>
     public IReadOnlyList<(int Slot, SoldierType Type, int Level)> Army =>
     [
-        .. GameManager.Instance.PlayerProfile.SlotInfoArr.Index()
+        .. Profile.SlotInfoArr.Index()
             .Where(entry => !entry.Item.IsEmpty)
             .Select(entry => (entry.Index, entry.Item.Type, entry.Item.Level)),
     ];

@@ -21,5 +21,5 @@ public partial class GameDriver
     }
 
     /// <summary>Makes the offer of one more level follow every summoned card, or none.</summary>
-    public void SetFollowUpOffer(bool isCertain) => GameManager.Instance.GameConfig.PercentShow = isCertain ? 99 : -1;
+    public void SetFollowUpOffer(bool isCertain) => Config.PercentShow = isCertain ? 99 : -1;
 }

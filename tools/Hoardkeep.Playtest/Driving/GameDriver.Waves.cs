@@ -7,7 +7,7 @@ public partial class GameDriver
     public void FightWave()
     {
         Tap("MainUIPanel.Fight");
-        WaitUntil(() => UIMainManager.Instance.GameOverUiPanel.UiElement.IsVisible);
+        WaitUntil(() => Panels.GameOverUiPanel.UiElement.IsVisible);
     }
 
     /// <summary>Presses Next or Retry as soon as it shows, and sits through the interstitial if one comes.</summary>

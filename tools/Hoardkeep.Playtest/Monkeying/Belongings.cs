@@ -11,22 +11,21 @@ public static class Belongings
     /// <summary>One line for each kind of thing.</summary>
     public static List<string> Of(GameDriver game)
     {
-        var profile = GameManager.Instance.PlayerProfile;
-        var talents = profile.TalentProfile;
+        var talents = Profile.TalentProfile;
         object[] things =
         [
-            new { profile.Gold, profile.Gem },
-            new { profile.GameLevel, profile.WaveIndex, profile.WaveCount },
-            new { profile.FinishedTutWaveIndex, profile.ConditionalTutIndex },
-            new { profile.NextArmyPrice, profile.NextSlotPrice },
-            new { profile.SoldierSlotCount, Army = string.Concat(game.Army) },
+            new { Profile.Gold, Profile.Gem },
+            new { Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount },
+            new { Profile.FinishedTutWaveIndex, Profile.ConditionalTutIndex },
+            new { Profile.NextArmyPrice, Profile.NextSlotPrice },
+            new { Profile.SoldierSlotCount, Army = string.Concat(game.Army) },
             new { GameManager.Instance.RandomSoliderData.SoliderUnlockList },
-            new { Star = profile.ArmyStarUpProfile.SoliderCardInfo },
+            new { Star = Profile.ArmyStarUpProfile.SoliderCardInfo },
             .. SoldierTypes.WithUnitCards.Select(type =>
-                new { type, Active = profile.GetUnitType(type), profile.SoliderProfileDict[type].SoliderCardInfos }),
+                new { type, Active = Profile.GetUnitType(type), Profile.SoliderProfileDict[type].SoliderCardInfos }),
             new { talents.TalentUnlockList, talents.TalentInfoList, talents.PriceUpgradeCurrent },
-            new { profile.DailyRewardProfile.DailyDayReward },
-            new { profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment1, profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment2 },
+            new { Profile.DailyRewardProfile.DailyDayReward },
+            new { Profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment1, Profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment2 },
         ];
         return [.. things.Select(thing => JsonSerializer.Serialize(thing, WithFields))];
     }

@@ -2,7 +2,7 @@ using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Game.Scenes;
 using Hoardkeep.HouseAds;
 using Hoardkeep.Playtest.Driving;
-using static Hoardkeep.Game.Data.Assets.Flags.RemoteConfigParameters;
+using static Hoardkeep.Game.Data.Assets.RemoteConfig.RemoteConfigParameters;
 
 namespace Hoardkeep.Playtest.Monkeying;
 

@@ -9,8 +9,6 @@ public sealed partial class Monkey
 
     private static readonly string[] WaysOut = ["Close", "Next", "Claim", "Retry", "No", "Back", "Skip"];
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private bool IsAtHome => !IsFighting && game.Buttons.Contains(Fight);
 
     private static void Require(bool holds, Func<string> otherwise)

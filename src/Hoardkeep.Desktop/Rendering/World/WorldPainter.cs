@@ -1,6 +1,6 @@
 using Hoardkeep.Engine.Graphics;
 using Raylib_cs;
-using Mesh = Hoardkeep.Engine.Graphics.Mesh;
+using Mesh = Hoardkeep.Engine.Graphics.Meshes.Mesh;
 
 namespace Hoardkeep.Desktop.Rendering.World;
 

@@ -19,5 +19,5 @@ public sealed class Effect(EffectType effectType) : PooledEffect
 
     protected override void WaitToDestroy() => secondsLeft = waitToStop;
 
-    protected override void DestroyEffect() => GameManager.Instance.Pooler.DestroyEffect(effectType, Owner);
+    protected override void DestroyEffect() => Pooler.DestroyEffect(effectType, Owner);
 }

@@ -21,10 +21,9 @@ public sealed partial class ProgressBarSprite : TickableBehaviour
 
     public void SetValue(float value)
     {
-        var colors = GameManager.Instance.SpriteCollection;
         fillerSize = filler.Size with { X = float.Lerp(fillerRange.X, fillerRange.Y, value) };
         filler.Size = fillerSize;
-        filler.Color = Color.Lerp(colors.hpBarEmptyColor, colors.hpBarFullColor, Math.Clamp(value, 0, 1));
+        filler.Color = Color.Lerp(Sprites.hpBarEmptyColor, Sprites.hpBarFullColor, Math.Clamp(value, 0, 1));
     }
 
     /// <summary>Moves in whole percents.</summary>

@@ -24,7 +24,7 @@ public sealed class LuckyArrow(Widget rect, Image arrowImg, FlatCollider feeler)
     protected override void OnFirstFrame()
     {
         IsStop = false;
-        Speed = FirebaseManager.Instance.luckyArrowSpeed;
+        Speed = Flags.luckyArrowSpeed;
     }
 
     protected override void OnFrame()

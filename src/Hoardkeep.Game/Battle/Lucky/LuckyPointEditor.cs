@@ -37,7 +37,7 @@ public sealed class LuckyPointEditor(Template prefab) : Component
     }
 
     protected override void OnFirstFrame() =>
-        Owner.Position = UIMainManager.Instance.MainUIPanel.GetWorldPositionFromUI_Perspective();
+        Owner.Position = HomePanel.GetWorldPositionFromUI_Perspective();
 
     private void AddZone(string tag, Color color, float percent)
     {

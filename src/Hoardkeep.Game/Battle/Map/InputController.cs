@@ -35,7 +35,7 @@ public sealed class InputController : Component
             return;
 
         (fingerIndex, selectedMapSlot, nextSlot) = (finger.Index, slot, slot);
-        UIMainManager.Instance.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.SoldierClicked);
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.SoldierClicked);
         MapController.Instance.HightlightSlot(slot);
         slot.ShowPreview();
     }

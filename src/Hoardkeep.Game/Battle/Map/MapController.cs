@@ -94,7 +94,7 @@ public sealed class MapController : Singleton<MapController>
             ? (cameraViewRangeTablet, cameraPositionTablet)
             : (cameraViewRange, cameraPosition);
         gateOriginalPos = [.. gateTrans.Select(gate => gate.LocalPosition)];
-        chineseFlags.Active = FirebaseManager.Instance.IsChina;
+        chineseFlags.Active = Flags.IsChina;
     }
 
     protected override void OnFirstFrame() => CloseGate(isInstant: true);

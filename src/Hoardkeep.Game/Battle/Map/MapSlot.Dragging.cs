@@ -9,7 +9,7 @@ public sealed partial class MapSlot
     /// <summary>True while a group that can merge with this one is being dragged.</summary>
     public bool IsMergePartner { get; set; }
 
-    private static SoldierStarPanel StarPanel => UIMainManager.Instance.SoldierStarPanel;
+    private static SoldierStarPanel StarPanel => Panels.SoldierStarPanel;
 
     /// <summary>Whether the two groups can merge: one type, one level, and a level above that to reach.</summary>
     public bool IsContainSameSoldier(MapSlot? otherSlot) =>
@@ -75,7 +75,7 @@ public sealed partial class MapSlot
     {
         target.Levelup();
         RemoveSoldier();
-        UIMainManager.Instance.DailyRewardPanel.CheckShowDailyReward();
+        Panels.DailyRewardPanel.CheckShowDailyReward();
         EventManager.Instance.Raise(onChangeSlot);
     }
 }

@@ -21,11 +21,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
 
     public bool IsEmphasized => emphazieEffect is not null;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static SoldierListData Soldiers => GameManager.Instance.SoldierDatas;
-
-    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
 
     /// <summary>The slot that a camera sees at a point of the window.</summary>
     public static MapSlot? Under(Vector2 screenPoint, Camera camera)

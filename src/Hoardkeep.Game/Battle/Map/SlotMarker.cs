@@ -27,7 +27,7 @@ internal sealed class SlotMarker(int index) : WorldView
 
     private bool IsAwaitingSoldier()
     {
-        var spare = GameManager.Instance.PlayerProfile.SoldierSlotCount;
+        var spare = Profile.SoldierSlotCount;
         for (var i = 0; i < Slots.Length; i++)
         {
             if (i < index || !Slots[i].IsVacant)

@@ -23,7 +23,7 @@ public partial class Projectile
 
     public void CauseSpecialAbility(Soldier soldier)
     {
-        var (ability, tuning) = (sourceSoldier.Info.specialAbility, GameManager.Instance.GameConfig);
+        var (ability, tuning) = (sourceSoldier.Info.specialAbility, Config);
         var takesHold = ability switch
         {
             SpecialAbilityType.Slow => tuning.GetSlowChance(),
@@ -35,7 +35,7 @@ public partial class Projectile
     }
 
     protected static void Explode(EffectType type, Vector3 pos) =>
-        GameManager.Instance.Pooler.InstantiateEffect(type, pos);
+        Pooler.InstantiateEffect(type, pos);
 
     protected virtual void CauseDamage(Soldier? soldier)
     {

@@ -100,6 +100,6 @@ public partial class Projectile : TickableBehaviour
     {
         isFlying = false;
         Owner.LocalScale = Vector3.One;
-        GameManager.Instance.Pooler.DestroyProjectile(projectileType, Owner);
+        Pooler.DestroyProjectile(projectileType, Owner);
     }
 }

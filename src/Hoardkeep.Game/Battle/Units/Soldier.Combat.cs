@@ -43,7 +43,7 @@ public partial class Soldier
 
         var controller = GameController.Instance;
         controller.CollectedGold += Info.gold;
-        UIMainManager.Instance.MainUIPanel.SetGoldInBattle(controller.CollectedGold);
+        HomePanel.SetGoldInBattle(controller.CollectedGold);
         controller.RaiseSoldierDeadEvent(this);
         controller.waveEnemyList.Remove(this);
         controller.CheckFinishWave();

@@ -14,17 +14,15 @@ public partial class Soldier
     public FigurePiece? hat;
     public FigurePiece? crown;
 
-    protected static bool IsNewArmyView => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    protected static bool IsNewArmyView => Flags.IsUpgradeArmyButtonView_New;
 
-    protected static SpriteCollection Materials => GameManager.Instance.SpriteCollection;
+    protected Material LevelMaterial => Sprites.GetMaterial(Level, Team);
 
-    protected Material LevelMaterial => Materials.GetMaterial(Level, Team);
-
-    protected Material DragonMaterial => Materials.GetDragonMat(Level, Team);
+    protected Material DragonMaterial => Sprites.GetDragonMat(Level, Team);
 
     /// <summary>The dragon material: by tier under the new army view, by level under the old.</summary>
     protected Material TierMaterial =>
-        IsNewArmyView ? Materials.GetDragonMat((Level - 1) / LevelsPerTier + 1, Team) : DragonMaterial;
+        IsNewArmyView ? Sprites.GetDragonMat((Level - 1) / LevelsPerTier + 1, Team) : DragonMaterial;
 
     public virtual void SetAppearance()
     {
@@ -43,8 +41,8 @@ public partial class Soldier
 
         if (isHidden)
         {
-            PaintBodyAndOutfit(Materials.hiddenMat);
-            Paint(neutralRenderers, Materials.hiddenMat);
+            PaintBodyAndOutfit(Sprites.hiddenMat);
+            Paint(neutralRenderers, Sprites.hiddenMat);
         }
         else
         {
@@ -55,7 +53,7 @@ public partial class Soldier
     protected void PaintBody(Material material)
     {
         Paint(renderers, material);
-        Paint(neutralRenderers, Materials.whiteMat);
+        Paint(neutralRenderers, Sprites.whiteMat);
     }
 
     /// <summary>Shows the hat and the crown in the given materials; a piece that is given none is taken off.</summary>
@@ -97,7 +95,7 @@ public partial class Soldier
 
     private void WearRank(int rank, Material hatMaterial) => Wear(
         rank == 1 ? hatMaterial : null,
-        rank switch { 2 => Materials.whiteMat, 3 => Materials.yellowMat, _ => null });
+        rank switch { 2 => Sprites.whiteMat, 3 => Sprites.yellowMat, _ => null });
 
     private void PaintBodyAndOutfit(Material material)
     {

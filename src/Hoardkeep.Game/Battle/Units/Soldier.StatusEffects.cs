@@ -13,20 +13,19 @@ public partial class Soldier
         if (!IsAlive || HasSpecialEffect(specialAbility))
             return;
 
-        var tuning = GameManager.Instance.GameConfig;
         if (specialAbility == SpecialAbilityType.Slow)
-            specialEffectList.Add(new SlowEffect(specialAbility, tuning.mageSlowTime, this));
+            specialEffectList.Add(new SlowEffect(specialAbility, Config.mageSlowTime, this));
         else if (specialAbility == SpecialAbilityType.Freeze)
-            specialEffectList.Add(new FreezeEffect(specialAbility, tuning.freezeTime, this));
+            specialEffectList.Add(new FreezeEffect(specialAbility, Config.freezeTime, this));
     }
 
     public virtual void SlowEffect()
     {
         Log.Info($"{Owner.Name} Slow down");
         UpdateTalentIndex();
-        var factor = (100 - GameManager.Instance.GameConfig.speedSlowPercent) / 100;
+        var factor = (100 - Config.speedSlowPercent) / 100;
         SetSpeeds(Info.moveSpeed * factor, Info.attackSpeed * factor);
-        PaintBodyAndOutfit(Materials.whiteMat);
+        PaintBodyAndOutfit(Sprites.whiteMat);
     }
 
     public virtual void CancelSlowEffect()
@@ -41,7 +40,7 @@ public partial class Soldier
     public virtual void FreezeEffect()
     {
         SetFrozen(true);
-        PaintBodyAndOutfit(Materials.whiteMat);
+        PaintBodyAndOutfit(Sprites.whiteMat);
     }
 
     public virtual void CancelFreezeEffect()

@@ -18,7 +18,7 @@ public partial class Soldier
         if (Team == TeamType.Enemy)
             return;
 
-        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
+        var talents = Profile.TalentProfile;
         ApplySpeedTalent(talents.GetTalentBoostPercent(SoldierType, TalentIndex.Speed));
         var damagePercent = talents.GetTalentBoostPercent(SoldierType, TalentIndex.DamageAttack);
         Info.damage = Saturating.ToBig(Raised(baseData.damage, damagePercent));

@@ -46,8 +46,6 @@ public partial class Soldier : TickableBehaviour
 
     public SceneObject TargetPoint => targetPoint;
 
-    protected static ObjectPooler Pooler => GameManager.Instance.Pooler;
-
     public override int GetId() => GroupOf<Soldier>();
 
     public override void OnTickableEnabled()
@@ -119,7 +117,7 @@ public partial class Soldier : TickableBehaviour
     }
 
     internal static bool UsesRegionalTemplate(TeamType team, SoldierType type) =>
-        FirebaseManager.Instance.IsChina && team == TeamType.Player && Pooler.IsContainChinesePrefab(type);
+        Flags.IsChina && team == TeamType.Player && Pooler.IsContainChinesePrefab(type);
 
     protected override void OnFirstFrame()
     {

@@ -17,8 +17,6 @@ public sealed class SoldierGroup : Component
 
     public List<Soldier> SoldierList => soldierList;
 
-    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
-
     public void SetInfo(
         SoldierType _soldierType, int _level, int _referenceLevel, SoldierLevelData _soldierLevelData,
         TeamType _teamType)

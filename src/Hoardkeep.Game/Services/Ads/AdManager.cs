@@ -22,9 +22,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     public bool isInit { get; set; }
 
-    private static FirebaseManager Flags => FirebaseManager.Instance;
-
-    private static UserClassificationProfile Classification => GameManager.Instance.PlayerProfile.UserClassifyProfle;
+    private static UserClassificationProfile Classification => Profile.UserClassifyProfle;
 
     /// <summary>
     /// Runs exactly one of the continuations, and tells whether an ad started. With no video at hand an interstitial

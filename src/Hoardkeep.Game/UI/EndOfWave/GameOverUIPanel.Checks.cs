@@ -6,7 +6,7 @@ public sealed partial class GameOverUIPanel
     public void CheckSpecialOffer(bool isWin)
     {
         if (Profile.SpecialOfferProfile.CheckStartSpecialOffer(isWin))
-            Home.SpecialOffer.StartSpecialOfferCountDown(GameManager.Instance.GameConfig.SpecialOfferDurationInSecs);
+            HomePanel.SpecialOffer.StartSpecialOfferCountDown(Config.SpecialOfferDurationInSecs);
     }
 
     private static void CheckShowRate()
@@ -15,7 +15,7 @@ public sealed partial class GameOverUIPanel
         if (!Profile.CheckEndWaveInLevel())
             return;
 
-        Screens.RatePanel.SetInfo();
+        Panels.RatePanel.SetInfo();
         Log.Info("<color=cyan>=>Wave end!</color>");
     }
 
@@ -36,8 +36,8 @@ public sealed partial class GameOverUIPanel
         if (!Profile.SecretShopProfile.StartSecretShop())
             return;
 
-        Home.SecretShopPanel.SetInfo(GameManager.Instance.SecretShopData.GetRandomSolider());
-        Home.SecretShopPanel.StartCountDown();
+        HomePanel.SecretShopPanel.SetInfo(GameManager.Instance.SecretShopData.GetRandomSolider());
+        HomePanel.SecretShopPanel.StartCountDown();
     }
 
     private static void CheckSecretShop2()
@@ -46,8 +46,8 @@ public sealed partial class GameOverUIPanel
         if (!Profile.SecretShop2Profile.StartSecretShop())
             return;
 
-        Home.SecretShop2.SetInfo(true);
-        Home.SecretShop2.StartCountDown();
+        HomePanel.SecretShop2.SetInfo(true);
+        HomePanel.SecretShop2.StartCountDown();
     }
 
     private static void CheckSecretShop3()
@@ -56,15 +56,15 @@ public sealed partial class GameOverUIPanel
         var shop = Profile.SecretShop3Profile;
         if (shop.StartSecretShop())
         {
-            Home.SecretShop3.SetInfo(true);
-            Home.SecretShop3.StartCountDown();
+            HomePanel.SecretShop3.SetInfo(true);
+            HomePanel.SecretShop3.StartCountDown();
         }
 
         if (!shop.SecretShopRunning)
             return;
 
         shop.UpdateGold();
-        Screens.SecretShopUIPanel.SetInfoSecretShop3();
+        Panels.SecretShopUIPanel.SetInfoSecretShop3();
     }
 
     private static void CheckShowDaily()
@@ -74,7 +74,7 @@ public sealed partial class GameOverUIPanel
             return;
 
         Profile.DailyRewardProfile.IsFinishTut = true;
-        Screens.DailyRewardPanel.CheckShowDailyReward();
+        Panels.DailyRewardPanel.CheckShowDailyReward();
     }
 
     private static void CheckStartUpgradeEvent() => Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
@@ -94,19 +94,19 @@ public sealed partial class GameOverUIPanel
 
         Log.Info("<color=cyan>=>Start Battle Chest</color>");
         season.SetSeasionDuration();
-        Screens.BattleChestPanel.StartCountDown(season.SeasisonDurationInSecs);
-        Home.BattleChest.SetInfo();
+        Panels.BattleChestPanel.StartCountDown(season.SeasisonDurationInSecs);
+        HomePanel.BattleChest.SetInfo();
     }
 
     private static void CheckUnlockTalent()
     {
         if (Flags.IsTalentView && Profile.TalentProfile.CheckUnlockTalent())
-            Screens.TalentPanel.SetVideoButAvaiable();
+            Panels.TalentPanel.SetVideoButAvaiable();
     }
 
     private static void CheckUnlockUpgradeArmyNew()
     {
         if (Flags.IsUpgradeArmyButtonView_New && Profile.UpgradeArmyNewProfile.CheckUnlock())
-            Home.ArmyStarUpHome.Owner.Active = true;
+            HomePanel.ArmyStarUpHome.Owner.Active = true;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class GameOverUIPanel
         MoveOn();
         CheckSpecialOffer(IsWin);
         Battle.State = GameState.PreBattle;
-        Home.SetTimeWaveProgressInit();
+        HomePanel.SetTimeWaveProgressInit();
         CheckSecretShop();
         CheckShowDaily();
         CheckStartUpgradeEvent();
@@ -40,20 +40,20 @@ public sealed partial class GameOverUIPanel
         CheckUnlockTalent();
         CheckUnlockUpgradeArmyNew();
         Profile.TalentProfile.CheckUnlockTalentItem();
-        Screens.SellSoliderPanel.CheckShowSellSoliderPanel();
-        Screens.TalentPanel.SetInfo();
-        Home.StartInfo();
+        Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
+        Panels.TalentPanel.SetInfo();
+        HomePanel.StartInfo();
         if (!IsLevelUp)
-            Screens.GetQueue();
-        Home.Show();
+            Panels.GetQueue();
+        HomePanel.Show();
     }
 
     public override void OnOutAnimationFinish()
     {
         xgoldBar.SetXGoldPosition();
         CreditGold();
-        Home.SetBtnArmyStatus();
-        Home.SetGold(Profile.Gold);
+        HomePanel.SetBtnArmyStatus();
+        HomePanel.SetGold(Profile.Gold);
         ShowVideoButEffect(false);
     }
 
@@ -74,15 +74,15 @@ public sealed partial class GameOverUIPanel
         else if (IsWin)
             EnterNextLevel();
         else
-            Screens.CheckShowUpgradeSolierAndTradeSolider();
+            Panels.CheckShowUpgradeSolierAndTradeSolider();
     }
 
     private void StayInLevel()
     {
         if (IsWin)
             Battle.NextWave();
-        Screens.CheckShowUpgradeSolierAndTradeSolider();
-        Home.SetInfoWave(Battle.WaveIndex, GameManager.Instance.CurrentWave.waveType);
+        Panels.CheckShowUpgradeSolierAndTradeSolider();
+        HomePanel.SetInfoWave(Battle.WaveIndex, GameManager.Instance.CurrentWave.waveType);
     }
 
     private void EnterNextLevel()
@@ -92,10 +92,10 @@ public sealed partial class GameOverUIPanel
         Profile.LevelUp(1);
         GameManager.Instance.GetDataLevelCurrent();
         Battle.Run(Battle.LoadLevelMap());
-        Home.SetWaveInfoInit();
+        HomePanel.SetWaveInfoInit();
         Battle.WaveIndex = 0;
-        Home.SpawnWave();
-        Home.SetLevelTxt();
-        Home.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.SpawnWave();
+        HomePanel.SetLevelTxt();
+        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class GameOverUIPanel
     private IEnumerator<Wait> CoGoldEffect()
     {
         Log.Error("CoGoldEffect");
-        Screens.PlayGoldEffect(goldEffStartPoint, goldEffEndPoint);
+        Panels.PlayGoldEffect(goldEffStartPoint, goldEffEndPoint);
         yield return Wait.Seconds(CoinFlightSeconds);
         SwellCounter();
         Tween.Value(curGold, Gold, CountUpSeconds, value => SetGoldTxt(Saturating.ToInt(value)))

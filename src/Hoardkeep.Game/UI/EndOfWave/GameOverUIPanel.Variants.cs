@@ -73,8 +73,8 @@ public sealed partial class GameOverUIPanel
     private void ShowVideoButEffect(bool isShown)
     {
         if (HasButtonBar)
-            Screens.ShowButtonEffect(watchVideoGo, ref videoButTween1, videoButShiny1, isShown, VideoPulseSeconds);
+            Panels.ShowButtonEffect(watchVideoGo, ref videoButTween1, videoButShiny1, isShown, VideoPulseSeconds);
         else
-            Screens.ShowButtonEffect(watchVideoGo2, ref videoButTween2, videoButShiny2, isShown, VideoPulseSeconds);
+            Panels.ShowButtonEffect(watchVideoGo2, ref videoButTween2, videoButShiny2, isShown, VideoPulseSeconds);
     }
 }

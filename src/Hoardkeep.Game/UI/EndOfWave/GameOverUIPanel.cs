@@ -21,14 +21,6 @@ public sealed partial class GameOverUIPanel : BaseUI
 
     public bool IsWin { get; private set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static FirebaseManager Flags => FirebaseManager.Instance;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
-
-    private static MainUIPanel Home => Screens.MainUIPanel;
-
     public void SetInfo(bool isWin, int gold)
     {
         SoundController.Instance.StopMusic();
@@ -37,7 +29,7 @@ public sealed partial class GameOverUIPanel : BaseUI
             return;
 
         shouldAddSkipAds = true;
-        Home.SetGameOverInfo();
+        HomePanel.SetGameOverInfo();
         Gold = gold;
         SetTipTxt(Profile.WaveCount);
         if (isWin)
@@ -69,7 +61,7 @@ public sealed partial class GameOverUIPanel : BaseUI
             return;
 
         if (shouldAddSkipAds)
-            Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
+            Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
         AdManager.Instance.ShowInterstitialAds(OnShowInterstitialCallback);
     }
 

@@ -17,7 +17,7 @@ public static class RewardedVideo
 
         var started = AdManager.Instance.ShowRewardedVideo(onReward, onSkip);
         if (started && waitingBar)
-            UIMainManager.Instance.AdsPanelUI.Bar.Active = true;
+            Panels.AdsPanelUI.Bar.Active = true;
         return started;
     }
 }

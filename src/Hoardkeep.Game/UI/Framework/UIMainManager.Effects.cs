@@ -81,12 +81,12 @@ public sealed partial class UIMainManager
     private static IEnumerator<Wait> CoRaiseEvent()
     {
         yield return Wait.Seconds(FlySeconds);
-        GameManager.Instance.PlayerProfile.RaiseGoldEvent();
+        Profile.RaiseGoldEvent();
     }
 
     private static IEnumerator<Wait> CoRaiseGemEvent()
     {
         yield return Wait.Seconds(FlySeconds);
-        GameManager.Instance.PlayerProfile.RaiseGemEvent();
+        Profile.RaiseGemEvent();
     }
 }

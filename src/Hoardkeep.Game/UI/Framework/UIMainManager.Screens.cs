@@ -74,7 +74,7 @@ public sealed partial class UIMainManager
     public RatePanel RatePanel => ratePanel;
 
     /// <summary>Whichever of the two shops is in force.</summary>
-    public ShopUIPanel ShopPanel => FirebaseManager.Instance.shopDataType == 2 ? shopPanel2 : shopPanel;
+    public ShopUIPanel ShopPanel => Flags.shopDataType == 2 ? shopPanel2 : shopPanel;
 
     public ShopRewardUIPanel ShopRewardPanel => shopRewardPanel;
 

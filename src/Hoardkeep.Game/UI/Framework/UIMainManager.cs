@@ -39,7 +39,7 @@ public sealed partial class UIMainManager : Singleton<UIMainManager>
     {
         mainUIPanel.Setting.GetRemoteConfig();
         gameOverUiPanel.GetRemoteConfig();
-        cardRewarPanel.SetVideoColorBut(FirebaseManager.Instance.videoButtonColor);
+        cardRewarPanel.SetVideoColorBut(Flags.videoButtonColor);
     }
 
     protected override void OnFirstFrame()

@@ -17,7 +17,7 @@ public sealed partial class MainUIPanel
         if (Profile.CheckFillFullSlot())
             InstantiateTextFx("T_NotEnoughSlot", buyArmyRect);
         else
-            Screens.BuyArmy2Panel.SetInfo();
+            Panels.BuyArmy2Panel.SetInfo();
     }
 
     public void BuySlot()
@@ -39,13 +39,13 @@ public sealed partial class MainUIPanel
     {
         SetGameOverInfo();
         waveItemParent.Active = false;
-        Screens.BuyCardUIPanel.SetInfo(isBuySolider);
+        Panels.BuyCardUIPanel.SetInfo(isBuySolider);
     }
 
     private static void OnRewardComplete()
     {
         Game.IsWatchVideoUnlockCard = false;
-        Screens.CardRewardPanel.SetInfo(true);
+        Panels.CardRewardPanel.SetInfo(true);
     }
 
     private static void OnRewardSkip() { }
@@ -64,7 +64,7 @@ public sealed partial class MainUIPanel
                 break;
             case BuyArmyButtonType.BuyArmyCoin:
                 Profile.Pay(Profile.NextArmyPrice);
-                Screens.CardRewardPanel.SetInfo(false);
+                Panels.CardRewardPanel.SetInfo(false);
                 break;
             case BuyArmyButtonType.BuyVideo:
                 RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, freeInEditor: false);
@@ -88,7 +88,7 @@ public sealed partial class MainUIPanel
     private void Refuse(string reason, Widget button, ShopPositionType remedy)
     {
         if (Flags.isNotEnoughGoldToShop)
-            Screens.ShopPanel.Show(remedy);
+            Panels.ShopPanel.Show(remedy);
         else
             InstantiateTextFx(reason, button);
     }
@@ -96,6 +96,6 @@ public sealed partial class MainUIPanel
     private void InstantiateTextFx(string key, Widget button)
     {
         var anchorPos = new Vector3(button.BoundsIn(BtnGroupBar).Centre, 0);
-        GameManager.Instance.Pooler.InstantiateTextFly(anchorPos, BtnGroupBar).SetInfo(anchorPos, Texts.Get(key));
+        Pooler.InstantiateTextFly(anchorPos, BtnGroupBar).SetInfo(anchorPos, Texts.Get(key));
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class MainUIPanel
 
     public SecretShop3 SecretShop3 => secretShop3;
 
-    private static ShopSecretTroop? SecretTroop => Screens.ShopPanel.ShopSecretTroop;
+    private static ShopSecretTroop? SecretTroop => Panels.ShopPanel.ShopSecretTroop;
 
     private SecretShopWidget ChosenSecretShop => Flags.SecretType switch
     {

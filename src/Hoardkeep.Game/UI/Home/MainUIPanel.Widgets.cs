@@ -44,9 +44,9 @@ public sealed partial class MainUIPanel
 
     public void GotoShopCoin() => OpenShop(ShopPositionType.Coin);
 
-    public void TalentClick() => Screens.TalentPanel.Show();
+    public void TalentClick() => Panels.TalentPanel.Show();
 
-    public void OnDailyPackClick() => Screens.DailyPackPanel.Show();
+    public void OnDailyPackClick() => Panels.DailyPackPanel.Show();
 
     /// <summary>Swaps the soldier on the buy button for the mark of the upgrade-army event, or back.</summary>
     public void SetActiveUpgradeArmy(bool isActive)
@@ -60,7 +60,7 @@ public sealed partial class MainUIPanel
     {
         SoundController.Click();
         if (AreMenusOpen && IsBeforeBattle)
-            Screens.ShopPanel.Show(position);
+            Panels.ShopPanel.Show(position);
     }
 
     private void StartHomeWidgets()
@@ -109,8 +109,8 @@ public sealed partial class MainUIPanel
 
     private void SetArmyIcon(int segment) => armyIconBut.Sprite = segment switch
     {
-        1 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment1,
-        2 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment2,
+        1 => Sprites.SpriteArmyIconSegment1,
+        2 => Sprites.SpriteArmyIconSegment2,
         _ => armyIconBut.Sprite,
     };
 }

@@ -27,15 +27,7 @@ public sealed partial class MainUIPanel : BaseUI
 
     public LuckyBar LuckyBar => luckyBar;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
-    private static FirebaseManager Flags => FirebaseManager.Instance;
-
     private static GameController Game => GameController.Instance;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
 
     /// <summary>The shop, the daily pack and Retry stay out of a new player's first waves.</summary>
     private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
@@ -43,7 +35,7 @@ public sealed partial class MainUIPanel : BaseUI
     // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
     private static bool IsBeforeBattle =>
         Game is { State: GameState.PreBattle, IsEndOfWavePending: false }
-        && !Screens.GameOverUiPanel.UiElement.IsVisible;
+        && !Panels.GameOverUiPanel.UiElement.IsVisible;
 
     /// <summary>Enters the home state.</summary>
     public void StartInfo()
@@ -55,7 +47,7 @@ public sealed partial class MainUIPanel : BaseUI
         ShowBattleBars(false);
         Game.SetActiveLuckyPoint();
         ShowHomeWidgets();
-        Screens.TutorialController.CheckStartTutorial(TutorialStartTrigger.StartLevel);
+        Panels.TutorialController.CheckStartTutorial(TutorialStartTrigger.StartLevel);
         EventManager.Instance.Raise(startInfoEvent);
         Run(IePlayBgMusic());
     }
@@ -84,13 +76,13 @@ public sealed partial class MainUIPanel : BaseUI
 
         Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         if (Profile.SpecialOfferProfile.LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum)
-            Screens.GameOverUiPanel.CheckSpecialOffer(false);
+            Panels.GameOverUiPanel.CheckSpecialOffer(false);
         SoundController.Click();
         Game.RestartWave();
-        Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
-        Screens.CheckShowUpgradeSolierAndTradeSolider();
-        Screens.SellSoliderPanel.CheckShowSellSoliderPanel();
-        Screens.GetQueue();
+        Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
+        Panels.CheckShowUpgradeSolierAndTradeSolider();
+        Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
+        Panels.GetQueue();
         SetTimeWaveProgressInit();
         StartInfo();
         SetBtnArmyStatus();
@@ -132,7 +124,7 @@ public sealed partial class MainUIPanel : BaseUI
     private static void ClickForTutorial()
     {
         SoundController.Click();
-        Screens.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
     }
 
     private static void PlayMusic(SoundType tune) =>

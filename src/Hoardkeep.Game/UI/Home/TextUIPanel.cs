@@ -19,7 +19,7 @@ public sealed partial class TextUIPanel : BaseUI
             LuckyType.Terrible => ("T_Bar_3", colorTerrible),
             _ => (txtLocal.Key, txt.Color),
         };
-        var bonusPercent = GameManager.Instance.GameConfig.GetAttackLuckyPercent(luckyType);
+        var bonusPercent = Config.GetAttackLuckyPercent(luckyType);
         bonusTxt.Text = Texts.Format("T_Bar_Damage", 100 + bonusPercent);
 
         // A wave given up at once can be started again while its banner still shows.

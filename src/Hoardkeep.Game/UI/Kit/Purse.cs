@@ -9,9 +9,8 @@ public sealed class Purse(bool showsGems) : View
     /// <summary>For the page's opening. From then on it follows the events, and so waits for flying coins.</summary>
     public void Refresh()
     {
-        var profile = GameManager.Instance.PlayerProfile;
-        goldTxt.Text = NumberConverter.ToStringN0(profile.Gold);
-        gemTxt.Text = NumberConverter.ToStringN0(profile.Gem);
+        goldTxt.Text = NumberConverter.ToStringN0(Profile.Gold);
+        gemTxt.Text = NumberConverter.ToStringN0(Profile.Gem);
     }
 
     protected override Widget Build()

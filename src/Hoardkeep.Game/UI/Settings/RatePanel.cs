@@ -6,8 +6,6 @@ public sealed partial class RatePanel : BaseUI
     private Button moreSplend = null!;
     private Image images3 = null!;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>The page that <see cref="LoveIt"/> opens on this platform; empty when there is none.</summary>
     private static string LoveLink => Device.Platform switch
     {
@@ -20,7 +18,7 @@ public sealed partial class RatePanel : BaseUI
     public void SetInfo()
     {
         Profile.ShowRateCount++;
-        UIMainManager.Instance.AddQueuePopup(UiElement);
+        Panels.AddQueuePopup(UiElement);
     }
 
     public void LoveIt()
@@ -47,7 +45,7 @@ public sealed partial class RatePanel : BaseUI
         Runtime.Setup.Java.CallStatic(BuildSettings.Current.GameCenterClass, "getInstance").Call("jumpLeisureSubject");
     }
 
-    public override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    public override void OnOutAnimationFinish() => Panels.GetQueue();
 
     protected override void OnFirstFrame()
     {

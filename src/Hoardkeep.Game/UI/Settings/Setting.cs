@@ -23,7 +23,7 @@ public sealed partial class Setting : View
     public void GetRemoteConfig()
     {
         var hasChosen = Saved.ReadFlag(IS_GET_SOUND_REMOTE);
-        StartWithSound(hasChosen ? Saved.ReadFlag(SOUND, true) : FirebaseManager.Instance.isSoundOn);
+        StartWithSound(hasChosen ? Saved.ReadFlag(SOUND, true) : Flags.isSoundOn);
         DoIn();
         Log.Info($"IsShow = {IsOnSound}");
         Saved.WriteFlag(StartUpSoundKey, IsOnSound);
@@ -34,12 +34,11 @@ public sealed partial class Setting : View
     public void SettingClick()
     {
         SoundController.Click();
-        var profile = GameManager.Instance.PlayerProfile;
-        if (profile.WaveCount <= 1)
+        if (Profile.WaveCount <= 1)
             return;
 
-        if (Device.Platform is not (PlatformKind.Android or PlatformKind.Editor) || profile.IsInEEARegion)
-            UIMainManager.Instance.SettingUiPanel.SetInfo(notiSetting.IsLive);
+        if (Device.Platform is not (PlatformKind.Android or PlatformKind.Editor) || Profile.IsInEEARegion)
+            Panels.SettingUiPanel.SetInfo(notiSetting.IsLive);
         else if (IsOpen)
             DoIn();
         else

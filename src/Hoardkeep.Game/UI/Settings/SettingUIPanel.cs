@@ -39,7 +39,7 @@ public sealed partial class SettingUIPanel : BaseUI
 
     public void OnPolicyClicked()
     {
-        UIMainManager.Instance.ConsentPanel.Show();
+        Panels.ConsentPanel.Show();
         Hide();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class SettingUIPanel : BaseUI
         else if (Device.Platform == PlatformKind.IPhone)
         {
             // No store is connected that could answer, and the loading screen must not stay for good.
-            UIMainManager.Instance.LoadingPanel.Show();
+            Panels.LoadingPanel.Show();
             After(RestoreSeconds, RestoreFailedHandler);
         }
     }
@@ -67,7 +67,7 @@ public sealed partial class SettingUIPanel : BaseUI
 
     public void SetSoundOnOff()
     {
-        var (isOn, sprites) = (SoundController.Instance.IsSoundOn, GameManager.Instance.SpriteCollection);
+        var (isOn, sprites) = (SoundController.Instance.IsSoundOn, Sprites);
         soundCrossImg.Active = !isOn;
         soundTxt.Key = isOn ? "T_SoundOn" : "T_SoundOff";
         soundBg.Sprite = isOn ? sprites.blueVideoButton : sprites.greyVideoButton;
@@ -76,8 +76,8 @@ public sealed partial class SettingUIPanel : BaseUI
     public override void OnInAnimationStart()
     {
         SetSoundOnOff();
-        policyButGo.Active = GameManager.Instance.PlayerProfile.IsInEEARegion;
-        restorePurchaseGo.Active = Device.Platform == PlatformKind.IPhone && !FirebaseManager.Instance.IsChina;
+        policyButGo.Active = Profile.IsInEEARegion;
+        restorePurchaseGo.Active = Device.Platform == PlatformKind.IPhone && !Flags.IsChina;
         buttonLayout.Enabled = true;
     }
 
@@ -87,8 +87,8 @@ public sealed partial class SettingUIPanel : BaseUI
 
     private void EndRestore(string message)
     {
-        UIMainManager.Instance.LoadingPanel.Hide();
+        Panels.LoadingPanel.Hide();
         var place = new Vector3(rectTrans.AnchoredPosition, 0);
-        GameManager.Instance.Pooler.InstantiateTextFly(place, rectTrans).SetInfo(place, message);
+        Pooler.InstantiateTextFly(place, rectTrans).SetInfo(place, message);
     }
 }

@@ -20,18 +20,17 @@ internal static class SettingsActions
     public static void OpenRatePrompt()
     {
         SoundController.Click();
-        UIMainManager.Instance.RatePanel.Show();
+        Panels.RatePanel.Show();
     }
 
     /// <summary>False while the player is too new for daily rewards.</summary>
     public static bool OpenDailyReward()
     {
         SoundController.Click();
-        var profile = GameManager.Instance.PlayerProfile;
-        if (profile.WaveCount <= DailyRewardProfile.TutorialWaves)
+        if (Profile.WaveCount <= DailyRewardProfile.TutorialWaves)
             return false;
 
-        var (daily, screens) = (profile.DailyRewardProfile, UIMainManager.Instance);
+        var (daily, screens) = (Profile.DailyRewardProfile, Panels);
         if (!daily.CheckDailyReward() && daily.DailyDayReward != 0)
         {
             screens.DailyRewardPanel.SetDailyClaimed(daily.DailyDayReward);

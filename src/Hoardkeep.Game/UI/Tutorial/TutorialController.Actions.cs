@@ -12,7 +12,7 @@ public sealed partial class TutorialController
     private Widget mergeArrowGo = null!;
     private Tween? handSeq;
 
-    private static TalentV2Panel ArmyScreen => Screens.TalentV2Panel;
+    private static TalentV2Panel ArmyScreen => Panels.TalentV2Panel;
 
     private static bool UpgradeArmyNewFirstOpen(int _) => !Profile.UpgradeArmyNewProfile.IsClick;
 
@@ -25,13 +25,13 @@ public sealed partial class TutorialController
         && Profile.SlotInfoArr[MergeFromSlot] is { IsEmpty: false } first
         && first == Profile.SlotInfoArr[MergeOntoSlot];
 
-    private static bool CanBuySlot() => Home.BuySlotButGo.IsLive && Profile.CanAfford(Profile.NextSlotPrice);
+    private static bool CanBuySlot() => HomePanel.BuySlotButGo.IsLive && Profile.CanAfford(Profile.NextSlotPrice);
 
     private static bool IsStarUpFree() => Profile.ArmyStarLevel == 1 && ArmyScreen.StarupBut.IsLive;
 
-    private static void StartStep1() => Home.ShowBuyButtons(false);
+    private static void StartStep1() => HomePanel.ShowBuyButtons(false);
 
-    private static void FinishStep1() => Home.ShowBuyButtons(true);
+    private static void FinishStep1() => HomePanel.ShowBuyButtons(true);
 
     private static void ReleaseArmyList() => ArmyScreen.Scroller.IsLocked = false;
 

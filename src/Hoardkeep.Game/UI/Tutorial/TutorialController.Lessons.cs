@@ -21,7 +21,7 @@ public sealed partial class TutorialController
 
     private TutorialStep FightStep() => new()
     {
-        screen = Home,
+        screen = HomePanel,
         startTrigger = TutorialStartTrigger.StartLevel,
         finishTrigger = TutorialFinishTrigger.ButtonClicked,
         focusTrans = tut1Trans,
@@ -39,7 +39,7 @@ public sealed partial class TutorialController
 
     private static TutorialStep PurchaseStep(Widget frame, Func<bool> canBuy, string text, bool isOnLeft) => new()
     {
-        screen = Home,
+        screen = HomePanel,
         startTrigger = TutorialStartTrigger.StartLevel,
         finishTrigger = TutorialFinishTrigger.ButtonClicked,
         waitAtStartTime = GoldArrival,
@@ -56,7 +56,7 @@ public sealed partial class TutorialController
 
     private TutorialStep MergeStep() => new()
     {
-        screen = Home,
+        screen = HomePanel,
         startTrigger = TutorialStartTrigger.BuyArmyFinish,
         finishTrigger = TutorialFinishTrigger.SoldierClicked,
         isPossible = CanMerge,

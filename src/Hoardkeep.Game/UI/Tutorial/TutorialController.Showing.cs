@@ -22,7 +22,7 @@ public sealed partial class TutorialController
     /// <summary>Whether a finger that goes through the mask's hole would land on this screen.</summary>
     private bool IsInFront(BaseUI screen)
     {
-        var layers = Screens.Canvas.Children;
+        var layers = Panels.Canvas.Children;
         for (var i = 0; i < layers.Count; i++)
         {
             if (layers[i] is ScreenElement { IsVisible: true, TakesInput: true } other
@@ -52,7 +52,7 @@ public sealed partial class TutorialController
         Show();
         guildMask.Play(step.focusTrans);
         if (step.isFocusLuckyPoint)
-            Home.LuckyBar.LuckyArrow.SetTutorial(true);
+            HomePanel.LuckyBar.LuckyArrow.SetTutorial(true);
         Point(handTrans, step.handTargetTrans, step.handTargetOffset, step.handWaitTime);
         Point(arrowTrans, step.pointTargetTransform, step.pointTargetOffset, step.pointWaitTime);
         if (step.text.Length > 0)
@@ -89,6 +89,6 @@ public sealed partial class TutorialController
         StopRoutines();
         arrowTrans.Active = false;
         if (Step.isFocusLuckyPoint)
-            Home.LuckyBar.LuckyArrow.SetTutorial(false);
+            HomePanel.LuckyBar.LuckyArrow.SetTutorial(false);
     }
 }

@@ -11,12 +11,6 @@ public sealed partial class TutorialController : BaseUI
     private bool isTutorial;
     private TutorialType tutorialType;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
-
-    private static MainUIPanel Home => Screens.MainUIPanel;
-
     private TutorialStep Step => stepList[stepIndex];
 
     /// <summary>Starts the tutorial of this wave count, or else the next conditional one; true if it did.</summary>
@@ -62,7 +56,7 @@ public sealed partial class TutorialController : BaseUI
     private List<TutorialStep> DueConditionalSteps(TutorialStartTrigger startTrigger)
     {
         var next = conditionTutorials.ElementAtOrDefault(Profile.ConditionalTutIndex);
-        var isPopupDue = Screens.DailyRewardPanel.UiElement.IsVisible || Screens.CheckQueseCount();
+        var isPopupDue = Panels.DailyRewardPanel.UiElement.IsVisible || Panels.CheckQueseCount();
         return !isPopupDue && next is { tutorialSteps: [var first, ..] } && next.condition(0)
             && first.startTrigger == startTrigger
                 ? next.tutorialSteps

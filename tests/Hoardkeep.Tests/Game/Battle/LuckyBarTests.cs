@@ -4,7 +4,7 @@ namespace Hoardkeep.Tests.Game.Battle;
 
 public sealed class LuckyBarTests
 {
-    private static LuckyBar Bar => UIMainManager.Instance.MainUIPanel.LuckyBar;
+    private static LuckyBar Bar => HomePanel.LuckyBar;
 
     [Theory]
     [InlineData(0, 25, 20)]

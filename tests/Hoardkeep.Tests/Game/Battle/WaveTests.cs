@@ -30,7 +30,7 @@ public sealed class WaveTests
     public void The_first_group_waits_for_the_start_delay_and_for_its_own_wait()
     {
         using var game = Fight("0:0", Walkers(groups: 1, wait: 2));
-        game.Wait(0.5 + 2 * GameManager.Instance.GameConfig.TimeUnit - 0.1);
+        game.Wait(0.5 + 2 * Config.TimeUnit - 0.1);
         Assert.Empty(Battle.waveEnemyList);
         game.Wait(0.2);
         Assert.NotEmpty(Battle.waveEnemyList);

@@ -63,9 +63,7 @@ public sealed class DataFileTests
     {
         var root = new TestRoot(
             new { }, "shop_iap_package=2", "is_china=true", "interstitial_interval=2.5", "video_color_button=2");
-        var flags = FirebaseManager.Instance;
-
-        Assert.Equal((2.5f, VideoColorButton.Blue), (flags.interAdsIntervalTime, flags.videoButtonColor));
+        Assert.Equal((2.5f, VideoColorButton.Blue), (Flags.interAdsIntervalTime, Flags.videoButtonColor));
         Assert.Same(root.Game.DataCollection.shopConfigDataList[1], root.Game.ShopData);
         Assert.Equal(Language.Chinese, Texts.Language);
         Assert.Same(root.Game.DataCollection.shopConfigDataList[0], root.Game.DataCollection.GetShopConfigData(5));

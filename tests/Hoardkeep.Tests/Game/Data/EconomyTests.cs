@@ -4,8 +4,6 @@ public sealed class EconomyTests
 {
     private readonly TestRoot root = new();
 
-    private PlayerProfile Profile => root.Profile;
-
     [Fact]
     public void Balances_stop_at_their_limits_and_may_go_below_zero()
     {

@@ -24,7 +24,7 @@ public sealed class SoldierTests
         Assert.Null(table.GetSoldierData(SoldierType.Mage, Unit1, 1, out _));
 
         Assert.False(table.IsMaxLevel(SoldierType.Lancer, Unit1, 5));
-        FirebaseManager.Instance.IsUpgradeArmyButtonView_New = false;
+        Flags.IsUpgradeArmyButtonView_New = false;
         Assert.Equal([false, true], new[] { 4, 5 }.Select(level => table.IsMaxLevel(SoldierType.Lancer, Unit1, level)));
     }
 

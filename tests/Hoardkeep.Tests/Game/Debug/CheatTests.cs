@@ -113,7 +113,7 @@ public sealed class CheatTests
         game.Press(Key.F1);
         for (var wave = 0; wave < 2; wave++)
         {
-            UIMainManager.Instance.GameOverUiPanel.SetInfo(isWin: false, gold: 10);
+            Panels.GameOverUiPanel.SetInfo(isWin: false, gold: 10);
             GameController.Instance.NextLevel();
             Assert.NotEqual(GameState.InBattle, GameController.Instance.State);
             game.LeaveEndOfWave();

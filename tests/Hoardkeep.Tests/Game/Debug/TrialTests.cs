@@ -49,7 +49,7 @@ public sealed class TrialTests
     public void A_wheel_is_spun_to_the_cell_that_is_asked_for()
     {
         using var game = TestGame.AtHome(Save);
-        UIMainManager.Instance.Canvas.Holding(View.Make(new LuckySpinWheel(400), out var wheel));
+        Panels.Canvas.Holding(View.Make(new LuckySpinWheel(400), out var wheel));
         wheel.SetInfo([new(), new(), new(), new()]);
         List<int> stops = [];
         wheel.Stopped += stops.Add;

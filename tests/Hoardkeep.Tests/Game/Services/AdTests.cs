@@ -7,7 +7,7 @@ public sealed class AdTests
 {
     private readonly List<string> answers = [];
 
-    private static bool IsWaiting => UIMainManager.Instance.AdsPanelUI.Bar.Active;
+    private static bool IsWaiting => Panels.AdsPanelUI.Bar.Active;
 
     [Theory]
     [InlineData(PlatformKind.Desktop)]
@@ -105,7 +105,7 @@ public sealed class AdTests
         game.Tap("MainUIPanel.Fight");
 
         // The army screen opens the shop a moment after it has closed, which leaves time to press Fight.
-        UIMainManager.Instance.ShopPanel.Show(ShopPositionType.Start);
+        Panels.ShopPanel.Show(ShopPositionType.Start);
         game.WaitUntil(() => game.Buttons.Contains("NativeCard.Close"));
         game.TapAndSettle("NativeCard.Close", "ShopUIPanel.Close");
         game.LeaveEndOfWave();

@@ -8,7 +8,7 @@ public sealed class UserClassificationTests
         "is_user_classified=true", "user_classify_block_time=5", "user_classify_required_video=2",
         "free_user_inter_interval=100");
 
-    private static UserType Class => GameManager.Instance.PlayerProfile.UserClassifyProfle.CurUserType;
+    private static UserType Class => Profile.UserClassifyProfle.CurUserType;
 
     [Theory]
     [InlineData(UserType.VideoUser, 1, UserType.FreeUser)]

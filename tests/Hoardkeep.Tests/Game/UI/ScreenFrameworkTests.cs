@@ -4,8 +4,6 @@ public sealed class ScreenFrameworkTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -28,13 +26,13 @@ public sealed class ScreenFrameworkTests : IDisposable
     {
         game.Wait(2);
         List<string> moments = [];
-        Screens.QueuePopup.Clear();
+        Panels.QueuePopup.Clear();
         var (a, b) = (new Popup("a", moments), new Popup("b", moments));
-        Screens.Canvas.Stacking(View.Make(a), View.Make(b));
+        Panels.Canvas.Stacking(View.Make(a), View.Make(b));
         foreach (var popup in new[] { a, b, a })
-            Screens.AddQueuePopup(popup.UiElement);
+            Panels.AddQueuePopup(popup.UiElement);
 
-        Screens.GetQueue();
+        Panels.GetQueue();
         foreach (var popup in new[] { a, b })
         {
             game.Wait(1);
@@ -51,9 +49,9 @@ public sealed class ScreenFrameworkTests : IDisposable
         game.Wait(2);
         var updates = 0;
         EventManager.Instance.AddListener<ChangeGoldEvent>(_ => updates++);
-        Screens.PlayGoldEffect(Screens.Rect);
+        Panels.PlayGoldEffect(Panels.Rect);
         game.Wait(0.5);
-        Screens.PlayGoldEffect(Screens.Rect);
+        Panels.PlayGoldEffect(Panels.Rect);
 
         game.Wait(0.6);
         Assert.Equal(1, updates);
@@ -66,12 +64,12 @@ public sealed class ScreenFrameworkTests : IDisposable
     {
         game.Wait(2);
         var (button, shine, pulse) = (new Widget(), new Shine(), (Tween?)null);
-        Screens.ShowButtonEffect(button, ref pulse, shine, isShown: true, 0.5f);
-        Screens.ShowButtonEffect(button, ref pulse, shine, isShown: true, 0.5f);
+        Panels.ShowButtonEffect(button, ref pulse, shine, isShown: true, 0.5f);
+        Panels.ShowButtonEffect(button, ref pulse, shine, isShown: true, 0.5f);
         game.Wait(0.3);
         Assert.True(button.LocalScale.X > 1 && shine.IsPlaying);
 
-        Screens.ShowButtonEffect(button, ref pulse, shine, isShown: false, 0.5f);
+        Panels.ShowButtonEffect(button, ref pulse, shine, isShown: false, 0.5f);
         game.Wait(0.3);
         Assert.Equal((Vector3.One, false), (button.LocalScale, shine.IsPlaying));
     }
@@ -84,7 +82,7 @@ public sealed class ScreenFrameworkTests : IDisposable
 
         public override void OnOutAnimationStart() => moments.Add($"{name} goes");
 
-        public override void OnOutAnimationFinish() => Screens.GetQueue();
+        public override void OnOutAnimationFinish() => Panels.GetQueue();
 
         protected override Widget Build() => Kit.Overlay();
     }

@@ -60,7 +60,7 @@ internal static class ArmyStops
         game.WatchAd();
         game.Wait(1);
         tourist.Shot("roulette");
-        game.WaitUntil(() => !UIMainManager.Instance.TalentPanel.IsUnlockRandom);
+        game.WaitUntil(() => !Panels.TalentPanel.IsUnlockRandom);
         game.Wait(0.2);
         tourist.Shot("won");
     }

@@ -34,8 +34,8 @@ public static class HomeStops
                 setup.WithFlags("shop_iap_package=2", "upgrade_army_class=0", "is_special_offer_view=true"));
 
             // Play never shows the army screen's button together with the upgrade-army widget.
-            GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile.IsUnlock = true;
-            UIMainManager.Instance.MainUIPanel.ArmyStarUpHome.CheckShowIcon();
+            Profile.UpgradeArmyNewProfile.IsUnlock = true;
+            HomePanel.ArmyStarUpHome.CheckShowIcon();
             game.Settle();
             tourist.Shot();
         }),

@@ -32,9 +32,9 @@ internal static class MapStops
     private static void FlyIn(Tourist tourist, int level)
     {
         var game = tourist.AtHome(PreparedSave.AtLevel(level, ^1).WithArmy("2:9,2:9,3:9,3:9,4:9,9:5"));
-        UIMainManager.Instance.GameOverUiPanel.IsLevelUp = true;
-        GameManager.Instance.PlayerProfile.AddWaveCount(1);
-        GameManager.Instance.PlayerProfile.LevelUp(1);
+        Panels.GameOverUiPanel.IsLevelUp = true;
+        Profile.AddWaveCount(1);
+        Profile.LevelUp(1);
         GameManager.Instance.GetDataLevelCurrent();
         GameController.Instance.Run(GameController.Instance.LoadLevelMap());
         game.WaitUntil(() => Camera.Main.Owner.Position.Y < 2);

@@ -47,7 +47,7 @@ internal static class RewardStops
 
     private static void VisitTile(Tourist tourist, GameDriver game, string variant)
     {
-        var shop = UIMainManager.Instance.ShopPanel;
+        var shop = Panels.ShopPanel;
         game.TapAndSettle("MainUIPanel.GotoShop");
         game.ScrollTo(shop.ShopSecretTroop!.Widget);
         tourist.Shot(variant);

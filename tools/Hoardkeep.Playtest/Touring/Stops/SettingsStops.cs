@@ -15,14 +15,14 @@ internal static class SettingsStops
         game.Wait(0.75);
         tourist.Shot("splash");
         game.ReachHome();
-        UIMainManager.Instance.LoadingPanel.Show();
+        Panels.LoadingPanel.Show();
         game.Wait(0.5);
         tourist.Shot("loading");
-        UIMainManager.Instance.LoadingPanel.Hide(instant: true);
-        UIMainManager.Instance.AdsPanelUI.Bar.Active = true;
+        Panels.LoadingPanel.Hide(instant: true);
+        Panels.AdsPanelUI.Bar.Active = true;
         game.Wait(0.5);
         tourist.Shot("waiting-bar");
-        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
+        Panels.AdsPanelUI.Bar.Active = false;
         PopupView.Instance.Show(null, Texts.Get("T_Rate_Ask"), withYesBtn: true, withCloseButton: true);
         game.Wait(0.5);
         tourist.Shot("question");

@@ -66,7 +66,7 @@ internal static class ShopStops
     private static void PackRewards(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save);
-        var (popup, shop) = (UIMainManager.Instance.ShopRewardPanel, GameManager.Instance.ShopData);
+        var (popup, shop) = (Panels.ShopRewardPanel, GameManager.Instance.ShopData);
         popup.SetInfo(shop.packageList[^1]);
         game.Wait(1.4);
         tourist.Shot("turning");
@@ -100,12 +100,12 @@ internal static class ShopStops
 
         foreach (var asNumber in (bool[])[true, false])
         {
-            FirebaseManager.Instance.IsUpgradeArmyButtonView_New = asNumber;
+            Flags.IsUpgradeArmyButtonView_New = asNumber;
             cards.Holding(View.Make(out SpecialCardItem card));
             card.SetInfo(3, SoldierType.Dragon);
         }
 
-        UIMainManager.Instance.MainUIPanel.Widget.Holding(new Plate(Plates.Wall).FillWindow(), tiles, cards);
+        HomePanel.Widget.Holding(new Plate(Plates.Wall).FillWindow(), tiles, cards);
         game.Settle();
         tourist.Shot();
     }

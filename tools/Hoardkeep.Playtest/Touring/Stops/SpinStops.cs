@@ -27,7 +27,7 @@ internal static class SpinStops
     private static void Soldier(Tourist tourist)
     {
         var game = tourist.AtHome(Save, setup => setup.WithFlags("is_upgrade_army_button_view_new=false"));
-        GameManager.Instance.GameConfig.firstSpinResult = 3;
+        Config.firstSpinResult = 3;
         game.Wait(1);
         game.TapAndSettle("LuckySpinHomeUI.OnClicked", Spin);
         game.Wait(4.2);

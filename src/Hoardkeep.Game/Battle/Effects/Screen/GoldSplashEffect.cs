@@ -16,6 +16,6 @@ public sealed class GoldSplashEffect(MoveParticleToPoint moveToPoint) : UIEffect
     private static IEnumerator<Wait> CoShowGoldTxtEffect()
     {
         yield return Wait.Seconds(SecondsToCounter);
-        GameManager.Instance.PlayerProfile.RaiseGoldEvent();
+        Profile.RaiseGoldEvent();
     }
 }

@@ -18,6 +18,6 @@ public sealed partial class TextFly : View
     {
         Present(text, fontSize, duration);
         rect.LiftTo(Owner.Position.Y + rise, duration)
-            .OnComplete(() => GameManager.Instance.Pooler.DestroyTextFly(Owner));
+            .OnComplete(() => Pooler.DestroyTextFly(Owner));
     }
 }

@@ -7,5 +7,5 @@ public class UIEffect(UIEffectType effectType) : PooledEffect
 
     protected override void WaitToDestroy() => secondsLeft = waitToDestroyTime;
 
-    protected override void DestroyEffect() => GameManager.Instance.Pooler.DestroyeUIEffect(effectType, Owner);
+    protected override void DestroyEffect() => Pooler.DestroyeUIEffect(effectType, Owner);
 }

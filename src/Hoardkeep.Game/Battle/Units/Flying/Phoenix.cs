@@ -28,7 +28,7 @@ public sealed class Phoenix : Ranger
     {
         var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
         PaintBody(TierMaterial);
-        Wear(crownMaterial: rank switch { 0 => null, 1 => Materials.whiteMat, _ => Materials.yellowMat });
+        Wear(crownMaterial: rank switch { 0 => null, 1 => Sprites.whiteMat, _ => Sprites.yellowMat });
         groundEff?.Owner.Active = rank == LevelsPerTier - 1;
     }
 

@@ -34,7 +34,7 @@ public sealed class AllyIdleAction(FSMState owner, MeleeSoldier unit, AIBehaviou
 
     private Soldier? ChooseTarget()
     {
-        var range = GameManager.Instance.GameConfig.meleeDetectEnemyRange;
+        var range = Config.meleeDetectEnemyRange;
         var count = Space.Overlap(aiController.Owner.Position, range, LayerSet.Of(Layers.Enemies), inRangeColliders);
         var current = aiController.TargetEnemy;
         Soldier? furthest = null;

@@ -7,7 +7,7 @@ public sealed class Viking : Ranger
     {
         base.SetAppearance();
         if (hat is { Visible: true })
-            hat.Material = Materials.whiteMat;
+            hat.Material = Sprites.whiteMat;
     }
 
     public override void ShootProjectile() => Launch(TakeProjectile(ProjectileType.Axe));

@@ -10,7 +10,7 @@ public sealed class TextCollection : ICheckedData
 
     public string GetSoliderName(SoldierType type) =>
         type.HasUnitCards()
-            ? GetUnitName(type, GameManager.Instance.PlayerProfile.GetUnitType(type))
+            ? GetUnitName(type, Profile.GetUnitType(type))
             : soliderNames[type];
 
     public string GetUnitName(SoldierType type, SoliderUnitType unitType) =>

@@ -16,8 +16,6 @@ public sealed class TradeSoliderData : ICheckedData
 
     public int SlotIndex { get; private set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static RandomSoliderData Unlocks => GameManager.Instance.RandomSoliderData;
 
     public void Init()

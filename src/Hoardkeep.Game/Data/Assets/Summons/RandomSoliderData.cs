@@ -54,7 +54,7 @@ public sealed class RandomSoliderData : ICheckedData
     public void GetRandomCard()
     {
         InitVideoCardRandomizer();
-        var isGood = GameManager.Instance.PlayerProfile.CheckGoodCard();
+        var isGood = Profile.CheckGoodCard();
         NormalSoliderCard = GetRandomNormalCard(isGood ? 0 : 1);
 
         var position = GetIndexUnlockArmy(NormalSoliderCard);

@@ -13,7 +13,7 @@ public sealed class TalentInfoData : ICheckedData
     public TalentType RandomTalent()
     {
         // Weights go by position in the unlock list, which is the talent's own as long as they unlock in order.
-        var unlocked = GameManager.Instance.PlayerProfile.TalentProfile.TalentUnlockList;
+        var unlocked = Profile.TalentProfile.TalentUnlockList;
         weightedRandomizer.ClearElementList();
         foreach (var (talent, config) in unlocked.Zip(TalentConfigs))
             weightedRandomizer.AddOrUpdateValue(talent, config.Rate);

@@ -72,11 +72,11 @@ public sealed class GameConfiguration : ICheckedData
 
     public bool GetFreezeChance() => Chance.Game.Range(0, 100) < freezeChancePercent;
 
-    public int GetPriceBuyArmyConfig() => ArmyPriceList[GameManager.Instance.PlayerProfile.BuyArmyCount];
+    public int GetPriceBuyArmyConfig() => ArmyPriceList[Profile.BuyArmyCount];
 
     public float GetPriceBuyArmyEnd() => xGoldBuyArmy * ArmyPriceList[^1];
 
-    public int GetPriceBuySlotConfig() => SlotPriceList[GameManager.Instance.PlayerProfile.BuySlotCount];
+    public int GetPriceBuySlotConfig() => SlotPriceList[Profile.BuySlotCount];
 
     public float GetPriceBuySlotEnd() => xGoldBuySlot * SlotPriceList[^1];
 

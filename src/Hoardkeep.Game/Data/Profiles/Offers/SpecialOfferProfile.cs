@@ -41,13 +41,13 @@ public sealed partial class SpecialOfferProfile
     /// <summary>Whether the offer has ever started.</summary>
     public bool SpecialOfferRunningTag { get; set; }
 
-    private static int OpeningLevel => GameManager.Instance.GameConfig.LevelOpenSpecialOffer;
+    private static int OpeningLevel => Config.LevelOpenSpecialOffer;
 
     private bool IsWaiting => IsShow && !SpecialOfferIsRunning();
 
     private bool MayStart => IsWaiting && baseProfile.GameLevel >= OpeningLevel;
 
-    public void GetRemoteConfig() => IsShow = FirebaseManager.Instance.isSpecialOfferView;
+    public void GetRemoteConfig() => IsShow = Flags.isSpecialOfferView;
 
     public bool SpecialOfferIsRunning() => CountDownRemaining > 0;
 

@@ -57,7 +57,7 @@ public sealed partial class PlayerProfile
 
     public bool IsIncreaseLevelDifficulty()
     {
-        if (!FirebaseManager.Instance.isIncreaseDifficultyAfterIap)
+        if (!Flags.isIncreaseDifficultyAfterIap)
             return false;
 
         var isHarder = IsInAppPurchase && FirstLevelIap < GameLevel;

@@ -10,7 +10,6 @@ public sealed partial class PlayerProfile
 
     public PlayerProfile()
     {
-        var flags = FirebaseManager.Instance;
         DailyRewardProfile = new DailyRewardProfile(this);
         SecretShopProfile = new SecretShopProfile(this);
         SecretShop2Profile = new SercretShop2Profile(this);
@@ -20,7 +19,7 @@ public sealed partial class PlayerProfile
         BattleChestProfile = new BattleChestProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
-            this, flags.IsUserClassifyApplied, flags.EvaluationBlockTime, flags.RequiredVideoAdsPerBlock);
+            this, Flags.IsUserClassifyApplied, Flags.EvaluationBlockTime, Flags.RequiredVideoAdsPerBlock);
         LuckySpinProfile = new LuckySpinProfile(this);
         BuyArmy2Profile = new BuyArmy2Profile(this);
         UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
@@ -63,8 +62,6 @@ public sealed partial class PlayerProfile
     public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
 
     public int ArmyStarLevel => ArmyStarUpProfile.SoliderCardInfo.Level;
-
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
 
     /// <summary>The active unit class of a type; the first for a type without a profile.</summary>
     public SoliderUnitType GetUnitType(SoldierType type) =>

@@ -32,13 +32,11 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
 
     public bool IsFirstShow { get; set; }
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     /// <summary>Starts the track when it is due; true only that once.</summary>
     public bool CheckStartBattleChest()
     {
         var isDue = baseProfile.WaveCount >= Config.WaveOpenBattleChest;
-        if (BattleChestRunning || !isDue || !FirebaseManager.Instance.IsBattleChestView)
+        if (BattleChestRunning || !isDue || !Flags.IsBattleChestView)
             return false;
 
         BattleChestRunning = true;

@@ -52,7 +52,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
         }
 
         Log.Info("<color=cyan>=>New day</color>");
-        UIMainManager.Instance.DailyRewardPanel.SetInfo(DailyDayReward, true);
+        Panels.DailyRewardPanel.SetInfo(DailyDayReward, true);
         return true;
     }
 

@@ -53,7 +53,7 @@ public abstract class SecretListProfile<TItem> : SecretShopState
 
     private void BuySecretItemCallback(BuySecretItemEvent e)
     {
-        if (FirebaseManager.Instance.SecretType == variant)
+        if (Flags.SecretType == variant)
             SoliderList[e.Index].IsBought = true;
     }
 

@@ -25,7 +25,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
 
         if (IsRunning)
         {
-            UIMainManager.Instance.MainUIPanel.SecretShopPanel.SetActiveBar(true);
+            HomePanel.SecretShopPanel.SetActiveBar(true);
             return false;
         }
 

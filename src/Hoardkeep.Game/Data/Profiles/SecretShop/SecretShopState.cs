@@ -11,10 +11,6 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
     /// <summary>Whether the shop has been started.</summary>
     public bool SecretShopRunning { get; set; }
 
-    protected static GameConfiguration Config => GameManager.Instance.GameConfig;
-
-    protected PlayerProfile Profile => baseProfile;
-
     protected bool IsDue => baseProfile.WaveCount >= Config.activeSecretShopWave;
 
     public virtual void Save()

@@ -8,8 +8,8 @@ public sealed class BuyArmy2Profile(PlayerProfile baseProfile)
     /// <summary>Opens the feature when it is due; true only that once.</summary>
     public bool CheckOpen()
     {
-        var isDue = baseProfile.WaveCount >= GameManager.Instance.GameConfig.levelShowBuyArmy2;
-        if (IsOpen || !isDue || !FirebaseManager.Instance.IsSummonHighLife)
+        var isDue = baseProfile.WaveCount >= Config.levelShowBuyArmy2;
+        if (IsOpen || !isDue || !Flags.IsSummonHighLife)
             return false;
 
         IsOpen = true;

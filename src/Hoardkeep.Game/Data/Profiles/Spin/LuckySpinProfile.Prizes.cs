@@ -37,7 +37,7 @@ public sealed partial class LuckySpinProfile
         while (placed < rewardedSoldierList.Count && baseProfile.CanBuyArmy())
         {
             var (type, level) = rewardedSoldierList[placed++];
-            UIMainManager.Instance.CardRewardPanel.SpawnSoliderReturnSlotId(level, type);
+            Panels.CardRewardPanel.SpawnSoliderReturnSlotId(level, type);
         }
 
         rewardedSoldierList.RemoveRange(0, placed);

@@ -97,7 +97,7 @@ public sealed partial class LuckySpinProfile
             return randomizer.GetRandom();
 
         isFirstSpin = false;
-        return GameManager.Instance.GameConfig.firstSpinResult;
+        return Config.firstSpinResult;
     }
 
     private void StartCoolDown(int seconds)

@@ -24,8 +24,6 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile)
     /// <summary>For each soldier type, its damage percent and its speed percent.</summary>
     public Dictionary<SoldierType, int[]> TalentBoostDict { get; } = [];
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     private static List<TalentConfig> Talents => GameManager.Instance.TalentInfoData.TalentConfigs;
 
     /// <summary>Opens the feature when it is due; true only that once.</summary>

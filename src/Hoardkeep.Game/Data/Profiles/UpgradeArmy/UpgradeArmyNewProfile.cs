@@ -10,7 +10,7 @@ public sealed class UpgradeArmyNewProfile(PlayerProfile baseProfile)
     /// <summary>Unlocks the screen when it is due; true only that once.</summary>
     public bool CheckUnlock()
     {
-        if (IsUnlock || baseProfile.WaveCount < FirebaseManager.Instance.WaveUnlockUpgradeArmyNew)
+        if (IsUnlock || baseProfile.WaveCount < Flags.WaveUnlockUpgradeArmyNew)
             return false;
 
         IsUnlock = true;

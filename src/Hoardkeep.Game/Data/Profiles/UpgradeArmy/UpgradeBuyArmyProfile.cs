@@ -43,18 +43,15 @@ public sealed partial class UpgradeBuyArmyProfile(PlayerProfile baseProfile)
 
     public bool IsClassTwo => UpgradeArmyClass == UpgradeArmyClass.Two;
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     private int EarnedBonus => IsUpgradeTypeTwoSegment2 ? 2 : IsUpgradeTypeTwoSegment1 ? 1 : 0;
 
     private int Waves => baseProfile.WaveCount;
 
     public void GetRemoteConfig()
     {
-        var flags = FirebaseManager.Instance;
-        UpgradeArmyDurationConfig = flags.upgradeArmyDuration;
-        UpgradeArmytype = flags.IsUpgradeArmyButtonView ? UpgradeArmyType.Show : UpgradeArmyType.Hide;
-        UpgradeArmyClass = (UpgradeArmyClass)flags.upgradeArmyClass;
+        UpgradeArmyDurationConfig = Flags.upgradeArmyDuration;
+        UpgradeArmytype = Flags.IsUpgradeArmyButtonView ? UpgradeArmyType.Show : UpgradeArmyType.Hide;
+        UpgradeArmyClass = (UpgradeArmyClass)Flags.upgradeArmyClass;
     }
 
     /// <summary>Offers the event when it is due; true when it did.</summary>

@@ -66,8 +66,8 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
         SoundController.Click();
         owed.Release();
-        UIMainManager.Instance.CardRewardPanel.SpawnSolider(cardInfo.Level, (SoldierType)cardInfo.SoliderType);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        Panels.CardRewardPanel.SpawnSolider(cardInfo.Level, (SoldierType)cardInfo.SoliderType);
+        HomePanel.SetBtnArmyStatus();
         Hide();
     }
 

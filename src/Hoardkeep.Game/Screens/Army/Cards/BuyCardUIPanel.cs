@@ -17,14 +17,14 @@ public sealed partial class BuyCardUIPanel : BaseUI
     public void Claim()
     {
         SoundController.Click();
-        UIMainManager.Instance.DailyRewardPanel.CheckShowDailyReward();
-        UIMainManager.Instance.MainUIPanel.StartInfo();
+        Panels.DailyRewardPanel.CheckShowDailyReward();
+        HomePanel.StartInfo();
         Hide();
     }
 
     public override void OnOutAnimationFinish()
     {
-        GameManager.Instance.PlayerProfile.LuckySpinProfile.CheckSpawnRewardedSoldier();
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        Profile.LuckySpinProfile.CheckSpawnRewardedSoldier();
+        HomePanel.SetBtnArmyStatus();
     }
 }

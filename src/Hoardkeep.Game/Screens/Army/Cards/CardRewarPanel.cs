@@ -21,10 +21,6 @@ public sealed partial class CardRewarPanel : BaseUI
     /// <summary>True once the video card has been paid for.</summary>
     public bool ClaimSoliderVideo { get; private set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     private bool HasVideoCard => videoSoliderCard != SoldierType.None;
 
     /// <summary>A purchase that was paid by a video leaves the price of the next as it is.</summary>
@@ -33,7 +29,7 @@ public sealed partial class CardRewarPanel : BaseUI
         ClaimSoliderVideo = false;
         if (!isBuyVideo)
             Profile.AddBuyArmyCount(1);
-        Screens.MainUIPanel.SetBuyArmyPriceText();
+        HomePanel.SetBuyArmyPriceText();
         DrawCards();
         owed.Owe(normalSoliderCard, soliderNormalLevel);
         Show();
@@ -80,7 +76,7 @@ public sealed partial class CardRewarPanel : BaseUI
         var highestVideoLevel = Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? 2 : 1;
         if (Profile.WaveCount < FirstFollowUpWave || (ClaimSoliderVideo && soliderVideoLevel > highestVideoLevel))
             return false;
-        if (Chance.Game.Range(0, 100) > GameManager.Instance.GameConfig.PercentShow)
+        if (Chance.Game.Range(0, 100) > Config.PercentShow)
             return false;
 
         Run(ClaimSoliderVideo
@@ -92,22 +88,22 @@ public sealed partial class CardRewarPanel : BaseUI
     public void SetVideoColorBut(VideoColorButton type) =>
         cardVideoImg.Sprite = type switch
         {
-            VideoColorButton.Yellow => GameManager.Instance.SpriteCollection.YellowVideoButton,
-            VideoColorButton.Blue => GameManager.Instance.SpriteCollection.blueVideoButton,
+            VideoColorButton.Yellow => Sprites.YellowVideoButton,
+            VideoColorButton.Blue => Sprites.blueVideoButton,
             _ => cardVideoImg.Sprite,
         };
 
     public override void OnInAnimationStart()
     {
         Deal();
-        ShowVideoButtonEffect(FirebaseManager.Instance.isVideoButEffect);
+        ShowVideoButtonEffect(Flags.isVideoButEffect);
     }
 
     public override void OnInAnimationFinish() => SoundController.Instance.PlayOneShot(SoundType.ReceiveCard, 1);
 
     public override void OnOutAnimationFinish()
     {
-        Screens.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         ShowVideoButtonEffect(false);
     }
 
@@ -118,25 +114,25 @@ public sealed partial class CardRewarPanel : BaseUI
     private IEnumerator<Wait> IeClaimNormalCard()
     {
         if (HasVideoCard)
-            Screens.UpgradeSoldierPanel.CheckSkipRewardAds();
+            Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
         owed.Release();
         yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
-        Screens.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
+        Panels.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
     }
 
     // No slot is reserved yet, so a purchase between the two popups could take the last one.
     private IEnumerator<Wait> IeFollowUp(SoliderUpgradeInfo info, int level)
     {
-        Screens.MainUIPanel.Widget.TakesInput = false;
+        HomePanel.Widget.TakesInput = false;
         yield return Wait.Seconds(FollowUpDelay);
-        Screens.MainUIPanel.Widget.TakesInput = true;
+        HomePanel.Widget.TakesInput = true;
         owed.Release();
-        Screens.UpgradeTroopSummonPanel.SetInfo(info, level);
+        Panels.UpgradeTroopSummonPanel.SetInfo(info, level);
     }
 
     private void ShowVideoButtonEffect(bool isShown)
     {
         if (HasVideoCard)
-            Screens.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
+            Panels.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
     }
 }

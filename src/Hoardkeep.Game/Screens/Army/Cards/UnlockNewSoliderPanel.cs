@@ -12,7 +12,7 @@ public sealed partial class UnlockNewSoliderPanel : BaseUI
     private Widget btnClickGo = null!;
 
     /// <summary>Queues the popup. It shows whichever type is the newest by the time its turn comes.</summary>
-    public void SetInfo(SoldierType type) => UIMainManager.Instance.AddQueuePopup(UiElement);
+    public void SetInfo(SoldierType type) => Panels.AddQueuePopup(UiElement);
 
     public void Click()
     {
@@ -29,7 +29,7 @@ public sealed partial class UnlockNewSoliderPanel : BaseUI
 
     public override void OnOutAnimationFinish()
     {
-        UIMainManager.Instance.GetQueue();
+        Panels.GetQueue();
         scrollUnlockSolider.UpdateSelection(0);
     }
 

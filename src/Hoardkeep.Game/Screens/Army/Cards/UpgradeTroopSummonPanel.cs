@@ -31,7 +31,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
         SoldierCards.Describe(info.SoliderType, solider2, txtSolider2, txtDes2);
         solider1.Sprite = solider2.Sprite = info.Sprite;
 
-        var asNumber = FirebaseManager.Instance.IsUpgradeArmyButtonView_New || soliderLevel >= MostStars;
+        var asNumber = Flags.IsUpgradeArmyButtonView_New || soliderLevel >= MostStars;
         StarRows.Show(soliderLevel, asNumber, starBarNormalGo, starNormalList, starInfoNormalGo, levelNormalCardTxt);
         StarRows.Show(soliderLevel + 1, asNumber, starBarvideoGo, starVideoList, starInfovideoGo, levelVideoCardTxt);
         Show();
@@ -53,7 +53,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
         Take(soliderLevel);
     }
 
-    public override void OnOutAnimationFinish() => UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+    public override void OnOutAnimationFinish() => HomePanel.SetBtnArmyStatus();
 
     private void Take(int level)
     {
@@ -61,7 +61,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
             return;
 
         owed.Release();
-        UIMainManager.Instance.CardRewardPanel.SpawnSolider(level, soliderUpgradeInfo.SoliderType);
+        Panels.CardRewardPanel.SpawnSolider(level, soliderUpgradeInfo.SoliderType);
         Hide();
     }
 }

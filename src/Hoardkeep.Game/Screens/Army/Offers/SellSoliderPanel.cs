@@ -13,7 +13,7 @@ public sealed partial class SellSoliderPanel : SlotOffer
     /// <summary>True when the offer was queued, which on a full army is one time in two.</summary>
     public bool CheckShowSellSoliderPanel()
     {
-        if (!Flags.IsSellSoliderView || Profile.WaveCount < GameManager.Instance.GameConfig.WaveShowSellSoliderPopup)
+        if (!Flags.IsSellSoliderView || Profile.WaveCount < Config.WaveShowSellSoliderPopup)
             return false;
         if (Chance.Game.Range(0, 2) == 1 || !Profile.CheckFillFullSlot())
             return false;

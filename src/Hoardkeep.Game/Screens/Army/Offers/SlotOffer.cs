@@ -11,10 +11,6 @@ public abstract partial class SlotOffer : BaseUI
     private Tween? videoButTween;
     private bool isOpen;
 
-    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    protected static FirebaseManager Flags => FirebaseManager.Instance;
-
     protected int slotIndex { get; private set; } = -1;
 
     protected SlotEntry slotInfo { get; private set; }
@@ -23,8 +19,6 @@ public abstract partial class SlotOffer : BaseUI
 
     /// <summary>Asked as the popup closes, when the next one has been shown.</summary>
     protected virtual bool KeepsLuckyBarHidden => false;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
 
     private bool HasItsSoldier =>
         SoldierPlacement.SlotOnMap(slotIndex) is { } slot && !slot.IsEmpty()
@@ -59,22 +53,22 @@ public abstract partial class SlotOffer : BaseUI
 
         isOpen = true;
         Emphasize(true);
-        Screens.MainUIPanel.LuckyBar.Owner.Active = false;
+        HomePanel.LuckyBar.Owner.Active = false;
         ShowVideoButtonEffect(Flags.isVideoButEffect);
         Enter();
     }
 
     public override void OnOutAnimationFinish()
     {
-        var luckyBar = Screens.MainUIPanel.LuckyBar.Owner;
+        var luckyBar = HomePanel.LuckyBar.Owner;
         luckyBar.Active = true;
         ShowVideoButtonEffect(false);
-        Screens.GetQueue();
+        Panels.GetQueue();
         if (KeepsLuckyBarHidden)
             luckyBar.Active = false;
     }
 
-    protected static Sprite PictureOf(SoldierType type) => GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+    protected static Sprite PictureOf(SoldierType type) => Sprites.GetSoldierSprite(type);
 
     /// <summary>The video has been watched: does what was offered, and dismisses the popup.</summary>
     protected abstract void Accept();
@@ -89,7 +83,7 @@ public abstract partial class SlotOffer : BaseUI
     protected void Enqueue(bool highlightsAtOnce)
     {
         Emphasize(highlightsAtOnce || isOpen);
-        Screens.AddQueuePopup(UiElement);
+        Panels.AddQueuePopup(UiElement);
     }
 
     protected void AskForVideo()
@@ -120,5 +114,5 @@ public abstract partial class SlotOffer : BaseUI
     private void Emphasize(bool isOn) => MapController.Existing?.EmphasizeSlot(slotIndex, isOn);
 
     private void ShowVideoButtonEffect(bool isShown) =>
-        Screens.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
+        Panels.ShowButtonEffect(watchVideoGo, ref videoButTween, videoButShiny, isShown, durationScale: 0.5f);
 }

@@ -21,7 +21,7 @@ public sealed partial class TradeSoliderPanel : SlotOffer
 
     public int soliderOutputLevel { get; private set; }
 
-    protected override bool KeepsLuckyBarHidden => UIMainManager.Instance.CheckQueseCount();
+    protected override bool KeepsLuckyBarHidden => Panels.CheckQueseCount();
 
     private static TradeSoliderData Trades => GameManager.Instance.TradeSoliderData;
 
@@ -80,7 +80,7 @@ public sealed partial class TradeSoliderPanel : SlotOffer
         SoldierPlacement.Build(slotIndex, PlacementSteps.Flash);
 
         // The buy button heard of the slot falling free, and has to hear that it is taken again.
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         Dismiss();
     }
 }

@@ -15,13 +15,12 @@ public sealed partial class Talent : View
 
     public void CheckShowTalent()
     {
-        var flags = FirebaseManager.Instance;
-        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
-        talentBar.Active = flags.IsTalentView && talents.IsUnlockTalent;
-        if (!flags.IsTalentView || talents.TalentUnlockInfo.Count == 0)
+        var talents = Profile.TalentProfile;
+        talentBar.Active = Flags.IsTalentView && talents.IsUnlockTalent;
+        if (!Flags.IsTalentView || talents.TalentUnlockInfo.Count == 0)
             return;
 
-        notiBar.Active = flags.TalentVersion == TalentVersion.Talent1;
+        notiBar.Active = Flags.TalentVersion == TalentVersion.Talent1;
         StopAnim();
         tween = notiBar.ScaleTo(Vector3Utils.OneP2, PulseSeconds).Yoyo();
     }
@@ -37,6 +36,6 @@ public sealed partial class Talent : View
     {
         StopAnim();
         notiBar.Active = false;
-        UIMainManager.Instance.TalentPanel.Show();
+        Panels.TalentPanel.Show();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class TalentItem(TalentType talentType, int side) : View
 
     public int CurrentLevel { get; private set; }
 
-    private TalenInfo Info => GameManager.Instance.PlayerProfile.TalentProfile.TalentInfoList[(int)talentType];
+    private TalenInfo Info => Profile.TalentProfile.TalentInfoList[(int)talentType];
 
     public void SetInfo(Sprite sprite, TalentType type) => (talentIcon.Sprite, talentType) = (sprite, type);
 

@@ -35,7 +35,7 @@ public sealed partial class TalentPanel
     {
         if (CanSpin)
             Run(IeRandomUnlockCharacter(isVideo: true));
-        StartVideoCountDown(GameManager.Instance.GameConfig.talentVideoDurationInSecs);
+        StartVideoCountDown(Config.talentVideoDurationInSecs);
     }
 
     private void StartVideoCountDown(int seconds)

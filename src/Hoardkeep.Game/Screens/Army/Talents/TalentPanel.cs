@@ -12,8 +12,6 @@ public sealed partial class TalentPanel : BaseUI
 
     public TalentPanel() => countDownProcressPause = new PlayCountdown(ShowVideoWait, SetVideoButAvaiable);
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static TalentProfile Talents => Profile.TalentProfile;
 
     public void SetInfo()

@@ -8,19 +8,19 @@ public sealed partial class ArmyStarUpHome : View
     private Widget tutGo = null!;
     private Tween? tween;
 
-    private static UpgradeArmyNewProfile Feature => GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile;
+    private static UpgradeArmyNewProfile Feature => Profile.UpgradeArmyNewProfile;
 
     public void CheckShowIcon()
     {
-        Owner.Active = FirebaseManager.Instance.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
+        Owner.Active = Flags.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
         if (Owner.Active && !Feature.IsClick)
             DoAnimation();
     }
 
     public void OnClick()
     {
-        UIMainManager.Instance.TalentV2Panel.Show();
-        UIMainManager.Instance.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
+        Panels.TalentV2Panel.Show();
+        Panels.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
         Feature.IsClick = true;
         StopAnimation();
     }

@@ -21,8 +21,8 @@ internal static class CardCount
     }
 
     public static Sprite ButtonFace(bool isAffordable) => isAffordable
-        ? GameManager.Instance.SpriteCollection.greenVideoButton
-        : GameManager.Instance.SpriteCollection.greyVideoButton;
+        ? Sprites.greenVideoButton
+        : Sprites.greyVideoButton;
 
     public static Widget Bar(out Label count, out Slider progress, TextStyle style, float width)
     {

@@ -21,11 +21,11 @@ public sealed partial class SoliderCardUnitInfo
     private Button cardBtn = null!;
     private Slider cardProgress = null!;
 
-    private static Sprite[] cardBars => GameManager.Instance.SpriteCollection.CardUnit;
+    private static Sprite[] cardBars => Sprites.CardUnit;
 
     public void SetInfo()
     {
-        soliderImg.Sprite = GameManager.Instance.SpriteCollection.ListSoliderDict[(int)soliderUnitType][SoldierType];
+        soliderImg.Sprite = Sprites.ListSoliderDict[(int)soliderUnitType][SoldierType];
         SetName();
         SetCardAndLevelInfo();
         CheckActive();

@@ -17,8 +17,6 @@ public sealed partial class SoliderCardUnitInfo : View
 
     public SoldierType SoldierType { get; private set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private SoliderProfile Soldier => Profile.SoliderProfileDict[SoldierType];
 
     private SoliderCardInfo Card => Soldier.SoliderCardInfos[(int)soliderUnitType];
@@ -35,7 +33,7 @@ public sealed partial class SoliderCardUnitInfo : View
         isEnoughGold = Profile.CanAfford(goldUpgrade);
         if (!isEnoughGold)
         {
-            UIMainManager.Instance.TalentV2Panel.ShowShopAbove();
+            Panels.TalentV2Panel.ShowShopAbove();
         }
         else if (!isEnoughCard)
         {
@@ -95,7 +93,7 @@ public sealed partial class SoliderCardUnitInfo : View
     }
 
     private void ShowResult(bool isUnlock) =>
-        UIMainManager.Instance.UnitUnlockPanel.SetInfo(soliderImg.Sprite, levelTxt, currCardTxt, goldUpgrade,
+        Panels.UnitUnlockPanel.SetInfo(soliderImg.Sprite, levelTxt, currCardTxt, goldUpgrade,
             cardProgress, isUnlock, isUpgradeArmy: false, soliderUnitType);
 
     private void ActiveSoliderUnitCallback(ActiveSoliderUnitEvent e)

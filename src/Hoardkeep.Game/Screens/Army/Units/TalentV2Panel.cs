@@ -32,7 +32,7 @@ public sealed partial class TalentV2Panel : BaseUI
     /// <summary>Opens the shop over this screen, which then catches up with the gold and cards won there.</summary>
     public void ShowShopAbove()
     {
-        var shop = UIMainManager.Instance.ShopPanel.UiElement;
+        var shop = Panels.ShopPanel.UiElement;
         shop.OutStarted += CatchUp;
         shop.Show();
 

@@ -25,7 +25,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
     public void SetInfo(Sprite? picture, Label level, Label cards, int gold, Slider progress, bool isUnlock,
         bool isUpgradeArmy, SoliderUnitType unitType)
     {
-        cardBg.Sprite = GameManager.Instance.SpriteCollection.CardUnit[(int)unitType];
+        cardBg.Sprite = Sprites.CardUnit[(int)unitType];
         this.isUnlock = isUnlock;
         SetTitle();
         (armyGo.Active, soliderGo.Active) = (isUpgradeArmy, !isUpgradeArmy);
@@ -42,8 +42,8 @@ public sealed partial class UnitUnlockPanel : BaseUI
 
     public override void OnOutAnimationStart()
     {
-        UIMainManager.Instance.TalentV2Panel.SetInfo();
-        UIMainManager.Instance.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyReceive);
+        Panels.TalentV2Panel.SetInfo();
+        Panels.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyReceive);
     }
 
     private void SetTitle()
@@ -55,8 +55,8 @@ public sealed partial class UnitUnlockPanel : BaseUI
 
     private void OnRewardComplete()
     {
-        GameManager.Instance.PlayerProfile.AddGoldNoEvent(Gold);
-        UIMainManager.Instance.PlayGoldEffect(goldIconPos);
+        Profile.AddGoldNoEvent(Gold);
+        Panels.PlayGoldEffect(goldIconPos);
         Hide();
     }
 }

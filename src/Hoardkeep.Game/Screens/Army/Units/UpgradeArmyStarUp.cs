@@ -23,10 +23,6 @@ public sealed partial class UpgradeArmyStarUp : View
 
     public Widget ShopButton { get; private set; } = null!;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     public void SetInfo()
     {
         var card = Profile.ArmyStarUpProfile.SoliderCardInfo;
@@ -41,7 +37,7 @@ public sealed partial class UpgradeArmyStarUp : View
 
     public void UpgradeArmyStar()
     {
-        Screens.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
         // An unlock takes its gold after a delay, and so possibly after the last refresh.
         SetInfo();
@@ -55,9 +51,9 @@ public sealed partial class UpgradeArmyStarUp : View
 
     public void GotoShop()
     {
-        Screens.TalentV2Panel.Hide();
-        Screens.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
-        After(ShopDelay, () => Screens.ShopPanel.Show(ShopPositionType.Start));
+        Panels.TalentV2Panel.Hide();
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        After(ShopDelay, () => Panels.ShopPanel.Show(ShopPositionType.Start));
     }
 
     public void StopFadeAnim()
@@ -80,7 +76,7 @@ public sealed partial class UpgradeArmyStarUp : View
         Profile.Pay(goldUpdate);
         Profile.ArmyStarUpProfile.AddCard(-cardUpdateNumber);
         SetInfo();
-        Screens.UnitUnlockPanel.SetInfo(imgUpgradeBut.Sprite, levelTxt, currentCardTxt, goldUpdate, cardProgress,
+        Panels.UnitUnlockPanel.SetInfo(imgUpgradeBut.Sprite, levelTxt, currentCardTxt, goldUpdate, cardProgress,
             isUnlock: false, isUpgradeArmy: true, SoliderUnitType.Unit1);
         RaiseUpdateEvent(Profile.ArmyStarLevel);
     }

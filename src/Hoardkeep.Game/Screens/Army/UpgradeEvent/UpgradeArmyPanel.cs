@@ -13,7 +13,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
 
     public void SetInfo()
     {
-        var upgradeEvent = GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+        var upgradeEvent = Profile.UpgradeBuyArmyProfile;
         if (upgradeEvent.IsClassTwo)
             txtInfo.Text = Texts.Get("T_UpgradeBuyArmy_Name");
         starThreeGo.Active = upgradeEvent is { IsClassTwo: true, SegmentBonus: 2 };
@@ -25,11 +25,11 @@ public sealed partial class UpgradeArmyPanel : BaseUI
 
     public void Close() => Hide();
 
-    public override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    public override void OnOutAnimationFinish() => Panels.GetQueue();
 
     private void OnRewardComplete()
     {
-        UIMainManager.Instance.MainUIPanel.UpgradeBuyArmy.CountVideo();
+        HomePanel.UpgradeBuyArmy.CountVideo();
         Hide();
     }
 }

@@ -19,13 +19,13 @@ public sealed partial class UpgradeBuyArmy
     {
         SetVideoInfo();
         countDownShowUpgradeEvent.Terminate();
-        Home.SetActiveUpgradeArmy(true);
+        HomePanel.SetActiveUpgradeArmy(true);
         countDownUpgradeEvent.Start(seconds);
     }
 
     private static void ShowEventTime(int seconds)
     {
-        Home.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(seconds);
+        HomePanel.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(seconds);
         Event.UpgradeTimeRemaining = seconds;
     }
 
@@ -56,7 +56,7 @@ public sealed partial class UpgradeBuyArmy
     private void EndEvent()
     {
         bar.Active = false;
-        Home.SetActiveUpgradeArmy(false);
+        HomePanel.SetActiveUpgradeArmy(false);
         Event.ResetVideoCount();
         EventManager.Instance.Raise(upgradeArmyEndEvent);
         Event.ShowEventTimeRemaining = Event.UpgradeTimeRemaining = 0;

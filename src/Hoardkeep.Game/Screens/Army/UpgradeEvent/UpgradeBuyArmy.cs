@@ -16,14 +16,10 @@ public sealed partial class UpgradeBuyArmy : View
 
     public Widget Bar => bar;
 
-    private static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
-
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+    private static UpgradeBuyArmyProfile Event => Profile.UpgradeBuyArmyProfile;
 
     /// <summary>Shows the offer, unless the army screen has taken its place.</summary>
-    public void CheckShowBar() => bar.Active = !GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile.IsUnlock;
+    public void CheckShowBar() => bar.Active = !Profile.UpgradeArmyNewProfile.IsUnlock;
 
     public void SetInfo() => SetVideoInfo();
 
@@ -35,7 +31,7 @@ public sealed partial class UpgradeBuyArmy : View
         if (Event.CheckFirstClick())
         {
             Event.AddClick(1);
-            UIMainManager.Instance.UpgradeArmyPanel.SetInfo();
+            Panels.UpgradeArmyPanel.SetInfo();
         }
         else
         {
@@ -66,7 +62,7 @@ public sealed partial class UpgradeBuyArmy : View
             ShowUntimedOffer();
         else
             SetIconBySegment();
-        Home.LuckySpin.SetPosition(bar.Active);
+        HomePanel.LuckySpin.SetPosition(bar.Active);
     }
 
     private void ShowUpgradeArmyStartEventCallback(ShowUpgradeArmyStartEvent e)
@@ -95,7 +91,7 @@ public sealed partial class UpgradeBuyArmy : View
 
         Log.Info($"<color=cyan>{Event.UpgradeArmyClass}</color>");
         bar.Active = false;
-        Home.SetActiveUpgradeArmy(true);
+        HomePanel.SetActiveUpgradeArmy(true);
         SetIconBySegment();
     }
 
@@ -108,8 +104,8 @@ public sealed partial class UpgradeBuyArmy : View
 
     private void SetIconBySegment() => iconArmyImg.Sprite = Event.SegmentBonus switch
     {
-        1 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment1,
-        2 => GameManager.Instance.SpriteCollection.SpriteArmyIconSegment2Stroke,
+        1 => Sprites.SpriteArmyIconSegment1,
+        2 => Sprites.SpriteArmyIconSegment2Stroke,
         _ => iconArmyImg.Sprite,
     };
 }

@@ -61,7 +61,7 @@ public sealed partial class ChestRewardPanel : BaseUI
         if (owesCards)
             ActiveCardAndSetInfo(cardListInfos);
         if (owesGold)
-            GameManager.Instance.PlayerProfile.AddGold(gold);
+            Profile.AddGold(gold);
         owesGold = false;
     }
 

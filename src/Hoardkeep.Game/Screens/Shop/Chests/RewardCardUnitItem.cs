@@ -35,7 +35,7 @@ public sealed partial class RewardCardUnitItem : View
             return;
         }
 
-        cardImg.Sprite = GameManager.Instance.SpriteCollection.CardUnit[(int)entry.unitType];
+        cardImg.Sprite = Sprites.CardUnit[(int)entry.unitType];
         cardCountTxt.Text = $"X{entry.count}";
         soliderType = entry.soldierType;
         progressBarGo.Active = true;
@@ -70,7 +70,7 @@ public sealed partial class RewardCardUnitItem : View
 
     private void SetArmyStarCards(ChestRewardSoldierCardInfo entry, bool isSave)
     {
-        var starUp = GameManager.Instance.PlayerProfile.ArmyStarUpProfile;
+        var starUp = Profile.ArmyStarUpProfile;
         armyStarBar.Active = true;
         SetProgress(starUp.SoliderCardInfo.Card, starUp.SoliderCardInfo.Level);
         if (isSave)

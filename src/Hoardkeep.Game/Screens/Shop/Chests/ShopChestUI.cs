@@ -14,8 +14,6 @@ public sealed partial class ShopChestUI : View
     private ShopChestData chestData = null!;
     private bool isFreePremium;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static ShopProfile Shop => Profile.ShopProfile;
 
     public void Init()
@@ -78,7 +76,7 @@ public sealed partial class ShopChestUI : View
     {
         Shop.BuyFreeGem();
         Profile.AddGemNoEvent(chestData.freeGemPerVideo);
-        UIMainManager.Instance.PlayGemEffect(freeGemRect);
+        Panels.PlayGemEffect(freeGemRect);
         UpdateRemainCount();
     }
 
@@ -100,11 +98,11 @@ public sealed partial class ShopChestUI : View
         }
 
         var place = priceTxt.AnchoredPosition.AsVector3();
-        var text = GameManager.Instance.Pooler.InstantiateTextFly(place, Owner);
+        var text = Pooler.InstantiateTextFly(place, Owner);
         text.Owner.Position = priceTxt.Position;
         text.SetInfo(place, "Go to shop to get more gem");
     }
 
     private void Open(ChestType type) =>
-        UIMainManager.Instance.ChestRewardPanel.SetInfo(type, chestData.shopChestList[type]);
+        Panels.ChestRewardPanel.SetInfo(type, chestData.shopChestList[type]);
 }

@@ -28,9 +28,9 @@ public sealed partial class DailyItem(float width, int position) : View
 
     public Label DayTxt => dayTxt;
 
-    private static bool IsNewArmyView => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    private static bool IsNewArmyView => Flags.IsUpgradeArmyButtonView_New;
 
-    private int Level => IsNewArmyView ? GameManager.Instance.PlayerProfile.ArmyStarLevel : dailyItemData.Star;
+    private int Level => IsNewArmyView ? Profile.ArmyStarLevel : dailyItemData.Star;
 
     public void SetInfo(int day) => Fill($"{(GameManager.Instance.IsChina ? Texts.Get("T_Day") : "Day")} {day}");
 
@@ -59,7 +59,7 @@ public sealed partial class DailyItem(float width, int position) : View
     public void Claim()
     {
         SoundController.Click();
-        var popup = UIMainManager.Instance.DailyRewardPanel;
+        var popup = Panels.DailyRewardPanel;
         if (!popup.Claim(dailyItemData, Level))
             popup.DoFade();
     }
@@ -75,7 +75,7 @@ public sealed partial class DailyItem(float width, int position) : View
         if (goldBar.Active)
             return;
 
-        soliderImg.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(dailyItemData.SoliderType);
+        soliderImg.Sprite = Sprites.GetSoldierSprite(dailyItemData.SoliderType);
         StarRows.Show(Level, IsNewArmyView, starBar, starList, starInfoGo, levelTxt);
     }
 }

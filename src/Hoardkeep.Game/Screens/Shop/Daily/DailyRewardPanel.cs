@@ -22,8 +22,6 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     private static List<DailyItemData> dailyDataList => GameManager.Instance.RewardTables.dailyDataList;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static DailyRewardProfile Daily => Profile.DailyRewardProfile;
 
     private static bool IsClaimedToday => !StoredTime.IsDayOver(Daily.TimeDayReward);
@@ -37,7 +35,7 @@ public sealed partial class DailyRewardPanel : BaseUI
         if (isNewDay)
             Show();
         else
-            UIMainManager.Instance.AddQueuePopup(UiElement);
+            Panels.AddQueuePopup(UiElement);
     }
 
     /// <summary>Shows the days claimed so far, with nothing to claim.</summary>
@@ -82,7 +80,7 @@ public sealed partial class DailyRewardPanel : BaseUI
                 Profile.AddGold(reward.Gold);
             else
                 SoldierPlacement.Place(reward.SoliderType, level, PlacementSteps.Flash);
-            UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+            HomePanel.SetBtnArmyStatus();
         }
 
         Hide();
@@ -114,10 +112,9 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     public override void OnOutAnimationFinish()
     {
-        var screens = UIMainManager.Instance;
-        screens.MainUIPanel.Setting.SetActiveNoti(!IsClaim);
-        screens.SettingUiPanel.SetActiveNoti(!IsClaim);
-        screens.GetQueue();
+        HomePanel.Setting.SetActiveNoti(!IsClaim);
+        Panels.SettingUiPanel.SetActiveNoti(!IsClaim);
+        Panels.GetQueue();
     }
 
     protected override void OnFirstFrame() =>

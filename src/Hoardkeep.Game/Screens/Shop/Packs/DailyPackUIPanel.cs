@@ -24,8 +24,8 @@ public partial class DailyPackUIPanel : BaseUI
     public void ClaimRewards(IapPackageInfo packageInfo)
     {
         StorePacks.CreditBalances(packageInfo);
-        var bonus = FirebaseManager.Instance.IsUpgradeArmyButtonView_New
-            ? GameManager.Instance.PlayerProfile.ArmyStarLevel - 1
+        var bonus = Flags.IsUpgradeArmyButtonView_New
+            ? Profile.ArmyStarLevel - 1
             : 0;
         foreach (var card in packageInfo.cardStarList)
             StorePacks.SpawnSolider(card.soldierType, card.star + bonus);

@@ -52,9 +52,9 @@ public sealed partial class ShopRewardUIPanel : BaseUI
     {
         SoundController.Click();
         if (goldIcon.IsLive)
-            UIMainManager.Instance.PlayGoldEffect(goldImg);
+            Panels.PlayGoldEffect(goldImg);
         if (gemIcon.IsLive)
-            UIMainManager.Instance.PlayGemEffect(gemImg);
+            Panels.PlayGemEffect(gemImg);
         claimButGo.Active = false;
         Run(CoWaitToClose());
     }

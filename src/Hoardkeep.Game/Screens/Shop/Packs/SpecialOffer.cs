@@ -14,7 +14,7 @@ public sealed partial class SpecialOffer : View
 
     public CountDownProcessPause CountDownPause => countDownProgressPause;
 
-    private static SpecialOfferProfile Offer => GameManager.Instance.PlayerProfile.SpecialOfferProfile;
+    private static SpecialOfferProfile Offer => Profile.SpecialOfferProfile;
 
     public void StartSpecialOfferCountDown(int duration)
     {
@@ -35,7 +35,7 @@ public sealed partial class SpecialOffer : View
     {
         EventManager.Instance.AddListener<StartSpecialOfferEvent>(StartSpecialOfferEventCallback);
         Init();
-        if (!FirebaseManager.Instance.isSpecialOfferView || !Offer.SpecialOfferRunningTag)
+        if (!Flags.isSpecialOfferView || !Offer.SpecialOfferRunningTag)
             return;
 
         if (Offer.SpecialOfferIsRunning())
@@ -47,7 +47,7 @@ public sealed partial class SpecialOffer : View
     private void Init() => Bar.Active = false;
 
     private void StartSpecialOfferEventCallback(StartSpecialOfferEvent e) =>
-        StartSpecialOfferCountDown(GameManager.Instance.GameConfig.SpecialOfferDurationInSecs);
+        StartSpecialOfferCountDown(Config.SpecialOfferDurationInSecs);
 
     private void SetSpecialOfferIcon() =>
         specialOfferIcon.Sprite = Offer.IsFirstPurchaseComplete ? specialOfferIcon2 : specialOfferIcon1;

@@ -11,9 +11,9 @@ public sealed class BattleChest : View
 
     public Widget Bar => bar;
 
-    private static BattleChestProfile Season => GameManager.Instance.PlayerProfile.BattleChestProfile;
+    private static BattleChestProfile Season => Profile.BattleChestProfile;
 
-    private static BattleChestPanel Screen => UIMainManager.Instance.BattleChestPanel;
+    private static BattleChestPanel Screen => Panels.BattleChestPanel;
 
     private static List<BattleChestInfo> Tiers => Screen.BattleChestData.battleChestInfoList;
 

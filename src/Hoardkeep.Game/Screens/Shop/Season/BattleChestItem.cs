@@ -18,7 +18,7 @@ public sealed partial class BattleChestItem : View
     public void SetInfo(int index, BattleChestData data)
     {
         Log.Info("Set Info");
-        var (tier, season) = (data.battleChestInfoList[index], GameManager.Instance.PlayerProfile.BattleChestProfile);
+        var (tier, season) = (data.battleChestInfoList[index], Profile.BattleChestProfile);
         var isReached = season.WinBattle >= tier.WinBattle;
         txtWinTarget.Text = $"{tier.WinBattle}";
         txtWin.Text = $"{season.WinBattle}/{tier.WinBattle}";

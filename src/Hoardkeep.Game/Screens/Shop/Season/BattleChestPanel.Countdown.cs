@@ -25,7 +25,7 @@ public sealed partial class BattleChestPanel
     private void CheckBattleChest()
     {
         HomeButton.Bar.Active = false;
-        if (!FirebaseManager.Instance.IsBattleChestView || !Season.BattleChestRunning)
+        if (!Flags.IsBattleChestView || !Season.BattleChestRunning)
             return;
 
         if (Season.IsRunning())

@@ -21,11 +21,9 @@ public sealed partial class BattleChestPanel : BaseUI
     /// <summary>The rewards that could be claimed at the last <see cref="SetInfo"/>.</summary>
     public int ClaimCount { get; private set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static BattleChestProfile Season => Profile.BattleChestProfile;
 
-    private static BattleChest HomeButton => UIMainManager.Instance.MainUIPanel.BattleChest;
+    private static BattleChest HomeButton => HomePanel.BattleChest;
 
     private static BattleChestData LaterSeasons => GameManager.Instance.RewardTables.battChestSesionN;
 
@@ -58,11 +56,11 @@ public sealed partial class BattleChestPanel : BaseUI
         if (reward.chestType == BattleChestRewardType.Gold)
         {
             Profile.AddGoldNoEvent(reward.Gold);
-            UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+            HomePanel.SetBtnArmyStatus();
         }
         else if (!SoldierPlacement.RefusesAt(rect))
         {
-            Run(UIMainManager.Instance.CardRewardPanel.IeSpawSolider(reward.SoliderLevel, reward.SoliderType));
+            Run(Panels.CardRewardPanel.IeSpawSolider(reward.SoliderLevel, reward.SoliderType));
         }
         else
         {
@@ -77,7 +75,7 @@ public sealed partial class BattleChestPanel : BaseUI
     public void GoToShop()
     {
         Close();
-        UIMainManager.Instance.ShopPanel.Show();
+        Panels.ShopPanel.Show();
     }
 
     public void ShowInfoPremium()

@@ -34,10 +34,6 @@ public sealed partial class BattleChestRewardInfo(bool isVipItem) : View
 
     public bool CanBeClaimed => ReadyClaim && !IsClaimded;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
-
     private bool IsGold => chestInfo.chestType == BattleChestRewardType.Gold;
 
     private ref bool ClaimRecord
@@ -92,18 +88,18 @@ public sealed partial class BattleChestRewardInfo(bool isVipItem) : View
         claimeEvent.rewardType = chestInfo.chestType;
         claimeEvent.value = IsGold
             ? PayGold()
-            : UIMainManager.Instance.CardRewardPanel.SpawnSoliderReturnSlotId(soliderLevel, chestInfo.SoliderType);
+            : Panels.CardRewardPanel.SpawnSoliderReturnSlotId(soliderLevel, chestInfo.SoliderType);
         EventManager.Instance.Raise(claimeEvent);
         SetSateView();
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
 
     private int PayGold()
     {
         Profile.AddGoldNoEvent(chestInfo.Gold);
-        UIMainManager.Instance.PlayGoldEffect(rect);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        Panels.PlayGoldEffect(rect);
+        HomePanel.SetBtnArmyStatus();
         return chestInfo.Gold;
     }
 

@@ -4,7 +4,7 @@ public sealed partial class SecretItem
 {
     private readonly BuySecretItemEvent buyEvent = new();
 
-    private static SecretShopPanel FirstShop => UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+    private static SecretShopPanel FirstShop => HomePanel.SecretShopPanel;
 
     public void OnWatchVideoSecretShop1Click()
     {
@@ -20,7 +20,7 @@ public sealed partial class SecretItem
     private static void OnRewardCompleteFirst()
     {
         FirstShop.OnRewardComplete();
-        UIMainManager.Instance.SecretShopUIPanel.Hide();
+        Panels.SecretShopUIPanel.Hide();
     }
 
     private void AskFor(SoliderSecretShop entry, bool needsSlot, Action onReward)

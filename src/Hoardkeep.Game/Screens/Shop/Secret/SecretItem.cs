@@ -27,8 +27,6 @@ public sealed partial class SecretItem(int shop, int index) : View
     /// <summary>The slot on which this cell last placed a soldier; 0 stands for none.</summary>
     public int SlotInfoIndex { get; set; }
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private static UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
 
     public void SetSoliderInfo(SoliderSecretShop entry)
@@ -61,12 +59,12 @@ public sealed partial class SecretItem(int shop, int index) : View
         EventManager.Instance.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
 
     private void ShowSoldier(SoldierType type, int level, bool asNumber)
     {
         soldierType = type;
-        soliderImg.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+        soliderImg.Sprite = Sprites.GetSoldierSprite(type);
         soliderLevel = level;
         StarRows.Show(level, asNumber, BarStarGo, starList, starInfoGo, levelTxt);
     }

@@ -85,7 +85,7 @@ public abstract class SecretListShop<TItem>(int variant, string idleTrace) : Sec
 
     private void BuySecretItemEventCallback(BuySecretItemEvent e)
     {
-        if (FirebaseManager.Instance.SecretType == variant && State.SoliderList.TrueForAll(item => item.IsBought))
+        if (Flags.SecretType == variant && State.SoliderList.TrueForAll(item => item.IsBought))
             EndPeriod();
     }
 }

@@ -154,7 +154,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
 
     private void SetSoliderSprite(SoldierType type)
     {
-        var picture = GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+        var picture = Sprites.GetSoldierSprite(type);
         soliderImg.Sprite = dragonImg.Sprite = picture;
         soliderImg.Enabled = dragonImg.Enabled = type == SoldierType.Dragon;
         Tile?.SetSoliderImage(picture);

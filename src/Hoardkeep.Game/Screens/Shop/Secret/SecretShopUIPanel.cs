@@ -17,10 +17,6 @@ public sealed partial class SecretShopUIPanel : BaseUI
     private Widget TroopBar2 = null!;
     private Widget TroopBar3 = null!;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
-
     private IEnumerable<SecretItem> ListCells => secret2ItemList.Concat(secret3ItemList);
 
     public void SetInfoSecretShop1(SoliderSecretShop solInfo)
@@ -82,9 +78,9 @@ public sealed partial class SecretShopUIPanel : BaseUI
         RewardedVideo.Ask(onReward);
     }
 
-    private static void OnRewardComplete() => Home.SecretShop2.EndPeriod();
+    private static void OnRewardComplete() => HomePanel.SecretShop2.EndPeriod();
 
-    private static void OnReward3Complete() => Home.SecretShop3.EndPeriod();
+    private static void OnReward3Complete() => HomePanel.SecretShop3.EndPeriod();
 
     private void ActiveTroop(Widget troopActive)
     {

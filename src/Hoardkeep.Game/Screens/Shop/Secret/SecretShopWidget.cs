@@ -16,11 +16,9 @@ public abstract partial class SecretShopWidget : View
 
     public CountDownProcessPause? SecretShopCountDownProgress => secretShopCountDownProgress.Process;
 
-    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+    protected static SecretShopUIPanel Popup => Panels.SecretShopUIPanel;
 
-    protected static SecretShopUIPanel Popup => UIMainManager.Instance.SecretShopUIPanel;
-
-    protected static ShopSecretTroop? Tile => UIMainManager.Instance.ShopPanel.ShopSecretTroop;
+    protected static ShopSecretTroop? Tile => Panels.ShopPanel.ShopSecretTroop;
 
     protected abstract SecretShopState State { get; }
 

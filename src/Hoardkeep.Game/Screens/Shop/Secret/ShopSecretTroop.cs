@@ -52,16 +52,15 @@ public sealed partial class ShopSecretTroop : View
 
     public void Click()
     {
-        var screens = UIMainManager.Instance;
-        if (FirebaseManager.Instance.SecretType == 1)
+        if (Flags.SecretType == 1)
         {
-            var shop = screens.MainUIPanel.SecretShopPanel;
+            var shop = HomePanel.SecretShopPanel;
             shop.AskForSoldier(rect, shop.OnRewardComplete);
         }
         else
         {
-            screens.ShopPanel.Hide();
-            screens.SecretShopUIPanel.Show();
+            Panels.ShopPanel.Hide();
+            Panels.SecretShopUIPanel.Show();
         }
 
         SoundController.Click();

@@ -10,12 +10,10 @@ public sealed partial class LuckySpinHomeUI : View
     private Button rectTrans = null!;
     private Vector2? homePosition;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     public void CheckShow(bool isUpgradeArmyShown)
     {
-        var isOffered = FirebaseManager.Instance.IsLuckySpinView;
-        var wavesSinceStart = Profile.WaveCount - GameManager.Instance.GameConfig.LuckySpinViewStartWave;
+        var isOffered = Flags.IsLuckySpinView;
+        var wavesSinceStart = Profile.WaveCount - Config.LuckySpinViewStartWave;
         if (isOffered && wavesSinceStart == 0)
             Introduce();
         else
@@ -34,7 +32,7 @@ public sealed partial class LuckySpinHomeUI : View
     {
         SoundController.Click();
         tutObject.Active = false;
-        UIMainManager.Instance.LuckySpinPanel.Show();
+        Panels.LuckySpinPanel.Show();
     }
 
     protected override void OnFirstFrame()

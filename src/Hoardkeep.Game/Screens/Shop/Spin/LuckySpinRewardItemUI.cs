@@ -17,11 +17,9 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
     private Widget starGo2 = null!;
     private Label starTxt = null!;
 
-    private static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
-
     /// <summary>The level at which a prize of so many stars joins the army.</summary>
-    public static int LevelOf(int starCount) => FirebaseManager.Instance.IsUpgradeArmyButtonView_New
-        ? starCount + GameManager.Instance.PlayerProfile.ArmyStarLevel - 1
+    public static int LevelOf(int starCount) => Flags.IsUpgradeArmyButtonView_New
+        ? starCount + Profile.ArmyStarLevel - 1
         : starCount;
 
     public void SetInfo(LuckySpinItemInfo item)
@@ -46,7 +44,7 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
     /// <summary>Past a full row of yellow stars the count starts again in red.</summary>
     public void SetStar(int n)
     {
-        var asNumber = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        var asNumber = Flags.IsUpgradeArmyButtonView_New;
         var isRed = !asNumber && n > stars.Count;
         StarRows.Show(isRed ? n - stars.Count : LevelOf(n), asNumber, starGo, stars, starGo2, starTxt);
         foreach (var star in stars)

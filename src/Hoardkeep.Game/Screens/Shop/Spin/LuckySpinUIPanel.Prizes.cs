@@ -11,8 +11,6 @@ public sealed partial class LuckySpinUIPanel
     // The cell that has been drawn and is not paid yet, or -1.
     private int result = -1;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     public void CloseRewardPanel()
     {
         SoundController.Click();
@@ -44,7 +42,7 @@ public sealed partial class LuckySpinUIPanel
     private void ClaimGold(int amount)
     {
         Profile.AddGoldNoEvent(amount);
-        UIMainManager.Instance.PlayGoldEffect(centerRect);
+        Panels.PlayGoldEffect(centerRect);
         CelebrateGold(amount);
     }
 

@@ -40,11 +40,11 @@ public partial class ShopUIPanel
     private void OnRewardCompleted()
     {
         Profile.AddGoldNoEvent(curRewardGold);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         OfferVideoGold(false);
         goldCountDown.SetInfo(GameManager.Instance.ShopData.goldCooldownTime, 0);
         GameManager.Instance.ProcessManager.LaunchProcess(goldCountDown);
-        UIMainManager.Instance.PlayGoldEffect(goldIconPos);
+        Panels.PlayGoldEffect(goldIconPos);
     }
 
     private void OnRewardSkipped() { }

@@ -25,9 +25,7 @@ public partial class ShopUIPanel : BaseUI
 
     public ShopSecretTroop ShopSecretTroop => secretShopPanel;
 
-    protected static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
-    private static bool HidesStorePacks => FirebaseManager.Instance.IsChina && Device.Platform == PlatformKind.IPhone;
+    private static bool HidesStorePacks => Flags.IsChina && Device.Platform == PlatformKind.IPhone;
 
     public void Show(ShopPositionType positionType)
     {
@@ -72,7 +70,7 @@ public partial class ShopUIPanel : BaseUI
     public void ClaimRewards(GoldIapPackageInfo packageInfo)
     {
         Profile.AddGold(packageInfo.gold);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
     }
 
     public override void OnInAnimationStart()
@@ -86,7 +84,7 @@ public partial class ShopUIPanel : BaseUI
 
     public override void OnInAnimationFinish() => SetLayouts(false);
 
-    public override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    public override void OnOutAnimationFinish() => Panels.GetQueue();
 
     protected override void OnFirstFrame()
     {
@@ -115,7 +113,7 @@ public partial class ShopUIPanel : BaseUI
             fullSlotPanelGo.Active = !Profile.IsFullSlotPurchased;
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
 
     private void SetLayoutForChina()
     {

@@ -19,7 +19,7 @@ public sealed partial class ShopUIPanel2 : ShopUIPanel
     public override void OnInAnimationStart()
     {
         base.OnInAnimationStart();
-        chestPanel.Owner.Active = Profile.WaveCount >= FirebaseManager.Instance.WaveUnlockUpgradeArmyNew;
+        chestPanel.Owner.Active = Profile.WaveCount >= Flags.WaveUnlockUpgradeArmyNew;
         chestPanel.SetLegendaryChestState();
         chestPanel.UpdateRemainCount();
     }

@@ -4,9 +4,7 @@ namespace Hoardkeep.Game.Screens.Shop.Store;
 internal static class StorePacks
 {
     /// <summary>Whether a pack holds the gold for a number of summons, instead of a fixed amount.</summary>
-    public static bool GoldFollowsSummons => FirebaseManager.Instance.goldIapType == GoldIapType.SummonCard;
-
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+    public static bool GoldFollowsSummons => Flags.goldIapType == GoldIapType.SummonCard;
 
     public static string PriceText(string price) => $"{price} <size=25>$</size>";
 
@@ -26,7 +24,7 @@ internal static class StorePacks
         Profile.AddGoldNoEvent(pack.gold);
         if (pack.gem > 0)
             Profile.AddGemNoEvent(pack.gem);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
     }
 
     /// <summary>Places a bought soldier at once, on a new slot if need be. With the map full, he waits.</summary>

@@ -18,8 +18,6 @@ public partial class IapPackageUIItem : View
 
     public IapPackageInfo packageInfo { get; protected set; } = null!;
 
-    protected static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
-
     public static string TrimEnd(string source, string value) =>
         source.EndsWith(value, StringComparison.Ordinal) ? source[..^value.Length] : source;
 
@@ -55,7 +53,7 @@ public partial class IapPackageUIItem : View
         if (MapController.Instance.ArmySlots.Length >= packageInfo.cardStarList.Count + game.PlayerProfile.SoldierCount)
             return;
 
-        var place = UIMainManager.Instance.ShopPanel.Widget.AnchoredPosition.AsVector3();
+        var place = Panels.ShopPanel.Widget.AnchoredPosition.AsVector3();
         game.Pooler.InstantiateTextFly(place, Owner).SetInfo(place, Texts.Get("T_NoMoreSlot2"), 50, 1.5f);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class IapPackageUiItem2 : IapPackageUIItem
         gemIcon.Sprite = packageInfo.gemImage;
         gemTxt.Text = $"{packageInfo.gem}";
         foreach (var card in this.packageInfo.cardStarList)
-            card.star += GameManager.Instance.PlayerProfile.ArmyStarLevel - 1;
+            card.star += Profile.ArmyStarLevel - 1;
         ShowCards();
     }
 }

@@ -15,8 +15,6 @@ public sealed partial class ResourcePackUIItem : View
     private ResourcePackageInfo packageInfo = null!;
     private int packIndex;
 
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     private bool HoldsGems => packageInfo.resourceType == ResourceType.Gem;
 
     private bool PaysDouble =>
@@ -30,9 +28,8 @@ public sealed partial class ResourcePackUIItem : View
         firstTimePurchaseResoureTxt.Text = $"+{packageInfo.resourceCount}";
         firstTimePurchaseGo.Active = !isFirstTimePurchased && packageInfo.doubleFirstTimePurchase;
 
-        var sprites = GameManager.Instance.SpriteCollection;
-        bg.Sprite = HoldsGems ? sprites.rareBg : sprites.normalBg;
-        smallResourceIcon.Sprite = HoldsGems ? sprites.gemIcon : sprites.goldIcon;
+        bg.Sprite = HoldsGems ? Sprites.rareBg : Sprites.normalBg;
+        smallResourceIcon.Sprite = HoldsGems ? Sprites.gemIcon : Sprites.goldIcon;
         if (HoldsGems)
             resourceTxt.Color = Color.White;
 
@@ -82,6 +79,6 @@ public sealed partial class ResourcePackUIItem : View
             Profile.AddGemNoEvent(packageInfo.Payout(isDouble));
         else
             Profile.AddGoldNoEvent(packageInfo.Payout(isDouble));
-        UIMainManager.Instance.ShopRewardPanel.SetInfoResourcePack(packageInfo, isDouble);
+        Panels.ShopRewardPanel.SetInfoResourcePack(packageInfo, isDouble);
     }
 }

@@ -18,9 +18,8 @@ public partial class ShopCardUIItem : View
             iosBar.Active = !androidBar.Active;
         }
 
-        var sprites = GameManager.Instance.SpriteCollection;
-        starImg.Sprite = sprites.GetShopCardStar(star);
-        solider.Sprite = sprites.GetSoldierSprite(type);
+        starImg.Sprite = Sprites.GetShopCardStar(star);
+        solider.Sprite = Sprites.GetSoldierSprite(type);
         ActiveStart(star);
     }
 

@@ -8,7 +8,7 @@ public sealed class ShopCardUiItem2 : ShopCardUIItem
     public override void SetInfo(int star, SoldierType type)
     {
         levelTxt.Text = $"{star}";
-        solider.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(type);
+        solider.Sprite = Sprites.GetSoldierSprite(type);
     }
 
     protected override Widget Build() => Card(out solider).Holding(Number(out levelTxt));

@@ -2,8 +2,6 @@ namespace Hoardkeep.Tests.Game.Battle.Effects;
 
 public class EffectTests
 {
-    private static ObjectPooler Pooler => GameManager.Instance.Pooler;
-
     [Fact]
     public void Every_effect_shows_and_all_but_the_slot_markers_go_back_by_themselves()
     {

@@ -103,7 +103,7 @@ public sealed class DragTests
         {
             game.Finger(GameDriver.PointOfSlot(slot), isDown);
             game.Step(2);
-            var panel = UIMainManager.Instance.SoldierStarPanel.Owner;
+            var panel = Panels.SoldierStarPanel.Owner;
             var stars = panel.GetAllBelow<StartItem>().Where(star => star.Owner.IsLive)
                 .Select(star => ((Image)star.Owner).Sprite?.Name)
                 .Select(sprite => sprite switch { "icons/star" => '*', "icons/star-red" => 'R', _ => '-' });

@@ -92,7 +92,7 @@ public sealed class MapTests
         game.Wait(5);
         Assert.Equal(MapController.Instance.CameraPosition, Camera.Main.Owner.Position);
         Assert.Equal(-MathF.Sin(float.DegreesToRadians(59.5f)), Camera.Main.Owner.Forward.Y, precision: 3);
-        Assert.True(!flies || UIMainManager.Instance.MainUIPanel.IsVisible());
+        Assert.True(!flies || HomePanel.IsVisible());
     }
 
     [Fact]
@@ -133,8 +133,8 @@ public sealed class MapTests
 
     private static void GoToLevel(int level)
     {
-        UIMainManager.Instance.GameOverUiPanel.IsLevelUp = true;
-        GameManager.Instance.PlayerProfile.GameLevel = level;
+        Panels.GameOverUiPanel.IsLevelUp = true;
+        Profile.GameLevel = level;
         GameManager.Instance.GetDataLevelCurrent();
         GameController.Instance.Run(GameController.Instance.LoadLevelMap());
     }

@@ -55,7 +55,7 @@ public sealed class ProjectileTests
     public void A_magic_ball_follows_a_runner_and_slows_it_by_chance(float chance, bool isSlowed)
     {
         using var fight = new Skirmish();
-        Tuning.mageSlowChancePercent = chance;
+        Config.mageSlowChancePercent = chance;
         Ally("mage-1", row => (row.specialAbility, row.attackRange) = (SpecialAbilityType.Slow, 9));
         var runner = EnemyAtGate(speed: 3, name: "dog");
         fight.Game.WaitUntil(() => runner.IsInBattle);
@@ -74,7 +74,7 @@ public sealed class ProjectileTests
         fight.Game.WaitUntil(() => Harm(enemy) > 0, 3);
         cannon.SelfDestroy();
 
-        var bomb = GameManager.Instance.Pooler.InstantiateProjectile(ProjectileType.Bomb, Vector3.One);
+        var bomb = Pooler.InstantiateProjectile(ProjectileType.Bomb, Vector3.One);
 
         Assert.Equal(Vector3.One, bomb.Owner.LocalScale);
     }

@@ -33,7 +33,7 @@ public sealed class RangerTests : IDisposable
     [InlineData("phoenix", 50)]
     public void A_speed_talent_shortens_the_time_between_shots(string name, int percent)
     {
-        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
+        var talents = Profile.TalentProfile;
         talents.CheckAddToTalentBoostDict(SoldierType.Archer, TalentIndex.Speed, percent);
         var (shooter, enemy) = ((Ranger)Ally(name), Enemy(0, 1));
         fight.Game.WaitUntil(() => Harm(enemy) == 10, 2);

@@ -20,8 +20,6 @@ public sealed class Skirmish : IDisposable
 
     public static GameController Controller => GameController.Instance;
 
-    public static GameConfiguration Tuning => GameManager.Instance.GameConfig;
-
     public TestGame Game { get; }
 
     /// <summary>An ally at the origin who deals 10 a hit up to 3 units away, unless tuned otherwise.</summary>
@@ -81,7 +79,7 @@ public sealed class Skirmish : IDisposable
 
     private static Soldier Place(SoldierUnitData data, Vector3 position, int level, TeamType team, SoldierType type)
     {
-        var unit = GameManager.Instance.Pooler.InstantiateSoldier(data.unitPrefab, position);
+        var unit = Pooler.InstantiateSoldier(data.unitPrefab, position);
         unit.SetInfo(level, level, data, team, type, isShowHpBar: false);
         return unit;
     }

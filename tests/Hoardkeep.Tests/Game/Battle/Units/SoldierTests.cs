@@ -59,10 +59,9 @@ public sealed class SoldierTests
     public void Talents_and_the_unit_card_raise_an_ally_from_its_row_however_often_they_are_applied()
     {
         using var fight = new Skirmish();
-        var profile = GameManager.Instance.PlayerProfile;
-        profile.TalentProfile.CheckAddToTalentBoostDict(SoldierType.Archer, TalentIndex.DamageAttack, 25);
-        profile.SoliderProfileDict[SoldierType.Archer].SoliderCardInfos[0].Level = 3;
-        Tuning.AddedStrengthPerCrownLevel = 10;
+        Profile.TalentProfile.CheckAddToTalentBoostDict(SoldierType.Archer, TalentIndex.DamageAttack, 25);
+        Profile.SoliderProfileDict[SoldierType.Archer].SoliderCardInfos[0].Level = 3;
+        Config.AddedStrengthPerCrownLevel = 10;
         var archer = Ally("archer-1", row => row.damage = 50);
 
         archer.Info.unitHp = 1;
@@ -80,8 +79,8 @@ public sealed class SoldierTests
     public void Hats_and_white_and_yellow_crowns_come_with_the_level(bool isNewView, string name, string outfits)
     {
         using var fight = new Skirmish();
-        FirebaseManager.Instance.IsUpgradeArmyButtonView_New = isNewView;
-        var yellow = GameManager.Instance.SpriteCollection.yellowMat;
+        Flags.IsUpgradeArmyButtonView_New = isNewView;
+        var yellow = Sprites.yellowMat;
 
         var worn = Enumerable.Range(1, outfits.Length).Select(level => Ally(name, level: level) switch
         {
@@ -108,7 +107,7 @@ public sealed class SoldierTests
 
         var shown = Assert.Single(dragon.renderers, piece => piece.Visible);
         Assert.Same(dragon.renderers[body], shown);
-        Assert.Equal(GameManager.Instance.SpriteCollection.GetDragonMat(tier, TeamType.Player), shown.Material);
+        Assert.Equal(Sprites.GetDragonMat(tier, TeamType.Player), shown.Material);
         Assert.Equal(hasAura, dragon.groundEff!.Owner.Active);
     }
 
@@ -120,7 +119,7 @@ public sealed class SoldierTests
     {
         using var fight = new Skirmish(new DriverSetup().WithFlags($"is_china={isChina}"));
         var row = GameManager.Instance.SoldierDatas.GetSoldierData(type, SoliderUnitType.Unit1, 3, out _)!;
-        var group = GameManager.Instance.Pooler.InstantiateSoldierGroup(Vector3.UnitX);
+        var group = Pooler.InstantiateSoldierGroup(Vector3.UnitX);
         group.SetInfo(type, 3, 3, row, TeamType.Player);
         var formation = group.SoldierList.Select(unit => unit.Owner.Position).ToList();
         var enemy = Enemy(1, 1.2f, hp: 1e9f);

@@ -6,7 +6,7 @@ public sealed class StatusEffectTests : IDisposable
 {
     private readonly Skirmish fight = new();
 
-    public StatusEffectTests() => (Tuning.speedSlowPercent, Tuning.mageSlowTime, Tuning.freezeTime) = (40, 1, 1);
+    public StatusEffectTests() => (Config.speedSlowPercent, Config.mageSlowTime, Config.freezeTime) = (40, 1, 1);
 
     public void Dispose() => fight.Dispose();
 

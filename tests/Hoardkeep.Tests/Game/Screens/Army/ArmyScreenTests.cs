@@ -9,7 +9,7 @@ public sealed class ArmyScreenTests
 
     private static readonly PreparedSave Save = PreparedSave.AtWave(7).WithArmy("2:3,2:5").WithArmyScreen(3, 0);
 
-    private static SoliderProfile Lancers => GameManager.Instance.PlayerProfile.SoliderProfileDict[SoldierType.Lancer];
+    private static SoliderProfile Lancers => Profile.SoliderProfileDict[SoldierType.Lancer];
 
     private static IEnumerable<string> FiguresOnMap =>
         Stage.FindAll<Soldier>().Where(unit => unit.Owner.IsLive).Select(unit => unit.Owner.Name).Distinct();
@@ -129,7 +129,7 @@ public sealed class ArmyScreenTests
 
         game.TapAndSettle("UpgradeArmyStarUp.GotoShop");
         Assert.Equal(2, game.Profile.ArmyStarLevel);
-        Assert.True(UIMainManager.Instance.ShopPanel.UiElement.IsVisible);
+        Assert.True(Panels.ShopPanel.UiElement.IsVisible);
         Assert.DoesNotContain("TutorialController", game.Screens);
     }
 

@@ -42,8 +42,8 @@ public class CardCarouselTests
     {
         using var game = TestGame.AtHome(PreparedSave.AtWave(8));
         GameController.Instance.NextWave();
-        UIMainManager.Instance.GetQueue();
-        var cards = UIMainManager.Instance.UnlockNewSoliderPanel.Owner.GetAllBelow<CardItem>().ToList();
+        Panels.GetQueue();
+        var cards = Panels.UnlockNewSoliderPanel.Owner.GetAllBelow<CardItem>().ToList();
         game.Wait(1);
         Assert.True(IsFaceDown(cards[2]));
         Assert.DoesNotContain("UnlockNewSoliderPanel.Click", game.Buttons);
@@ -63,7 +63,7 @@ public class CardCarouselTests
     {
         var oldView = new DriverSetup().WithFlags("is_upgrade_army_button_view_new=false");
         using var game = TestGame.AtHome(PreparedSave.AtWave(2), oldView);
-        UIMainManager.Instance.Canvas.Holding(View.Make(out CardUIItem card));
+        Panels.Canvas.Holding(View.Make(out CardUIItem card));
 
         card.SetInfo(SoldierType.Mage, 7, 1, isCardBackShown: true);
         Assert.Equal(0, Seen(card.Widget, "icons/star"));

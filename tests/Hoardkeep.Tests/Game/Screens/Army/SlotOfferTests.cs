@@ -7,8 +7,6 @@ public class SlotOfferTests
     // Only the lancer on the second slot is of interest to any offer.
     private static readonly PreparedSave FullArmy = PreparedSave.AtWave(26).WithSlots(3).WithArmy("9:4,2:1,9:5");
 
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     [Fact]
     public void The_third_declined_video_brings_the_offer_of_a_level()
     {
@@ -23,7 +21,7 @@ public class SlotOfferTests
         Watch(game, "UpgradeSoldierUIPanel.OnUpgradeClicked");
         Assert.Equal([(0, SoldierType.Lancer, 2), (1, SoldierType.Archer, 2)], game.GroupsOnMap);
         Assert.Equal((0, 0), (GameController.Instance.RewardSkipCount, Highlights()));
-        Assert.True(Screens.MainUIPanel.LuckyBar.Owner.Active);
+        Assert.True(HomePanel.LuckyBar.Owner.Active);
     }
 
     [Fact]
@@ -59,14 +57,14 @@ public class SlotOfferTests
     public void Queued_offers_lapse_when_their_soldier_is_moved_or_merged(int from, int to)
     {
         using var game = TestGame.AtHome(FullArmy.WithArmy("2:1,2:1,9:5"));
-        Screens.UpgradeSoldierPanel.SetInfo(0);
+        Panels.UpgradeSoldierPanel.SetInfo(0);
         game.WaitUntil(GameManager.Instance.TradeSoliderData.GetRandomSolider);
-        Screens.TradeSoliderPanel.SetInfo();
-        game.WaitUntil(Screens.SellSoliderPanel.CheckShowSellSoliderPanel);
-        Screens.UnlockNewSoliderPanel.SetInfo(SoldierType.Dragon);
+        Panels.TradeSoliderPanel.SetInfo();
+        game.WaitUntil(Panels.SellSoliderPanel.CheckShowSellSoliderPanel);
+        Panels.UnlockNewSoliderPanel.SetInfo(SoldierType.Dragon);
 
         game.Drag(from, to);
-        Screens.GetQueue();
+        Panels.GetQueue();
         game.Step();
         Assert.Equal([nameof(MainUIPanel), nameof(UnlockNewSoliderPanel)], game.Screens);
         Assert.Equal(0, Highlights());
@@ -77,11 +75,11 @@ public class SlotOfferTests
     {
         var lancers = string.Join(',', Enumerable.Repeat("2:1", 20));
         using var game = TestGame.AtHome(FullArmy.WithSlots(20).WithArmy(lancers));
-        var offer = Screens.UpgradeSoldierPanel;
+        var offer = Panels.UpgradeSoldierPanel;
         for (var slot = 0; slot < 20; slot++)
         {
             offer.SetInfo(slot);
-            Screens.GetQueue();
+            Panels.GetQueue();
             game.Wait(0.35);
             var panel = offer.Widget.Children.OfType<Plate>().Single();
             var spot = Canvas.FromScreen(GameDriver.PointOfSlot(slot));

@@ -11,7 +11,7 @@ public class SummonCardTests
 
     private static readonly PreparedSave Save = PreparedSave.AtWave(15).WithGold(1000).WithArmy("2:1");
 
-    private static CardRewarPanel Cards => UIMainManager.Instance.CardRewardPanel;
+    private static CardRewarPanel Cards => Panels.CardRewardPanel;
 
     [Fact]
     public void An_early_purchase_brings_one_card_and_one_soldier_however_often_it_is_claimed()
@@ -81,7 +81,7 @@ public class SummonCardTests
         game.Tap(answer);
         if (level == 2)
             game.WatchAd();
-        UIMainManager.Instance.UpgradeTroopSummonPanel.Nothank();
+        Panels.UpgradeTroopSummonPanel.Nothank();
         game.Settle();
 
         var drawn = GameManager.Instance.RandomSoliderData.NormalSoliderCard;

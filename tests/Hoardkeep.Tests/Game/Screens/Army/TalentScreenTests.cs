@@ -11,7 +11,7 @@ public sealed class TalentScreenTests
 
     private static readonly PreparedSave Save = PreparedSave.AtWave(17).WithTalents(8);
 
-    private static TalentProfile Talents => GameManager.Instance.PlayerProfile.TalentProfile;
+    private static TalentProfile Talents => Profile.TalentProfile;
 
     private static int LevelsGained => Talents.TalentInfoList.Sum(talent => talent.Level - 1);
 

@@ -8,7 +8,7 @@ public sealed class UpgradeEventTests
     private const string OldView = "is_upgrade_army_button_view_new=false";
     private const string Timed = "upgrade_army_class=0";
 
-    private static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+    private static UpgradeBuyArmyProfile Event => Profile.UpgradeBuyArmyProfile;
 
     [Fact]
     public void Every_lasting_offer_of_the_campaign_earns_one_more_level()
@@ -21,7 +21,7 @@ public sealed class UpgradeEventTests
             game.Profile.WaveCount = waves;
             if (!Event.CheckStartUpgradeEvent())
                 continue;
-            Event.AddVideo(GameManager.Instance.GameConfig.VideoMaximum);
+            Event.AddVideo(Config.VideoMaximum);
             bonuses.Add(Event.LevelBonus);
         }
 
@@ -36,7 +36,7 @@ public sealed class UpgradeEventTests
         using var game = Offered(PreparedSave.AtWave(waveCount), OldView);
 
         WatchBothVideos(game);
-        Assert.Equal(bonus == 2, UIMainManager.Instance.UpgradeArmyPanel.StarThreeGo.Active);
+        Assert.Equal(bonus == 2, Panels.UpgradeArmyPanel.StarThreeGo.Active);
         game.QuitAndRestart();
 
         Assert.Equal(bonus, Event.LevelBonus);
@@ -58,7 +58,7 @@ public sealed class UpgradeEventTests
         Assert.Equal(1, Event.LevelBonus);
         game.Wait(7);
         Assert.Equal((0, 1), (Event.LevelBonus, ends));
-        Assert.True(UIMainManager.Instance.MainUIPanel.ArmyImage.Active);
+        Assert.True(HomePanel.ArmyImage.Active);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class UpgradeEventTests
     {
         var game = TestGame.AtHome(save, new DriverSetup().WithFlags(flags));
         Assert.True(Event.CheckStartUpgradeEvent());
-        UIMainManager.Instance.MainUIPanel.StartInfo();
+        HomePanel.StartInfo();
         game.Settle();
         return game;
     }

@@ -16,7 +16,7 @@ public class DailyRewardTests
     public void One_reward_is_paid_a_day_however_often_the_popup_shows(string button)
     {
         using var game = OnDay(0);
-        var popup = UIMainManager.Instance.DailyRewardPanel;
+        var popup = Panels.DailyRewardPanel;
         popup.CheckShowDailyReward();
         game.TapAndSettle(button, PopupButton);
         OpenFromSettings(game);

@@ -49,7 +49,7 @@ public class LuckySpinTests
     public void A_wait_that_ends_while_the_wheel_turns_does_not_start_a_spin_over_it()
     {
         using var game = Spinning(GoldCell);
-        UIMainManager.Instance.LuckySpinPanel.CancelCoolDown();
+        Panels.LuckySpinPanel.CancelCoolDown();
         game.Settle();
         Assert.Empty(game.Buttons);
     }
@@ -85,7 +85,7 @@ public class LuckySpinTests
     private static TestGame Spinning(int cell, PreparedSave? save = null, AdSupply ads = AdSupply.Ready)
     {
         var game = TestGame.AtHome(save ?? Save, new DriverSetup().WithAds(ads));
-        GameManager.Instance.GameConfig.firstSpinResult = cell;
+        Config.firstSpinResult = cell;
         game.Wait(1);
         game.TapAndSettle("LuckySpinHomeUI.OnClicked", Spin);
         return game;

@@ -12,7 +12,7 @@ public class SeasonTests
     private static List<BattleChestInfo> Tiers =>
         GameManager.Instance.RewardTables.battChestSesion1.battleChestInfoList;
 
-    private static int SeasonLength => GameManager.Instance.GameConfig.BattleChestDurationInSecs;
+    private static int SeasonLength => Config.BattleChestDurationInSecs;
 
     [Fact]
     public void The_first_season_starts_after_its_wave()
@@ -49,7 +49,7 @@ public class SeasonTests
         using var game = TestGame.AtHome(InSeason(wins: 9).WithSlots(1).With(IS_VIP_USER, isVip ? 1 : 0));
         game.TapAndSettle(Open, ClaimAll);
         var gold = Tiers.Take(3).Sum(tier => tier.ChestNormalInfo.Gold + (isVip ? tier.ChestPremiumInfo.Gold : 0));
-        Assert.Equal((gold, isVip ? 2 : 1), (game.Profile.Gold, UIMainManager.Instance.BattleChestPanel.ClaimCount));
+        Assert.Equal((gold, isVip ? 2 : 1), (game.Profile.Gold, Panels.BattleChestPanel.ClaimCount));
 
         game.Profile.AddSlot();
         game.TapAndSettle(ClaimAll);

@@ -7,8 +7,6 @@ public class SecretShopTests
 {
     private const string Widget = "SecretShopPanel.Click";
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     [Fact]
     public void The_first_shop_opens_after_its_wave_introduces_itself_and_sells_one_soldier()
     {
@@ -33,7 +31,7 @@ public class SecretShopTests
     public void The_first_shop_pays_once_for_each_video_phase()
     {
         using var game = WithShop(1, setup: new DriverSetup().WithPlatform(PlatformKind.Editor));
-        var widget = UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+        var widget = HomePanel.SecretShopPanel;
         widget.OnRewardComplete();
         widget.OnRewardComplete();
         game.QuitAndRestart();
@@ -167,7 +165,7 @@ public class SecretShopTests
     {
         using var game = WithShop(shop);
         game.TapAndSettle("MainUIPanel.GotoShop");
-        game.ScrollTo(UIMainManager.Instance.ShopPanel.ShopSecretTroop!.Widget);
+        game.ScrollTo(Panels.ShopPanel.ShopSecretTroop!.Widget);
         game.TapAndSettle("ShopSecretTroop.Click");
         Assert.Equal(screen, game.Screens[^1]);
     }

@@ -13,8 +13,6 @@ public sealed class StorePurchaseTests
 
     private static ShopConfigData Catalogue => GameManager.Instance.ShopData;
 
-    private static UIMainManager Screens => UIMainManager.Instance;
-
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -24,9 +22,9 @@ public sealed class StorePurchaseTests
             Save.WithSlots(2).WithArmy("2:1,2:2"), new DriverSetup().WithFlags(SecondShop));
         var pack = Catalogue.packageList[0];
         if (isDaily)
-            Screens.DailyPackPanel.ClaimRewards(pack);
+            Panels.DailyPackPanel.ClaimRewards(pack);
         else
-            Screens.ShopPanel.ClaimRewards(pack);
+            Panels.ShopPanel.ClaimRewards(pack);
 
         Assert.Equal((100 + pack.gold, pack.gem, 4),
             (game.Profile.Gold, game.Profile.Gem, game.Profile.SoldierSlotCount));
@@ -34,7 +32,7 @@ public sealed class StorePurchaseTests
             pack.cardStarList.Select((card, i) => (2 + i, card.soldierType, card.star + levelsAboveCard)),
             game.GroupsOnMap.Skip(2));
 
-        Screens.ShopPanel.ClaimRewards(Catalogue.goldPackList[0]);
+        Panels.ShopPanel.ClaimRewards(Catalogue.goldPackList[0]);
         Assert.Equal(100 + pack.gold + Catalogue.goldPackList[0].gold, game.Profile.Gold);
     }
 
@@ -43,7 +41,7 @@ public sealed class StorePurchaseTests
     {
         using var game = TestGame.AtHome(Save.WithSlots(19).WithArmy(string.Join(',', Enumerable.Repeat("2:1", 19))));
 
-        Screens.ShopPanel.ClaimRewards(Catalogue.packageList[^1]);
+        Panels.ShopPanel.ClaimRewards(Catalogue.packageList[^1]);
 
         Assert.Equal((20, 20), (game.Profile.SoldierSlotCount, game.Profile.SoldierCount));
     }
@@ -56,7 +54,7 @@ public sealed class StorePurchaseTests
         EventManager.Instance.AddListener<IapPurchasedEvent>(e => successes.Add(e.isSuccess));
         var buttons = game.Buttons.ToList();
 
-        PurchaseCompletedHandler(Screens.DailyPackPanel);
+        PurchaseCompletedHandler(Panels.DailyPackPanel);
 
         Assert.Equal([true], successes);
         Assert.Equal(buttons, game.Buttons);
@@ -70,8 +68,8 @@ public sealed class StorePurchaseTests
         using var game = TestGame.AtHome(Save);
         game.Profile.IsFullSlotPurchased = isBought;
 
-        CheckShowLandLord(Screens.ShopPanel);
-        Screens.ShopPanel.Show(ShopPositionType.LandLord);
+        CheckShowLandLord(Panels.ShopPanel);
+        Panels.ShopPanel.Show(ShopPositionType.LandLord);
         game.Settle();
 
         Assert.Equal(!isBought, game.Buttons.Contains("ShopUIPanel.BuyFullSlotPack"));
@@ -83,7 +81,7 @@ public sealed class StorePurchaseTests
         using var game = TestGame.AtHome(Save);
         foreach (var pack in new[] { Catalogue.packageList[1], Catalogue.packageList[0] })
         {
-            Screens.ShopRewardPanel.SetInfo(pack);
+            Panels.ShopRewardPanel.SetInfo(pack);
             game.Wait(0.3 + 0.5 * pack.cardStarList.Count);
             Assert.DoesNotContain(Claim, game.Buttons);
             game.Wait(0.45);

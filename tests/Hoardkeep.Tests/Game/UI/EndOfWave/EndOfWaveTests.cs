@@ -11,7 +11,7 @@ public class EndOfWaveTests
 
     private static readonly PreparedSave Winner = PreparedSave.AtWave(1).WithGold(7).WithArmy(StrongArmy);
 
-    private static GameOverUIPanel Screen => UIMainManager.Instance.GameOverUiPanel;
+    private static GameOverUIPanel Screen => Panels.GameOverUiPanel;
 
     private static int Collected => GameController.Instance.CollectedGold;
 
@@ -147,7 +147,7 @@ public class EndOfWaveTests
     public void Unreadable_weights_are_reported(string weights)
     {
         using var game = TestGame.AtHome(Winner);
-        FirebaseManager.Instance.xGoldPercentStr = weights;
+        Flags.xGoldPercentStr = weights;
         Screen.GetRemoteConfig();
         Assert.Contains($"error is not valid xGoldPercentStr = {weights}", game.Lines);
     }

@@ -55,7 +55,7 @@ public sealed class BuyingTests
         game.TapAndSettle(button);
         Assert.Contains(Texts.Get(reason), game.Texts);
 
-        FirebaseManager.Instance.isNotEnoughGoldToShop = true;
+        Flags.isNotEnoughGoldToShop = true;
         game.TapAndSettle(button);
         Assert.Equal(canShopHelp, game.Screens.Contains("ShopUIPanel"));
         Assert.Equal((gold, slots), (game.Profile.Gold, game.Profile.SoldierSlotCount));

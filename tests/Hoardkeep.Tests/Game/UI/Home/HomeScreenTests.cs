@@ -6,8 +6,6 @@ public sealed class HomeScreenTests
 {
     private const string StrongArmy = "3:12,3:12,4:12,2:12";
 
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
-
     private static GameController Battle => GameController.Instance;
 
     [Theory]
@@ -46,9 +44,9 @@ public sealed class HomeScreenTests
 
         game.Tap("MainUIPanel.Retry");
         Assert.DoesNotContain("MainUIPanel.Fight", game.Buttons);
-        Home.Fight();
+        HomePanel.Fight();
         game.Wait(1.2);
-        Home.Fight();
+        HomePanel.Fight();
 
         Assert.Equal(GameState.PreBattle, Battle.State);
         Assert.Contains("GameOverUIPanel", game.Screens);
@@ -58,7 +56,7 @@ public sealed class HomeScreenTests
     public void The_banner_announces_the_lucky_bar_and_goes_by_itself()
     {
         using var game = TestGame.AtHome(PreparedSave.AtWave(2));
-        game.WaitUntil(() => Math.Abs(Home.LuckyBar.LuckyArrow.Owner.LocalPosition.X) < 8);
+        game.WaitUntil(() => Math.Abs(HomePanel.LuckyBar.LuckyArrow.Owner.LocalPosition.X) < 8);
         game.TapAndSettle("MainUIPanel.Fight");
         Assert.Contains(Texts.Get("T_Bar_1"), game.Texts);
 
@@ -87,7 +85,7 @@ public sealed class HomeScreenTests
         var waves = GameManager.Instance.LevelData.WaveList.Count;
         var end = 120 + (waves - 5) * 10f;
 
-        var places = Home.LevelInfoBarGo.Children.Where(child => child.Get<WaveItem>() is not null)
+        var places = HomePanel.LevelInfoBarGo.Children.Where(child => child.Get<WaveItem>() is not null)
             .Select(marker => marker.LocalPosition.X);
         Assert.Equal(
             Enumerable.Range(1, waves).Select(number => -end + number * 2 * end / (waves + 1)),

@@ -6,8 +6,6 @@ public sealed class TutorialTests
 {
     private const string Mask = "TutorialController";
 
-    private static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
-
     [Theory]
     [InlineData(0, true, "MainUIPanel.Fight")]
     [InlineData(0, false, "MainUIPanel.Fight")]
@@ -69,11 +67,11 @@ public sealed class TutorialTests
     public void The_mask_stands_aside_for_a_popup_and_comes_back()
     {
         using var game = TestGame.AtHome(Pupil(2));
-        UIMainManager.Instance.RatePanel.Show();
+        Panels.RatePanel.Show();
         game.Settle();
         Assert.Contains("RatePanel.LoveIt", game.Buttons);
 
-        UIMainManager.Instance.RatePanel.Hide();
+        Panels.RatePanel.Hide();
         game.Settle();
         Assert.Equal(["MainUIPanel.BuySlot"], game.Buttons);
     }
@@ -82,13 +80,13 @@ public sealed class TutorialTests
     public void The_lucky_arrow_gets_its_own_speed_back_however_often_its_step_starts()
     {
         using var game = TestGame.AtHome(Pupil(0));
-        var arrow = Home.LuckyBar.LuckyArrow;
-        Home.StartInfo();
+        var arrow = HomePanel.LuckyBar.LuckyArrow;
+        HomePanel.StartInfo();
         game.Settle();
-        Assert.Equal(FirebaseManager.Instance.luckyArrowSpeed / 10f, arrow.Speed);
+        Assert.Equal(Flags.luckyArrowSpeed / 10f, arrow.Speed);
 
         game.Tap("MainUIPanel.Fight");
-        Assert.Equal(FirebaseManager.Instance.luckyArrowSpeed, arrow.Speed);
+        Assert.Equal(Flags.luckyArrowSpeed, arrow.Speed);
         Assert.Equal(LuckyType.Perfect, arrow.LuckyType);
     }
 
@@ -127,7 +125,7 @@ public sealed class TutorialTests
         using var game = TestGame.AtHome(Pupil(6).With(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, 1)
             .WithArmyScreen(stars: 2, cards: 0).WithGold(5000)
             .WithUnitCards(SoldierType.Lancer, (1, 9), (0, 0), (0, 0), (0, 0)));
-        var list = UIMainManager.Instance.TalentV2Panel.Scroller;
+        var list = Panels.TalentV2Panel.Scroller;
         game.TapAndSettle("ArmyStarUpHome.OnClick");
         list.Offset = 400;
         game.TapAndSettle(game.Buttons.First(button => button.StartsWith("SoliderCardUnitInfo.UpgradeClick")));

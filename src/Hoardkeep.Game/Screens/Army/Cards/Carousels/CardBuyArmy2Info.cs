@@ -9,7 +9,7 @@ public sealed partial class CardBuyArmy2Info : View
 
     public void SetInfo(int index)
     {
-        CardInfo = UIMainManager.Instance.BuyArmy2Panel.CardInfoList[index];
+        CardInfo = Panels.BuyArmy2Panel.CardInfoList[index];
         SetActiveStarByLevel(CardInfo.Level);
         Dress(CardInfo.Level);
     }

@@ -3,15 +3,13 @@ namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
 /// <summary>The one way by which a rewarded soldier joins the army and appears on the map. It saves nothing.</summary>
 public static class SoldierPlacement
 {
-    private static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>True when no slot is free, which is then said in a text that flies up from the button.</summary>
     public static bool RefusesAt(Widget button)
     {
         if (!Profile.CheckFillFullSlot())
             return false;
 
-        GameManager.Instance.Pooler.InstantiateTextFly(Vector3.Zero, button).SetInfo(Vector3.Zero, "No More Slot");
+        Pooler.InstantiateTextFly(Vector3.Zero, button).SetInfo(Vector3.Zero, "No More Slot");
         return true;
     }
 
@@ -61,19 +59,18 @@ public static class SoldierPlacement
         if (steps.HasFlag(PlacementSteps.Flash))
             Flash(slot);
 
-        var screens = UIMainManager.Instance;
-        screens.MainUIPanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
         if (steps.HasFlag(PlacementSteps.SellOffer))
-            screens.SellSoliderPanel.CheckShowSellSoliderPanel();
+            Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
         if (steps.HasFlag(PlacementSteps.NextPopup))
-            screens.GetQueue();
+            Panels.GetQueue();
     }
 
     /// <summary>Also for a screen that covers the map, to point out its soldiers as it closes.</summary>
     public static void Flash(int slot)
     {
         if (SlotOnMap(slot) is { } mapSlot)
-            GameManager.Instance.Pooler.InstantiateEffect(EffectType.OpenSlot, mapSlot.Owner.Position);
+            Pooler.InstantiateEffect(EffectType.OpenSlot, mapSlot.Owner.Position);
     }
 
     public static MapSlot? SlotOnMap(int slot) =>

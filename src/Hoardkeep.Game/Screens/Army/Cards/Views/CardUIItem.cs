@@ -33,9 +33,9 @@ public sealed partial class CardUIItem : View
     /// <summary>Stars stay unseen until the card is opened; a number counts from the army's star level.</summary>
     public void SetStart(int level)
     {
-        var asNumber = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        var asNumber = Flags.IsUpgradeArmyButtonView_New;
         if (asNumber)
-            level += GameManager.Instance.PlayerProfile.ArmyStarLevel - 1;
+            level += Profile.ArmyStarLevel - 1;
         else
             GrowStarRow(level);
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Hoardkeep.Game.Data.Assets.Flags.RemoteConfigParameters;
+using static Hoardkeep.Game.Data.Assets.RemoteConfig.RemoteConfigParameters;
 
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 /// <summary>Sets tuning flags from launch options of the form KEY=VALUE, by their remote keys.</summary>
 public static class TuningFlags

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Views;
 
 /// <summary>A soft round shadow on the ground under its object, however high that is.</summary>
 public sealed class BlobShadow : WorldView

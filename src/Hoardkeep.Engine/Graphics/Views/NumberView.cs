@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Views;
 
 /// <summary>A whole number from 0 up, in block digits, centred in its object's xy plane.</summary>
 public sealed class NumberView : WorldView

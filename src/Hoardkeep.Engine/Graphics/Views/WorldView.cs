@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Views;
 
 /// <summary>A component that shows something in the world for as long as it runs.</summary>
 public abstract class WorldView : Component

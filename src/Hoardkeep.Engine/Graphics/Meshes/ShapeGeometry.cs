@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>Cuts each kind of shape into triangles about the origin: three corners each, clockwise.</summary>
 internal static class ShapeGeometry

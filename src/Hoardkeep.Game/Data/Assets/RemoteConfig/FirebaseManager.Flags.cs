@@ -1,4 +1,4 @@
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 public sealed partial class FirebaseManager
 {

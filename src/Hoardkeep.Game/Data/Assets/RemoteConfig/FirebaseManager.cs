@@ -1,4 +1,4 @@
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 /// <summary>The tuning flags that a remote service could supply. Nothing fetches them: the defaults hold.</summary>
 [Singleton("FirebaseManager", true)]

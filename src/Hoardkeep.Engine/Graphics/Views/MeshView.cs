@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Views;
 
 /// <summary>Shows a mesh at its object. <see cref="MeshDraw"/> says what the settings mean.</summary>
 public sealed class MeshView(Mesh? mesh = null) : WorldView

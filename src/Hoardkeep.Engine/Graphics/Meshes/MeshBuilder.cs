@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>Gathers shapes and loose triangles into a mesh. Its settings apply to whatever is added next.</summary>
 public sealed class MeshBuilder

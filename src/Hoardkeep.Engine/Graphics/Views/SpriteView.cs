@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Views;
 
 /// <summary>A plain coloured rectangle in its object's xy plane.</summary>
 public sealed class SpriteView : WorldView, ITinted

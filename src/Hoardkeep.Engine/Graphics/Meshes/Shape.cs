@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>The primitives that figures, props and effects are made of.</summary>
 public enum ShapeKind

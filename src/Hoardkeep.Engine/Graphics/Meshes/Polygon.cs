@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>Cuts a simple outline, concave or not, into triangles by clipping its ears.</summary>
 public static class Polygon

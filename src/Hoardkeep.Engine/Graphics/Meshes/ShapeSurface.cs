@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>Gives a shape's bare geometry its roughness and its colours.</summary>
 internal static class ShapeSurface

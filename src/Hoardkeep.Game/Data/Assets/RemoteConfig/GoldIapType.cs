@@ -1,4 +1,4 @@
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 /// <summary>What gold packs hold: a fixed amount, or the price of the next few soldiers.</summary>
 public enum GoldIapType : byte

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>A finished set of coloured triangles, shared by everything that shows it.</summary>
 public sealed class Mesh

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 /// <summary>The variant of the talent feature.</summary>
 public enum TalentVersion : byte

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Game.Data.Assets.Flags;
+namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 
 /// <summary>The colour of the buttons that play a video.</summary>
 public enum VideoColorButton : byte

@@ -1,4 +1,4 @@
-namespace Hoardkeep.Engine.Graphics;
+namespace Hoardkeep.Engine.Graphics.Meshes;
 
 /// <summary>Makes unlit, painted meshes in the xy plane, facing a camera that looks along z.</summary>
 internal static class FlatMeshes
