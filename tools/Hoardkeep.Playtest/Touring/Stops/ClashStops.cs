@@ -45,7 +45,7 @@ public static class ClashStops
     // In the midst of a wave, where no end-of-wave screen covers its fall.
     private static void Boss(Tourist tourist)
     {
-        var game = tourist.AtHome(PreparedSave.AtLevel(6, 1).WithArmy("2:3,2:5,3:6,3:5,4:5,6:3,10:2,9:2"));
+        var game = tourist.AtHome(PreparedSave.AtLevel(6, 1).WithArmy("3:6,3:5,2:3,6:2,3:2,9:2,2:5,6:3"));
         game.Tap("MainUIPanel.Fight");
         var battle = GameController.Instance;
         battle.SpawnBossEnemyGroup(new BossEnemyData

@@ -14,10 +14,10 @@ public static class EffectStops
     {
         var game = tourist.StartEmpty();
         LayStripes();
-        var types = Enum.GetValues<EffectType>()[1..];
+        var types = Enum.GetValues<EffectType>().Except([EffectType.None, EffectType.BossFall]).ToArray();
         for (var row = 0; row < types.Length; row++)
         {
-            foreach (var place in Row(7.4f - row * 1.35f))
+            foreach (var place in Row(7.4f - row * 1.48f))
                 Place(place).AddChild(Lasting(types[row]));
         }
 
