@@ -11,6 +11,7 @@ internal static unsafe class OpenGl
 
     private const uint RenderBuffer = 0x8D41;
     private const uint Nearest = 0x2600;
+    private const uint Renderer = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
     private static readonly nint BlitSlot = Slot("glBlitFramebuffer");
@@ -19,6 +20,12 @@ internal static unsafe class OpenGl
 
     /// <summary>False where raylib keeps its entry points to itself.</summary>
     public static bool IsAvailable => BlitSlot != 0;
+
+    /// <summary>Whether the processor does the graphics card's work.</summary>
+    public static bool IsSoftware =>
+        IsAvailable
+        && Marshal.PtrToStringUTF8((*(delegate* unmanaged<uint, nint>*)Slot("glGetString"))(Renderer)) is { } name
+        && (name.Contains("llvmpipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Lets the driver start on what it has been given.</summary>
     public static void Flush()

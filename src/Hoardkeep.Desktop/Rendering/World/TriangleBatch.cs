@@ -15,6 +15,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public int Triangles => count / 3;
 
+    /// <summary>The size of a target with one sample to the pixel: triangles that fall between them are dropped.</summary>
+    public Vector2? Pixels { get; set; }
+
     /// <summary>Turns channels from 0 to 1 into the four bytes of a corner's colour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 color)
@@ -27,6 +30,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(Vector4 a, uint colorA, Vector4 b, uint colorB, Vector4 c, uint colorC)
     {
+        if (Pixels is { } pixels && FallsBetweenPixels(a, b, c, pixels / 2))
+            return;
         if (count == corners.Length)
             Array.Resize(ref corners, count * 2);
 
@@ -55,6 +60,18 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(layout);
     }
+
+    // Pixel centres lie at the halves, so a span that holds none rounds to one number at both ends.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool FallsBetweenPixels(Vector4 a, Vector4 b, Vector4 c, Vector2 half)
+    {
+        var (p, q, r) = (PixelEdge(a, half), PixelEdge(b, half), PixelEdge(c, half));
+        return ((p.X == q.X & q.X == r.X) | (p.Y == q.Y & q.Y == r.Y)) && a.W > 0 && b.W > 0 && c.W > 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector2 PixelEdge(Vector4 clip, Vector2 half) =>
+        Vector2.Round(clip.AsVector2() / clip.W * half + half);
 
     private void GrowBuffer()
     {

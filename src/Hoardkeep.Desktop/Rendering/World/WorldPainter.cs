@@ -41,6 +41,7 @@ internal sealed class WorldPainter : IDisposable
     /// <summary>The sky and all that stands still, over whatever the target held.</summary>
     public void PaintScenery(WorldDrawList world)
     {
+        batch.Pixels = null;
         Raylib.ClearBackground(Raylib.ColorFromNormalized(air.Horizon.ToVector4()));
         PaintSolids(world, still: true);
         sky ??= SkyDome.Of(air);
@@ -48,8 +49,9 @@ internal sealed class WorldPainter : IDisposable
         Send(plain, batch);
     }
 
-    public void PaintMovers(WorldDrawList world)
+    public void PaintMovers(WorldDrawList world, bool isMultisampled)
     {
+        batch.Pixels = isMultisampled ? null : Device.ScreenSize;
         PaintSolids(world, still: false);
 
         Rlgl.EnableColorBlend();

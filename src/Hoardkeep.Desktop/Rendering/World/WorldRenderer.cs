@@ -9,12 +9,19 @@ namespace Hoardkeep.Desktop.Rendering.World;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    private const int Samples = 4;
+
+    // A software driver is several times slower with multisampling, so there a throng is drawn without it over the
+    // smooth scenery. The two limits lie apart so that the look does not flicker between them.
+    private const int ThrongFaces = 60_000;
+    private const int ThinnedFaces = 45_000;
+
     private readonly WorldDrawList world = new();
     private readonly WorldPainter painter = new();
-    private readonly SmoothTarget? live = OpenGl.IsAvailable ? new() : null;
-    private readonly SmoothTarget? kept = OpenGl.IsAvailable ? new() : null;
+    private readonly Targets? smooth = OpenGl.IsAvailable ? new(Samples) : null;
+    private readonly Targets? plain = OpenGl.IsSoftware ? new(samples: 0) : null;
+    private bool isThrong;
     private Sight lastSight;
-    private Sight keptSight;
 
     public void Draw()
     {
@@ -24,38 +31,59 @@ internal sealed class WorldRenderer : IDisposable
         world.Gather(camera);
         Rlgl.DrawRenderBatchActive();
         var sight = new Sight(camera.WorldToClip, Device.ScreenSize, camera.Atmosphere, SceneryKey());
+        isThrong = plain is not null && MovingFaces() > (isThrong ? ThinnedFaces : ThrongFaces);
+        var targets = isThrong ? plain : smooth;
         painter.Aim(camera, world, sight.Scenery);
-        LayScenery(sight);
-        painter.PaintMovers(world);
-        live?.Show();
+        LayScenery(sight, targets);
+        painter.PaintMovers(world, isMultisampled: !isThrong);
+        targets?.Live.Show();
         lastSight = sight;
     }
 
     public void Dispose()
     {
         painter.Dispose();
-        live?.Dispose();
-        kept?.Dispose();
+        smooth?.Dispose();
+        plain?.Dispose();
     }
 
-    private void LayScenery(in Sight sight)
+    private void LayScenery(in Sight sight, Targets? targets)
     {
         // While the camera moves, a kept picture would be of no use to the next frame.
-        if (kept is null || live is null || sight != lastSight)
+        if (targets is null || sight != lastSight)
         {
-            live?.Begin();
+            targets?.Live.Begin();
             painter.PaintScenery(world);
             return;
         }
 
-        if (sight != keptSight)
+        Keep(sight, targets);
+        targets.Kept.CopyTo(targets.Live);
+    }
+
+    private void Keep(in Sight sight, Targets targets)
+    {
+        if (targets.KeptSight == sight)
+            return;
+
+        targets.KeptSight = sight;
+        if (targets == smooth)
         {
-            keptSight = sight;
-            kept.Begin();
+            targets.Kept.Begin();
             painter.PaintScenery(world);
+            return;
         }
 
-        kept.CopyTo(live);
+        Keep(sight, smooth!);
+        smooth!.Kept.CopyTo(targets.Kept);
+    }
+
+    private int MovingFaces()
+    {
+        var faces = 0;
+        foreach (ref readonly var draw in world.Meshes)
+            faces += draw.CastsShade ? 0 : draw.Mesh.Faces.Length;
+        return faces;
     }
 
     private int SceneryKey()
@@ -72,4 +100,20 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>All that the picture of the scenery depends on.</summary>
     private readonly record struct Sight(Matrix4x4 WorldToClip, Vector2 Window, Atmosphere Air, int Scenery);
+
+    /// <summary>Where the frame is drawn, and where its scenery is kept.</summary>
+    private sealed class Targets(int samples) : IDisposable
+    {
+        public DrawTarget Live { get; } = new(samples);
+
+        public DrawTarget Kept { get; } = new(samples);
+
+        public Sight KeptSight { get; set; }
+
+        public void Dispose()
+        {
+            Live.Dispose();
+            Kept.Dispose();
+        }
+    }
 }

@@ -3,12 +3,11 @@ using Raylib_cs;
 namespace Hoardkeep.Desktop.Rendering.World;
 
 /// <summary>
-/// A multisampled frame buffer as large as the window. With the world drawn in one, the controls cost no extra
-/// samples and screenshots are smooth too.
+/// A frame buffer as large as the window; with no samples it is a plain one. With the world drawn in a multisampled
+/// one, the controls cost no extra samples and screenshots are smooth too.
 /// </summary>
-internal sealed class SmoothTarget : IDisposable
+internal sealed class DrawTarget(int samples) : IDisposable
 {
-    private const int Samples = 4;
     private const uint ColorAttachment = 0x8CE0;
     private const uint DepthAttachment = 0x8D00;
     private const uint Rgba8 = 0x8058;
@@ -30,12 +29,12 @@ internal sealed class SmoothTarget : IDisposable
             return;
 
         size = window;
-        OpenGl.Attach(color, ColorAttachment, Rgba8, Samples, size.Width, size.Height);
-        OpenGl.Attach(depth, DepthAttachment, Depth24, Samples, size.Width, size.Height);
+        OpenGl.Attach(color, ColorAttachment, Rgba8, samples, size.Width, size.Height);
+        OpenGl.Attach(depth, DepthAttachment, Depth24, samples, size.Width, size.Height);
     }
 
     /// <summary>Gives another target this one's picture and depths, and goes on drawing there.</summary>
-    public void CopyTo(SmoothTarget other)
+    public void CopyTo(DrawTarget other)
     {
         other.Begin();
         Copy(other.frame, ColorPlane | DepthPlane);
