@@ -16,6 +16,9 @@ public sealed record RuntimeSetup
     /// <summary>Whether the device reports a network.</summary>
     public bool IsOnline { get; init; }
 
+    /// <summary>Whether frames are drawn, so that it pays to prepare what only drawing needs.</summary>
+    public bool HasWindow { get; init; }
+
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? OpenLink { get; init; }
 

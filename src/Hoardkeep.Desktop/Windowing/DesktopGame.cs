@@ -15,6 +15,7 @@ internal static class DesktopGame
 
     public static void Play(LaunchSettings settings)
     {
+        HeadStart.Begin();
         using var signals = new QuitSignals();
         using var folder = new SaveFolder(settings.SaveDir);
         var ads = new HouseAdLibrary();
@@ -26,6 +27,7 @@ internal static class DesktopGame
             LogSink = folder.WriteLog,
             Java = ads,
             IsOnline = NetworkInterface.GetIsNetworkAvailable(),
+            HasWindow = true,
             OpenLink = Browser.Open,
         };
         GameLauncher.Start(runtime, settings.Game);

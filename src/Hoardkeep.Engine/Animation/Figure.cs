@@ -41,6 +41,10 @@ public sealed class Figure : WorldView
     /// <summary>Laid over the whole figure by its alpha.</summary>
     public Color Wash { get; set; }
 
+    /// <summary>The meshes of all a model's pieces.</summary>
+    public static Mesh[] MeshesOf(string modelName) =>
+        [.. Model.Named(modelName).File.Pieces.Keys.Select(Model.Named(modelName).MeshOf)];
+
     public FigurePiece? FindPiece(string name) => Array.Find(pieces, piece => piece.Name == name);
 
     public FigurePiece Piece(string name) => FindPiece(name) ?? throw model.Missing("piece", name);

@@ -7,8 +7,7 @@ public sealed record SoundClip(string Name)
 {
     /// <summary>Every score, in every folder under assets/sounds.</summary>
     public static IEnumerable<SoundClip> All =>
-        from path in Directory.GetDirectories(AssetFiles.PathOf("sounds")).Order()
-        let folder = Path.GetFileName(path)
+        from folder in AssetFiles.FoldersIn("sounds")
         from name in AssetFiles.NamesIn($"sounds/{folder}")
         select new SoundClip($"{folder}/{name}");
 

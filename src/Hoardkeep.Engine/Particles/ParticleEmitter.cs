@@ -5,6 +5,11 @@ namespace Hoardkeep.Engine.Particles;
 /// <summary>Gives birth to the particles of one or more layers and moves them.</summary>
 public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers) : ParticleView
 {
+    // Past this many particles on the field, sprays grow thinner: more would only hide the fight and slow it down.
+    private const float Plenty = 250;
+
+    private static readonly PerRun<int> Living = new();
+
     private readonly List<Particle> particles = new(layers.Sum(layer => layer.Burst));
     private readonly float length = layers.Max(layer => layer.Length);
     private float playedFor;
@@ -32,7 +37,7 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
             Clear();
     }
 
-    public override void Clear() => particles.Clear();
+    public override void Clear() => KeepFirst(0);
 
     protected override void OnEnabled()
     {
@@ -55,8 +60,13 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
 
         for (var i = 0; i < layers.Count; i++)
         {
-            for (var due = BornBy(layers[i], playedFor + seconds) - BornBy(layers[i], playedFor); due > 0; due--)
+            for (var number = BornBy(layers[i], playedFor); number < BornBy(layers[i], playedFor + seconds); number++)
+            {
+                if (number > 0 && IsCrowdedOut(layers[i]))
+                    continue;
                 particles.Add(Born(layers[i]));
+                Living.Value++;
+            }
         }
 
         playedFor += seconds;
@@ -67,6 +77,10 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
         time <= style.Delay ? 0 : style.Burst + (int)(style.Rate * MathF.Min(time - style.Delay, style.Duration));
 
     private static float Within(Vector2 range) => Chance.Decor.Range(range.X, range.Y);
+
+    private bool IsCrowdedOut(ParticleStyle style) =>
+        Living.Value > Plenty && ShowsInWorld && !style.Steady
+        && Chance.Decor.Fraction() > float.Pow(Plenty / Living.Value, 2);
 
     private Particle Born(ParticleStyle style)
     {
@@ -107,6 +121,12 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
             live[kept++] = particle;
         }
 
-        CollectionsMarshal.SetCount(particles, kept);
+        KeepFirst(kept);
+    }
+
+    private void KeepFirst(int count)
+    {
+        Living.Value -= particles.Count - count;
+        CollectionsMarshal.SetCount(particles, count);
     }
 }

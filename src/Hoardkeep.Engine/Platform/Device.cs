@@ -22,6 +22,8 @@ public static class Device
 
     public static bool IsOnline => Runtime.Setup.IsOnline;
 
+    public static bool HasWindow => Runtime.Setup.HasWindow;
+
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public static ref Vector2 ScreenSize => ref Screen.Value;
 

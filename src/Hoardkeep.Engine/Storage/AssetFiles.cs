@@ -37,6 +37,9 @@ public static class AssetFiles
     public static IEnumerable<string> NamesIn(string folder) =>
         Directory.GetFiles(PathOf(folder)).Select(path => Path.GetFileNameWithoutExtension(path)).Order();
 
+    public static IEnumerable<string> FoldersIn(string folder) =>
+        Directory.GetDirectories(PathOf(folder)).Select(path => Path.GetFileName(path)).Order();
+
     public static string ReadText(string file) =>
         Exists(file) ? File.ReadAllText(PathOf(file)) : throw new ContentException(file, "$", "the file is missing");
 

@@ -26,6 +26,7 @@ public sealed partial class GameController
             yield break;
 
         Panels.LoadingPanel.Show();
+        SceneryView.BakeAhead(MapPlan.Named(MapOfLevel));
         yield return Wait.Seconds(LoadingScreenLead);
         if (currentMap.Length == 0)
         {

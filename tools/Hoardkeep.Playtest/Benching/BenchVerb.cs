@@ -13,9 +13,17 @@ internal static class BenchVerb
 
     public static Command Create(PlaytestOptions options)
     {
-        var command = new Command("bench", "Measures frame times, allocation, the start and memory");
-        command.SetAction(parsed => Bench(options.Read(parsed)));
-        return command;
+        var bench = Verb("bench", "Measures frame times, allocation, the start and memory", Bench);
+        bench.Add(Verb("stutters", "Lists the longest frame as each screen and map first shows", Stutters.Measure));
+        bench.Add(Verb("memory", "Lists the memory in use over 200 waves", Soak.Measure));
+        return bench;
+
+        Command Verb(string name, string description, Action<DriverSetup> measure)
+        {
+            var command = new Command(name, description);
+            command.SetAction(parsed => measure(options.Read(parsed)));
+            return command;
+        }
     }
 
     private static void Bench(DriverSetup setup)
@@ -48,7 +56,7 @@ internal static class BenchVerb
 
     private static (FrameCost Empty, FrameCost Ordinary, FrameCost Stress) Drawn(DriverSetup setup)
     {
-        using var window = VirtualScreen.OpenWindow(setup.Launch.Size);
+        using var window = VirtualScreen.OpenWarmWindow(setup.Launch.Size);
         setup = setup with { Window = window };
         Runtime.Start(new RuntimeSetup());
         var empty = Measure("nothing", () => { });

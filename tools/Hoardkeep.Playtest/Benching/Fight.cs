@@ -31,8 +31,7 @@ public sealed class Fight
 
     private Fight(DriverSetup setup, int slots, int allyLevel, int enemies)
     {
-        var army = Enumerable.Range(0, slots).Select(i => $"{(int)Allies[i % Allies.Length]}:{allyLevel + i % 3}");
-        var save = PreparedSave.AtLevel(Level).WithSlots(slots).WithArmy(string.Join(',', army));
+        var save = PreparedSave.AtLevel(Level).WithSlots(slots).WithArmy(MixedArmy(slots, allyLevel));
         game = new GameDriver(setup.WithSave(save.ToString()));
         game.ReachHome();
         groups = [.. Enumerable.Range(0, 2 * KindsOfEnemy * StrengthsOfEnemy).Select(Group)];
@@ -52,6 +51,10 @@ public sealed class Fight
 
     /// <summary>Every slot filled with soldiers of a high level, against a crowd.</summary>
     public static Fight Stress(DriverSetup setup, int enemies) => new(setup, slots: 20, allyLevel: 10, enemies);
+
+    /// <summary>Soldiers of every kind, of this level and the two above it, as a save writes them.</summary>
+    public static string MixedArmy(int slots, int level) =>
+        string.Join(',', Enumerable.Range(0, slots).Select(i => $"{(int)Allies[i % Allies.Length]}:{level + i % 3}"));
 
     public int Kills { get; private set; }
 

@@ -22,6 +22,9 @@ public sealed record DriverSetup
     /// <summary>Needed only for pictures.</summary>
     public GameWindow? Window { get; init; }
 
+    /// <summary>Is handed each step of the game to carry out, so that it can time it or draw after it.</summary>
+    public Action<Action>? AroundStep { get; init; }
+
     public int FramesPerSecond { get; init; } = 60;
 
     public DriverSetup WithSave(string json) => this with { Prefs = new MemoryPrefs(json) };

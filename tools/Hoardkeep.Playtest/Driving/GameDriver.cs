@@ -35,6 +35,7 @@ public partial class GameDriver
             Prefs = Setup.Prefs,
             LogSink = OnLog,
             Java = ads,
+            HasWindow = Setup.Window is not null,
             OpenLink = openedLinks.Add,
         };
         GameLauncher.Start(runtime, Setup.Launch.Game);
@@ -69,9 +70,10 @@ public partial class GameDriver
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(1.0 / Setup.FramesPerSecond);
-            Runtime.Step(1f / Setup.FramesPerSecond);
-            ads.Settle();
+            if (Setup.AroundStep is { } around)
+                around(StepOnce);
+            else
+                StepOnce();
         }
     }
 
@@ -109,6 +111,13 @@ public partial class GameDriver
             throw new DriverException("a shot needs --window");
         if (!Setup.Window.SaveShot(file))
             throw new DriverException($"{file} could not be written as a PNG");
+    }
+
+    private void StepOnce()
+    {
+        Clock.Advance(1.0 / Setup.FramesPerSecond);
+        Runtime.Step(1f / Setup.FramesPerSecond);
+        ads.Settle();
     }
 
     private void OnLog(LogLevel level, string message)

@@ -17,6 +17,15 @@ public static class VirtualScreen
         return new GameWindow(pixels);
     }
 
+    /// <summary>With all the work done that the real game does behind its splash.</summary>
+    public static GameWindow OpenWarmWindow(Vector2? size)
+    {
+        var headStart = HeadStart.Begin();
+        var window = OpenWindow(size);
+        headStart.Wait();
+        return window;
+    }
+
     /// <summary>Starts a server and returns its display. It ends with its last client, however that one ends.</summary>
     public static string Start(Vector2 size)
     {

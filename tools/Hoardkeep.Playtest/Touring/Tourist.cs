@@ -2,8 +2,8 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring;
 
-/// <summary>Visits one stop of the tour. Without a window it plays the stop all the same, and takes no pictures.</summary>
-public sealed class Tourist(DriverSetup setup, string folder)
+/// <summary>Visits one stop of the tour. Without a window or a folder it plays the stop and takes no pictures.</summary>
+public sealed class Tourist(DriverSetup setup, string? folder)
 {
     private readonly List<GameDriver> games = [];
     private string stopName = "";
@@ -53,7 +53,7 @@ public sealed class Tourist(DriverSetup setup, string folder)
 
     public void Shot(string? variant = null)
     {
-        if (setup.Window is null)
+        if (setup.Window is null || folder is null)
             return;
         var file = Path.Combine(folder, variant is null ? $"{stopName}.png" : $"{stopName}-{variant}.png");
         games[^1].Shot(file);

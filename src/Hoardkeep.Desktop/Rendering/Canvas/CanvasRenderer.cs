@@ -20,7 +20,6 @@ public sealed class CanvasRenderer : IDisposable
         sprites = new SpritePainter(tiles, stamp);
         plates = new PlatePainter(tiles, stamp);
         texts = new TextPainter(tiles, stamp);
-        PortraitArtwork.PaintAhead();
     }
 
     /// <summary>Whether what was prepared hides the whole window, so that the field need not be drawn.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
 /// <summary>The outlines of characters, from the system's heaviest sans or else from any font that has them.</summary>
-internal sealed class Fonts
+internal static class Fonts
 {
     private const float MasterSize = 256;
 
@@ -19,21 +19,26 @@ internal sealed class Fonts
     private static readonly SKFontStyle Heavy =
         new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
-    private readonly Dictionary<char, Shape> shapes = [];
+    private static readonly ContentCache<char, Shape> Shapes = new(Trace);
 
-    private readonly SKTypeface main = Families
+    private static readonly SKTypeface Main = Families
         .Select(family => SKFontManager.Default.MatchFamily(family, Heavy))
         .FirstOrDefault(typeface => typeface is not null && Families.Contains(typeface.FamilyName))
         ?? SKTypeface.Default;
 
-    public Shape this[char character] =>
-        shapes.TryGetValue(character, out var shape) ? shape : shapes[character] = Trace(character);
+    public static Shape ShapeOf(char character) => Shapes[character];
 
-    private Shape Trace(char character)
+    public static void LoadAhead()
     {
-        using var font = new SKFont(main, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        for (var character = ' '; character <= '~'; character++)
+            ShapeOf(character);
+    }
+
+    private static Shape Trace(char character)
+    {
+        using var font = new SKFont(Main, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (!font.ContainsGlyph(character))
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, Heavy, ["zh-Hans"], character) ?? main;
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, Heavy, ["zh-Hans"], character) ?? Main;
 
         var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
         path.Transform(SKMatrix.CreateScale(1 / MasterSize, 1 / MasterSize));

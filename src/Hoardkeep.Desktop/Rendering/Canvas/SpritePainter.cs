@@ -10,8 +10,6 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
 {
     private const float LongestSide = 2048;
 
-    private readonly Dictionary<string, IArtwork?> artworks = [];
-
     public void Draw(in CanvasItem item, Sprite sprite)
     {
         if (ArtworkOf(sprite) is not { Size: var natural })
@@ -53,8 +51,6 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
         return MathF.Min(wanted, MathF.Min(most.X, most.Y));
     }
 
-    private IArtwork? ArtworkOf(Sprite sprite) =>
-        artworks.TryGetValue(sprite.Name, out var artwork) ? artwork : artworks[sprite.Name] = Load(sprite.Name);
-
-    private static IArtwork? Load(string name) => PortraitArtwork.Find(name) ?? SvgArtwork.Load(name);
+    private static IArtwork? ArtworkOf(Sprite sprite) =>
+        PortraitArtwork.Find(sprite.Name) ?? SvgArtwork.Find(sprite.Name);
 }

@@ -6,21 +6,11 @@ using SkiaSharp;
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
 /// <summary>Draws texts letter by letter from cached glyphs, so that a running counter rasterises nothing.</summary>
-internal sealed class TextPainter : ITilePainter
+internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
 {
     private const float ShiftsPerPixel = 3;
 
-    private readonly Fonts fonts = new();
-    private readonly Typesetter typesetter;
-    private readonly TileCache tiles;
-    private readonly Stamp stamp;
-
-    public TextPainter(TileCache tiles, Stamp stamp)
-    {
-        this.tiles = tiles;
-        this.stamp = stamp;
-        typesetter = new Typesetter(character => fonts[character].Advance);
-    }
+    private readonly Typesetter typesetter = new(character => Fonts.ShapeOf(character).Advance);
 
     public void Draw(in CanvasItem item, string text, TextStyle style)
     {
@@ -46,7 +36,7 @@ internal sealed class TextPainter : ITilePainter
     public void Paint(SKCanvas canvas, in TileKey key)
     {
         var glyph = key.Glyph;
-        var shape = fonts[glyph.Character];
+        var shape = Fonts.ShapeOf(glyph.Character);
         var bounds = PixelBounds(glyph);
         var stroke = shape.Thickening + 2 * glyph.Outline / glyph.Size;
         using var paint = new SKPaint
@@ -87,9 +77,9 @@ internal sealed class TextPainter : ITilePainter
         stamp.Press(tile, new Area(corner, corner + tile.Size));
     }
 
-    private SKRectI PixelBounds(in Glyph glyph)
+    private static SKRectI PixelBounds(in Glyph glyph)
     {
-        var shape = fonts[glyph.Character];
+        var shape = Fonts.ShapeOf(glyph.Character);
         var reach = glyph.Outline + shape.Thickening * glyph.Size / 2;
         return new SKRectI(
             (int)MathF.Floor(shape.Bounds.Left * glyph.Size - reach),

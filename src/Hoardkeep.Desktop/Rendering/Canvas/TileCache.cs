@@ -103,9 +103,9 @@ internal sealed class TileCache : IDisposable
 
     private static Texture2D NewTexture(int width, int height)
     {
-        var blank = Raylib.GenImageColor(width, height, Raylib_cs.Color.Blank);
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // It needs no pixels to start with, since every tile brings its own rim.
+        var texture = Raylib.LoadTextureFromImage(
+            new Image { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

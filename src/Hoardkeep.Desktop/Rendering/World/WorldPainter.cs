@@ -7,9 +7,10 @@ namespace Hoardkeep.Desktop.Rendering.World;
 /// <summary>Paints the passes of a world list, and leaves the state as flat drawing expects it.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    // Rims double the cost of a figure, so in a crowd the latecomers go without, and in a throng everybody.
+    // Rims double the cost of a figure, so in a crowd the latecomers go without, and in a throng all but the first.
     private const int CrowdFaces = 36_000;
-    private const int ThrongFaces = 110_000;
+    private const int ThrongFaces = 72_000;
+    private const int ArmyFaces = 14_000;
 
     // A software driver fills pixels on other cores, and can be at it while the next handful is projected.
     private const int Handful = 8000;
@@ -79,7 +80,7 @@ internal sealed class WorldPainter : IDisposable
         var wanted = 0;
         foreach (ref readonly var draw in world.Meshes)
             wanted += draw.Outlined ? draw.Mesh.Faces.Length : 0;
-        return Math.Min(CrowdFaces, ThrongFaces - wanted);
+        return Math.Clamp(ThrongFaces - wanted, ArmyFaces, CrowdFaces);
     }
 
     private void PaintSolids(WorldDrawList world, bool still)

@@ -1,18 +1,17 @@
-using System.Collections.Concurrent;
-
 namespace Hoardkeep.Engine.Animation.Models;
 
 /// <summary>A checked model file, shared by every figure that shows it. Meshes are made when first drawn.</summary>
 internal sealed class Model
 {
-    private static readonly ConcurrentDictionary<string, Model> Loaded = [];
+    private static readonly ContentCache<string, Model> Loaded = new(name => new Model(name));
 
-    private readonly Dictionary<string, Mesh> meshes = [];
+    private readonly ContentCache<string, Mesh> meshes;
     private readonly string path;
 
     private Model(string name)
     {
         path = ModelFile.PathOf(name);
+        meshes = new(BuildMesh);
         File = ModelFile.Read(name);
         Skeleton = new Skeleton(path, File.Scale, File.Joints);
         Motions = [.. File.Clips.Select(clip => new Motion(clip.Key, clip.Value, Skeleton))];
@@ -29,7 +28,7 @@ internal sealed class Model
     /// <summary>Plays on top of every state, as the beat of wings does.</summary>
     public Motion? Ambient { get; }
 
-    public static Model Named(string name) => Loaded.GetOrAdd(name, static name => new Model(name));
+    public static Model Named(string name) => Loaded[name];
 
     public Motion? FindMotion(string? name)
     {
@@ -42,20 +41,7 @@ internal sealed class Model
         return null;
     }
 
-    public Mesh MeshOf(string piece)
-    {
-        if (meshes.TryGetValue(piece, out var mesh))
-            return mesh;
-
-        var builder = new MeshBuilder();
-        foreach (var (shape, joint, toJoint) in ShapesOf(piece, withDetails: false).OrderBy(placed => placed.Joint))
-        {
-            (builder.Joint, builder.Transform) = (joint, toJoint);
-            builder.Add(shape);
-        }
-
-        return meshes[piece] = builder.Build();
-    }
+    public Mesh MeshOf(string piece) => meshes[piece];
 
     /// <summary>Every shape of a piece, with its joint and the way from the file's units to the joint's.</summary>
     public IEnumerable<(Shape Shape, int Joint, Matrix4x4 ToJoint)> ShapesOf(string piece, bool withDetails)
@@ -70,6 +56,18 @@ internal sealed class Model
     }
 
     public ContentException Missing(string kind, string name) => new(path, name, $"there is no such {kind}");
+
+    private Mesh BuildMesh(string piece)
+    {
+        var builder = new MeshBuilder();
+        foreach (var (shape, joint, toJoint) in ShapesOf(piece, withDetails: false).OrderBy(placed => placed.Joint))
+        {
+            (builder.Joint, builder.Transform) = (joint, toJoint);
+            builder.Add(shape);
+        }
+
+        return builder.Build();
+    }
 
     private Matrix4x4 ToJoint(bool mirrored) =>
         Matrix4x4.CreateScale(new Vector3(mirrored ? -1 : 1, 1, 1) * File.Scale);

@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Hoardkeep.Engine.Audio.Synthesis;
 
 /// <summary>A piece for the synthesizer: sections of equal length, in bars of four beats.</summary>
 public sealed class Score
 {
-    private static readonly ConcurrentDictionary<string, Score> Loaded = [];
+    private static readonly ContentCache<string, Score> Loaded = new(name => AssetFiles.ReadJson<Score>(FileOf(name)));
 
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
@@ -38,8 +36,7 @@ public sealed class Score
 
     internal double WrittenSeconds => Form.Length * BarsPerSection * BarSeconds;
 
-    internal static Score Named(string name) =>
-        Loaded.GetOrAdd(name, static name => AssetFiles.ReadJson<Score>(FileOf(name)));
+    internal static Score Named(string name) => Loaded[name];
 
     internal static string FileOf(string name) => $"sounds/{name}.json";
 }

@@ -15,6 +15,13 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new(faces);
 
+    /// <summary>Takes faces that were added out again.</summary>
+    public MeshBuilder Without(Predicate<Face> isUnwanted)
+    {
+        faces.RemoveAll(isUnwanted);
+        return this;
+    }
+
     public MeshBuilder Add(IEnumerable<Shape> shapes)
     {
         foreach (var shape in shapes)

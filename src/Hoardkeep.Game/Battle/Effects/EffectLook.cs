@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Hoardkeep.Game.Battle.Effects;
@@ -6,7 +5,7 @@ namespace Hoardkeep.Game.Battle.Effects;
 /// <summary>One file of assets/effects: what an effect or a projectile is made of.</summary>
 public sealed record EffectLook
 {
-    private static readonly ConcurrentDictionary<string, EffectLook> Loaded = [];
+    private static readonly ContentCache<string, EffectLook> Loaded = new(AssetFiles.ReadJson<EffectLook>);
 
     /// <summary>The seconds until it goes back to its pool; without them it stays until its user returns it.</summary>
     public float? Lasts { get; init; }
@@ -27,6 +26,6 @@ public sealed record EffectLook
     public float Shadow { get; init; }
 
     /// <summary>The look whose file is named like this, in lower case with hyphens.</summary>
-    public static EffectLook Of(string name, string folder = "effects") => Loaded.GetOrAdd(
-        $"{folder}/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json", AssetFiles.ReadJson<EffectLook>);
+    public static EffectLook Of(string name, string folder = "effects") =>
+        Loaded[$"{folder}/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json"];
 }

@@ -1,18 +1,16 @@
-using System.Collections.Concurrent;
-
 namespace Hoardkeep.Game.Battle.Effects;
 
 /// <summary>The looks of whatever a soldier sends at an enemy, and of the lights that it carries.</summary>
 public static class ProjectileLooks
 {
-    private static readonly ConcurrentDictionary<ProjectileType, Mesh> Bodies = [];
+    private static readonly ContentCache<Shape[], Mesh> Bodies = new(Mesh.Of);
 
     /// <summary>Makes an object look like a projectile that flies along its z, and returns its trail.</summary>
     public static Trail? Dress(SceneObject projectile, ProjectileType type)
     {
         var look = EffectLook.Of($"{type}", "effects/projectiles");
         if (look.Body is not [])
-            projectile.Add(new SpinningBody(Bodies.GetOrAdd(type, _ => Mesh.Of(look.Body)), look.Spin));
+            projectile.Add(new SpinningBody(Bodies[look.Body], look.Spin));
         if (look.Shadow > 0)
             projectile.Add(new BlobShadow { Radius = look.Shadow });
         if (look.Particles is not [])

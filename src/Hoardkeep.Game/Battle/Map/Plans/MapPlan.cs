@@ -5,7 +5,7 @@ public sealed record MapPlan
 {
     private const string Folder = "maps";
 
-    private static readonly Dictionary<string, MapPlan> Loaded = [];
+    private static readonly ContentCache<string, MapPlan> Loaded = new(Read);
 
     public static IEnumerable<string> Names => AssetFiles.NamesIn(Folder);
 
@@ -48,15 +48,14 @@ public sealed record MapPlan
     /// <summary>What drifts through the air over the field: snow, petals, embers.</summary>
     public ParticleStyle[] Weather { get; init; } = [];
 
-    public static MapPlan Named(string name)
-    {
-        if (Loaded.TryGetValue(name, out var plan))
-            return plan;
+    public static MapPlan Named(string name) => Loaded[name];
 
+    private static MapPlan Read(string name)
+    {
         var file = $"{Folder}/{name}.json";
-        plan = AssetFiles.ReadJson<MapPlan>(file);
+        var plan = AssetFiles.ReadJson<MapPlan>(file);
         plan.Check(file);
-        return Loaded[name] = plan;
+        return plan;
     }
 
     private void Check(string file)

@@ -6,19 +6,15 @@ public static class PropLibrary
     private const string Folder = "maps/props";
 
     private static readonly Lazy<Dictionary<string, Shape[]>> Shapes = new(Read);
-    private static readonly Dictionary<(string, Color), Mesh> Meshes = [];
+    private static readonly ContentCache<(string Prop, Color Paint), Mesh> Meshes =
+        new(key => Mesh.Of(Shapes.Value[key.Prop].Select(shape => Painted(shape, key.Paint))));
 
     public static bool Has(string prop) => Shapes.Value.ContainsKey(prop);
 
     public static Mesh MeshOf(string prop) => MeshOf(prop, Color.White);
 
     /// <summary>The paint is worked into the colours, so that differently painted props can share one mesh.</summary>
-    public static Mesh MeshOf(string prop, Color paint)
-    {
-        if (!Meshes.TryGetValue((prop, paint), out var mesh))
-            Meshes[(prop, paint)] = mesh = Mesh.Of(Shapes.Value[prop].Select(shape => Painted(shape, paint)));
-        return mesh;
-    }
+    public static Mesh MeshOf(string prop, Color paint) => Meshes[(prop, paint)];
 
     private static Shape Painted(Shape shape, Color paint)
     {

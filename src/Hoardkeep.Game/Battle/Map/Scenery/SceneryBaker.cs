@@ -12,7 +12,7 @@ public static class SceneryBaker
         var mesh = new MeshBuilder();
         new Terrain(map.Ground, regions, mesh).Build();
         new PropLayer(map, regions, mesh).Build();
-        return new Mesh(mesh.Build().Faces.ToArray().Where(CanBeSeen));
+        return mesh.Without(IsHidden).Build();
     }
 
     public static Mesh Bake(IEnumerable<Placement> placements)
@@ -30,5 +30,5 @@ public static class SceneryBaker
         return mesh.Build();
     }
 
-    private static bool CanBeSeen(Face face) => face.Normal.Y > -0.9f || face.A.Position.Y > LowestEye;
+    private static bool IsHidden(Face face) => face.Normal.Y <= -0.9f && face.A.Position.Y <= LowestEye;
 }

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Hoardkeep.Playtest.Driving;
+using Hoardkeep.Playtest.Touring;
+
+namespace Hoardkeep.Playtest.Benching;
+
+/// <summary>`bench stutters`: plays the tour, and times the frames in which each screen and each map first shows.</summary>
+internal sealed class Stutters(Action draw)
+{
+    private const int FramesWatched = 20;
+
+    private readonly Dictionary<string, double> longestFrames = [];
+    private readonly Stopwatch frame = new();
+    private string watched = "";
+    private int framesLeft;
+
+    public static void Measure(DriverSetup setup)
+    {
+        using var window = VirtualScreen.OpenWarmWindow(setup.Launch.Size);
+        var stutters = new Stutters(window.DrawToTheEnd);
+        foreach (var stop in TourStops.All)
+            new Tourist(setup with { Window = window, AroundStep = stutters.Time }, folder: null).Visit(stop);
+        foreach (var (name, milliseconds) in stutters.longestFrames.OrderBy(screen => -screen.Value))
+            Console.WriteLine($"{name,-32}{milliseconds,6:F0} ms");
+    }
+
+    private void Time(Action step)
+    {
+        frame.Restart();
+        step();
+        frame.Stop();
+        if (Sights().FirstOrDefault(sight => !longestFrames.ContainsKey(sight)) is { } newcomer)
+            (watched, framesLeft, longestFrames[newcomer]) = (newcomer, FramesWatched, 0);
+        if (framesLeft-- <= 0)
+            return;
+
+        frame.Start();
+        draw();
+        longestFrames[watched] = Math.Max(longestFrames[watched], frame.Elapsed.TotalMilliseconds);
+    }
+
+    private static IEnumerable<string> Sights() => MapController.Existing is null
+        ? CanvasProbe.Screens()
+        : CanvasProbe.Screens().Append($"map {GameManager.Instance.LevelData.MapId}");
+}
