@@ -41,7 +41,7 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
-        Render();
+        Render(isWhole: false);
         Raylib.EndDrawing();
     }
 
@@ -55,7 +55,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a frame and writes it as a PNG; false when the file can't be written.</summary>
     public bool SaveShot(string file)
     {
-        Render();
+        Render(isWhole: true);
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         bool isWritten = Raylib.ExportImage(image, file);
@@ -84,11 +84,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private void Render()
+    private void Render(bool isWhole)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        canvas.Prepare();
+        canvas.Prepare(isWhole);
         if (!canvas.CoversWindow)
             world.Draw();
         canvas.Draw();

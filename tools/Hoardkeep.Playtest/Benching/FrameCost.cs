@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Hoardkeep.Playtest.Benching;
 
 /// <summary>What one frame takes on average: real time, and memory allocated.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes)
+public readonly record struct FrameCost(double Milliseconds, long Bytes)
 {
     /// <summary>Plays half as many frames first, in which pools fill and the runtime optimises the code.</summary>
     public static FrameCost Of(Action frame, int frames)

@@ -7,7 +7,7 @@ internal static class Soak
 {
     private const int Waves = 200;
     private const int WavesPerLine = 20;
-    private const int StepsPerDraw = 30;
+    private const int StepsPerDraw = 90;
     private const int Slots = 20;
 
     public static void Measure(DriverSetup setup)

@@ -7,12 +7,17 @@ namespace Hoardkeep.Playtest.Benching;
 /// <summary>`bench stutters`: plays the tour, and times the frames in which each screen and each map first shows.</summary>
 internal sealed class Stutters(Action draw)
 {
-    private const int FramesWatched = 20;
+    private const int FramesWatched = 45;
+    private const int SceneryFrames = 30;
+
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly Dictionary<string, double> longestFrames = [];
     private readonly Stopwatch frame = new();
     private string watched = "";
     private int framesLeft;
+    private MapController? map;
+    private int sceneryFramesLeft;
 
     public static void Measure(DriverSetup setup)
     {
@@ -32,14 +37,29 @@ internal sealed class Stutters(Action draw)
         if (Sights().FirstOrDefault(sight => !longestFrames.ContainsKey(sight)) is { } newcomer)
             (watched, framesLeft, longestFrames[newcomer]) = (newcomer, FramesWatched, 0);
         if (framesLeft-- <= 0)
+        {
+            KeepSceneryDrawn();
             return;
+        }
 
         frame.Start();
         draw();
         longestFrames[watched] = Math.Max(longestFrames[watched], frame.Elapsed.TotalMilliseconds);
+
+        // Work in the background gets the time that it has in real play.
+        Thread.Sleep(Math.Max(0, (int)(Pace - frame.Elapsed).TotalMilliseconds));
     }
 
-    private static IEnumerable<string> Sights() => MapController.Existing is null
+    // Frames in between are skipped, but a screen must not be charged for the first picture of the map beneath it.
+    private void KeepSceneryDrawn()
+    {
+        if (MapController.Existing != map)
+            (map, sceneryFramesLeft) = (MapController.Existing, SceneryFrames);
+        if (sceneryFramesLeft-- > 0 && sceneryFramesLeft % 10 == 0)
+            draw();
+    }
+
+    private static IEnumerable<string> Sights() => GameManager.Existing is null
         ? CanvasProbe.Screens()
         : CanvasProbe.Screens().Append($"map {GameManager.Instance.LevelData.MapId}");
 }

@@ -14,6 +14,7 @@ public sealed class CanvasRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly PlatePainter plates;
     private readonly TextPainter texts;
+    private Vector2 lastSize;
 
     public CanvasRenderer()
     {
@@ -25,7 +26,14 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Whether what was prepared hides the whole window, so that the field need not be drawn.</summary>
     public bool CoversWindow { get; private set; }
 
-    public void Prepare() => CoversWindow = CanvasDrawList.Fill(items);
+    /// <param name="isWhole">Whether to wait for every picture, which otherwise may come a few frames late.</param>
+    public void Prepare(bool isWhole)
+    {
+        // A new size changes every picture at once.
+        tiles.BeginFrame(isWhole || lastSize != Device.ScreenSize);
+        lastSize = Device.ScreenSize;
+        CoversWindow = CanvasDrawList.Fill(items);
+    }
 
     /// <summary>Draws what was last prepared.</summary>
     public void Draw()
@@ -43,7 +51,6 @@ public sealed class CanvasRenderer : IDisposable
         }
 
         End();
-        tiles.Evict();
     }
 
     public void Dispose() => tiles.Dispose();

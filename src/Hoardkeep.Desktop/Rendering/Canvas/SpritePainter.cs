@@ -10,6 +10,11 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
 {
     private const float LongestSide = 2048;
 
+    // These are shown larger than the window, and have no edge that would gain from so many pixels.
+    private static readonly Dictionary<string, float> SoftSides = new() { ["decor/glow"] = 256, ["decor/rays"] = 640 };
+
+    private readonly Dictionary<Sprite, TileKey> lastDrawn = [];
+
     public void Draw(in CanvasItem item, Sprite sprite)
     {
         if (ArtworkOf(sprite) is not { Size: var natural })
@@ -28,9 +33,12 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
         if (size.X < 1 || size.Y < 1)
             return;
 
-        var pixels = size * MathF.Min(LongestSide / MathF.Max(size.X, size.Y), 1);
+        var longest = SoftSides.GetValueOrDefault(sprite.Name, LongestSide);
+        var pixels = size * MathF.Min(longest / MathF.Max(size.X, size.Y), 1);
         var key = new TileKey((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), sprite, item.Greyed);
-        var tile = tiles.Get(key, this);
+        if (TileFor(key, sprite) is not { } tile)
+            return;
+
         var shown = item.Fit == ImageFit.Contain ? size : room;
         var target = new Area(Vector2.Zero, shown);
         stamp.Begin(item, item.Box.Centre - shown / stamp.DensityOf(item) / 2);
@@ -41,6 +49,15 @@ internal sealed class SpritePainter(TileCache tiles, Stamp stamp) : ITilePainter
     }
 
     public void Paint(SKCanvas canvas, in TileKey key) => ArtworkOf(key.Sprite!)?.Paint(canvas, key.Width, key.Height);
+
+    // While a sprite is being painted at a new size, the last one stands in.
+    private Tile? TileFor(in TileKey key, Sprite sprite)
+    {
+        if (tiles.GetSoon(key, this) is not { } tile)
+            return lastDrawn.TryGetValue(sprite, out var last) ? tiles.Find(last) : null;
+        lastDrawn[sprite] = key;
+        return tile;
+    }
 
     // A sprite sliced along one axis follows the box on the other; the borders shrink when they would not fit.
     private float SlicedScale(in CanvasItem item, Vector2 room, Vector2 ratio)

@@ -72,9 +72,9 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         var shift = MathF.Round((x - origin.X) * ShiftsPerPixel) / ShiftsPerPixel;
         var glyph = new Glyph(letter.Character, size, shift, outline * size, drop * size);
         var bounds = PixelBounds(glyph);
-        var tile = tiles.Get(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, this);
         var corner = origin + new Vector2(bounds.Left, -bounds.Bottom);
-        stamp.Press(tile, new Area(corner, corner + tile.Size));
+        if (tiles.GetSoon(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, this) is { } tile)
+            stamp.Press(tile, new Area(corner, corner + tile.Size));
     }
 
     private static SKRectI PixelBounds(in Glyph glyph)

@@ -1,113 +1,81 @@
-using Raylib_cs;
-using SkiaSharp;
+using System.Diagnostics;
 
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
 /// <summary>
-/// Keeps rasterised pictures in textures. Small ones share an atlas, so that they draw in one batch, and it starts
-/// afresh when it is full. Large ones have a texture each, which goes when it has not been drawn for a while.
+/// Keeps rasterised pictures in textures. A screen that opens for the first time needs hundreds, so a frame paints
+/// only small ones, for a few milliseconds; the rest are painted on other threads and join it as it fades in.
 /// </summary>
 internal sealed class TileCache : IDisposable
 {
-    private const int AtlasSide = 2048;
-    private const int SharedSideLimit = 320;
-    private const int IdleFrameLimit = 1800;
+    // Each height has shelves of its own, so the atlas could not hold a screen that had tall tiles of many heights.
+    private const int TallestShared = 126;
+    private const int WidestShared = 320;
+    private const int QuickPixels = 100 * 100;
 
-    // A clear rim keeps neighbours from bleeding in and smooths the edges of a turned picture.
-    private const int Rim = 1;
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(4);
 
-    private readonly Texture2D atlas = NewTexture(AtlasSide, AtlasSide);
-    private readonly Shelves shelves = new(AtlasSide);
-    private readonly Dictionary<TileKey, Tile> shared = [];
-    private readonly Dictionary<TileKey, (Tile Tile, int LastFrame)> large = [];
+    private readonly Atlas atlas = new();
+    private readonly LooseTiles loose = new();
+    private readonly Dictionary<TileKey, Task<TilePixels>> underWay = [];
+    private readonly Stopwatch painting = new();
+    private bool mustBeWhole;
     private int frame;
+
+    /// <param name="isWhole">Whether the frame waits for every tile, however long that takes.</param>
+    public void BeginFrame(bool isWhole)
+    {
+        (mustBeWhole, frame) = (isWhole, frame + 1);
+        painting.Reset();
+        foreach (var (key, pixels) in underWay)
+        {
+            if (pixels.IsCompleted && underWay.Remove(key))
+                Add(key, pixels.Result);
+        }
+    }
+
+    public Tile? Find(in TileKey key) => atlas.Find(key, frame) ?? loose.Find(key, frame);
 
     /// <summary>The tile for a key; the painter fills it, from its top left, when it is not there yet.</summary>
     public Tile Get(in TileKey key, ITilePainter painter)
     {
-        if (Math.Max(key.Width, key.Height) > SharedSideLimit)
-        {
-            var own = large.TryGetValue(key, out var entry)
-                ? entry.Tile
-                : Rasterise(key, painter, NewTexture(key.Width + 2 * Rim, key.Height + 2 * Rim), (0, 0));
-            large[key] = (own, frame);
-            return own;
-        }
+        if (Find(key) is { } found)
+            return found;
 
-        if (shared.TryGetValue(key, out var tile))
-            return tile;
-        var place = TakeRoom(key.Width + 2 * Rim, key.Height + 2 * Rim);
-        return shared[key] = Rasterise(key, painter, atlas, place);
+        painting.Start();
+        var tile = Add(key, underWay.Remove(key, out var pixels) ? pixels.Result : new TilePixels(key, painter));
+        painting.Stop();
+        return tile;
     }
 
-    /// <summary>
-    /// Ends a frame. Resizing the window leaves many tiles behind, so a crowded cache keeps them less long.
-    /// </summary>
-    public void Evict()
+    /// <summary>As <see cref="Get"/>, but null for as long as the tile is left to another thread.</summary>
+    public Tile? GetSoon(in TileKey key, ITilePainter painter)
     {
-        var limit = large.Count > 64 ? 2 : IdleFrameLimit;
-        frame++;
-        foreach (var (key, entry) in large)
-        {
-            if (frame - entry.LastFrame > limit && large.Remove(key))
-                Raylib.UnloadTexture(entry.Tile.Texture);
-        }
+        if (Find(key) is { } found)
+            return found;
+
+        var isQuick = key.Width * key.Height <= QuickPixels && painting.Elapsed < Allowance;
+        if (mustBeWhole || (isQuick && !underWay.ContainsKey(key)))
+            return Get(key, painter);
+        if (!underWay.ContainsKey(key))
+            underWay[key] = PaintLater(key, painter);
+        return null;
     }
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(atlas);
-        foreach (var entry in large.Values)
-            Raylib.UnloadTexture(entry.Tile.Texture);
+        atlas.Dispose();
+        loose.Dispose();
     }
 
-    private (int X, int Y) TakeRoom(int width, int height)
+    private static bool IsLarge(in TileKey key) => key.Height > TallestShared || key.Width > WidestShared;
+
+    private static Task<TilePixels> PaintLater(TileKey key, ITilePainter painter) =>
+        Task.Run(() => new TilePixels(key, painter));
+
+    private Tile Add(in TileKey key, TilePixels pixels)
     {
-        if (shelves.Take(width, height) is { } place)
-            return place;
-
-        // What waits in the batch still points at the pixels that are about to be replaced.
-        Rlgl.DrawRenderBatchActive();
-        shared.Clear();
-        shelves.Clear();
-        return TakeRoom(width, height);
-    }
-
-    private static Tile Rasterise(in TileKey key, ITilePainter painter, Texture2D texture, (int X, int Y) place)
-    {
-        using var bitmap = new SKBitmap(
-            key.Width + 2 * Rim, key.Height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(Rim, Rim);
-            canvas.ClipRect(SKRect.Create(key.Width, key.Height));
-            painter.Paint(canvas, key);
-        }
-
-        var pixels = bitmap.GetPixelSpan();
-        if (key.Greyed)
-            Drain(pixels);
-        Raylib.UpdateTextureRec<byte>(texture, new Rectangle(place.X, place.Y, bitmap.Width, bitmap.Height), pixels);
-        return new Tile(texture, new Vector2(place.X + Rim, place.Y + Rim), new Vector2(key.Width, key.Height));
-    }
-
-    private static void Drain(Span<byte> pixels)
-    {
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var grey = Grey.Of(new Vector3(pixels[i], pixels[i + 1], pixels[i + 2]));
-            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)grey.X, (byte)grey.Y, (byte)grey.Z);
-        }
-    }
-
-    private static Texture2D NewTexture(int width, int height)
-    {
-        // It needs no pixels to start with, since every tile brings its own rim.
-        var texture = Raylib.LoadTextureFromImage(
-            new Image { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        using (pixels)
+            return (IsLarge(key) ? null : atlas.TryAdd(key, pixels, frame)) ?? loose.Add(key, pixels, frame);
     }
 }

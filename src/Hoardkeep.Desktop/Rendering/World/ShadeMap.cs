@@ -18,7 +18,6 @@ internal sealed unsafe class ShadeMap : IDisposable
 
     private readonly byte[] sunless = new byte[Side * Side];
     private readonly byte[] covered = new byte[Side * Side];
-    private readonly byte[] scratch = new byte[Side * Side];
     private Texture2D texture;
     private (int Scenery, Vector3 Sun) painted;
 
@@ -48,14 +47,20 @@ internal sealed unsafe class ShadeMap : IDisposable
             return;
 
         painted = (scenery, sunDirection);
-        Cast(draws, sunDirection, sunless, softness: 1);
-        Cast(draws, -Vector3.UnitY, covered, softness: 5);
+        Paint(Array.FindAll(draws.ToArray(), draw => draw.CastsShade), sunDirection);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    private void Paint(MeshDraw[] casters, Vector3 sunDirection)
+    {
+        Parallel.Invoke(
+            () => Cast(casters, sunDirection, sunless, softness: 1),
+            () => Cast(casters, -Vector3.UnitY, covered, softness: 5));
         for (var i = 0; i < sunless.Length; i++)
             sunless[i] = (byte)Math.Min(255, sunless[i] * SunStrength + covered[i] * FootStrength);
         Raylib.UpdateTexture(texture, sunless);
     }
-
-    public void Dispose() => Raylib.UnloadTexture(texture);
 
     private static Vector2 Drop(Vector3 point, Vector3 light)
     {
@@ -86,7 +91,7 @@ internal sealed unsafe class ShadeMap : IDisposable
     private static void Smear(byte[] from, byte[] to, int radius)
     {
         var share = 1f / (2 * radius + 1);
-        for (var y = 0; y < Side; y++)
+        Parallel.For(0, Side, y =>
         {
             var row = from.AsSpan(y * Side, Side);
             var sum = 0;
@@ -95,15 +100,15 @@ internal sealed unsafe class ShadeMap : IDisposable
                 sum += (x + radius < Side ? row[x + radius] : 0) - (x > radius ? row[x - radius - 1] : 0);
                 to[x * Side + y] = (byte)(sum * share);
             }
-        }
+        });
     }
 
-    private void Cast(ReadOnlySpan<MeshDraw> draws, Vector3 light, byte[] map, int softness)
+    private static void Cast(MeshDraw[] draws, Vector3 light, byte[] map, int softness)
     {
         Array.Clear(map);
-        foreach (ref readonly var draw in draws)
+        foreach (var draw in draws)
         {
-            foreach (ref readonly var face in draw.CastsShade ? draw.Mesh.Faces : [])
+            foreach (ref readonly var face in draw.Mesh.Faces)
             {
                 var a = Vector3.Transform(face.A.Position, draw.Transform);
                 var b = Vector3.Transform(face.B.Position, draw.Transform);
@@ -113,6 +118,7 @@ internal sealed unsafe class ShadeMap : IDisposable
             }
         }
 
+        var scratch = new byte[map.Length];
         Smear(map, scratch, softness);
         Smear(scratch, map, softness);
     }
