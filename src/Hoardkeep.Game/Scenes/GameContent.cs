@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Scenes;
 
-/// <summary>Content is loaded when it is first needed. A host may call these, on any thread, to have it sooner.</summary>
+/// <summary>Content is loaded when first needed. A host may call these, on any thread, to have it sooner.</summary>
 public static class GameContent
 {
     /// <summary>Every game reads tables of its own, but only the first has to work out how.</summary>

@@ -44,7 +44,7 @@ internal static class Soak
         game.CloseAnyAd();
         if (game.Buttons.Contains("MainUIPanel.Fight"))
             return true;
-        if ((game.Buttons.FirstOrDefault(button => button.Contains("Close")) ?? game.Buttons.LastOrDefault()) is { } way)
+        if (game.Buttons.OrderBy(button => button.Contains("Close")).LastOrDefault() is { } way)
             game.Tap(way);
         return false;
     }, atMostSeconds: 1);

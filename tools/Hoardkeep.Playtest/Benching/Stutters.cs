@@ -4,7 +4,7 @@ using Hoardkeep.Playtest.Touring;
 
 namespace Hoardkeep.Playtest.Benching;
 
-/// <summary>`bench stutters`: plays the tour, and times the frames in which each screen and each map first shows.</summary>
+/// <summary>`bench stutters`: plays the tour, and times the frames in which a screen or a map first shows.</summary>
 internal sealed class Stutters(Action draw)
 {
     private const int FramesWatched = 45;

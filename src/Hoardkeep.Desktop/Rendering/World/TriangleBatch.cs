@@ -15,7 +15,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public int Triangles => count / 3;
 
-    /// <summary>The size of a target with one sample to the pixel: triangles that fall between them are dropped.</summary>
+    /// <summary>A plain target's size: triangles that fall between its pixels are dropped.</summary>
     public Vector2? Pixels { get; set; }
 
     /// <summary>Turns channels from 0 to 1 into the four bytes of a corner's colour.</summary>
