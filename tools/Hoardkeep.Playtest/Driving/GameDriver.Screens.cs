@@ -28,6 +28,14 @@ public partial class GameDriver
         Touch(point);
     }
 
+    /// <summary>Swipes the list in the middle of the screen to its end.</summary>
+    public void ScrollToEnd()
+    {
+        for (var i = 0; i < 8; i++)
+            Swipe(Canvas.ToScreen(new Vector2(0, -300)), Canvas.ToScreen(new Vector2(0, 300)));
+        Wait(1.5);
+    }
+
     /// <summary>Brings something in a scrolling list into view.</summary>
     public void ScrollTo(Widget widget)
     {

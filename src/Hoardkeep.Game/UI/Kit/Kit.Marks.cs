@@ -33,6 +33,12 @@ public static partial class Kit
     public static Plate Tag(Label caption, Tone tone, float width = 130) =>
         new Plate(tone.Chip).Sized(width, caption.Style.Size + 18).Holding(caption.Fill(10, 2, 10, 5));
 
+    /// <summary>A bubble whose tail points to the left, at whoever speaks.</summary>
+    public static Plate Speech(Label words, float width, float height) =>
+        new Plate(Plates.Bubble).Sized(width, height).Holding(
+            new Image("decor/bubble-tail").Sized(34, 36).Left(-25, 3),
+            words.Fill(14, 6, 14, 14));
+
     /// <summary>The red mark that says there is something to do here.</summary>
     public static Widget Badge() => Motion.Breathing(Icon("icons/alert", 38), depth: 0.12f);
 

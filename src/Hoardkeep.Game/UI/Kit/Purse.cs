@@ -24,7 +24,11 @@ public sealed class Purse(bool showsGems) : View
     protected override void OnFirstFrame()
     {
         Refresh();
-        EventManager.Instance.AddListener<ChangeGoldEvent>(e => goldTxt.Text = NumberConverter.ToStringN0(e.Gold));
-        EventManager.Instance.AddListener<ChangeGemEvent>(e => gemTxt.Text = NumberConverter.ToStringN0(e.Gem));
+        EventManager.Instance.AddListener<ChangeGoldEvent>(_ => ShowGold());
+        EventManager.Instance.AddListener<ChangeGemEvent>(_ => ShowGems());
     }
+
+    private void ShowGold() => goldTxt.Text = NumberConverter.ToStringN0(GameManager.Instance.PlayerProfile.Gold);
+
+    private void ShowGems() => gemTxt.Text = NumberConverter.ToStringN0(GameManager.Instance.PlayerProfile.Gem);
 }

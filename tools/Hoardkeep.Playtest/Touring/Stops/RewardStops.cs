@@ -72,9 +72,12 @@ internal static class RewardStops
     {
         var game = tourist.AtHome(
             Save.With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 50_000).With(WIN_BATTLE_CHEST, 6));
+        tourist.Shot("widget");
         game.TapAndSettle("BattleChest.Click", "BattleChestRewardInfo.OnRewardClick#0");
         game.Wait(1.5);
         tourist.Shot();
+        game.ScrollToEnd();
+        tourist.Shot("end");
         game.TapAndSettle("BattleChestPanel.ShowInfoPremium");
         tourist.Shot("premium");
     }

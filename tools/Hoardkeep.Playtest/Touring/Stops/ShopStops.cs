@@ -26,7 +26,7 @@ internal static class ShopStops
         tourist.Shot("gold");
         game.Tap("ShopUIPanel.WatchVideoForGold");
         game.WatchAd();
-        game.Settle();
+        game.Wait(2);
         tourist.Shot("cool-down");
     }
 
@@ -39,7 +39,7 @@ internal static class ShopStops
         tourist.Shot("short-of-gems");
         game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
         tourist.Shot("resources");
-        ScrollToEnd(game);
+        game.ScrollToEnd();
         tourist.Shot("end");
         game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
         game.TapAndSettle("ResourcePackUIItem.BuyPackage#0");
@@ -55,22 +55,17 @@ internal static class ShopStops
         tourist.Shot();
     }
 
-    private static void ScrollToEnd(GameDriver game)
-    {
-        for (var i = 0; i < 3; i++)
-            game.Swipe(Canvas.ToScreen(new Vector2(0, -400)), Canvas.ToScreen(new Vector2(0, 400)));
-        game.Wait(1.5);
-    }
-
     // No store is connected, so these are shown as a finished purchase would show them.
     private static void PackRewards(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save);
         var (popup, shop) = (Panels.ShopRewardPanel, GameManager.Instance.ShopData);
         popup.SetInfo(shop.packageList[^1]);
-        game.Wait(1.4);
-        tourist.Shot("turning");
+        tourist.Strip("turning", 8, 0.18);
         Claim("combo");
+        popup.SetInfo(shop.packageList[0]);
+        game.Wait(1.5);
+        Claim("starter");
         popup.SetInfoGoldPack(shop.goldPackList[^1]);
         Claim("gold");
         popup.SetInfoResourcePack(shop.resourcePackList[^1], isDouble: true);
@@ -137,6 +132,13 @@ internal static class ShopStops
         game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
         game.Wait(0.8);
         tourist.Shot("summary");
-        game.TapAndSettle("ChestRewardPanel.Claim");
+        game.TapAndSettle("ChestRewardPanel.Claim", "ShopChestUI.ClickFreeChest");
+        game.WatchAd();
+        game.Wait(1.5);
+        tourist.Shot("wooden");
+        game.Tap("ChestRewardPanel.TapOpenChest");
+        game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
+        game.Wait(0.8);
+        tourist.Shot("wooden-summary");
     }
 }

@@ -19,7 +19,7 @@ internal static class SpinStops
         game.TapAndSettle("LuckySpinHomeUI.OnClicked");
         tourist.Shot();
         game.Tap(Spin);
-        tourist.Strip("turning", 4, 1);
+        tourist.Strip("turning", 8, 0.5);
         tourist.Strip("winning", 4, 0.2);
         tourist.Shot("gold");
     }

@@ -37,7 +37,7 @@ public sealed class ChestAnim : View
     protected override Widget Build() =>
         new Widget().Sized(400).Pivoted(0.5f, 0.1f).Holding(
             nap_mo.Fill().Holding(
-                new Image("decor/glow").Fitted(ImageFit.Stretch).Tinted(Palette.Sunlight).Sized(400, 800).At(0, 400),
+                new Image("decor/glow").Fitted(ImageFit.Stretch).Tinted(Palette.Sunlight).Sized(400, 700).At(0, 450),
                 Kit.Glow(330, Palette.Gold).At(0, 30),
                 Kit.Icon("heaps/gold-4", 270).At(0, 36)),
             Coins.At(0, 30),

@@ -6,13 +6,15 @@ public sealed partial class ChestRewardPanel
     private const float ChestY = 130;
 
     private Widget light = null!;
+    private Widget plinth = null!;
 
     protected override Widget Build() =>
         Kit.Hall(light = Kit.HallBeams(),
             barChest = new Button(TapOpenChest) { Reacts = false }.Fill().Inactive().Holding(
                 Chest(),
                 tapOpenTxtGo = new Widget().Fill().Holding(
-                    Motion.Breathing(Kit.Text("T_Chest_Tap", Lettering.Title).Sized(600, 70)).At(0, 470))),
+                    Motion.Breathing(Kit.PrizeTitle("T_Chest_Tap"), depth: 0.03f).At(0, 490),
+                    Motion.Bobbing(Kit.Icon("tutorial/hand", 150), height: 14).At(140, -50))),
             soliderCanvasGroup = Summary().Inactive());
 
     // The chest stands above its own point, so that it keeps clear of the banner when it is lowered.
@@ -20,7 +22,7 @@ public sealed partial class ChestRewardPanel
     {
         chestRect = new Widget().Holding(
             new Widget().At(0, ChestY).Holding(
-                new Image("decor/plinth").Sized(480, 880).At(0, -490),
+                plinth = new Image("decor/plinth").Sized(480, 880),
                 Make(out chestAnim),
                 Kit.Sparkles(520),
                 cardGo = Kit.Icon("cards/back-gold", 130).At(250, 70).Turned(-10).Holding(
@@ -39,6 +41,8 @@ public sealed partial class ChestRewardPanel
                 Kit.Button("T_Claim", Tone.Go, Claim)));
 
     private void LightChest() => light.At(0, ChestY);
+
+    private void RaisePlinth() => plinth.At(0, -1100).SlideYTo(-490, 0.22f).Eased(Ease.OutCubic);
 
     private void LightCards() => light.SlideYTo(RewardCardUnitItem.RevealPosition.Y, 2 * StepSeconds);
 

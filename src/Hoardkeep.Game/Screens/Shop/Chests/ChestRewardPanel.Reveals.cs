@@ -44,6 +44,7 @@ public sealed partial class ChestRewardPanel
     private IEnumerator<Wait> IePlayerAnimationChestInit()
     {
         barChest.Active = true;
+        RaisePlinth();
         chestAnimator.SetTrigger(ChestAnimator.Appear);
         yield return Wait.Seconds(AppearSeconds);
         tapOpenTxtGo.Active = cardGo.Active = true;

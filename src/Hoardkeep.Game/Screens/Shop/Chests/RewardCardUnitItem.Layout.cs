@@ -5,7 +5,10 @@ public sealed partial class RewardCardUnitItem
     private const float Width = 197;
     private const float Height = 276;
 
+    private static readonly PlateStyle Glare = new(Color.White) { Radius = 20 };
+
     private Widget halo = null!;
+    private Widget glare = null!;
     private Confetti confetti = null!;
 
     protected override Widget Build() =>
@@ -25,7 +28,8 @@ public sealed partial class RewardCardUnitItem
                     .Holding(Kit.Blank(Lettering.Tiny).Fill(22, 0, 6, 2).As(out progressTxt)),
                 CrownGo = Kit.Icon("icons/crown", 68).BottomLeft(2, 10)
                     .Holding(Kit.Blank(Lettering.Small).Sized(44, 32).At(0, -6).As(out levelTxt))),
-            cardShield = new Image("cards/back-gold").Fill(-1).Inactive());
+            cardShield = new Image("cards/back-gold").Fill(-1).Inactive(),
+            glare = new Plate(Glare).Fill().Faded(0));
 
     private static Widget Face(Image picture, Label name) =>
         new Widget().Fill().Holding(picture.Sized(168).Top(46), name.Sized(164, 36).Top(14));
@@ -34,6 +38,7 @@ public sealed partial class RewardCardUnitItem
     {
         halo.Active = true;
         halo.Scaled(0.4f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        glare.Faded(1).AlphaTo(0, 0.15f);
         confetti.Play();
     }
 }

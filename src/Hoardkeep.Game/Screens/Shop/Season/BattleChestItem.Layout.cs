@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.Screens.Shop.Season;
 public sealed partial class BattleChestItem
 {
     /// <summary>From one row to the next.</summary>
-    public const float Pitch = 230;
+    public const float Pitch = 204;
 
     /// <summary>From the middle of the row to that of either reward.</summary>
     public const float CellOffset = 205;

@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.Screens.Shop.Season;
 public sealed partial class BattleChestPanel
 {
     private const float TrackWidth = 800;
-    private const float FirstRow = 146;
+    private const float FirstRow = 128;
 
     private static readonly Sprite bgYellow = Tone.Gold.Face;
     private static readonly Sprite bgGrey = Tone.Off.Face;
@@ -12,7 +12,7 @@ public sealed partial class BattleChestPanel
         Kit.Page("T_BattleChest", Close,
             Lane(Tone.Buy, -BattleChestItem.CellOffset),
             Lane(Tone.Gem, BattleChestItem.CellOffset),
-            new ScrollView(new Widget().Sized(TrackWidth, BattleChestProfile.TierCount * BattleChestItem.Pitch + 46)
+            new ScrollView(new Widget().Sized(TrackWidth, BattleChestProfile.TierCount * BattleChestItem.Pitch + 30)
                 .As(out parentBattleChestItem)).Fill(0, 262, 0, 112).As(out content),
             new Plate(Plates.Tray).Sized(744, 364).Top(-80),
             Banner().Top(12),

@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.Screens.Shop.Season;
 public sealed partial class BattleChestRewardInfo
 {
     private const float Width = 220;
-    private const float Height = 192;
+    private const float Height = 178;
 
     private static readonly Sprite lockSp = new("icons/lock");
     private static readonly Sprite completeSp = new("icons/tick");
@@ -24,9 +24,9 @@ public sealed partial class BattleChestRewardInfo
             new Plate(Plates.Shade).Fill().As(out coverGo),
             new Plate(Plates.Highlight).Fill(-5).As(out glowFx)
                 .Holding(Kit.Sparkles(Height), Kit.Badge().TopRight(-8, -8)),
-            new Image().Sized(66).TopRight(-12, -12).As(out spState),
+            new Image().Sized(60).TopRight(-12, -8).As(out spState),
             new Widget().As(out rect));
 
     private static Widget Prize(Image picture, Widget footer) =>
-        new Widget().Fill().Holding(picture.Sized(150).Top(4), footer.Bottom(14));
+        new Widget().Fill().Holding(picture.Sized(138).Top(4), footer.Bottom(14));
 }

@@ -6,7 +6,7 @@ public sealed partial class SecretItem
 
     private float Width => shop == 1 ? Kit.ContentWidth : 168;
 
-    private float CardHeight => shop == 1 ? 330 : 226;
+    private float CardHeight => shop == 1 ? 360 : 226;
 
     private Action Buy => shop switch
     {
@@ -35,7 +35,13 @@ public sealed partial class SecretItem
             new Widget().As(out rect));
 
     private Widget Card(Tone tone, Image picture, Widget footer) =>
-        Kit.PrizeCard(tone, picture, footer, Width, CardHeight).Top();
+        (shop == 1 ? Podium(tone, picture, footer) : Kit.PrizeCard(tone, picture, footer, Width, CardHeight)).Top();
+
+    private Plate Podium(Tone tone, Image picture, Widget footer) =>
+        Kit.Showcase(tone, CardHeight,
+            new Image("decor/pedestal").Sized(330, 138).Bottom(14),
+            Motion.Bobbing(picture.Sized(270), height: 4).Top(4),
+            footer.Bottom(18));
 
     private Widget BuyButton() =>
         (shop == 1

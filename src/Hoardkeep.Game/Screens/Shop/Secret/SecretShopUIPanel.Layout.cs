@@ -15,9 +15,9 @@ public sealed partial class SecretShopUIPanel
 
     private static Widget Stall() =>
         ShopLooks.Backing("cards/pack-night", Kit.ContentWidth, 270).Holding(
-            Motion.Bobbing(Kit.Icon("icons/merchant", 200), 4).BottomLeft(20, 12),
-            new Plate(Plates.Bubble).Sized(280, 126).BottomRight(24, 44).Holding(
-                Kit.Text("T_Secret_Greeting", Lettering.Note).Wrapped().Fill(16, 8, 16, 16)),
+            Motion.Bobbing(Kit.Icon("icons/merchant", 200), 4).BottomLeft(20, 18),
+            Kit.Speech(Kit.Text("T_Secret_Greeting", Lettering.Note with { Size = 26 }).Wrapped(), 260, 140)
+                .BottomRight(28, 38),
             new Image("decor/awning-night").Sized(592, 107).Top(-42));
 
     private static Widget ListSection(int shop, List<SecretItem> cells, out Label time, Action refresh) =>

@@ -8,7 +8,6 @@ public abstract partial class SecretShopWidget
             tile.As(out bar).Inactive().Holding(
                 new Widget().Fill().Untouchable().Inactive().As(out showSecretShopFirstFx).Holding(
                     Kit.Sparkles(110),
-                    Motion.Breathing(new Plate(Plates.Bubble).Sized(190, 56).Holding(
-                        Kit.Text("T_Secret", Lettering.Note).Fill(12, 4, 12, 12))).Left(108, 18),
+                    Motion.Breathing(Kit.Speech(Kit.Text("T_Secret", Lettering.Note), 190, 68)).Left(130, 0),
                     Kit.Badge().TopRight(-8, -6))));
 }

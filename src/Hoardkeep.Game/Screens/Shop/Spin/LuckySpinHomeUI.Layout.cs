@@ -11,5 +11,5 @@ public sealed partial class LuckySpinHomeUI
             .As(out rectTrans)
             .Holding(new Widget().Fill().Inactive().As(out tutObject).Holding(
                 Kit.Sparkles(120),
-                Motion.Bobbing(Kit.Icon("tutorial/hand", 66), height: 5).At(26, 4)));
+                Motion.Bobbing(Kit.Icon("tutorial/hand", 58), height: 4).At(32, -4)));
 }

@@ -14,7 +14,7 @@ public sealed partial class LuckySpinRewardItemUI
 
     protected override Widget Build()
     {
-        var (picture, pictureY, captionY) = (diameter * 0.19f, diameter * 0.022f, diameter * -0.078f);
+        var (picture, pictureY, captionY) = (diameter * 0.18f, diameter * 0.03f, diameter * -0.08f);
         return new Widget().Fill().Holding(
             new Image(Light) { Fit = ImageFit.Stretch, FillMode = FillMode.Radial }
                 .Sized(diameter * 0.88f).As(out selectedBg),
