@@ -9,8 +9,8 @@ public sealed class Purse(bool showsGems) : View
     /// <summary>For the page's opening. From then on it follows the events, and so waits for flying coins.</summary>
     public void Refresh()
     {
-        goldTxt.Text = NumberConverter.ToStringN0(Profile.Gold);
-        gemTxt.Text = NumberConverter.ToStringN0(Profile.Gem);
+        ShowGold();
+        ShowGems();
     }
 
     protected override Widget Build()
@@ -28,7 +28,7 @@ public sealed class Purse(bool showsGems) : View
         EventManager.Instance.AddListener<ChangeGemEvent>(_ => ShowGems());
     }
 
-    private void ShowGold() => goldTxt.Text = NumberConverter.ToStringN0(GameManager.Instance.PlayerProfile.Gold);
+    private void ShowGold() => goldTxt.Text = NumberConverter.ToStringN0(Profile.Gold);
 
-    private void ShowGems() => gemTxt.Text = NumberConverter.ToStringN0(GameManager.Instance.PlayerProfile.Gem);
+    private void ShowGems() => gemTxt.Text = NumberConverter.ToStringN0(Profile.Gem);
 }

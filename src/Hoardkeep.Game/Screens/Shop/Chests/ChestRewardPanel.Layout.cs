@@ -34,11 +34,11 @@ public sealed partial class ChestRewardPanel
     private Widget Summary() =>
         new Widget().Fill(0, 0, 0, Kit.BannerHeight).Holding(
             new ConfettiShower { Active = true },
-            new Column(spacing: 16).Holding(
+            new Column(spacing: 16).At(0, 60).Holding(
                 Kit.PrizeTitle("T_Shop_YouGot"),
                 new Grid(3, 204, 276, spacing: 14)
-                    .Holding(Enumerable.Range(0, SummaryCards).Select(_ => Make(cardList))),
-                Kit.Button("T_Claim", Tone.Go, Claim)));
+                    .Holding(Enumerable.Range(0, SummaryCards).Select(_ => Make(cardList)))),
+            Kit.Button("T_Claim", Tone.Go, Claim).Bottom(22));
 
     private void LightChest() => light.At(0, ChestY);
 

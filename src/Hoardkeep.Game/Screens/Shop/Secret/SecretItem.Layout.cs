@@ -40,7 +40,7 @@ public sealed partial class SecretItem
     private Plate Podium(Tone tone, Image picture, Widget footer) =>
         Kit.Showcase(tone, CardHeight,
             new Image("decor/pedestal").Sized(330, 138).Bottom(14),
-            Motion.Bobbing(picture.Sized(270), height: 4).Top(4),
+            Motion.Bobbing(picture.Sized(256), height: 3).Top(24),
             footer.Bottom(18));
 
     private Widget BuyButton() =>

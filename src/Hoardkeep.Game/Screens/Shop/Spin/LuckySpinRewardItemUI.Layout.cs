@@ -15,6 +15,7 @@ public sealed partial class LuckySpinRewardItemUI
     protected override Widget Build()
     {
         var (picture, pictureY, captionY) = (diameter * 0.18f, diameter * 0.03f, diameter * -0.08f);
+        var lettering = Lettering.Medium with { Size = Math.Max(diameter * 0.055f, Lettering.Small.Size) };
         return new Widget().Fill().Holding(
             new Image(Light) { Fit = ImageFit.Stretch, FillMode = FillMode.Radial }
                 .Sized(diameter * 0.88f).As(out selectedBg),
@@ -22,7 +23,7 @@ public sealed partial class LuckySpinRewardItemUI
                 Kit.Glow(picture * 1.4f, Color.White.WithAlpha(0.55f)),
                 new Widget().As(out goldBar).Holding(
                     new Image().Sized(picture).At(0, pictureY).As(out goldIcon),
-                    Kit.Blank(Lettering.Medium).Sized(diameter * 0.21f, 40).At(0, captionY).As(out goldCountTxt)),
+                    Kit.Blank(lettering).Sized(diameter * 0.22f, 44).At(0, captionY).As(out goldCountTxt)),
                 new Widget().As(out soldierBar).Holding(
                     new Image().Sized(picture * 1.1f).At(0, pictureY).As(out soldierIcon),
                     Kit.StarRow(5, stars, side: 34, width: diameter * 0.19f).At(0, captionY).As(out starGo),
