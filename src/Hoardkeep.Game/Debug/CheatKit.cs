@@ -6,7 +6,7 @@ namespace Hoardkeep.Game.Debug;
 internal static partial class CheatKit
 {
     public const float CellWidth = 162;
-    public const float CellHeight = 62;
+    public const float CellHeight = 70;
     public const float Gap = 6;
 
     public static Grid Table() => new(columns: 4, CellWidth, CellHeight, Gap);
@@ -17,7 +17,7 @@ internal static partial class CheatKit
     public static Widget Button(Action operation, Tone? tone = null, string? caption = null)
     {
         var words = caption ?? WordStart().Replace(operation.Method.Name.Replace("Cheate", ""), " ");
-        return new ToneButton(tone ?? Tone.Buy, operation, new Label(words, Lettering.Tiny).Sized(CellWidth - 16, 30))
+        return new ToneButton(tone ?? Tone.Buy, operation, new Label(words, Lettering.Tiny).Wrapped().Sized(CellWidth - 16, 50))
             .Sized(CellWidth, CellHeight);
     }
 

@@ -7,7 +7,8 @@ public sealed partial class HackCanvas
 
     protected override Widget Build() =>
         new Canvas(OverEveryScreen).Holding(
-            new Plate(Plates.Tray).Fill(10, 10, 10, Kit.BannerHeight).As(out panelGo).Holding(
+            new Widget().Fill().As(out panelGo).Holding(
+                Kit.Wall(),
                 new Label("Cheats (F1)", Lettering.Large).Top(18),
                 Kit.Blank(Lettering.Small.In(Palette.Bad)).Sized(660, 34).Top(68).As(out errorTxt),
                 new ScrollView(new Column(spacing: 10).FillWidth().Holding(
@@ -26,7 +27,7 @@ public sealed partial class HackCanvas
                     Make<InGameHackUI>(),
                     CheatKit.Heading("Battle controller"),
                     CheatKit.Table().Holding(BattleCheats.Select(cheat => CheatKit.Button(cheat, Tone.Gem)))))
-                    .Fill(8, 106, 8, 24)));
+                    .Fill(8, 106, 8, 0)));
 
     private Action[] BattleCheats =>
     [
@@ -45,7 +46,7 @@ public sealed partial class HackCanvas
         field = new InputField(
             Kit.Blank(Lettering.Note).Aligned(TextAlign.Right).Fill(70, 4, 12, 10),
             new Plate(Plates.Bubble).Fill(),
-            new Label(caption, Lettering.Tiny.In(Palette.Sky)).Left(10, 3));
+            new Label(caption, Lettering.Note with { Size = 22, Color = Tone.Buy.Lip }).Left(14, 3));
         return field.Named($"{nameof(HackCanvas)}.{name ?? caption}").Sized(CheatKit.CellWidth, CheatKit.CellHeight);
     }
 

@@ -3,13 +3,14 @@ namespace Hoardkeep.Engine.Widgets.Drawing;
 /// <summary>Shows each particle of an emitter as a sprite. The particles must follow their emitter.</summary>
 public sealed class ParticleImage : Graphic
 {
-    private readonly Sprite sprite;
 
     public ParticleImage(Sprite sprite, IReadOnlyList<ParticleStyle> layers)
     {
-        this.sprite = sprite;
+        Sprite = sprite;
         Emitter = Add(new ParticleEmitter(layers) { PlaysWhenEnabled = false, ShowsInWorld = false });
     }
+
+    public Sprite Sprite { get; set; }
 
     public ParticleEmitter Emitter { get; }
 
@@ -23,7 +24,7 @@ public sealed class ParticleImage : Graphic
                 * Matrix3x2.CreateTranslation(particle.Position.AsVector2());
             list.Add(item with
             {
-                Sprite = sprite,
+                Sprite = Sprite,
                 Box = Area.Centred(new Vector2(particle.Size)),
                 Transform = place * item.Transform,
                 Color = Tint(item) * style.ColorAt(particle.Progress),

@@ -8,6 +8,7 @@ public sealed class Label : Graphic
     private static readonly Typesetter Estimator = new(Typesetter.TypicalAdvance);
 
     private string literal;
+    private float widest;
     private (string Text, TextStyle Style, Vector2 Room, bool Wraps) measured;
 
     public Label(string text, TextStyle style)
@@ -36,13 +37,20 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
-    private Vector2 Room => new(FitsContent(0) ? 0 : Extent.X, FitsContent(1) ? 0 : Extent.Y);
+    private Vector2 Room => new(FitsContent(0) ? widest : Extent.X, FitsContent(1) ? 0 : Extent.Y);
 
     public static Label Localized(string key, TextStyle style) => new("", style) { Key = key };
 
     public Label Aligned(TextAlign align)
     {
         Align = align;
+        return this;
+    }
+
+    /// <summary>A centred text that is as wide as it needs to be, up to a limit at which it shrinks.</summary>
+    public Label AtMost(float width)
+    {
+        widest = width;
         return this;
     }
 

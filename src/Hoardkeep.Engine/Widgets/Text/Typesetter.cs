@@ -10,6 +10,7 @@ public sealed class Typesetter(Func<char, float> advance)
     private const float CapitalHeight = 0.72f;
     private const float ShrinkStep = 0.94f;
     private const float LeastScale = 0.1f;
+    private const int EvenOutRounds = 4;
     private const string NeverStartsALine = "，。！？、：；）》」”…,.!?:;)%";
 
     private readonly List<Letter> letters = [];
@@ -36,6 +37,8 @@ public sealed class Typesetter(Func<char, float> advance)
             var fits = block.X * scale <= room.X + 0.01f && (block.Y - 0.2f * style.Size) * scale <= room.Y + 0.01f;
             if (!fits && scale > LeastScale)
                 continue;
+            if (wraps && lines.Count > 1)
+                EvenOut(block.X - 2 * rim);
             var width = box.X > 0 ? box.X / scale : block.X;
             Place(width - 2 * rim, block.Y + style.Drop * style.Size, align, scale);
             return block * scale;
@@ -82,6 +85,20 @@ public sealed class Typesetter(Func<char, float> advance)
         }
 
         AddLine(start, letters.Count);
+    }
+
+    // The narrowest measure that needs no more lines leaves no word alone on the last.
+    private void EvenOut(float widest)
+    {
+        var (count, tooNarrow, enough) = (lines.Count, widest / 2, widest + 0.1f);
+        for (var i = 0; i < EvenOutRounds; i++)
+        {
+            var middle = (tooNarrow + enough) / 2;
+            BreakLines(middle);
+            (tooNarrow, enough) = lines.Count > count ? (middle, enough) : (tooNarrow, middle);
+        }
+
+        BreakLines(enough);
     }
 
     private static bool MayBreakBetween(char before, char after) =>

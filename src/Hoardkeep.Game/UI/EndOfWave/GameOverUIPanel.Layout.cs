@@ -7,7 +7,8 @@ public sealed partial class GameOverUIPanel
 
     private Label nextTxt2 = null!;
     private Widget crest = null!;
-    private Widget halo = null!;
+    private Widget glory = null!;
+    private Widget gloom = null!;
     private Image defeatImg = null!;
     private Widget banner = null!;
     private Image stageBack = null!;
@@ -15,7 +16,10 @@ public sealed partial class GameOverUIPanel
     private Widget counter = null!;
 
     protected override Widget Build() =>
-        Kit.Overlay(
+        Kit.Limelight(
+            new Widget().Fill().Holding(
+                Kit.Courtyard(Tone.Tray).As(out gloom),
+                Kit.Courtyard(Tone.Buy).As(out glory).Holding(Kit.Bunting())),
             new Column(spacing: 4).Fill(0, NativeAdHeight, 0, 0).Holding(
                 Crest(),
                 Board(),
@@ -24,8 +28,7 @@ public sealed partial class GameOverUIPanel
 
     private Widget Crest() =>
         new Widget().Sized(720, 156).Holding(
-            new Widget().At(0, -20).As(out halo).Holding(Kit.Rays(1000), Kit.Glow(560, Palette.Gold)),
-            new Widget().Sized(310, 217).Top(-10).As(out crest).Holding(
+            new Widget().Bottom(-50).As(out crest).Holding(
                 new Image("decor/crest-victory").Fill().As(out crownImg),
                 new Image("decor/crest-defeat").Fill().As(out defeatImg)));
 
@@ -64,7 +67,7 @@ public sealed partial class GameOverUIPanel
         new Widget().Sized(Kit.ContentWidth, 64).Holding(
             new Plate(Plates.Counter).Sized(400, 88).At(0, 18).As(out counter).Holding(
                 Kit.Icon("icons/coin", 112).Left(-30).As(out goldEffEndPoint),
-                Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 4, 34, 6).As(out goldTxt)));
+                Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 6, 34, 4).As(out goldTxt)));
 
     private Widget ButtonBar() =>
         new Row(spacing: 16).At(0, 8).As(out barBtn1).Holding(
@@ -80,8 +83,8 @@ public sealed partial class GameOverUIPanel
             VideoOffer(WatchVideo, out videoButShiny2,
                 VideoCaption("T_Gold_Triple").As(out bar2VideoTxtSpin1),
                 WheelCaptions(out bar2Spin2FreeTxtGo, out bar2Spin2VideoTxtGo).As(out bar2VideoTxtSpin2))
-                .At(0, 22).As(out watchVideoGo2),
-            new Button(Next).Sized(300, 48).Bottom().Holding(
+                .Sized(348, 92).At(0, 30).As(out watchVideoGo2),
+            new Button(Next).Sized(300, 52).Bottom(8).Holding(
                 Kit.Text("T_Next", Lettering.Medium).Fill().As(out nextTxt2)));
 
     private static ToneButton VideoOffer(Action action, out Shine shine, params ReadOnlySpan<Widget> captions) =>
@@ -97,8 +100,9 @@ public sealed partial class GameOverUIPanel
 
     private void DressStage()
     {
-        (halo.Active, defeatImg.Enabled) = (IsWin, !IsWin);
-        stageBack.Sprite = (IsWin ? Tone.Buy : Tone.Tray).Card;
+        (glory.Active, gloom.Active, defeatImg.Enabled) = (IsWin, !IsWin, !IsWin);
+        crest.Sized(IsWin ? 430 : 310, IsWin ? 301 : 217);
+        stageBack.Sprite = (IsWin ? Tone.Gem : Tone.Off).Card;
         loot.Sprite = IsWin ? "heaps/gold-5" : "heaps/gold-3";
     }
 
@@ -111,7 +115,7 @@ public sealed partial class GameOverUIPanel
     private void ShowButtons()
     {
         usingBar.Active = true;
-        usingBar.Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        Kit.SpringIn(usingBar);
     }
 
     private void SwellCounter() => counter.Scaled(1.18f).ScaleTo(1, CountUpSeconds).Eased(Ease.InOutSine);

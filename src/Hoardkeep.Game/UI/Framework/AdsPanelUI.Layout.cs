@@ -6,7 +6,8 @@ public sealed partial class AdsPanelUI
         new Widget().Fill().Holding(
             new Widget().Fill().As(out bar).Holding(
                 Plate.Solid(Palette.Dusk).FillWindow(),
-                new Plate(Plates.Tray).Sized(420, 260).Holding(
-                    Kit.Icon("icons/spinner", 110).At(0, 40).As(out progressTrans),
-                    Kit.Text("T_Ad_Waiting", Lettering.Medium).Sized(380, 50).Bottom(40).As(out adsTxt))));
+                Kit.Showcase(Tone.Buy, 340,
+                    Kit.Icon("icons/spinner", 220).At(0, 40).As(out progressTrans),
+                    Kit.Icon("icons/video", 84).At(0, 40),
+                    Kit.Text("T_Ad_Waiting", Lettering.Large).Sized(480, 56).Bottom(36).As(out adsTxt))));
 }

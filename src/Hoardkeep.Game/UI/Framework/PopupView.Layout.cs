@@ -9,7 +9,7 @@ public partial class PopupView
             Plate.Solid(Palette.Dusk).FillWindow(),
             Called("Panel", Kit.Panel(
                 Called("Title", Kit.Text("T_Question", Lettering.Title)).As(out titleText), Ribbons.Red, null,
-                Kit.Icon("icons/question", 130),
+                Kit.Showcase(Tone.Buy, 220, Motion.Wiggling(Kit.Icon("icons/question", 160)).At(0, 4)),
                 Called("DesText", Kit.Blank(Lettering.Body)).Wrapped().Sized(Kit.ContentWidth, 120)
                     .As(out descriptionText),
                 new Row(spacing: 20).Holding(
@@ -18,7 +18,7 @@ public partial class PopupView
                 new Row(spacing: 20).Holding(
                     Called("noButton1", Kit.SmallButton("T_NoThanks", Tone.Off, OnCancel2)).As(out noBtn1),
                     Called("yesButton1", Kit.SmallButton("T_Ok", Tone.Go, OnOK1)).As(out yesBtn1))))
-                .Holding(Called("closeButton", Kit.CloseButton(OnOK)).TopRight(-26, -58).Loose().As(out closeButton)));
+                .Holding(Kit.OnRibbonEnd(Called("closeButton", Kit.CloseButton(OnOK))).As(out closeButton)));
 
     private static T Called<T>(string name, T widget) where T : Widget
     {

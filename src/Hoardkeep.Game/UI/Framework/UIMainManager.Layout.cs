@@ -46,7 +46,7 @@ public sealed partial class UIMainManager
 
     private static ScreenElement BuildLoadingPanel() =>
         new ScreenElement(Transition.Fade) { Name = "LoadingPanel" }.Holding(
-            new Plate(Plates.Wall).FillWindow(),
-            Kit.Showpiece(new Image("logos/emblem"), 420, Palette.Sunlight.WithAlpha(0.5f)).At(0, 200),
-            Kit.Text("T_Loading", Lettering.Title).At(0, -100));
+            Kit.Poster(),
+            new Row(spacing: 16).Bottom(Kit.BannerHeight + 14)
+                .Holding(Kit.Spinner(56), Kit.Text("T_Loading", Lettering.Large)));
 }

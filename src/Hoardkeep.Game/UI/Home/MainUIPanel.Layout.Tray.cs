@@ -13,7 +13,7 @@ public sealed partial class MainUIPanel
             TrayBackground().As(out bottomBgGo),
             Kit.HomeTile(new Image("icons/shop"), Kit.Text("T_Shop", Lettering.Tiny), Tone.Gold, GotoShop)
                 .BottomLeft(TileMargin, TrayHeight + 2).As(out shopBut).As(out shopButGo),
-            Kit.Pill(new Image("icons/helmet"), out slotInfoTxt, 122).BottomRight(4, TrayHeight + 2).Pivoted(0.5f, 0.5f)
+            Kit.Pill(new Image("icons/helmet"), out slotInfoTxt, 124).BottomRight(10, TrayHeight + 8).Pivoted(0.5f, 0.5f)
                 .Untouchable().As(out slotInfoBar),
             new Widget().Sized(BuyWidth, BuyHeight).BottomLeft(16, ButtonsBottom).As(out buySlotRect).Holding(
                 BuyButton(BuySlot, out buySlotImg, "T_Home_Slot", Price(out buySlotGoldTxt)).As(out buySlotButGo)
@@ -28,9 +28,9 @@ public sealed partial class MainUIPanel
     private static Widget TrayBackground() =>
         new Plate(Plates.Tray).Fill(-8, 6, -8, -60).Holding(
             new Plate(Plates.DarkWell).FillWidth(24).Sized(0, 160).Bottom(24),
-            new Row(spacing: 14).Bottom(76).Faded(0.45f).Holding(
+            new Row(spacing: 14).Bottom(76).Holding(
                 Kit.Icon("logos/emblem", 92),
-                new Label("Hoardkeep", Lettering.Title.In(Palette.Sky))));
+                new Image("logos/wordmark").Sized(320, 84)));
 
     private static Button BuyButton(Action action, out Image face, string name, params ReadOnlySpan<Widget> terms) =>
         new Button(action).Fill().Holding(
@@ -64,5 +64,5 @@ public sealed partial class MainUIPanel
                 new Widget().Fill().Inactive().As(out upgradeArmyBar).Holding(
                     Kit.Icon("icons/army-up-1", 78).TopLeft(8, -8).As(out armyIconBut),
                     Kit.Tag(Kit.Blank(Lettering.Tiny).As(out upgradeArmyCountDownTxt), Tone.Ribbon, 116)
-                        .TopRight(4, -18).As(out upgradeArmyTimeBar)));
+                        .TopRight(4, -26).As(out upgradeArmyTimeBar)));
 }

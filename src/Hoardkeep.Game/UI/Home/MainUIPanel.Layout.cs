@@ -41,7 +41,7 @@ public sealed partial class MainUIPanel
             new Button(GotoShopCoin).Sized(236, 60).Left().Holding(
                 Kit.Pill(new Image("icons/coin").As(out goldIconTrans), out goldTxt, 200).Left(),
                 new Plate(Tone.Go.Chip).Sized(46).Right(2).Holding(new Label("+", Lettering.Medium).At(0, 3))),
-            Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out gemTxt, 170).Left(278));
+            Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out gemTxt, 170).Left(266));
 
     private Widget WaveLine() =>
         new Widget().Sized(400, 56).Untouchable().Holding(

@@ -4,7 +4,7 @@ public sealed partial class TextUIPanel
 {
     private static readonly Color colorPerfect = Palette.Gold;
     private static readonly Color colorGreat = Palette.Good;
-    private static readonly Color colorTerrible = Palette.Bad;
+    private static readonly Color colorTerrible = Color.White;
 
     private static readonly TextStyle Verdict = Lettering.Huge with { Size = 64 };
 
@@ -23,15 +23,26 @@ public sealed partial class TextUIPanel
         Sizes = [0.6f, 1, 1, 0],
     };
 
+    private Widget rays = null!;
+    private Image ribbon = null!;
+
     protected override Widget Build() =>
         new ScreenElement(Transition.Fade).Untouchable().Holding(
             new ParticleImage(new Sprite("icons/star"), [Stars]).At(0, 330).As(out particle),
             new Widget().At(0, 330).Inactive().As(out anim).Holding(
-                Kit.Rays(520),
-                Kit.Ribbon(Kit.Blank(Verdict).As(out txt).As(out txtLocal), Ribbons.Blue, 560),
+                Kit.Rays(520).As(out rays),
+                Kit.Ribbon(Kit.Blank(Verdict).As(out txt).As(out txtLocal), Ribbons.Blue, 560).As(out ribbon),
                 new Plate(Plates.Pill).Sized(300, 50).At(0, -58).Holding(
                     Kit.Icon("icons/sword", 58).Left(-8),
                     Kit.Blank(Lettering.Small).Fill(52, 2, 16, 2).As(out bonusTxt))));
+
+    private void Dress(LuckyType luck)
+    {
+        rays.Active = luck == LuckyType.Perfect;
+        particle.Sprite = luck == LuckyType.Terrible ? "icons/star-off" : "icons/star";
+        ribbon.Sprite =
+            luck switch { LuckyType.Perfect => Ribbons.Red, LuckyType.Terrible => Ribbons.Grey, _ => Ribbons.Blue };
+    }
 
     private void Appear()
     {

@@ -19,6 +19,7 @@ public sealed partial class TextUIPanel : BaseUI
             LuckyType.Terrible => ("T_Bar_3", colorTerrible),
             _ => (txtLocal.Key, txt.Color),
         };
+        Dress(luckyType);
         var bonusPercent = Config.GetAttackLuckyPercent(luckyType);
         bonusTxt.Text = Texts.Format("T_Bar_Damage", 100 + bonusPercent);
 

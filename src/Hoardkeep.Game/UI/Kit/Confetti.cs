@@ -10,7 +10,7 @@ public sealed class Confetti : Widget
         Follows = true,
         Direction = Vector3.UnitZ,
         Spread = new(90),
-        Radius = new(40, 110),
+        Radius = new(90, 160),
         Spin = new(-400, 400),
         Drag = 2.6f,
     };

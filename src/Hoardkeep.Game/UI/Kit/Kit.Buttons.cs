@@ -17,7 +17,7 @@ public static partial class Kit
         VideoButton(Text(key, Lettering.Large), action, width);
 
     public static ToneButton VideoButton(Label caption, Action action, float width = 360) =>
-        new ToneButton(Tone.Gold, action, Icon("icons/video", 64), caption.Sized(width - 134, 56))
+        new ToneButton(Tone.Gold, action, Icon("icons/video", 64), caption.AtMost(width - 120))
             .Sized(width, ButtonHeight);
 
     /// <summary>A button that shows what it costs: a currency's icon and a number.</summary>
@@ -27,7 +27,15 @@ public static partial class Kit
     public static ToneButton IconButton(string icon, Tone tone, Action action, float side = 84) =>
         new ToneButton(tone, action, Icon(icon, side * 0.62f)).Sized(side);
 
-    public static ToneButton CloseButton(Action action) => IconButton("icons/cross", Tone.Ribbon, action, 76);
+    /// <summary>Round, in a white ring, so that it stands out from the ribbon on which it often lies.</summary>
+    public static Button CloseButton(Action action) =>
+        new Button(action).Sized(80).Holding(
+            new Plate(Plates.Bubble with { Radius = 999, LipHeight = 4 }).Fill(),
+            new Plate(Tone.Ribbon.Chip).Fill(9, 9, 9, 11),
+            Icon("icons/cross", 42).At(0, 2));
+
+    /// <summary>The way out of an offer, under its video button.</summary>
+    public static ToneButton Refusal(Action action) => SmallButton("T_NoThanks", Tone.Buy, action);
 
     /// <summary>Bare text that can be tapped, for a refusal or a link.</summary>
     public static Button TextButton(string key, TextStyle style, Action action, float width = 300) =>

@@ -20,8 +20,7 @@ public static partial class Kit
 
     /// <summary>A screen that springs in over the dimmed game. Its content is centred above the banner.</summary>
     public static ScreenElement Overlay(params ReadOnlySpan<Widget> content) =>
-        new ScreenElement(Transition.Spring) { UseBackground = true }
-            .Holding(new Widget().Fill(0, 0, 0, BannerHeight).Holding(content));
+        new ScreenElement(Transition.Spring) { UseBackground = true }.Holding(AboveBanner(content));
 
     /// <summary>Paper under a ribbon, as high as the column of its content.</summary>
     public static Column Panel(Label title, Sprite ribbon, Action? onClose, params ReadOnlySpan<Widget> content)
@@ -31,13 +30,19 @@ public static partial class Kit
             .Holding(new Plate(Plates.Paper).Fill())
             .Holding(content)
             .Holding(Ribbon(title, ribbon).Top(-52).Loose());
-        return onClose is null ? panel : panel.Holding(CloseButton(onClose).TopRight(-26, -58).Loose());
+        return onClose is null ? panel : panel.Holding(OnRibbonEnd(CloseButton(onClose)));
     }
 
-    public static Widget Ribbon(Label title, Sprite ribbon, float width = 660) =>
-        new Widget().Sized(width, 120).Holding(
-            new Image(ribbon).Sliced(110, 0, 110, 0).Fill(),
-            title.Fill(100, 14, 100, 36));
+    /// <summary>Where a panel's close button goes.</summary>
+    public static Button OnRibbonEnd(Button closeButton) => closeButton.TopRight(-30, -66).Loose();
+
+    /// <summary>The title over a free composition.</summary>
+    public static Widget Heading(Label title, Sprite ribbon) => Ribbon(title, ribbon).Top(96);
+
+    public static Widget Heading(string title, Sprite ribbon) => Heading(Text(title, Lettering.Title), ribbon);
+
+    public static Image Ribbon(Label title, Sprite ribbon, float width = 660) =>
+        new Image(ribbon).Sliced(110, 0, 110, 0).Sized(width, 120).Holding(title.Fill(100, 11, 100, 39));
 
     /// <summary>A screen that takes the whole window: a header, and the content between it and the banner.</summary>
     public static ScreenElement Page(string title, Action onClose, params ReadOnlySpan<Widget> content) =>
@@ -45,10 +50,10 @@ public static partial class Kit
 
     public static ScreenElement Page(string title, Widget closeButton, params ReadOnlySpan<Widget> content) =>
         new ScreenElement(Transition.Fade).Holding(
-            new Plate(Plates.Wall).FillWindow(),
+            Wall(),
             new Widget().Fill(0, PageHeader, 0, BannerHeight).Holding(content),
             new Widget().Sized(720, PageHeader).Top().Holding(
-                new Plate(Plates.Tray).Fill(-12, -60, -12, 0),
+                new Plate(Plates.Tray).Fill(-Panorama / 2, -60, -Panorama / 2, 0),
                 Text(title, Lettering.Title).Fill(110, 8, 110, 20),
                 closeButton.Right(22, 6)));
 
@@ -59,6 +64,9 @@ public static partial class Kit
     /// <summary>A hollow in a panel, across its width.</summary>
     public static Plate Well(float height, params ReadOnlySpan<Widget> content) =>
         new Plate(Plates.Well).Sized(ContentWidth, height).Holding(content);
+
+    private static Widget AboveBanner(ReadOnlySpan<Widget> content) =>
+        new Widget().Fill(0, 0, 0, BannerHeight).Holding(content);
 
     private static Plate Rule() =>
         new Plate(new PlateStyle(Palette.Sunlight.WithAlpha(0.5f)) { Radius = 3 }).Sized(110, 6);

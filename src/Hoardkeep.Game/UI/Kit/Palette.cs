@@ -17,5 +17,5 @@ public static class Palette
     public static readonly Color Sunlight = Color.Hex(0xFFE9A0);
 
     /// <summary>What dims the game behind a popup.</summary>
-    public static readonly Color Dusk = Color.Hex(0x15122E, 0.8f);
+    public static readonly Color Dusk = Color.Hex(0x171448, 0.88f);
 }

@@ -4,8 +4,8 @@ public sealed partial class RatePanel
 {
     protected override Widget Build() =>
         Kit.Popup("T_Rate", Close,
-            Kit.Showcase(Tone.Buy, 300,
-                Motion.Bobbing(Kit.Icon("logos/emblem", 250)).At(0, 26),
+            Kit.Showcase(Tone.Buy, 330,
+                Motion.Bobbing(Kit.Icon("logos/emblem", 250)).At(0, 24),
                 Kit.StarRow(5, side: 84).Bottom(-14)),
             Kit.Paragraph("T_Rate_Ask"),
             new ToneButton(Tone.Go, LoveIt, Kit.Icon("icons/heart", 60), Kit.Text("T_Rate_Love", Lettering.Large))

@@ -7,10 +7,7 @@ public sealed partial class SplashScene
     protected override Widget Build() =>
         new Canvas(OverTheBanner).Holding(
             new Widget().Fill().As(out canvasGroup).Holding(
-                new Plate(Plates.Wall).FillWindow(),
-                Kit.Showpiece(Kit.Icon("logos/emblem", 0), 460, Palette.Sky.WithAlpha(0.4f)).At(0, 220),
-                new Label("Hoardkeep", Lettering.Huge.In(Palette.Gold) with { Size = 112 }).At(0, -90),
-                Kit.Text("T_Tagline", Lettering.Medium.In(Palette.Sky)).At(0, -190),
-                Kit.Icon("logos/dravel", 150).Bottom(130, -110).Tinted(Color.Clear).As(out dravelImg),
-                Kit.Icon("logos/quorvin", 150).Bottom(130, 110).Tinted(Color.Clear).As(out quorvinImg)));
+                Kit.Poster(),
+                Kit.Icon("logos/dravel", 116).Bottom(44, -76).Tinted(Color.Clear).As(out dravelImg),
+                Kit.Icon("logos/quorvin", 116).Bottom(44, 76).Tinted(Color.Clear).As(out quorvinImg)));
 }

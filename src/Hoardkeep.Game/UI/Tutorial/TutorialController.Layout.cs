@@ -20,7 +20,7 @@ public sealed partial class TutorialController
             new Widget().As(out mergeFocus),
             new Widget().As(out buttonFocus),
             new Widget().Fill().As(out guideGo).Holding(
-                new GuideMask().FillWindow().Tinted(Palette.Dusk.WithAlpha(0.68f)).As(out guildMask),
+                new GuideMask().FillWindow().Tinted(Palette.Dusk.WithAlpha(0.74f)).As(out guildMask),
                 new Widget().Fill().Untouchable().Holding(
                     Bubble().Bottom().As(out textBubble),
                     Kit.Icon("tutorial/drag", 96).Inactive().As(out mergeArrowGo),

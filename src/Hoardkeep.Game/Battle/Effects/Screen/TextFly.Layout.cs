@@ -4,6 +4,7 @@ public sealed partial class TextFly
 {
     private const int OverScreens = 950;
     private const float Widest = 660;
+    private const float AboveFinger = 64;
     private const float FadeShare = 0.2f;
 
     private Widget bubble = null!;
@@ -23,7 +24,7 @@ public sealed partial class TextFly
             flyTxt.Size = new Vector2(Widest, 0);
 
         var room = (Widest - MathF.Min(Widest, flyTxt.Extent.X)) / 2;
-        bubble.AnchoredPosition = new Vector2(Math.Clamp(rect.Position.X, -room, room) - rect.Position.X, 0);
+        bubble.AnchoredPosition = new Vector2(Math.Clamp(rect.Position.X, -room, room) - rect.Position.X, AboveFinger);
         Tween.StopAll(bubble, finish: false);
         (bubble.Alpha, bubble.LocalScale) = (1, new Vector3(0.6f));
         bubble.ScaleTo(1, 0.2f).Eased(Ease.OutBack);

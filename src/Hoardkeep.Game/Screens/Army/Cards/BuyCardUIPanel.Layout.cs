@@ -8,9 +8,8 @@ public sealed partial class BuyCardUIPanel
     public override void OnInAnimationStart() => card.TurnOver(delay: 0.05f);
 
     protected override Widget Build() =>
-        Kit.Overlay(
-            SoldierCards.Limelight(Tone.Buy),
-            SoldierCards.Heading("T_Card_Slot", Ribbons.Blue, y: 420),
+        Kit.Limelight(Tone.Buy,
+            Kit.Heading("T_Card_Slot", Ribbons.Blue),
             new DealtCard(Face(), SoldierCards.BlueBack, Kit.Sparkles(480)).At(0, 70).As(out card),
             Kit.Text("T_Card_Slot_Info", Lettering.Medium).Sized(660, 44).At(0, -240),
             Kit.Button("T_Claim", Tone.Go, Claim).At(0, -345));

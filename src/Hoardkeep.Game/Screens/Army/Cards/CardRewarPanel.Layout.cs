@@ -11,10 +11,9 @@ public sealed partial class CardRewarPanel
     private Label heading = null!;
 
     protected override Widget Build() =>
-        Kit.Overlay(
-            SoldierCards.Limelight(Tone.Gem),
-            Kit.Ribbon(Kit.Blank(Lettering.Title).As(out heading), Ribbons.Red).At(0, 420),
-            new Row(spacing: 30).At(0, -40).As(out choice).Holding(NormalOffer(), VideoOffer()));
+        Kit.Limelight(Tone.Gem,
+            Kit.Heading(Kit.Blank(Lettering.Title).As(out heading), Ribbons.Red),
+            new Row(spacing: 30).At(0, -50).As(out choice).Holding(NormalOffer(), VideoOffer()));
 
     private static Widget Offer(DealtCard card, Widget button) =>
         new Widget().Sized(SoldierCards.Large.X, 590).Holding(card.Top(), button.Bottom().Pivoted(0.5f, 0.5f));

@@ -7,9 +7,8 @@ public sealed partial class UpgradeTroopSummonPanel
     public override void OnInAnimationStart() => raisedCard.TurnOver(delay: 0.1f);
 
     protected override Widget Build() =>
-        Kit.Overlay(
-            SoldierCards.Limelight(Tone.Gem),
-            SoldierCards.Heading("T_Card_Promote", Ribbons.Gold, y: 420),
+        Kit.Limelight(Tone.Gem,
+            Kit.Heading("T_Card_Promote", Ribbons.Gold),
             SoldierCards.Face(SoldierCards.BlueFrame, SoldierCards.Large, out solider1, out txtSolider1, out txtDes1)
                 .At(-182, 50)
                 .Holding(SoldierCards.Level(
@@ -23,5 +22,5 @@ public sealed partial class UpgradeTroopSummonPanel
                 Kit.Sparkles(400).At(0, 40)).At(182, 80).As(out raisedCard),
             Motion.Bobbing(Kit.Icon("icons/arrow-up", 120)).Turned(-70).At(0, 90),
             Kit.VideoButton("T_Upgrade", WatchVideo, width: 400).At(0, -285),
-            Kit.SmallButton("T_NoThanks", Tone.Buy, Nothank).At(0, -400));
+            Kit.Refusal(Nothank).At(0, -400));
 }

@@ -4,7 +4,7 @@ public abstract partial class SlotOffer
 {
     protected const float RankWidth = 210;
 
-    private const float PanelHeight = 440;
+    private const float PanelHeight = 476;
     private const float RibbonOverhang = 56;
     private const float SideX = 158;
     private const float SideSize = 164;
@@ -28,20 +28,20 @@ public abstract partial class SlotOffer
         new ScreenElement(Transition.Fade).Holding(
             new Spotlight().As(out spotlight),
             new Plate(Plates.Paper).Sized(Kit.PanelWidth, PanelHeight).As(out panel).Holding(
-                Kit.Showcase(tone, 244,
-                    Kit.Text($"{title}_Info", Lettering.Small).Sized(Kit.ContentWidth - 30, 36).Top(10),
+                Kit.Showcase(tone, 260,
+                    Kit.Text($"{title}_Info", Lettering.Small).Sized(Kit.ContentWidth - 30, 36).Top(14),
                     given.At(-SideX, -12),
                     sign.At(0, -10),
-                    Motion.Bobbing(got, height: 4).At(SideX, -12)).Top(62),
-                Kit.VideoButton(answer, onVideo).Sized(360, 96).Bottom(28).Pivoted(0.5f, 0.5f)
+                    Motion.Bobbing(got, height: 4).At(SideX, -12)).Top(72),
+                Kit.VideoButton(answer, onVideo).Sized(360, 96).Bottom(32).Pivoted(0.5f, 0.5f)
                     .Holding(new Shine().As(out videoButShiny)).As(out watchVideoGo),
                 Kit.Ribbon(Kit.Text(title, Lettering.Title), Ribbons.Red).Top(-RibbonOverhang),
-                Kit.CloseButton(Close).TopRight(-26, -58)));
+                Kit.OnRibbonEnd(Kit.CloseButton(Close))));
 
     private void Enter()
     {
         FollowSlot();
-        panel.Scaled(0.7f).ScaleTo(1, UiElement.InSeconds).Eased(Ease.OutBack);
+        Kit.SpringIn(panel, UiElement.InSeconds);
     }
 
     // The camera may still be on its way back from the battle.

@@ -14,7 +14,7 @@ public sealed class Spotlight : Widget
     public Spotlight()
     {
         const float Away = (Side + Reach) / 2;
-        var dusk = Palette.Dusk.WithAlpha(0.72f);
+        var dusk = Palette.Dusk.WithAlpha(0.8f);
         this.FillWindow().Blocking().Holding(
             spot = Kit.Icon("decor/spotlight", Side).Tinted(dusk).Holding(
                 Plate.Solid(dusk).Sized(2 * Reach, Reach).At(0, Away),

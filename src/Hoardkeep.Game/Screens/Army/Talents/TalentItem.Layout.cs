@@ -11,7 +11,7 @@ public sealed partial class TalentItem
         ("increase-gold", Tone.Buy), ("gold-reduction", Tone.Ember), ("lucky", Tone.Gem),
     ];
 
-    private static readonly PlateStyle Highlight = new(Color.White.WithAlpha(0.55f), Palette.Sunlight.WithAlpha(0.2f))
+    private static readonly PlateStyle Highlight = new(Color.White.WithAlpha(0.3f), Palette.Sunlight.WithAlpha(0))
     {
         Radius = 30,
         Outline = Palette.Gold,
@@ -35,15 +35,15 @@ public sealed partial class TalentItem
                 Kit.Icon("icons/lock", 76).At(0, 44),
                 Kit.Blank(Lettering.Small.In(Palette.Sunlight)).Sized(180, 36).At(0, -18).As(out levelUnlock),
                 Kit.Blank(Lettering.Small).Inactive().As(out levelLocalUnlock)),
-            new Plate(Highlight).Fill(-7).Inactive().As(out shaderRandomGo),
+            new Plate(Highlight).Fill(-9).Inactive().As(out shaderRandomGo).Holding(Kit.Sparkles(250)),
             new StarBurst(340).As(out unlockFx),
             Bubble().Inactive().As(out infoBar));
 
     // It grows from its tail, and leans towards the middle of the board to stay on the screen.
     private Widget Bubble() =>
         new Widget().At(0, 84).Untouchable().Holding(
-            Kit.Icon("icons/pointer", 52).At(0, 10),
             new Plate(Plates.Bubble).Sized(400, 150).At(-side * BubbleShift, 96).Holding(
                 Kit.Blank(Lettering.Medium.In(Palette.Gold)).Sized(360, 44).Top(10).As(out desTxt),
-                Kit.Blank(Lettering.Body with { Size = 26 }).Wrapped().Fill(16, 56, 16, 18).As(out percentTxt)));
+                Kit.Blank(Lettering.Body with { Size = 26 }).Wrapped().Fill(16, 56, 16, 18).As(out percentTxt)),
+            Kit.Icon("tutorial/tail", 48).Turned(90).At(0, 8));
 }

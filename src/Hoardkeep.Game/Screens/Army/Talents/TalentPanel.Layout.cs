@@ -12,18 +12,20 @@ public sealed partial class TalentPanel
 
     protected override Widget Build() =>
         Kit.Page("T_Talents", Kit.CloseButton(Close).As(out closeBut),
-                Kit.Rays(1300, Palette.Gem.WithAlpha(0.5f)),
-                Heading().Top(14),
+                Heading().Top(12),
                 Board().Top(172),
                 new Row(spacing: 20).Bottom(18).As(out buttonRow).Holding(GoldButton(), VideoButton()))
             .Holding(Make(new Purse(showsGems: false), out purse));
 
     private Widget Heading() =>
-        new Plate(Plates.DarkWell).Sized(680, 144).Holding(
-            Kit.Showpiece(new Image("icons/talent"), 116).Left(22),
-            Kit.Text("T_Talents_Info", Lettering.Small).Wrapped().Aligned(TextAlign.Left).Fill(170, 12, 16, 56),
-            Kit.Blank(Lettering.Tiny.In(Palette.Sunlight)).Aligned(TextAlign.Left).Fill(170, 90, 16, 18)
-                .As(out keeperLevelTxt));
+        new Plate(Tone.Gem.Card).Sized(680, 150).Holding(
+            new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
+                Kit.Rays(700, Color.White.WithAlpha(0.6f)).At(-254, 0),
+                Kit.Icon("portraits/mage-4", 190).Right(-8, -24)),
+            Motion.Bobbing(Kit.Icon("icons/talent", 124), height: 4).Left(20, 4),
+            Kit.Text("T_Talents_Info", Lettering.Small).Wrapped().Fill(150, 14, 160, 66),
+            new Plate(Plates.Pill).Sized(350, 40).Bottom(20)
+                .Holding(Kit.Blank(Lettering.Tiny.In(Palette.Sunlight)).Fill(12, 0, 12, 2).As(out keeperLevelTxt)));
 
     private Widget Board() =>
         new Plate(Plates.Tray).Sized(680, 716).Holding(

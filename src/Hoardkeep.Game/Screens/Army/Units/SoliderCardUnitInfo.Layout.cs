@@ -7,7 +7,8 @@ public sealed partial class SoliderCardUnitInfo
     private static readonly PlateStyle Halo =
         new(Palette.Sunlight, Tone.Gold.Bottom) { Radius = 26, Shadow = Palette.Gold.WithAlpha(0.8f), ShadowBlur = 7 };
 
-    private static readonly PlateStyle Veil = Plates.DarkWell with { Radius = 18 };
+    private static readonly PlateStyle Veil = new(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.5f)) { Radius = 18 };
+    private static readonly PlateStyle Nameplate = Plates.Pill with { Radius = 12 };
 
     protected override Widget Build() =>
         new Widget().Sized(Width + 4, 414).Holding(
@@ -33,11 +34,11 @@ public sealed partial class SoliderCardUnitInfo
     private Button Face() =>
         new Button(UnlockClick).Sized(Width, 224).Holding(
             new Image().Fill().As(out cardImg),
-            new Image().Sized(138).At(0, 28).As(out soliderImg),
-            new Plate(Veil).Fill(5).As(out lockGo).Holding(Kit.Icon("icons/lock", 60).TopRight(0, 2)),
-            new Plate(Veil).Sized(Width - 18, 32).Bottom(11)
+            new Image().Sized(148).At(0, 24).As(out soliderImg),
+            new Plate(Veil).Fill(5).As(out lockGo).Holding(Kit.Icon("icons/lock", 54).Bottom(26)),
+            new Plate(Nameplate).Sized(Width - 6, 36).Bottom(4)
                 .Holding(Kit.Blank(Lettering.Tiny).Fill(2, 0, 2, 2).As(out soliderNameTxt)),
-            new Plate(Plates.Pill).Sized(116, 30).Bottom(42).As(out powerGo)
+            new Plate(Plates.Pill).Sized(116, 32).Bottom(37).As(out powerGo)
                 .Holding(Kit.Amount("icons/sword", out powerTxt, Lettering.Tiny.In(Palette.Sunlight))),
             Kit.Icon("icons/shield", 54).TopLeft(-4, -6)
                 .Holding(Kit.Blank(Lettering.Small).Fill(8, 4, 8, 10).As(out levelTxt)));

@@ -14,7 +14,7 @@ public sealed partial class TalentV2Panel
         (starupBut, gotoShop) = (upgradeArmyStarUp.StarUpButton, upgradeArmyStarUp.ShopButton);
         content = new Widget().Sized(720, OpenHeight).Holding(list);
         Scroller = new ScrollView(content) { Filled = list }.Fill(0, -6, 0, 0);
-        return Kit.Page("T_Army", Close, Kit.Rays(1300, Palette.Sky.WithAlpha(0.3f)), Scroller)
+        return Kit.Page("T_Army", Close, Scroller)
             .Holding(Make(new Purse(showsGems: false), out purse));
     }
 }

@@ -11,13 +11,20 @@ public sealed partial class CardItem
         new Widget().Sized(Size.X, Size.Y).Holding(
             Kit.Icon("decor/pedestal", 380).Bottom(-215).As(out shadownGo),
             Kit.Glow(640, Palette.Sunlight.WithAlpha(0.7f)).As(out recieveGo),
+            new Confetti().As(out confetti),
             new Widget().Fill().As(out rectTransform).Holding(
                 SoldierCards.Face(SoldierCards.GoldFrame, Size, out soliderImg, out soliderName, out desTxt)
                     .As(out barSolider),
                 SoldierCards.Side(SoldierCards.PurpleBack).As(out noSoliderCard),
                 Kit.Icon("icons/lock", 150).As(out padlock)),
-            Kit.Sparkles(440).As(out fxCardSelected),
-            new Confetti().As(out confetti));
+            Kit.Sparkles(440).As(out fxCardSelected));
+
+    // A card at the side is too small to be read: it keeps only its name, in larger letters.
+    private void Letter(bool isSelected)
+    {
+        desTxt.Parent!.Active = isSelected;
+        soliderName.Style = isSelected ? Lettering.Medium : Lettering.Large;
+    }
 
     // It shakes harder and harder, as if the soldier were about to break out.
     private void Tremble() =>

@@ -13,7 +13,7 @@ public sealed class DealtCard : Widget
     {
         Size = face.Size;
         card = face.Holding(marks = new Widget().Fill().Holding(overEdge), back = SoldierCards.Side(backSprite));
-        this.Holding(Kit.Glow(Size.Y * 1.5f, Palette.Sunlight.WithAlpha(0.6f)), card, confetti = new Confetti());
+        this.Holding(Kit.Glow(Size.Y * 1.5f, Palette.Sunlight.WithAlpha(0.6f)), confetti = new Confetti(), card);
     }
 
     public void TurnOver(float delay)

@@ -18,14 +18,14 @@ public static partial class SoldierCards
     public static Widget Face(Sprite frame, Vector2 size, out Image picture, out Label name, out Label description)
     {
         var isLarge = size.X >= Large.X;
-        var (note, band, margin) = isLarge ? (118, 52, 9) : (100, 42, 6);
+        var (note, band, margin) = isLarge ? (116, 52, 19) : (100, 42, 12);
         return new Widget().Sized(size.X, size.Y).Holding(
             Side(frame),
-            Motion.Bobbing(new Image().Sized(size.X * 0.84f).As(out picture), height: 4)
+            Motion.Bobbing(new Image().Sized(size.X * 0.82f).As(out picture), height: 4)
                 .Bottom(margin + note + band * 0.4f),
             new Plate(Tone.Paper.Card with { Radius = 16, LipHeight = 5, Shadow = default })
                 .Sized(size.X - 2 * margin, note).Bottom(margin)
-                .Holding(Kit.Blank(Lettering.Note with { Size = isLarge ? 24 : 22 }).Wrapped().Fill(12, 12, 12, 9)
+                .Holding(Kit.Blank(Lettering.Note with { Size = isLarge ? 24 : 22 }).Wrapped().Fill(9, 12, 9, 9)
                     .As(out description)),
             new Plate(Tone.Tray.Chip).Sized(size.X - 2 * margin - 16, band).Bottom(margin + note - 12).Holding(
                 Kit.Blank(isLarge ? Lettering.Medium : Lettering.Small).Fill(12, 1, 12, 5).As(out name)));
@@ -38,16 +38,4 @@ public static partial class SoldierCards
     public static Widget Level(
         int rowLength, List<Image> stars, out Widget starBlock, out Widget numberBlock, out Label number) =>
         Kit.Rank(out starBlock, stars, out numberBlock, out number, Large.X - 30, height: 56, rowLength).Top(-14);
-
-    /// <summary>A pool of coloured light with turning rays, in which cards are presented.</summary>
-    public static Widget Limelight(Tone tone) =>
-        new Widget().At(0, 60).Holding(
-            Kit.Glow(2000, tone.Lip),
-            Kit.Glow(1300, tone.Bottom),
-            Kit.Rays(1250, Color.Lerp(tone.Top, Color.White, 0.5f).WithAlpha(0.7f)),
-            Kit.Sparkles(720));
-
-    /// <summary>The title over a free composition of cards.</summary>
-    public static Widget Heading(string key, Sprite ribbon, float y) =>
-        Kit.Ribbon(Kit.Text(key, Lettering.Title), ribbon).At(0, y);
 }
