@@ -27,7 +27,7 @@ public sealed partial class HackCanvas
                     Make<InGameHackUI>(),
                     CheatKit.Heading("Battle controller"),
                     CheatKit.Table().Holding(BattleCheats.Select(cheat => CheatKit.Button(cheat, Tone.Gem)))))
-                    .Fill(8, 106, 8, 0)));
+                    .Fill(8, 106, 8, Kit.BannerHeight)));
 
     private Action[] BattleCheats =>
     [

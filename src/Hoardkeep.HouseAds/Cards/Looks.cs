@@ -7,9 +7,11 @@ internal static class Looks
     public static readonly Color Gold = Color.Hex(0xFFD84A);
     public static readonly Color Mist = Color.Hex(0xC3CBF0);
 
-    public static readonly PlateStyle Glass = new(Ink.WithAlpha(0.5f))
+    public static readonly PlateStyle Glass = new(Ink.WithAlpha(0.7f), Ink.WithAlpha(0.45f))
     {
         Radius = 36,
+        Outline = Ink,
+        OutlineWidth = 4,
         Rim = Color.White.WithAlpha(0.25f),
         RimWidth = 2,
     };

@@ -8,6 +8,7 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All =>
     [
         .. KitStops.All,
+        .. NoticeStops.All,
         .. HomeStops.All,
         .. TutorialStops.All,
         .. EndOfWaveStops.All,

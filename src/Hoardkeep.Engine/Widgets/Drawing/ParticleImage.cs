@@ -3,7 +3,6 @@ namespace Hoardkeep.Engine.Widgets.Drawing;
 /// <summary>Shows each particle of an emitter as a sprite. The particles must follow their emitter.</summary>
 public sealed class ParticleImage : Graphic
 {
-
     public ParticleImage(Sprite sprite, IReadOnlyList<ParticleStyle> layers)
     {
         Sprite = sprite;

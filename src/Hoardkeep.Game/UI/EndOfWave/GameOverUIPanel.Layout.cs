@@ -5,6 +5,8 @@ public sealed partial class GameOverUIPanel
     /// <summary>The height at the top that is left to the native ad of a lost wave.</summary>
     private const float NativeAdHeight = 160;
 
+    private static readonly PlateStyle Velvet = Tone.Gem.Card with { Top = Tone.Gem.Lip, Bottom = Tone.Gem.Bottom };
+
     private Label nextTxt2 = null!;
     private Widget crest = null!;
     private Widget glory = null!;
@@ -20,11 +22,11 @@ public sealed partial class GameOverUIPanel
             new Widget().Fill().Holding(
                 Kit.Courtyard(Tone.Tray).As(out gloom),
                 Kit.Courtyard(Tone.Buy).As(out glory).Holding(Kit.Bunting())),
+            new ConfettiShower().At(0, 380).As(out winFx),
             new Column(spacing: 4).Fill(0, NativeAdHeight, 0, 0).Holding(
                 Crest(),
                 Board(),
-                new Widget().Sized(720, 156).Holding(ButtonBar(), TextBar())),
-            new ConfettiShower().At(0, 100).As(out winFx));
+                new Widget().Sized(720, 156).Holding(ButtonBar(), TextBar())));
 
     private Widget Crest() =>
         new Widget().Sized(720, 156).Holding(
@@ -52,10 +54,10 @@ public sealed partial class GameOverUIPanel
         new Column(spacing: 0) { Padding = new Insets(0, 34, 0, 26) }.Sized(Kit.ContentWidth + 16, 0).Holding(
             new Plate(Tone.Buy.Card).Fill().As(out stageBack).Holding(
                 new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
-                    Kit.Rays(860, Color.White.WithAlpha(0.55f)).At(0, 60))),
+                    Kit.Rays(860, Color.White.WithAlpha(0.3f)).At(0, 60))),
             new Column(spacing: 6).As(out xgoldBarGo).Holding(
                 new Widget().Sized(206).Holding(
-                    Kit.Glow(340, Palette.Sunlight),
+                    Kit.Glow(320, Palette.Sunlight.WithAlpha(0.8f)),
                     Motion.Bobbing(new Image().Sized(220).As(out loot), height: 5).At(0, 12),
                     Kit.Sparkles(300)),
                 Make(out xgoldBar),
@@ -102,7 +104,8 @@ public sealed partial class GameOverUIPanel
     {
         (glory.Active, gloom.Active, defeatImg.Enabled) = (IsWin, !IsWin, !IsWin);
         crest.Sized(IsWin ? 430 : 310, IsWin ? 301 : 217);
-        stageBack.Sprite = (IsWin ? Tone.Gem : Tone.Off).Card;
+        stageBack.Sprite = IsWin ? Velvet : Tone.Tray.Card;
+        stageBack.Fill(0, 0, 0, HasWheels ? 0 : 110);
         loot.Sprite = IsWin ? "heaps/gold-5" : "heaps/gold-3";
     }
 

@@ -47,6 +47,7 @@ public sealed partial class UIMainManager
     private static ScreenElement BuildLoadingPanel() =>
         new ScreenElement(Transition.Fade) { Name = "LoadingPanel" }.Holding(
             Kit.Poster(),
+            Kit.Text("T_Tagline", Lettering.Medium).At(0, 96),
             new Row(spacing: 16).Bottom(Kit.BannerHeight + 14)
                 .Holding(Kit.Spinner(56), Kit.Text("T_Loading", Lettering.Large)));
 }

@@ -13,7 +13,7 @@ public sealed partial class MainUIPanel
             TrayBackground().As(out bottomBgGo),
             Kit.HomeTile(new Image("icons/shop"), Kit.Text("T_Shop", Lettering.Tiny), Tone.Gold, GotoShop)
                 .BottomLeft(TileMargin, TrayHeight + 2).As(out shopBut).As(out shopButGo),
-            Kit.Pill(new Image("icons/helmet"), out slotInfoTxt, 124).BottomRight(10, TrayHeight + 8).Pivoted(0.5f, 0.5f)
+            Kit.Pill(new Image("icons/helmet"), out slotInfoTxt, 120).BottomRight(6, TrayHeight + 4).Pivoted(0.5f, 0.5f)
                 .Untouchable().As(out slotInfoBar),
             new Widget().Sized(BuyWidth, BuyHeight).BottomLeft(16, ButtonsBottom).As(out buySlotRect).Holding(
                 BuyButton(BuySlot, out buySlotImg, "T_Home_Slot", Price(out buySlotGoldTxt)).As(out buySlotButGo)

@@ -12,8 +12,9 @@ public sealed partial class TextUIPanel
     {
         Burst = 22,
         Follows = true,
-        Radius = new Vector2(50, 130),
-        Spread = new Vector2(0, 180),
+        Direction = Vector3.UnitZ,
+        Spread = new Vector2(90),
+        Radius = new Vector2(110, 200),
         Speed = new Vector2(420, 820),
         Drag = 3,
         Gravity = 260,

@@ -24,7 +24,6 @@ public static partial class Kit
             new Plate(new PlateStyle(Color.Lerp(tone.Lip, Palette.Ink, 0.35f), tone.Bottom)).FillWindow(),
             Glow(1200, tone.Top).At(0, 110),
             Rays(1700, Color.Lerp(tone.Top, Color.White, 0.45f).WithAlpha(0.6f)).At(0, 110),
-            Sparkles(680).At(0, 110),
             Frieze("decor/skyline", 720, 400, tone.Lip).Bottom(-2));
 
     public static Widget Bunting() => Frieze("decor/bunting", 360, 104).Top(-14).At(180, 14);
@@ -44,15 +43,14 @@ public static partial class Kit
             Glow(900, Color.White.WithAlpha(0.6f)).At(0, 390),
             Rays(1500, Color.White.WithAlpha(0.55f)).At(0, 390),
             Cloud(260, -270, 520), Cloud(200, 290, 400), Cloud(320, -640, 260), Cloud(300, 660, 480),
-            Frieze("decor/skyline", 720, 400, Palette.Sky).Bottom(310),
-            Frieze("decor/hills", 720, 480).Bottom(-2),
+            Frieze("decor/skyline", 720, 400, Palette.Sky).Bottom(350),
+            Frieze("decor/hills", 720, 540).Bottom(-2),
             Motion.Bobbing(Icon("logos/emblem", 380), height: 5).At(0, 420),
-            new Image("logos/wordmark").Sized(690, 180).At(0, 196),
-            Text("T_Tagline", Lettering.Medium).At(0, 84),
-            Motion.Bobbing(Icon("portraits/dragon-1", 230)).At(0, -86),
-            Guard("mage-1", 210, -262, -226), Guard("bomber-1", 210, 262, -226),
+            new Image("logos/wordmark").Sized(690, 180).At(0, 204),
+            Motion.Bobbing(Icon("portraits/dragon-1", 260)).At(0, -60),
+            Guard("mage-1", 210, -250, -150), Guard("bomber-1", 200, 256, -156),
             Icon("heaps/gold-5", 250).At(0, -262),
-            Guard("archer-1", 240, -170, -306), Guard("lancer-1", 240, 170, -306));
+            Guard("archer-1", 240, -184, -330), Guard("lancer-1", 240, 184, -330));
 
     public static void SpringIn(Widget widget, float seconds = 0.3f) =>
         widget.Scaled(0.7f).ScaleTo(1, seconds).Eased(Ease.OutBack);

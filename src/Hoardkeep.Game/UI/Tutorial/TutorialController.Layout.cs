@@ -40,7 +40,10 @@ public sealed partial class TutorialController
         var way = to - from;
         mergeFocus.Size = Vector2.Abs(way) + SlotSize;
         mergeFocus.AnchoredPosition = (from + to) / 2 + new Vector2(0, 12);
-        mergeArrowGo.AnchoredPosition = (from + to) / 2;
+
+        // Beside the two soldiers, which it would otherwise hide, and away from the hand's wrist.
+        var aside = Vector2.Normalize(new Vector2(-way.Y, way.X)) * SlotSize.X;
+        mergeArrowGo.AnchoredPosition = mergeFocus.AnchoredPosition + (aside.Y > aside.X ? aside : -aside);
         mergeArrowGo.Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 }

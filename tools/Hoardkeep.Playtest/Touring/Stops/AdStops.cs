@@ -1,36 +1,34 @@
+using Hoardkeep.Playtest.Driving;
+
 namespace Hoardkeep.Playtest.Touring.Stops;
 
-/// <summary>The splash, and every card of the stand-in ad library.</summary>
+/// <summary>The ads that fill the window. The banner is on every picture, and the native ad on a lost wave's.</summary>
 public static class AdStops
 {
-    public static TourStop[] All =>
-    [
-        new("splash", tourist =>
-        {
-            tourist.Start().Wait(0.75);
-            tourist.Shot();
-        }),
-        new("ads", tourist =>
-        {
-            var game = tourist.Start();
-            game.Wait(4);
-            AdManager.Instance.showNative("lose");
-            game.Wait(0.1);
-            tourist.Shot("banner-and-native");
-            AdManager.Instance.hideNative("lose");
+    public static TourStop[] All => [new("ads-video", Video), new("ads-interstitial", Interstitial)];
 
-            RewardedVideo.Ask(() => { }, freeInEditor: false);
-            tourist.Shot("waiting");
-            game.Wait(1.8);
-            tourist.Shot("video");
-            game.Wait(1.5);
-            tourist.Shot("video-watched");
-            game.WatchAd();
+    private static void Video(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtWave(3));
+        game.Wait(3);
 
-            game.Away(60);
-            AdManager.Instance.ShowInterstitialAds(null);
-            game.Wait(1);
-            tourist.Shot("interstitial");
-        }),
-    ];
+        // The stand-in's video opens within the frame of a tap, so the bar can only be caught from here.
+        RewardedVideo.Ask(() => { }, freeInEditor: false);
+        tourist.Shot("waiting");
+        game.Wait(1.8);
+        tourist.Shot();
+        game.Wait(1.5);
+        tourist.Shot("watched");
+    }
+
+    private static void Interstitial(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtWave(12));
+        game.Away(600);
+        game.CloseAnyAd();
+        game.TapAndSettle("MainUIPanel.Fight", "MainUIPanel.Retry");
+        game.WaitUntil(() => game.Screens.Contains("Ad"), atMostSeconds: 2);
+        game.Settle();
+        tourist.Shot();
+    }
 }

@@ -34,22 +34,16 @@ internal static class ArmyStops
     private static void FirstStarUp(Tourist tourist)
     {
         var game = tourist.AtHome(PreparedSave.AtWave(6).WithTutorials().With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
-        tourist.Shot("button");
         game.TapAndSettle("ArmyStarUpHome.OnClick");
         game.Settle();
-        tourist.Shot("lesson");
         game.TapAndSettle("UpgradeArmyStarUp.UpgradeArmyStar");
         tourist.Shot();
-        game.TapAndSettle("UnitUnlockPanel.NoThanks");
-        game.Settle();
-        tourist.Shot("cards-lesson");
     }
 
     private static void Talents(Tourist tourist)
     {
         var game = tourist.AtHome(PreparedSave.AtWave(34).WithGold(900).WithTalents(6)
             .With(TALENT_UNLOCK_INFO, """[{"TalentType": 5, "IsOpen": false}]"""));
-        tourist.Shot("button");
         game.TapAndSettle("Talent.Click");
         game.Wait(0.4);
         tourist.Shot("unlock");
@@ -75,7 +69,6 @@ internal static class ArmyStops
         game = tourist.AtHome(
             PreparedSave.AtWave(45).With(SHOW_UPGRADE_ARMY_REMAIN_TIME, 170),
             setup => setup.WithFlags(OldView, "upgrade_army_class=0"));
-        tourist.Shot("offer");
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");
         tourist.Shot("timed");
         foreach (var button in (string[])["UpgradeArmyPanel.WatchVideo", "UpgradeBuyArmy.WatchVideo"])

@@ -26,9 +26,7 @@ internal static class CardStops
         var game = tourist.AtHome(Veteran, setup => setup.WithFlags(flags));
         game.SetFollowUpOffer(isCertain: true);
         game.Tap("MainUIPanel.BuyArmy");
-        game.Wait(0.62);
-        tourist.Shot("reveal");
-        game.Wait(2);
+        game.Wait(1.2);
         tourist.Shot();
         game.Tap("CardRewarPanel.ClaimNormalCard");
         game.Wait(2.5);
@@ -53,7 +51,7 @@ internal static class CardStops
         var game = tourist.AtHome(save, setup => setup.WithFlags("is_summon_high_life=true"));
         game.TapAndSettle("MainUIPanel.BuyArmy2");
         tourist.Shot();
-        game.Swipe(GameDriver.PointAt(0.6f, 0.4f), GameDriver.PointAt(0.35f, 0.4f));
+        game.Swipe(Canvas.ToScreen(new Vector2(70, 100)), Canvas.ToScreen(new Vector2(-110, 100)));
         game.Settle();
         game.Tap("BuyArmy2Panel.BuyGold");
         game.Wait(1);
@@ -74,11 +72,18 @@ internal static class CardStops
     private static void Offers(Tourist tourist, string[] flags)
     {
         var game = tourist.AtHome(Veteran.WithSlots(6).WithArmy(FullArmy), setup => setup.WithFlags(flags));
-        game.RetryUntilOffered<UpgradeSoldierUIPanel>();
-        tourist.Shot("upgrade");
-        game.RetryUntilOffered<TradeSoliderPanel>();
-        tourist.Shot("trade");
-        game.RetryUntilOffered<SellSoliderPanel>();
-        tourist.Shot("sell");
+        Watch<UpgradeSoldierUIPanel>("upgrade");
+        Watch<TradeSoliderPanel>("trade");
+
+        // It shows stars in either view.
+        if (flags is [])
+            Watch<SellSoliderPanel>("sell");
+
+        void Watch<T>(string variant) where T : SlotOffer
+        {
+            game.RetryUntilOffered<T>();
+            game.Wait(1);
+            tourist.Shot(variant);
+        }
     }
 }

@@ -6,6 +6,7 @@ namespace Hoardkeep.Playtest.Touring.Stops;
 internal static class EndOfWaveStops
 {
     private const string Video = "GameOverUIPanel.WatchVideo";
+    private const string TextBar = "gameover_popup=2";
 
     private static readonly PreparedSave Winner = PreparedSave.AtWave(2).WithArmy("3:6,4:6,3:6,9:4");
     private static readonly PreparedSave Loser = PreparedSave.AtLevel(3).WithArmy("3:2,2:1");
@@ -16,20 +17,23 @@ internal static class EndOfWaveStops
     {
         var game = tourist.AtHome(Winner, setup => setup.WithFlags("xgold_percent=0,1,0"));
         game.FightWave();
-        game.Wait(1);
-        tourist.Shot("sliding");
-        game.Wait(1.45);
+        game.Wait(4.5);
         tourist.Shot();
         game.Tap(Video);
         game.WatchAd();
         game.Wait(2.5);
         tourist.Shot("tripled");
+
+        game = tourist.AtHome(Winner, setup => setup.WithFlags(TextBar));
+        game.FightWave();
+        game.Wait(4.5);
+        tourist.Shot("text-bar");
     }
 
     private static void Lost(Tourist tourist)
     {
         Lose("strip");
-        Lose("wheel", "xgold_spin_type=2", "gameover_popup=2");
+        Lose("wheel", "xgold_spin_type=2", TextBar);
 
         void Lose(string variant, params string[] flags)
         {

@@ -17,10 +17,20 @@ public static class HomeStops
             var game = tourist.AtHome(Veteran);
             tourist.Shot();
             game.Tap("MainUIPanel.Fight");
-            game.Wait(0.95);
-            tourist.Shot("lucky-banner");
-            game.Wait(4);
+            game.Wait(5);
             tourist.Shot("battle");
+        }),
+        new("home-verdict", tourist =>
+        {
+            var game = tourist.AtHome(PreparedSave.AtWave(3));
+            foreach (var luck in Enum.GetValues<LuckyType>())
+            {
+                game.WaitUntil(() => Panels.MainUIPanel.LuckyBar.LuckyArrow.LuckyType == luck);
+                game.Tap("MainUIPanel.Fight");
+                game.Wait(0.95);
+                tourist.Shot($"{luck}".ToLowerInvariant());
+                game.CrashAndRestart();
+            }
         }),
         new("home-every-widget", tourist =>
         {
@@ -39,13 +49,10 @@ public static class HomeStops
             game.Settle();
             tourist.Shot();
         }),
-        new("home-buy-button", tourist =>
+        new("home-second-buy-button", tourist =>
         {
-            tourist.AtHome(Veteran.With(UPGRADE_ARMY_REMAIN_TIME, 200),
-                setup => setup.WithFlags("upgrade_army_class=0"));
-            tourist.Shot("upgrade-event");
             tourist.AtHome(Veteran.With(IS_OPEN_BUY_ARMY2, 1), setup => setup.WithFlags("is_summon_high_life=true"));
-            tourist.Shot("second");
+            tourist.Shot();
         }),
         new("home-short-of-gold", tourist =>
         {

@@ -2,31 +2,12 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
-/// <summary>The start of the game, and everything behind the settings button.</summary>
+/// <summary>Everything behind the settings button.</summary>
 internal static class SettingsStops
 {
     private static readonly PreparedSave Save = PreparedSave.AtWave(2);
 
-    public static TourStop[] All => [new("start", Start), new("settings", Screen), new("settings-bar", Bar)];
-
-    private static void Start(Tourist tourist)
-    {
-        var game = tourist.Start();
-        game.Wait(0.75);
-        tourist.Shot("splash");
-        game.ReachHome();
-        Panels.LoadingPanel.Show();
-        game.Wait(0.5);
-        tourist.Shot("loading");
-        Panels.LoadingPanel.Hide(instant: true);
-        Panels.AdsPanelUI.Bar.Active = true;
-        game.Wait(0.5);
-        tourist.Shot("waiting-bar");
-        Panels.AdsPanelUI.Bar.Active = false;
-        PopupView.Instance.Show(null, Texts.Get("T_Rate_Ask"), withYesBtn: true, withCloseButton: true);
-        game.Wait(0.5);
-        tourist.Shot("question");
-    }
+    public static TourStop[] All => [new("settings", Screen), new("settings-bar", Bar)];
 
     private static void Screen(Tourist tourist)
     {

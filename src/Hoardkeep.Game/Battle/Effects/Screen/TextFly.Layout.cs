@@ -11,14 +11,14 @@ public sealed partial class TextFly
 
     protected override Widget Build() =>
         new Widget().As(out rect).Ordered(OverScreens).Untouchable().Loose().Holding(
-            new Row(0) { Padding = new Insets(20, 8, 20, 10) }.As(out bubble).Holding(
-                new Plate(Plates.Pill with { Radius = 28 }).Fill(),
-                new Label("", Lettering.Medium).Wrapped().As(out flyTxt)));
+            new Row(0) { Padding = new Insets(22, 10, 22, 16) }.As(out bubble).Holding(
+                new Plate(Plates.Bubble).Fill(),
+                Kit.Blank(Lettering.Body).Wrapped().As(out flyTxt)));
 
     // A button near the edge would otherwise push its message off the screen.
     private void Present(string text, int fontSize, float duration)
     {
-        (flyTxt.Text, flyTxt.Style, flyTxt.Size) = (text, Lettering.Medium with { Size = fontSize }, Vector2.Zero);
+        (flyTxt.Text, flyTxt.Style, flyTxt.Size) = (text, Lettering.Body with { Size = fontSize }, Vector2.Zero);
         rect.LayOut();
         if (flyTxt.Extent.X > Widest)
             flyTxt.Size = new Vector2(Widest, 0);

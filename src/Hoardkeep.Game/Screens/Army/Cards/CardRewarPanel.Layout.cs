@@ -8,6 +8,7 @@ public sealed partial class CardRewarPanel
     private DealtCard normalDeal = null!;
     private DealtCard videoDeal = null!;
     private Widget choice = null!;
+    private Widget claimButton = null!;
     private Label heading = null!;
 
     protected override Widget Build() =>
@@ -27,7 +28,7 @@ public sealed partial class CardRewarPanel
                 SoldierCards.Level(
                     RowLength, starNormalList, out starBarNormalCard, out starInfoNormalCard, out txtLevelNormalCard))
                 .As(out normalDeal),
-            Kit.Button("T_Claim", Tone.Go, ClaimNormalCard, width: 290)).As(out normalCardBar);
+            Kit.Button("T_Claim", Tone.Go, ClaimNormalCard, width: 290).As(out claimButton)).As(out normalCardBar);
 
     private Widget VideoOffer() =>
         Offer(
@@ -49,6 +50,7 @@ public sealed partial class CardRewarPanel
     {
         heading.Key = HasVideoCard ? "T_Card_Choose" : "T_Card_Recruit";
         choice.Scaled(HasVideoCard ? 1 : LoneCardScale);
+        claimButton.Scaled(HasVideoCard ? 1 : 1 / LoneCardScale);
         normalDeal.TurnOver(delay: 0.05f);
         if (HasVideoCard)
             videoDeal.TurnOver(delay: 0.2f);

@@ -6,7 +6,7 @@ public sealed partial class UnitUnlockPanel
     private readonly string upgradeStrKey = "T_Army_LevelUp";
 
     protected override Widget Build() =>
-        Kit.Limelight(Tone.Buy,
+        Kit.Limelight(Kit.Courtyard(Tone.Buy),
             Kit.Panel(Kit.Blank(Lettering.Title).As(out titleTxt), Ribbons.Gold, onClose: null,
                 Kit.Showcase(Tone.Ember, 470,
                     new StarBurst(620).At(0, 60).As(out levelUp),

@@ -5,7 +5,11 @@ public sealed partial class XGoldBonus
     /// <summary>Far enough along for a good run, and lettered in green.</summary>
     private const int WinningCell = 11;
 
-    private static readonly PlateStyle Shade = new(Palette.Ink.WithAlpha(0.3f)) { Radius = 18 };
+    private static readonly PlateStyle Shade = new(Tone.Ember.Lip.WithAlpha(0.3f)) { Radius = 18 };
+
+    // Grey, so that the pure colour which it is given comes out deep.
+    private static readonly PlateStyle Groove =
+        Plates.Blank with { Top = Color.Hex(0x7A7A7A), Bottom = Color.Hex(0xA8A8A8), Lip = Color.Hex(0x555555), LipHeight = -8 };
 
     private static readonly PlateStyle Sights =
         new(ColorUtils.Faded) { Radius = 24, Outline = Color.White, OutlineWidth = 7 };
@@ -14,7 +18,7 @@ public sealed partial class XGoldBonus
         new Widget().Sized(632, 168).Holding(
             new Image("decor/glow").Fitted(ImageFit.Stretch).Tinted(Palette.Gold).Fill(-70).As(out glow),
             new Plate(Tone.Gold.Card with { Radius = 40 }).Fill(),
-            new Plate(Plates.Blank with { Radius = 24, LipHeight = -8 }).Fill(18, 14, 18, 22).As(out Bg).Holding(
+            new Plate(Groove).Fill(18, 14, 18, 22).As(out Bg).Holding(
                 new Widget().Fill(10, 0, 10, 0).Clipping().Holding(
                     new Widget().As(out parentXGoldItem).Holding(
                         new Widget().At(-CellPitch, 0).As(out leftPos),
