@@ -53,7 +53,7 @@ public sealed partial class HackCanvas
     private static Widget Choice(string name, string[] options, out Dropdown dropdown)
     {
         dropdown = new Dropdown(Lettering.Note, Plates.Bubble) { Options = options };
-        return dropdown.Named($"{nameof(HackCanvas)}.{name}").Sized(246, CheatKit.CellHeight)
+        return dropdown.Named($"{nameof(HackCanvas)}.{name}").Sized(246, 54)
             .Holding(Kit.Icon("icons/arrow-down", 30).Right(12, 3));
     }
 }

@@ -4,7 +4,7 @@ namespace Hoardkeep.Engine.Widgets.Controls;
 public sealed class Dropdown : Button
 {
     private const int ListOrder = 30_000;
-    private const float RowsInSight = 9.5f;
+    private const float RowsInSight = 13;
 
     private readonly Label caption;
     private readonly Sprite face;

@@ -37,7 +37,7 @@ public sealed class Typesetter(Func<char, float> advance)
             var fits = block.X * scale <= room.X + 0.01f && (block.Y - 0.2f * style.Size) * scale <= room.Y + 0.01f;
             if (!fits && scale > LeastScale)
                 continue;
-            if (wraps && lines.Count > 1)
+            if (wraps && lines[^1].Width < (block.X - 2 * rim) / 2)
                 EvenOut(block.X - 2 * rim);
             var width = box.X > 0 ? box.X / scale : block.X;
             Place(width - 2 * rim, block.Y + style.Drop * style.Size, align, scale);
@@ -87,7 +87,7 @@ public sealed class Typesetter(Func<char, float> advance)
         AddLine(start, letters.Count);
     }
 
-    // The narrowest measure that needs no more lines leaves no word alone on the last.
+    // For a stub of a last line: the narrowest measure that needs no more lines shares the words out.
     private void EvenOut(float widest)
     {
         var (count, tooNarrow, enough) = (lines.Count, widest / 2, widest + 0.1f);

@@ -8,6 +8,7 @@ public sealed class TypesetterTests
 
     [Theory]
     [InlineData("one two three", 70, "one two|three")]
+    [InlineData("a b c d e", 70, "a b c|d e")]
     [InlineData("a\nb c", 70, "a|b c")]
     [InlineData("<color=#FF0000>one</color> two 1<2", 70, "one two|1<2")]
     [InlineData("合并两个小队", 40, "合并两个|小队")]

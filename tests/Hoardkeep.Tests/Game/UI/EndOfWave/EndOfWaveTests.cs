@@ -62,7 +62,7 @@ public class EndOfWaveTests
         game.WaitUntil(() => game.Lines.Contains("OnBarStopSpin"));
         Screen.Next();
         game.Settle();
-        Assert.False(Screen.Widget.Children[0].Children.OfType<ConfettiShower>().Single().Active);
+        Assert.False(Screen.Widget.Children[^1].Children.OfType<ConfettiShower>().Single().Active);
     }
 
     [Theory]
