@@ -16,4 +16,7 @@ public static class Shorthands
     public static UIMainManager Panels => UIMainManager.Instance;
 
     public static MainUIPanel HomePanel => Panels.MainUIPanel;
+
+    /// <summary>Whether the game has the army screen, with its unit cards, and no highest level.</summary>
+    public static bool IsNewArmyView => Flags.IsUpgradeArmyButtonView_New;
 }

@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Scenes;
 /// <summary>Makes rotations from the terms that the game thinks in.</summary>
 public static class Turn
 {
-    /// <summary>Rolls about z, pitches about x (positive looks down), then yaws about y (positive looks right).</summary>
+    /// <summary>Rolls about z, pitches about x (positive is down), then yaws about y (positive is right).</summary>
     public static Quaternion Degrees(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
         float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 

@@ -4,37 +4,52 @@ public sealed partial class GameManager
 {
     private const string CollectionFile = "collection";
 
-    public GameConfiguration GameConfig { get; } = DataFile.Load<GameConfiguration>("tuning");
+    private readonly GameConfiguration gameConfig = DataFile.Load<GameConfiguration>("tuning");
+    private readonly DataCollection dataCollection = DataCollection.Load(CollectionFile);
+    private readonly SpriteCollection spriteCollection = DataFile.Load<SpriteCollection>("army/looks");
+    private readonly TextCollection textCollection = DataFile.Load<TextCollection>("army/names");
+    private readonly SoliderUnlockData soliderUnlockData = DataFile.Load<SoliderUnlockData>("army/unlocks");
+    private readonly RandomSoliderData randomSoliderData = DataFile.Load<RandomSoliderData>("army/summons");
+    private readonly TradeSoliderData tradeSoliderData = DataFile.Load<TradeSoliderData>("army/trades");
+    private readonly TalentInfoData talenInfoData = DataFile.Load<TalentInfoData>("army/talents");
+    private readonly SecretShopData secretShopData = DataFile.Load<SecretShopData>("shop/secret");
+    private readonly ShopChestData shopChestData = DataFile.Load<ShopChestData>("shop/chests");
+    private readonly LuckySpinData luckySpinData = DataFile.Load<LuckySpinData>("shop/lucky-spin");
+    private SoldierListData soldierDatas = null!;
+    private LevelDatabase levelDatabase = null!;
+    private ShopConfigData shopData = null!;
 
-    public DataCollection DataCollection { get; } = DataCollection.Load(CollectionFile);
+    public GameConfiguration GameConfig => gameConfig;
 
-    public SpriteCollection SpriteCollection { get; } = DataFile.Load<SpriteCollection>("army/looks");
+    public DataCollection DataCollection => dataCollection;
 
-    public TextCollection TextCollection { get; } = DataFile.Load<TextCollection>("army/names");
+    public SpriteCollection SpriteCollection => spriteCollection;
 
-    public SoliderUnlockData SoliderUnlockData { get; } = DataFile.Load<SoliderUnlockData>("army/unlocks");
+    public TextCollection TextCollection => textCollection;
 
-    public RandomSoliderData RandomSoliderData { get; } = DataFile.Load<RandomSoliderData>("army/summons");
+    public SoliderUnlockData SoliderUnlockData => soliderUnlockData;
+
+    public RandomSoliderData RandomSoliderData => randomSoliderData;
 
     public BuyArmy2InfoData BuyArmy2InfoData { get; } = DataFile.Load<BuyArmy2InfoData>("army/level-cards");
 
-    public TradeSoliderData TradeSoliderData { get; } = DataFile.Load<TradeSoliderData>("army/trades");
+    public TradeSoliderData TradeSoliderData => tradeSoliderData;
 
-    public TalentInfoData TalentInfoData { get; } = DataFile.Load<TalentInfoData>("army/talents");
+    public TalentInfoData TalentInfoData => talenInfoData;
 
-    public SecretShopData SecretShopData { get; } = DataFile.Load<SecretShopData>("shop/secret");
+    public SecretShopData SecretShopData => secretShopData;
 
-    public ShopChestData ShopChestData { get; } = DataFile.Load<ShopChestData>("shop/chests");
+    public ShopChestData ShopChestData => shopChestData;
 
-    public LuckySpinData SpinData { get; } = DataFile.Load<LuckySpinData>("shop/lucky-spin");
+    public LuckySpinData SpinData => luckySpinData;
 
     public RewardTables RewardTables { get; } = DataFile.Load<RewardTables>("shop/rewards");
 
-    public SoldierListData SoldierDatas { get; private set; } = null!;
+    public SoldierListData SoldierDatas => soldierDatas;
 
-    public LevelDatabase LevelDatabase { get; private set; } = null!;
+    public LevelDatabase LevelDatabase => levelDatabase;
 
-    public ShopConfigData ShopData { get; private set; } = null!;
+    public ShopConfigData ShopData => shopData;
 
     /// <summary>The catalogue as it was before the shop's screens wrote their own amounts into it.</summary>
     public ShopConfigData ShopConfigDataCache { get; private set; } = null!;
@@ -61,9 +76,9 @@ public sealed partial class GameManager
 
     public void SetLevelAndSoldierData()
     {
-        SoldierDatas = DataCollection.GetSoldierListData(Flags.levelDataType - 1) ?? throw NoSuchSet();
-        LevelDatabase = DataCollection.GetLevelDatabase(Flags.levelDataType - 1) ?? throw NoSuchSet();
-        ShopData = DataCollection.GetShopConfigData(Flags.shopDataType - 1)!;
+        soldierDatas = DataCollection.GetSoldierListData(Flags.levelDataType - 1) ?? throw NoSuchSet();
+        levelDatabase = DataCollection.GetLevelDatabase(Flags.levelDataType - 1) ?? throw NoSuchSet();
+        shopData = DataCollection.GetShopConfigData(Flags.shopDataType - 1)!;
         ShopConfigDataCache = ShopData.Copy();
         GetDataLevelCurrent();
 

@@ -7,6 +7,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private const int MobileFrameRate = 60;
     private const string TracePrefix = "---------------";
 
+    private readonly ObjectPooler pooler = new();
     private bool firstTIme = true;
     private int? pausedAt;
 
@@ -20,7 +21,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public ProcessManager ProcessManager { get; } = new();
 
-    public ObjectPooler Pooler { get; } = new();
+    public ObjectPooler Pooler => pooler;
 
     public bool IsChina { get; set; }
 
@@ -80,7 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // A game closed while minimised never caught up with its pause, so that time counts as offline.
         PlayerProfile.Save(pausedAt ?? StoredTime.Now);
-        ShopData = ShopConfigDataCache;
+        shopData = ShopConfigDataCache;
     }
 
     private static void SetupApplication()

@@ -13,7 +13,7 @@ public sealed partial class HackCanvas
 
     public void AddSoldier()
     {
-        var highest = Flags.IsUpgradeArmyButtonView_New ? HighestLevel : HighestOldViewLevel;
+        var highest = IsNewArmyView ? HighestLevel : HighestOldViewLevel;
         if (!Require(int.TryParse(solderLevelTxt.Text, out var level), "soldier level cannot be empty")
             || !Require(level >= 1 && level <= highest, "soldier level must in range 1->10")
             || !RequireReachable(level)

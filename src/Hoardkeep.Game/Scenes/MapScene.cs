@@ -21,9 +21,9 @@ internal static class MapScene
         {
             startPos = [.. plan.Lanes.Select(lane => Place("Start", lane[0].AtHeight()))],
             endPos = Place("End", end),
-            CatsleTrans = Place("Castle line", Vector3.UnitZ * plan.CastleLine),
-            TreasureTarget = MakeTreasure(Place("Treasure", end), plan),
-            ArmySlots = [.. plan.Slots.Select((at, index) => MakeSlot(Place("Slot", at.AtHeight()), index, plan))],
+            catsleTrans = Place("Castle line", Vector3.UnitZ * plan.CastleLine),
+            treasureTarget = MakeTreasure(Place("Treasure", end), plan),
+            armySlots = [.. plan.Slots.Select((at, index) => MakeSlot(Place("Slot", at.AtHeight()), index, plan))],
             gateTrans = [.. plan.Gates.Select(Prop)],
             gatePosRange = plan.GateHeights,
             chineseFlags = Place("Regional flags", default).With(new MeshView(SceneryBaker.Bake(plan.RegionalProps))),

@@ -20,6 +20,7 @@ public sealed record BuildSettings
     /// <summary>The publisher's page, at "/user".</summary>
     public required string AgreementLink { get; init; }
 
+    /// <summary>The game's page in its store, at "/store/apps/details", with "id", "hl" and "showAllReviews".</summary>
     public required string StoreLink { get; init; }
 
     /// <summary>The name of the analytics event for an obtained advertising identifier.</summary>

@@ -7,6 +7,7 @@ namespace Hoardkeep.Engine.Widgets.Screens;
 public sealed partial class ScreenElement : Widget
 {
     private ScreenElement? bg;
+    private bool useBackground;
 
     public ScreenElement(Transition transition = Transition.Fade)
     {
@@ -26,7 +27,11 @@ public sealed partial class ScreenElement : Widget
     public bool IsVisible { get; private set; }
 
     /// <summary>Whether it has a backdrop directly beneath it while it is shown.</summary>
-    public bool UseBackground { get; set; }
+    public bool UseBackground
+    {
+        get => useBackground;
+        set => useBackground = value;
+    }
 
     /// <summary>Whether a hide ends by deactivating it. A show always activates it.</summary>
     public bool DisableWhenHidden { get; set; }

@@ -36,7 +36,7 @@ public sealed partial class SoldierStarPanel : View
         pos = (Camera.Main.WorldToViewport(worldPostion) - ViewportOrigin) * Canvas.WindowSize;
         SetPositionStarBar(pos);
         ClearStars();
-        var showsNumber = level > HighestStarLevel || Flags.IsUpgradeArmyButtonView_New;
+        var showsNumber = level > HighestStarLevel || IsNewArmyView;
         if (showsNumber && isLevelup)
             SetStarLevelUp2(level);
         else if (showsNumber)

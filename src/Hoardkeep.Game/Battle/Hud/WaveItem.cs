@@ -9,14 +9,19 @@ public sealed partial class WaveItem : View
     private Plate waveStatus = null!;
     private Widget rectTrans = null!;
     private Vector2 anchorPos;
+    private int waveIndex;
 
-    public int WaveIndex { get; set; }
+    public int WaveIndex
+    {
+        get => waveIndex;
+        set => waveIndex = value;
+    }
 
     public void SetInit(int waveIndex, WaveType waveType)
     {
         anchorPos = rectTrans.AnchoredPosition with { Y = 0 };
         rectTrans.AnchoredPosition = anchorPos;
-        WaveIndex = waveIndex;
+        this.waveIndex = waveIndex;
         skullGo.Active = waveType == WaveType.Boss;
     }
 

@@ -53,7 +53,7 @@ public sealed partial class LuckyBar
     {
         var head = new Image("icons/pointer").Sized(42).At(0, 25);
         var arrow = OnTrack(new Widget().Sized(10, height)).Holding(new Plate(Needle).Sized(10, height + 12), head);
-        LuckyArrow = arrow.Add(new LuckyArrow(arrow, head, ColliderOf(arrow, 2)) { limitMoveX = witdth / 2 - 14 });
+        luckyArrow = arrow.Add(new LuckyArrow(arrow, head, ColliderOf(arrow, 2)) { limitMoveX = witdth / 2 - 14 });
         return arrow;
     }
 }

@@ -4,6 +4,7 @@ namespace Hoardkeep.Game.Battle.Lucky;
 public sealed partial class LuckyBar : View
 {
     private readonly List<Plate> luckyItemList = [];
+    private LuckyArrow luckyArrow = null!;
 
-    public LuckyArrow LuckyArrow { get; private set; } = null!;
+    public LuckyArrow LuckyArrow => luckyArrow;
 }

@@ -29,17 +29,23 @@ public sealed class MapController : Singleton<MapController>
 
     public required Vector3 cameraPositionTablet { private get; init; }
 
-    public required SceneObject TreasureTarget { get; init; }
+    public required SceneObject treasureTarget { private get; init; }
 
     /// <summary>The castle line: a unit is in battle once it has passed it.</summary>
-    public required SceneObject CatsleTrans { get; init; }
+    public required SceneObject catsleTrans { private get; init; }
 
-    public required MapSlot[] ArmySlots { get; init; }
+    public required MapSlot[] armySlots { private get; init; }
 
     /// <summary>This device's field of view: x in battle, y between waves.</summary>
     public Vector2 CameraViewRange { get; set; }
 
     public Vector3 CameraPosition { get; set; }
+
+    public SceneObject TreasureTarget => treasureTarget;
+
+    public SceneObject CatsleTrans => catsleTrans;
+
+    public MapSlot[] ArmySlots => armySlots;
 
     public Vector3 EndPos => endPos.Position;
 

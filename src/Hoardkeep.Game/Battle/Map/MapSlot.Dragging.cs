@@ -58,7 +58,7 @@ public sealed partial class MapSlot
     {
         WriteEntry(otherSlot.SoldierType, otherSlot.Level);
         (SoldierType, UnitType) = (otherSlot.SoldierType, otherSlot.UnitType);
-        SoldierLevelData = otherSlot.SoldierLevelData;
+        soldierLevelData = otherSlot.SoldierLevelData;
         (soldierGroup, otherSlot.soldierGroup) = (otherSlot.soldierGroup, null);
         soldierGroup!.Owner.Position = Owner.Position;
         otherSlot.WriteEntry(SoldierType.None, 0);

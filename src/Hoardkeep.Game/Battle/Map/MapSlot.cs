@@ -6,12 +6,13 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     private int slotIndex;
     private SoldierGroup? soldierGroup;
     private Effect? emphazieEffect;
+    private SoldierLevelData? soldierLevelData;
 
     public SoldierType SoldierType { get; set; }
 
     public SoliderUnitType UnitType { get; set; }
 
-    public SoldierLevelData? SoldierLevelData { get; private set; }
+    public SoldierLevelData? SoldierLevelData => soldierLevelData;
 
     /// <summary>The level of the group that stands here; 0 without one.</summary>
     public int Level => SoldierLevelData?.level ?? 0;
@@ -28,7 +29,8 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     {
         const float rayLength = 100;
         var ray = camera.ScreenRay(screenPoint);
-        return Space.CastRay(ray.Origin, ray.Direction, rayLength, LayerSet.Of(Layers.Slots))?.Collider.Owner.Get<MapSlot>();
+        var hit = Space.CastRay(ray.Origin, ray.Direction, rayLength, LayerSet.Of(Layers.Slots));
+        return hit?.Collider.Owner.Get<MapSlot>();
     }
 
     public void Init(int index)
@@ -49,7 +51,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
         if (soldierType == SoldierType.None || soldierLevelData is null)
             return;
 
-        SoldierLevelData = soldierLevelData;
+        this.soldierLevelData = soldierLevelData;
         soldierGroup = Pooler.InstantiateSoldierGroup(Owner.Position);
         soldierGroup.SetInfo(soldierType, Level, referenceLevel, soldierLevelData, TeamType.Player);
     }
@@ -78,7 +80,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     public void RemoveSoldierGroup()
     {
         soldierGroup?.SelfDestroy();
-        (soldierGroup, SoldierLevelData, SoldierType) = (null, null, SoldierType.None);
+        (soldierGroup, soldierLevelData, SoldierType) = (null, null, SoldierType.None);
     }
 
     public void SetHidden(bool isHidden) => soldierGroup?.SetHidden(isHidden);
@@ -151,7 +153,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     private void Rebuild(int level)
     {
         Play(EffectType.MergeSoldier);
-        SoldierLevelData = Soldiers.GetSoldierData(SoldierType, UnitType, level, out var reference);
+        soldierLevelData = Soldiers.GetSoldierData(SoldierType, UnitType, level, out var reference);
         soldierGroup!.SetInfo(SoldierType, level, reference, SoldierLevelData!, TeamType.Player);
     }
 

@@ -14,7 +14,8 @@ public partial class Soldier
     public FigurePiece? hat;
     public FigurePiece? crown;
 
-    protected static bool IsNewArmyView => Flags.IsUpgradeArmyButtonView_New;
+    /// <summary>From 0; always 0 under the old army view, which has no tiers.</summary>
+    protected int RankInTier => IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
 
     protected Material LevelMaterial => Sprites.GetMaterial(Level, Team);
 
@@ -24,14 +25,7 @@ public partial class Soldier
     protected Material TierMaterial =>
         IsNewArmyView ? Sprites.GetDragonMat((Level - 1) / LevelsPerTier + 1, Team) : DragonMaterial;
 
-    public virtual void SetAppearance()
-    {
-        PaintBody(LevelMaterial);
-        if (IsNewArmyView)
-            SetOutfitNew();
-        else
-            SetOutfitOld();
-    }
+    public virtual void SetAppearance() => SetPlainAppearance();
 
     /// <summary>Dims the unit while a group that it cannot merge with is being dragged.</summary>
     public virtual void SetHiddenMat(bool isHidden)
@@ -63,11 +57,17 @@ public partial class Soldier
         Show(crown, crownMaterial);
     }
 
-    /// <summary>Bare, a hat, a white crown, a yellow crown, and round again in the next tier's colour.</summary>
+    /// <summary>Under the new army view: bare, a hat, a white crown, a yellow one, then the next tier.</summary>
     protected void SetTieredAppearance()
     {
+        if (!IsNewArmyView)
+        {
+            SetPlainAppearance();
+            return;
+        }
+
         PaintBody(TierMaterial);
-        WearRank((Level - 1) % LevelsPerTier, TierMaterial);
+        WearRank(RankInTier, TierMaterial);
     }
 
     private static void Paint(FigurePiece[] pieces, Material material)
@@ -83,6 +83,15 @@ public partial class Soldier
 
         piece.Visible = material is not null;
         piece.Material = material ?? piece.Material;
+    }
+
+    private void SetPlainAppearance()
+    {
+        PaintBody(LevelMaterial);
+        if (IsNewArmyView)
+            SetOutfitNew();
+        else
+            SetOutfitOld();
     }
 
     private void SetOutfitNew()

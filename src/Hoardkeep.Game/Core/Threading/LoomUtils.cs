@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillane.Threading;
 
 /// <summary>The one crossing to the main thread: what other threads queue here runs in the next frame.</summary>
@@ -8,8 +10,8 @@ public sealed class LoomUtils : Component
     private static readonly PerRun<LoomUtils?> _current = new();
     private static readonly PerRun<bool> initialized = new();
 
-    // Counts threads, which outlive the run that started them.
-    private static int numThreads;
+    // Boxed, so that a thread which outlives its run counts itself out of that run and not out of the next.
+    private static readonly PerRun<StrongBox<int>> numThreads = new(() => new());
 
     // Each queue is its own lock. No action runs under a lock, so an action may queue more.
     private readonly List<Action> _actions = [];
@@ -55,10 +57,11 @@ public sealed class LoomUtils : Component
     public static void RunAsync(Action a)
     {
         Initialize();
-        while (Volatile.Read(ref numThreads) >= maxThreads)
+        var running = numThreads.Value;
+        while (Volatile.Read(ref running.Value) >= maxThreads)
             Thread.Sleep(1);
-        Interlocked.Increment(ref numThreads);
-        ThreadPool.QueueUserWorkItem(RunAction, a, preferLocal: false);
+        Interlocked.Increment(ref running.Value);
+        ThreadPool.QueueUserWorkItem(_ => RunAction(a, running));
     }
 
     protected override void OnCreated()
@@ -85,7 +88,7 @@ public sealed class LoomUtils : Component
             _current.Value = null;
     }
 
-    private static void RunAction(Action action)
+    private static void RunAction(Action action, StrongBox<int> running)
     {
         try
         {
@@ -97,7 +100,7 @@ public sealed class LoomUtils : Component
         }
         finally
         {
-            Interlocked.Decrement(ref numThreads);
+            Interlocked.Decrement(ref running.Value);
         }
     }
 

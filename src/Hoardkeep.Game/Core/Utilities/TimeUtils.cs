@@ -15,6 +15,7 @@ public static class TimeUtils
     public static readonly DateTime Jan1st2015 = new(2015, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
     private static readonly PerRun<int> serverLead = new();
+    private static readonly PerRun<StringBuilder> strBuilder = new(() => new());
 
     public static int deltaSecondsWithServer => serverLead.Value;
 
@@ -71,7 +72,7 @@ public static class TimeUtils
 
         var (days, hours, minutes, seconds) = (timeInSeconds / secondsPerDay, timeInSeconds / secondsPerHour % 24,
             timeInSeconds / secondsPerMinute % 60, timeInSeconds % 60);
-        var text = new StringBuilder();
+        var text = strBuilder.Value.Clear();
         if (days > 0)
             text.Append(days).Append("d:");
         if (hours > 0)

@@ -11,14 +11,24 @@ public sealed class AdManager : Singleton<AdManager>
     private SkarnelMoudle? skarnelMoudle;
     private float loadAdsTimer;
     private float nextInterTime;
+    private DateTime lastTimeShowInter;
+    private Color bannerBgColor;
 
     /// <summary>When the wait for the next interstitial began, by the device's clock.</summary>
-    public DateTime LastTimeShowInter { get; set; }
+    public DateTime LastTimeShowInter
+    {
+        get => lastTimeShowInter;
+        set => lastTimeShowInter = value;
+    }
 
     /// <summary>Every battle asks for the banner, so this can be true although the tuning flag is off.</summary>
     public bool IsBannerShowing => skarnelMoudle?.IsBannerShowing == true;
 
-    public Color BannerBgColor { get; set; }
+    public Color BannerBgColor
+    {
+        get => bannerBgColor;
+        set => bannerBgColor = value;
+    }
 
     public bool isInit { get; set; }
 

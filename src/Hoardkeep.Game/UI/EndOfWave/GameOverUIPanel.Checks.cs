@@ -106,7 +106,7 @@ public sealed partial class GameOverUIPanel
 
     private static void CheckUnlockUpgradeArmyNew()
     {
-        if (Flags.IsUpgradeArmyButtonView_New && Profile.UpgradeArmyNewProfile.CheckUnlock())
+        if (IsNewArmyView && Profile.UpgradeArmyNewProfile.CheckUnlock())
             HomePanel.ArmyStarUpHome.Owner.Active = true;
     }
 }

@@ -25,13 +25,13 @@ public sealed partial class MainUIPanel
     public void SetBtnArmyStatus() => SetArmyStatus(
         Profile.CheckFillFullSlot() ? BuyArmyButtonType.NotEnoughSpace
         : Profile.CanAfford(Profile.NextArmyPrice) ? BuyArmyButtonType.BuyArmyCoin
-        : Game.IsWatchVideoUnlockCard ? BuyArmyButtonType.BuyVideo
+        : Battle.IsWatchVideoUnlockCard ? BuyArmyButtonType.BuyVideo
         : BuyArmyButtonType.NotEnoughtCoin);
 
     public void SetButtonArmyOnCompleteAds() => SetArmyStatus(
         Profile.GetSoliderSlot() < 0 ? BuyArmyButtonType.NotEnoughSpace : BuyArmyButtonType.NotEnoughtCoin);
 
-    public void SetActiveBarButton() => (Game.IsWatchVideoUnlockCard ? videoArmyBar : coinArmyBar).Active = true;
+    public void SetActiveBarButton() => (Battle.IsWatchVideoUnlockCard ? videoArmyBar : coinArmyBar).Active = true;
 
     public void SetVideoColorBut(VideoColorButton type) => buyArmyImg.Sprite = type switch
     {

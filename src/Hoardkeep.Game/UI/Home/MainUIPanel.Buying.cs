@@ -44,7 +44,7 @@ public sealed partial class MainUIPanel
 
     private static void OnRewardComplete()
     {
-        Game.IsWatchVideoUnlockCard = false;
+        Battle.IsWatchVideoUnlockCard = false;
         Panels.CardRewardPanel.SetInfo(true);
     }
 

@@ -27,14 +27,14 @@ public sealed partial class MainUIPanel : BaseUI
 
     public LuckyBar LuckyBar => luckyBar;
 
-    private static GameController Game => GameController.Instance;
+    private static GameController Battle => GameController.Instance;
 
     /// <summary>The shop, the daily pack and Retry stay out of a new player's first waves.</summary>
     private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
 
     // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
     private static bool IsBeforeBattle =>
-        Game is { State: GameState.PreBattle, IsEndOfWavePending: false }
+        Battle is { State: GameState.PreBattle, IsEndOfWavePending: false }
         && !Panels.GameOverUiPanel.UiElement.IsVisible;
 
     /// <summary>Enters the home state.</summary>
@@ -45,7 +45,7 @@ public sealed partial class MainUIPanel : BaseUI
         SetGoldInBattle(0);
         TintProgress(ColorUtils.Orange);
         ShowBattleBars(false);
-        Game.SetActiveLuckyPoint();
+        Battle.SetActiveLuckyPoint();
         ShowHomeWidgets();
         Panels.TutorialController.CheckStartTutorial(TutorialStartTrigger.StartLevel);
         EventManager.Instance.Raise(startInfoEvent);
@@ -59,7 +59,7 @@ public sealed partial class MainUIPanel : BaseUI
 
         ClickForTutorial();
         PlayMusic(SoundType.GamePlay);
-        Game.StartGame();
+        Battle.StartGame();
         setting.DoIn();
         setttingBtn.Active = BtnGroupBar.Active = false;
         ShowBattleBars(true);
@@ -71,14 +71,14 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>Gives up the running wave.</summary>
     public void Retry()
     {
-        if (Game.State != GameState.InBattle)
+        if (Battle.State != GameState.InBattle)
             return;
 
         Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         if (Profile.SpecialOfferProfile.LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum)
             Panels.GameOverUiPanel.CheckSpecialOffer(false);
         SoundController.Click();
-        Game.RestartWave();
+        Battle.RestartWave();
         Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
         Panels.CheckShowUpgradeSolierAndTradeSolider();
         Panels.SellSoliderPanel.CheckShowSellSoliderPanel();

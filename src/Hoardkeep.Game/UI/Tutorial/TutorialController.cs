@@ -4,6 +4,9 @@ namespace Hoardkeep.Game.UI.Tutorial;
 public sealed partial class TutorialController : BaseUI
 {
     private readonly bool showTutorial = true;
+    // Reserved: nothing reads it
+    public Widget? handTargetPos;
+
     private Dictionary<int, List<TutorialStep>> tutorialData = [];
     private List<ConditionalTutorial> conditionTutorials = [];
     private List<TutorialStep> stepList = [];
@@ -70,6 +73,7 @@ public sealed partial class TutorialController : BaseUI
 
         Leave();
         (stepList, stepIndex, tutorialType, isTutorial) = (steps, 0, type, true);
+        handTargetPos = null;
         ClearStep();
         Show();
         Run(StartAtEndOfFrame(startTrigger));

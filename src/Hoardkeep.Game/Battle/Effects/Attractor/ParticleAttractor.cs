@@ -21,7 +21,7 @@ public sealed partial class ParticleAttractor(Sprite image) : View
 
     public bool IsActiveProcess;
 
-    // Settings that no step reads.
+    // Reserved: nothing reads these
     public bool IsParticleVisible;
     public bool IsDrawEnable;
     public Widget? DestinationTargetTransform;

@@ -14,9 +14,8 @@ public class Dragon : Ranger
         if (renderers.Length == 0)
             return;
 
-        var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
-        activeRenderer = renderers[Math.Min(rank, renderers.Length - 1)];
-        groundEff?.Owner.Active = rank == LevelsPerTier - 1;
+        activeRenderer = renderers[Math.Min(RankInTier, renderers.Length - 1)];
+        groundEff?.Owner.Active = RankInTier == LevelsPerTier - 1;
         PaintBody(TierMaterial);
         foreach (var body in renderers)
             body.Visible = body == activeRenderer;

@@ -26,10 +26,9 @@ public sealed class Phoenix : Ranger
 
     public override void SetAppearance()
     {
-        var rank = IsNewArmyView ? (Level - 1) % LevelsPerTier : 0;
         PaintBody(TierMaterial);
-        Wear(crownMaterial: rank switch { 0 => null, 1 => Sprites.whiteMat, _ => Sprites.yellowMat });
-        groundEff?.Owner.Active = rank == LevelsPerTier - 1;
+        Wear(crownMaterial: RankInTier switch { 0 => null, 1 => Sprites.whiteMat, _ => Sprites.yellowMat });
+        groundEff?.Owner.Active = RankInTier == LevelsPerTier - 1;
     }
 
     public override void Attack()

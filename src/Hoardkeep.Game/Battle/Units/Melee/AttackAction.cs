@@ -4,6 +4,10 @@ namespace Hoardkeep.Game.Battle.Units.Melee;
 public sealed class AttackAction(FSMState owner, MeleeSoldier unit, AIBehaviour behaviour)
     : MeleeAction(owner, unit, behaviour)
 {
+    // Reserved: nothing reads these
+    public float waitToAttackTime;
+    public bool isWaitToAttack;
+
     private float attackTimer;
 
     public override void OnEnter()

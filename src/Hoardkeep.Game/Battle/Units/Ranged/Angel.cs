@@ -5,13 +5,7 @@ public sealed class Angel : Ranger
 {
     public override int GetId() => GroupOf<Angel>();
 
-    public override void SetAppearance()
-    {
-        if (IsNewArmyView)
-            SetTieredAppearance();
-        else
-            base.SetAppearance();
-    }
+    public override void SetAppearance() => SetTieredAppearance();
 
     public override void ShootProjectile() => ShootAtTarget(ProjectileType.MagicBall);
 }

@@ -5,13 +5,7 @@ public class Bomber : Ranger
 {
     public override int GetId() => GroupOf<Bomber>();
 
-    public override void SetAppearance()
-    {
-        if (IsNewArmyView)
-            SetTieredAppearance();
-        else
-            base.SetAppearance();
-    }
+    public override void SetAppearance() => SetTieredAppearance();
 
     public override void ShootProjectile() => ShootAtTarget(ProjectileType.Bomb);
 }

@@ -6,6 +6,7 @@ public sealed class SpriteFadeProcess : DelayedProcess
     private ITinted spriteRenderer = null!;
     private float fromAlpha;
     private float toAlpha;
+    private Color curColor = ColorUtils.Shown;
 
     public void SetInfo(ITinted spriteRenderer, float toAlpha, float duration, float delay = 0,
         Action? onCompletedAction = null)
@@ -24,7 +25,7 @@ public sealed class SpriteFadeProcess : DelayedProcess
             return;
         }
 
-        var alpha = float.Lerp(fromAlpha, toAlpha, Math.Clamp(t / Duration, 0, 1));
-        spriteRenderer.Color = ColorUtils.Shown with { A = alpha };
+        curColor = curColor.WithAlpha(float.Lerp(fromAlpha, toAlpha, Math.Clamp(t / Duration, 0, 1)));
+        spriteRenderer.Color = curColor;
     }
 }

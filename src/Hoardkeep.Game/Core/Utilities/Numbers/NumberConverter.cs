@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quillane.Utils;
 
@@ -7,6 +8,9 @@ public static class NumberConverter
 {
     private const int baseCount = 26;
     private const int offset = 'A';
+
+    private static readonly PerRun<StringBuilder> numberBuilder = new(() => new());
+    private static readonly PerRun<StringBuilder> unitBuilder = new(() => new());
 
     public static string ToStringN0(BigInteger bigInt, NumberLengthType lengthType = NumberLengthType.Short)
     {
@@ -29,9 +33,10 @@ public static class NumberConverter
 
     public static string FormatBigNumberWithComma(string numberStr)
     {
+        var text = numberBuilder.Value.Clear().Append(numberStr);
         for (var position = numberStr.Length - 3; position > 0; position -= 3)
-            numberStr = numberStr.Insert(position, ",");
-        return numberStr;
+            text.Insert(position, ',');
+        return text.ToString();
     }
 
     /// <summary>The short form of a number of four digits or more. It is cut, never rounded up.</summary>
@@ -53,5 +58,5 @@ public static class NumberConverter
 
     /// <summary>The units beyond "T", from index 0: "AA", "BB" to "ZZ", then "AAA".</summary>
     public static string ConvertToString(int number) =>
-        new((char)(offset + number % baseCount), number / baseCount + 2);
+        unitBuilder.Value.Clear().Append((char)(offset + number % baseCount), number / baseCount + 2).ToString();
 }

@@ -59,7 +59,7 @@ public sealed class SpriteCollection : ICheckedData
 
     public Material GetMaterial(int level, TeamType team)
     {
-        var band = Flags.IsUpgradeArmyButtonView_New
+        var band = IsNewArmyView
             ? level switch { < 13 => 1, < 25 => 2, < 37 => 3, _ => 4 }
             : level switch { < 4 => 1, < 7 => 2, _ => 3 };
         if (team == TeamType.Enemy)

@@ -6,10 +6,10 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
 {
     private const float FetchTimeout = 4;
 
-    private readonly RemoteConfigFetched remoteConfigFetchedEvent = new();
+    private readonly RemoteConfigFetched _remoteConfigFetchedEvent = new();
 
     /// <summary>Tells the readers that the flags have new values.</summary>
-    public void OnRemoteConfigFetched() => EventManager.Instance.Raise(remoteConfigFetchedEvent);
+    public void OnRemoteConfigFetched() => EventManager.Instance.Raise(_remoteConfigFetchedEvent);
 
     // The places where a remote service would be connected.
     public void OnFirebaseInitialized() { }

@@ -42,5 +42,5 @@ public sealed class SoldierListData(Dictionary<SoldierType, List<SoldierData>> s
 
     public bool IsMaxLevel(SoldierType soldierType, SoliderUnitType unitType, int level) =>
         !SoldierDatas.TryGetValue(soldierType, out var classes)
-        || (!Flags.IsUpgradeArmyButtonView_New && level >= classes[(int)unitType].levelDatas.Count);
+        || (!IsNewArmyView && level >= classes[(int)unitType].levelDatas.Count);
 }

@@ -5,7 +5,7 @@ public static class SoldierTypes
 {
     public static IReadOnlyList<SoldierType> All { get; } = [.. Enum.GetValues<SoldierType>().Where(IsSoldier)];
 
-    /// <summary>The types that have four unit classes and a stored profile, in the order they are saved.</summary>
+    /// <summary>The types that have four unit classes and a stored profile.</summary>
     public static IReadOnlyList<SoldierType> WithUnitCards { get; } =
         [SoldierType.Lancer, SoldierType.Archer, SoldierType.Bomber, SoldierType.Mage, SoldierType.Dragon];
 

@@ -9,24 +9,28 @@ public sealed class RandomSoliderData : ICheckedData
     private readonly WeightedRandomizer<SoldierType> normalCardRandomizer = new(10);
     private readonly WeightedRandomizer<SoldierType> videoCardRandomizer = new(10);
     private readonly UnlockNewSoliderEvent unlockNewSoliderEvent = new();
+    private SoldierType normalSoliderCard;
+    private SoldierType videoSoliderCard;
+    private int soliderLevel;
+    private List<int> soliderUnlockList = [];
 
     /// <summary>The draw weights, by position in the unlocked list rather than by the type a row names.</summary>
     public required List<RandomSoliderInfo> RandomSoliderInfos;
 
-    public SoldierType NormalSoliderCard { get; private set; }
+    public SoldierType NormalSoliderCard => normalSoliderCard;
 
-    public SoldierType VideoSoliderCard { get; private set; }
+    public SoldierType VideoSoliderCard => videoSoliderCard;
 
     /// <summary>The level of the video card.</summary>
-    public int SoliderLevel { get; private set; }
+    public int SoliderLevel => soliderLevel;
 
     /// <summary>The numbers of the unlocked types, in the order in which they unlocked.</summary>
-    public List<int> SoliderUnlockList { get; private set; } = [];
+    public List<int> SoliderUnlockList => soliderUnlockList;
 
     public void Load()
     {
         var stored = Saved.ReadJson<List<int>>(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, IsUnlockList);
-        SoliderUnlockList = stored ?? [(int)SoldierType.Lancer];
+        soliderUnlockList = stored ?? [(int)SoldierType.Lancer];
         if (stored is null)
             Save();
     }
@@ -55,18 +59,18 @@ public sealed class RandomSoliderData : ICheckedData
     {
         InitVideoCardRandomizer();
         var isGood = Profile.CheckGoodCard();
-        NormalSoliderCard = GetRandomNormalCard(isGood ? 0 : 1);
+        normalSoliderCard = GetRandomNormalCard(isGood ? 0 : 1);
 
         var position = GetIndexUnlockArmy(NormalSoliderCard);
         Log.Info($"<color=cyan>=>{(isGood ? "Good" : "Bad")} video card->{position}</color>");
         if (!isGood)
-            VideoSoliderCard = Draw(videoCardRandomizer, 0, position);
+            videoSoliderCard = Draw(videoCardRandomizer, 0, position);
         else if (position < SoliderUnlockList.Count - 1)
-            VideoSoliderCard = Draw(videoCardRandomizer, position, SoliderUnlockList.Count);
+            videoSoliderCard = Draw(videoCardRandomizer, position, SoliderUnlockList.Count);
         else
-            VideoSoliderCard = NormalSoliderCard;
+            videoSoliderCard = NormalSoliderCard;
 
-        SoliderLevel = VideoSoliderCard == NormalSoliderCard ? 2 : 1;
+        soliderLevel = VideoSoliderCard == NormalSoliderCard ? 2 : 1;
     }
 
     public void InitVideoCardRandomizer() => videoCardRandomizer.ClearElementList();

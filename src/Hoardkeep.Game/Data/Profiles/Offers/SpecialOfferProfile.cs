@@ -3,6 +3,9 @@ namespace Hoardkeep.Game.Data.Profiles.Offers;
 /// <summary>The timed store offer: when it starts, and which of the two offers comes next.</summary>
 public sealed partial class SpecialOfferProfile
 {
+    // Reserved: nothing raises it
+    public readonly StartSpecialOfferEvent startSpecialOfferEvent = new();
+
     private readonly PlayerProfile baseProfile;
 
     public SpecialOfferProfile(PlayerProfile profile)

@@ -3,6 +3,7 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 public sealed partial class PlayerProfile
 {
     private int gold;
+    private bool isInAppPurchase;
 
     public int Gold
     {
@@ -27,13 +28,13 @@ public sealed partial class PlayerProfile
     /// <summary>Whether the player has paid in the store. It cannot be taken back.</summary>
     public bool IsInAppPurchase
     {
-        get;
+        get => isInAppPurchase;
         set
         {
-            if (field || !value)
+            if (isInAppPurchase || !value)
                 return;
 
-            field = true;
+            isInAppPurchase = true;
             FirstLevelIap = GameLevel;
         }
     }

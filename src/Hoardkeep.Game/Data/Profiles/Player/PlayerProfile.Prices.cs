@@ -2,9 +2,20 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 
 public sealed partial class PlayerProfile
 {
-    public int BuyArmyCount { get; set; }
+    private int buyArmyCount;
+    private int buySlotCount;
 
-    public int BuySlotCount { get; set; }
+    public int BuyArmyCount
+    {
+        get => buyArmyCount;
+        set => buyArmyCount = value;
+    }
+
+    public int BuySlotCount
+    {
+        get => buySlotCount;
+        set => buySlotCount = value;
+    }
 
     /// <summary>The price of the next soldier once the price list is used up; 0 before.</summary>
     public ulong PriceArmyCurrent { get; set; }

@@ -2,11 +2,24 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 
 public sealed partial class PlayerProfile
 {
+    private int gameLevel;
+    private int waveIndex;
+    private int finishedTutWaveIndex;
+    private int conditionalTutIndex;
+
     /// <summary>The current level, from 1.</summary>
-    public int GameLevel { get; set; }
+    public int GameLevel
+    {
+        get => gameLevel;
+        set => gameLevel = value;
+    }
 
     /// <summary>The wave inside the current level, from 0.</summary>
-    public int WaveIndex { get; set; }
+    public int WaveIndex
+    {
+        get => waveIndex;
+        set => waveIndex = value;
+    }
 
     /// <summary>The waves won over all levels; features and soldiers unlock by it.</summary>
     public int WaveCount { get; set; }
@@ -21,15 +34,15 @@ public sealed partial class PlayerProfile
     /// <summary>The last wave tutorial finished, or -1. It is stored at once.</summary>
     public int FinishedTutWaveIndex
     {
-        get;
-        set => Prefs.SetInt(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, field = value);
+        get => finishedTutWaveIndex;
+        set => Prefs.SetInt(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, finishedTutWaveIndex = value);
     }
 
     /// <summary>The next conditional tutorial. It is stored at once.</summary>
     public int ConditionalTutIndex
     {
-        get;
-        set => Prefs.SetInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, field = value);
+        get => conditionalTutIndex;
+        set => Prefs.SetInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, conditionalTutIndex = value);
     }
 
     public void LevelUp(int value) => GameLevel += value;

@@ -104,8 +104,8 @@ public sealed partial class PlayerProfile
         UpgradeArmyNewProfile.Save();
         ShopProfile.Save();
         ArmyStarUpProfile.Save();
-        foreach (var type in SoldierTypes.WithUnitCards)
-            SoliderProfileDict[type].Save();
+        foreach (var soldier in StoredSoldiers)
+            soldier.Save();
     }
 
     // The shop's profile is missing here: it is loaded once its catalogue has been chosen.
@@ -125,7 +125,7 @@ public sealed partial class PlayerProfile
         BuyArmy2Profile.Load();
         UpgradeArmyNewProfile.Load();
         ArmyStarUpProfile.Load();
-        foreach (var type in SoldierTypes.WithUnitCards)
-            SoliderProfileDict[type].Load();
+        foreach (var soldier in StoredSoldiers)
+            soldier.Load();
     }
 }

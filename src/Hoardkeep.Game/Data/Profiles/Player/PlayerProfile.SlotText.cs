@@ -1,10 +1,13 @@
 using System.Globalization;
+using System.Text;
 
 namespace Hoardkeep.Game.Data.Profiles.Player;
 
 public sealed partial class PlayerProfile
 {
     private const int SlotEntryCount = 100;
+
+    private readonly StringBuilder strBuider = new();
 
     // A shorter stored list is padded, so that every map slot has an entry; the padding is not saved while empty.
     private int storedEntryCount;
@@ -25,7 +28,8 @@ public sealed partial class PlayerProfile
     public void SaveSlotInfo()
     {
         var count = Math.Max(storedEntryCount, Array.FindLastIndex(SlotInfoArr, entry => !entry.IsEmpty) + 1);
-        Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, string.Join(',', SlotInfoArr.Take(count).Select(PairToStr)));
+        strBuider.Clear().AppendJoin(',', SlotInfoArr.Take(count).Select(PairToStr));
+        Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, strBuider.ToString());
     }
 
     public void LoadSlotInfo()

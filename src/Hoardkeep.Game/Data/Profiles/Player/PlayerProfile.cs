@@ -7,61 +7,83 @@ public sealed partial class PlayerProfile
     private readonly ChangeGemEvent changeGemEvent = new();
     private readonly SoldierCountEvent soldierCountEvent = new();
     private readonly CardRewardProfile cardRewardProfile = new();
+    private readonly DailyRewardProfile dailyRewardProfile;
+    private readonly SecretShopProfile secretShopProfile;
+    private readonly SercretShop2Profile secretShop2Profile;
+    private readonly SecretShop3Profile secretShop3Profile;
+    private readonly UpgradeBuyArmyProfile upgradeBuyArmyProfile;
+    private readonly SpecialOfferProfile specialOfferProfile;
+    private readonly BattleChestProfile battleChestProfile;
+    private readonly TalentProfile talentProfile;
+    private readonly TradeSoliderProfile tradeSoliderProfile = new();
+    private readonly BuyArmy2Profile buyArmy2Profile;
+    private readonly UpgradeArmyNewProfile upgradeArmyNewProfile;
+    private readonly ArmyStarUpProfile armyStarUpProfile;
+    private readonly ShopProfile shopProfile;
+    private readonly SoliderProfile lancerProfile = new(SoldierType.Lancer);
+    private readonly SoliderProfile archerProfile = new(SoldierType.Archer);
+    private readonly SoliderProfile bomberProfile = new(SoldierType.Bomber);
+    private readonly SoliderProfile mageProfile = new(SoldierType.Mage);
+    private readonly SoliderProfile dragonProfile = new(SoldierType.Dragon);
+    private readonly Dictionary<SoldierType, SoliderProfile> soliderProfileDict;
 
     public PlayerProfile()
     {
-        DailyRewardProfile = new DailyRewardProfile(this);
-        SecretShopProfile = new SecretShopProfile(this);
-        SecretShop2Profile = new SercretShop2Profile(this);
-        SecretShop3Profile = new SecretShop3Profile(this);
-        UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
-        SpecialOfferProfile = new SpecialOfferProfile(this);
-        BattleChestProfile = new BattleChestProfile(this);
-        TalentProfile = new TalentProfile(this);
+        dailyRewardProfile = new DailyRewardProfile(this);
+        secretShopProfile = new SecretShopProfile(this);
+        secretShop2Profile = new SercretShop2Profile(this);
+        secretShop3Profile = new SecretShop3Profile(this);
+        upgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
+        specialOfferProfile = new SpecialOfferProfile(this);
+        battleChestProfile = new BattleChestProfile(this);
+        talentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
             this, Flags.IsUserClassifyApplied, Flags.EvaluationBlockTime, Flags.RequiredVideoAdsPerBlock);
         LuckySpinProfile = new LuckySpinProfile(this);
-        BuyArmy2Profile = new BuyArmy2Profile(this);
-        UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
-        ArmyStarUpProfile = new ArmyStarUpProfile(this);
-        ShopProfile = new ShopProfile(this);
-        SoliderProfileDict = SoldierTypes.WithUnitCards.ToDictionary(type => type, type => new SoliderProfile(type));
+        buyArmy2Profile = new BuyArmy2Profile(this);
+        upgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
+        armyStarUpProfile = new ArmyStarUpProfile(this);
+        shopProfile = new ShopProfile(this);
+        soliderProfileDict = StoredSoldiers.ToDictionary(soldier => soldier.SoldierType);
     }
 
-    public DailyRewardProfile DailyRewardProfile { get; }
+    public DailyRewardProfile DailyRewardProfile => dailyRewardProfile;
 
-    public SecretShopProfile SecretShopProfile { get; }
+    public SecretShopProfile SecretShopProfile => secretShopProfile;
 
-    public SercretShop2Profile SecretShop2Profile { get; }
+    public SercretShop2Profile SecretShop2Profile => secretShop2Profile;
 
-    public SecretShop3Profile SecretShop3Profile { get; }
+    public SecretShop3Profile SecretShop3Profile => secretShop3Profile;
 
-    public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
+    public UpgradeBuyArmyProfile UpgradeBuyArmyProfile => upgradeBuyArmyProfile;
 
-    public SpecialOfferProfile SpecialOfferProfile { get; }
+    public SpecialOfferProfile SpecialOfferProfile => specialOfferProfile;
 
-    public BattleChestProfile BattleChestProfile { get; }
+    public BattleChestProfile BattleChestProfile => battleChestProfile;
 
-    public TalentProfile TalentProfile { get; }
+    public TalentProfile TalentProfile => talentProfile;
 
-    public TradeSoliderProfile TradeSoliderProfile { get; } = new();
+    public TradeSoliderProfile TradeSoliderProfile => tradeSoliderProfile;
 
     public UserClassificationProfile UserClassifyProfle { get; }
 
     public LuckySpinProfile LuckySpinProfile { get; }
 
-    public BuyArmy2Profile BuyArmy2Profile { get; }
+    public BuyArmy2Profile BuyArmy2Profile => buyArmy2Profile;
 
-    public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
+    public UpgradeArmyNewProfile UpgradeArmyNewProfile => upgradeArmyNewProfile;
 
-    public ArmyStarUpProfile ArmyStarUpProfile { get; }
+    public ArmyStarUpProfile ArmyStarUpProfile => armyStarUpProfile;
 
-    public ShopProfile ShopProfile { get; }
+    public ShopProfile ShopProfile => shopProfile;
 
     /// <summary>The five stored soldier profiles, and those added in this run for other types.</summary>
-    public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
+    public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict => soliderProfileDict;
 
-    public int ArmyStarLevel => ArmyStarUpProfile.SoliderCardInfo.Level;
+    public int ArmyStarLevel => armyStarUpProfile.SoliderCardInfo.Level;
+
+    private SoliderProfile[] StoredSoldiers =>
+        [lancerProfile, archerProfile, bomberProfile, mageProfile, dragonProfile];
 
     /// <summary>The active unit class of a type; the first for a type without a profile.</summary>
     public SoliderUnitType GetUnitType(SoldierType type) =>

@@ -11,20 +11,36 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
     public const int TutorialWaves = 3;
 
     private readonly RewardDailyEvent rewardDailyEvent = new();
+    private int dailyDayReward;
+    private int timeDayReward;
+    private bool isClaim;
+    private bool isFinishTut;
 
     /// <summary>The index of the day to pay next; it stays on the last one.</summary>
     public int DailyDayReward
     {
-        get;
-        set => field = Math.Clamp(value, 0, DayCount - 1);
+        get => dailyDayReward;
+        set => dailyDayReward = Math.Clamp(value, 0, DayCount - 1);
     }
 
     /// <summary>The midnight that began the day of the last claim.</summary>
-    public int TimeDayReward { get; set; }
+    public int TimeDayReward
+    {
+        get => timeDayReward;
+        set => timeDayReward = value;
+    }
 
-    public bool IsClaim { get; set; }
+    public bool IsClaim
+    {
+        get => isClaim;
+        set => isClaim = value;
+    }
 
-    public bool IsFinishTut { get; set; }
+    public bool IsFinishTut
+    {
+        get => isFinishTut;
+        set => isFinishTut = value;
+    }
 
     public void SaveTimeDayReward()
     {

@@ -8,7 +8,7 @@ namespace Hoardkeep.Game.Data.Profiles.Saving;
 /// </summary>
 public static class Saved
 {
-    // No play comes near these. Levels and prices are worked out step by step, so far higher ones would stall the start.
+    // No play comes near these. Levels and prices are worked out step by step, so far higher ones would stall a start.
     private const int HighestLevel = 9999;
     private const int HighestCount = 1_000_000;
 

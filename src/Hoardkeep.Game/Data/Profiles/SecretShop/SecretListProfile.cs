@@ -19,7 +19,7 @@ public abstract class SecretListProfile<TItem> : SecretShopState
 
     public List<TItem> SoliderList { get; protected set; } = [];
 
-    private UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
+    private static UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
 
     /// <summary>Starts the shop when it is due; true only that once.</summary>
     public bool StartSecretShop()

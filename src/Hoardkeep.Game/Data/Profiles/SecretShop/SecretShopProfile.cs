@@ -6,15 +6,22 @@ namespace Hoardkeep.Game.Data.Profiles.SecretShop;
 public sealed class SecretShopProfile(PlayerProfile profile)
     : SecretShopState(profile, SECRET_SHOP_REMAIN_TIME, SECRET_SHOP_RUNNING, IS_OPEN_FIRST_SECRETShOP)
 {
-    public SoliderSecretShop SoliderSecretShop { get; private set; } = FirstOffer();
+    private SoliderSecretShop soliderSecretShop = FirstOffer();
+    private SecretShopType secretShopType;
 
-    public SecretShopType SecretShopType { get; set; }
+    public SoliderSecretShop SoliderSecretShop => soliderSecretShop;
+
+    public SecretShopType SecretShopType
+    {
+        get => secretShopType;
+        set => secretShopType = value;
+    }
 
     /// <summary>Whether a phase is counting down.</summary>
     public bool IsRunning
     {
-        get => SecretShopRunning;
-        set => SecretShopRunning = value;
+        get => isRunning;
+        set => isRunning = value;
     }
 
     /// <summary>Starts the current phase unless one runs; true when it did.</summary>
@@ -58,7 +65,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     {
         base.Load();
         SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE);
-        SoliderSecretShop =
+        soliderSecretShop =
             Saved.ReadJson<SoliderSecretShop>(SOLIDER_SECRET_SHOP, offer => offer.IsPlaceable()) ?? FirstOffer();
     }
 

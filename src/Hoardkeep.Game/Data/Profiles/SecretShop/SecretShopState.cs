@@ -3,13 +3,19 @@ namespace Hoardkeep.Game.Data.Profiles.SecretShop;
 /// <summary>What the three secret shops share: they open at one wave count and then count down for good.</summary>
 public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey, string runningKey, string openedKey)
 {
+    protected bool isRunning;
+
     /// <summary>Whether the player has seen the shop's popup.</summary>
     public bool IsOpenFirst { get; set; }
 
     public int RemainTimeInSecs { get; set; }
 
     /// <summary>Whether the shop has been started.</summary>
-    public bool SecretShopRunning { get; set; }
+    public bool SecretShopRunning
+    {
+        get => isRunning;
+        set => isRunning = value;
+    }
 
     protected bool IsDue => baseProfile.WaveCount >= Config.activeSecretShopWave;
 

@@ -3,11 +3,15 @@ namespace Hoardkeep.Game.Data.Profiles.Soldiers;
 /// <summary>A stored pair of card types, which passes from load to save unchanged.</summary>
 public sealed class CardRewardProfile
 {
-    public SoldierType NormalSoliderCard { get; private set; }
+    private readonly int soliderLevel = 0;
+    private SoldierType normalSoliderCard;
+    private SoldierType videoSoliderCard;
 
-    public SoldierType VideoSoliderCard { get; private set; }
+    public SoldierType NormalSoliderCard => normalSoliderCard;
 
-    public int SoliderLevel { get; }
+    public SoldierType VideoSoliderCard => videoSoliderCard;
+
+    public int SoliderLevel => soliderLevel;
 
     public void Save()
     {
@@ -17,7 +21,7 @@ public sealed class CardRewardProfile
 
     public void Load()
     {
-        NormalSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.NORMAL_SOLIDER_CARD);
-        VideoSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.VIDEO_SOLIDER_CARD);
+        normalSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.NORMAL_SOLIDER_CARD);
+        videoSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.VIDEO_SOLIDER_CARD);
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class CardRewarPanel
     {
         var upgrade = Profile.UpgradeBuyArmyProfile;
         var (bonus, star) = (upgrade.LevelBonus, Profile.ArmyStarLevel);
-        var isNewView = Flags.IsUpgradeArmyButtonView_New;
+        var isNewView = IsNewArmyView;
         var isInEvent = upgrade.IsClassTwo ? bonus > 0 : upgrade.IsUpgradeArmyEvent();
         var isPair = normalSoliderCard == videoSoliderCard;
 

@@ -31,7 +31,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
         SoldierCards.Describe(info.SoliderType, solider2, txtSolider2, txtDes2);
         solider1.Sprite = solider2.Sprite = info.Sprite;
 
-        var asNumber = Flags.IsUpgradeArmyButtonView_New || soliderLevel >= MostStars;
+        var asNumber = IsNewArmyView || soliderLevel >= MostStars;
         StarRows.Show(soliderLevel, asNumber, starBarNormalGo, starNormalList, starInfoNormalGo, levelNormalCardTxt);
         StarRows.Show(soliderLevel + 1, asNumber, starBarvideoGo, starVideoList, starInfovideoGo, levelVideoCardTxt);
         Show();

@@ -24,7 +24,7 @@ public abstract partial class SlotOffer : BaseUI
         SoldierPlacement.SlotOnMap(slotIndex) is { } slot && !slot.IsEmpty()
             && Profile.SlotInfoArr[slotIndex] == slotInfo;
 
-    public bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+    public bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;
 
     public void OnRewardCompleted()
     {

@@ -12,7 +12,7 @@ public sealed partial class ArmyStarUpHome : View
 
     public void CheckShowIcon()
     {
-        Owner.Active = Flags.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
+        Owner.Active = IsNewArmyView && Feature.IsUnlock;
         if (Owner.Active && !Feature.IsClick)
             DoAnimation();
     }

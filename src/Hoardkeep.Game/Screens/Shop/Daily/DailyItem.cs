@@ -28,8 +28,6 @@ public sealed partial class DailyItem(float width, int position) : View
 
     public Label DayTxt => dayTxt;
 
-    private static bool IsNewArmyView => Flags.IsUpgradeArmyButtonView_New;
-
     private int Level => IsNewArmyView ? Profile.ArmyStarLevel : dailyItemData.Star;
 
     public void SetInfo(int day) => Fill($"{(GameManager.Instance.IsChina ? Texts.Get("T_Day") : "Day")} {day}");

@@ -24,7 +24,7 @@ public partial class DailyPackUIPanel : BaseUI
     public void ClaimRewards(IapPackageInfo packageInfo)
     {
         StorePacks.CreditBalances(packageInfo);
-        var bonus = Flags.IsUpgradeArmyButtonView_New
+        var bonus = IsNewArmyView
             ? Profile.ArmyStarLevel - 1
             : 0;
         foreach (var card in packageInfo.cardStarList)

@@ -17,6 +17,8 @@ public sealed class BattleChest : View
 
     private static List<BattleChestInfo> Tiers => Screen.BattleChestData.battleChestInfoList;
 
+    private static int battleChestCount => Tiers.Count;
+
     public void SetInfo()
     {
         bar.Active = true;
@@ -34,7 +36,7 @@ public sealed class BattleChest : View
 
     public void SetBattleWinInfoText()
     {
-        var goal = (Tiers.Find(tier => tier.WinBattle > Season.WinBattle) ?? Tiers[^1]).WinBattle;
+        var goal = (Tiers.Find(tier => tier.WinBattle > Season.WinBattle) ?? Tiers[battleChestCount - 1]).WinBattle;
         battleWinTxt.Text = $"{Math.Min(Season.WinBattle, goal)}/{goal}";
     }
 

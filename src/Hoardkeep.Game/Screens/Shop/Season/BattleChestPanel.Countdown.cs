@@ -45,7 +45,7 @@ public sealed partial class BattleChestPanel
     private void BattleChestTimeDurationUpdate(int current)
     {
         Season.SeasisonDurationInSecs = current;
-        countDownTxt.Text = $"{Texts.Get("T_BattlePass_Name_Text_2")}: {TimeUtils.FormatTime(current)}";
+        countDownTxt.Text = $"{Texts.Get(countDownLocalTxt)}: {TimeUtils.FormatTime(current)}";
     }
 
     private void BattleChestTimeDurationFinish()

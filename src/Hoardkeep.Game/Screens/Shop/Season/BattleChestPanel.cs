@@ -3,6 +3,10 @@ namespace Hoardkeep.Game.Screens.Shop.Season;
 /// <summary>The season screen: tiers that are reached by wins, each with a free and a premium reward.</summary>
 public sealed partial class BattleChestPanel : BaseUI
 {
+    private const string seasisonLocalTxt = "T_BattlePass_Name";
+    private const string txtLocalInfo = "T_Info";
+    private const string countDownLocalTxt = "T_BattlePass_Name_Text_2";
+
     private readonly List<BattleChestItem> battleChestItemList = [];
     private readonly List<int> claimSoldierSlots = new(BattleChestProfile.TierCount);
     private Widget premiumInfo = null!;
@@ -38,7 +42,7 @@ public sealed partial class BattleChestPanel : BaseUI
 
     public void SetInfo()
     {
-        seasisonTxt.Text = $"{Texts.Get("T_BattlePass_Name")} {Season.Seasison + 1}";
+        seasisonTxt.Text = $"{Texts.Get(seasisonLocalTxt)} {Season.Seasison + 1}";
         ClaimCount = Cells.Count(cell => cell.CanBeClaimed);
         SetClaimButState();
         HomeButton.SetBattleWinInfoText();
@@ -155,7 +159,7 @@ public sealed partial class BattleChestPanel : BaseUI
 
     private void SetLocalTextInfo() =>
         txtInfo.Text = FormattableString.Invariant(
-            $"{Texts.Get("T_Info")} <color=red>{Season.MoneySpend}$/{iapPackageInfo.defaultPrice}$</color>");
+            $"{Texts.Get(txtLocalInfo)} <color=red>{Season.MoneySpend}$/{iapPackageInfo.defaultPrice}$</color>");
 
     private void ClaimAll()
     {

@@ -93,7 +93,7 @@ public sealed partial class BattleChestRewardInfo(bool isVipItem) : View
         SetSateView();
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;
 
     private int PayGold()
     {

@@ -59,7 +59,7 @@ public sealed partial class SecretItem(int shop, int index) : View
         EventManager.Instance.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;
 
     private void ShowSoldier(SoldierType type, int level, bool asNumber)
     {

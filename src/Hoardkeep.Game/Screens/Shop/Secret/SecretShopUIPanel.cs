@@ -3,7 +3,8 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 /// <summary>The popup of all three secret shops. It shows the section of the one that filled it last.</summary>
 public sealed partial class SecretShopUIPanel : BaseUI
 {
-    private const string ResetKey = "T_ReseTime";
+    private const string countDown2LocalTxt = "T_ReseTime";
+    private const string countDown3LocalTxt = countDown2LocalTxt;
 
     private readonly List<SecretItem> secret2ItemList = [];
     private readonly List<SecretItem> secret3ItemList = [];
@@ -44,9 +45,9 @@ public sealed partial class SecretShopUIPanel : BaseUI
 
     public void SetCountdown1Txt(string currentTime) => countDown1Txt.Text = currentTime;
 
-    public void SetCountdown2Txt(string currentTime) => countDown2Txt.Text = ResetLine(currentTime);
+    public void SetCountdown2Txt(string currentTime) => countDown2Txt.Text = Line(countDown2LocalTxt, currentTime);
 
-    public void SetCountdown3Txt(string currentTime) => countDown3Txt.Text = ResetLine(currentTime);
+    public void SetCountdown3Txt(string currentTime) => countDown3Txt.Text = Line(countDown3LocalTxt, currentTime);
 
     public void OnCloseClick()
     {
@@ -70,7 +71,7 @@ public sealed partial class SecretShopUIPanel : BaseUI
             SoldierPlacement.Flash(cell.SlotInfoIndex);
     }
 
-    private static string ResetLine(string time) => $"{Texts.Get(ResetKey)} {time}";
+    private static string Line(string key, string time) => $"{Texts.Get(key)} {time}";
 
     private static void AskForNewStock(Action onReward)
     {

@@ -18,7 +18,7 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
     private Label starTxt = null!;
 
     /// <summary>The level at which a prize of so many stars joins the army.</summary>
-    public static int LevelOf(int starCount) => Flags.IsUpgradeArmyButtonView_New
+    public static int LevelOf(int starCount) => IsNewArmyView
         ? starCount + Profile.ArmyStarLevel - 1
         : starCount;
 
@@ -44,7 +44,7 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
     /// <summary>Past a full row of yellow stars the count starts again in red.</summary>
     public void SetStar(int n)
     {
-        var asNumber = Flags.IsUpgradeArmyButtonView_New;
+        var asNumber = IsNewArmyView;
         var isRed = !asNumber && n > stars.Count;
         StarRows.Show(isRed ? n - stars.Count : LevelOf(n), asNumber, starGo, stars, starGo2, starTxt);
         foreach (var star in stars)

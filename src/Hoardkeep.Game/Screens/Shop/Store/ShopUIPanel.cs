@@ -113,7 +113,7 @@ public partial class ShopUIPanel : BaseUI
             fullSlotPanelGo.Active = !Profile.IsFullSlotPurchased;
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;
 
     private void SetLayoutForChina()
     {

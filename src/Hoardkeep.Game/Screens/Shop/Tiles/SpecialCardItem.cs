@@ -36,7 +36,7 @@ public sealed partial class SpecialCardItem : View
         soliderImg.Sprite = game.SpriteCollection.GetSoldierSprite(sol);
     }
 
-    private static bool CheckUpgradeArmyNewIsShow() => Flags.IsUpgradeArmyButtonView_New;
+    private static bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;
 
     private void ActiveLevelStar(int level) => stars.Light(level);
 }

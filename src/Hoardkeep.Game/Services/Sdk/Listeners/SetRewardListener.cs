@@ -1,15 +1,12 @@
 namespace Hoardkeep.Game.Services.Sdk.Listeners;
 
 /// <summary>Hears the ad library about rewarded videos.</summary>
-public sealed class SetRewardListener() : SdkListener("com.skarnel.impl.listener.SkRewardListener")
+public sealed class SetRewardListener() : AdFormatListener(
+    "com.skarnel.impl.listener.SkRewardListener",
+    prefix: "qqxj ---------------infor ormlet rv",
+    loadFailed: "onAdLoadedFailed ",
+    showFailed: "onShowFailed ")
 {
-    public event Action? InitSuccess;
-    public event Action? OnAdLoaded;
-    public event Action<int, string?>? OnAdLoadedFailed;
-    public event Action? OnAdShow;
-    public event Action<int, string?>? OnAdShowFailed;
-    public event Action? OnAdClosed;
-    public event Action? OnAdClick;
     public event Action? OnAdSkipped;
     public event Action? OnAdReward;
     public event Action? OnVideoPlayStart;
@@ -18,36 +15,18 @@ public sealed class SetRewardListener() : SdkListener("com.skarnel.impl.listener
     public event Action? OnLandingPageOpen;
     public event Action? OnLandingPageClose;
 
-    public void initSuccess() => Report("qqxj ---------------infor ormlet rv initSuccess", InitSuccess);
+    public void onAdSkipped() => Report(Line("onAdSkipped"), OnAdSkipped);
 
-    public void onAdLoaded() => Report("qqxj ---------------infor ormlet rv onAdLoaded", OnAdLoaded);
+    public void onAdReward() => Report(Line("onAdReward"), OnAdReward);
 
-    public void onAdLoadedFailed(int code, string? msg) =>
-        Report($"qqxj ---------------infor ormlet rv onAdLoadedFailed {msg}", OnAdLoadedFailed, code, msg);
+    public void onVideoPlayStart() => Report(Line("onVideoPlayStart"), OnVideoPlayStart);
 
-    public void onAdShow() => Report("qqxj ---------------infor ormlet rv onAdShow", OnAdShow);
-
-    public void onShowFailed(int code, string? msg) =>
-        Report($"qqxj ---------------infor ormlet rv onShowFailed {msg}", OnAdShowFailed, code, msg);
-
-    public void onAdClosed() => Report("qqxj ---------------infor ormlet rv onAdClosed", OnAdClosed);
-
-    public void onClick() => Report("qqxj ---------------infor ormlet rv onClick", OnAdClick);
-
-    public void onAdSkipped() => Report("qqxj ---------------infor ormlet rv onAdSkipped", OnAdSkipped);
-
-    public void onAdReward() => Report("qqxj ---------------infor ormlet rv onAdReward", OnAdReward);
-
-    public void onVideoPlayStart() => Report("qqxj ---------------infor ormlet rv onVideoPlayStart", OnVideoPlayStart);
-
-    public void onVideoPlayEnd() => Report("qqxj ---------------infor ormlet rv onVideoPlayEnd", OnVideoPlayEnd);
+    public void onVideoPlayEnd() => Report(Line("onVideoPlayEnd"), OnVideoPlayEnd);
 
     public void onVideoPlayError(int code, string? msg) =>
-        Report($"qqxj ---------------infor ormlet rv onVideoPlayError {msg}", OnVideoPlayError, code, msg);
+        Report(Line($"onVideoPlayError {msg}"), OnVideoPlayError, code, msg);
 
-    public void onLandingPageOpen() =>
-        Report("qqxj ---------------infor ormlet rv onLandingPageOpen", OnLandingPageOpen);
+    public void onLandingPageOpen() => Report(Line("onLandingPageOpen"), OnLandingPageOpen);
 
-    public void onLandingPageClose() =>
-        Report("qqxj ---------------infor ormlet rv onLandingPageClose", OnLandingPageClose);
+    public void onLandingPageClose() => Report(Line("onLandingPageClose"), OnLandingPageClose);
 }

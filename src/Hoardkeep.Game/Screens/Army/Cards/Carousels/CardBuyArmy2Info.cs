@@ -4,14 +4,15 @@ namespace Hoardkeep.Game.Screens.Army.Cards.Carousels;
 public sealed partial class CardBuyArmy2Info : View
 {
     private readonly List<Image> starList = [];
+    private CardInfo? cardInfo;
 
-    public CardInfo? CardInfo { get; private set; }
+    public CardInfo? CardInfo => cardInfo;
 
     public void SetInfo(int index)
     {
-        CardInfo = Panels.BuyArmy2Panel.CardInfoList[index];
-        SetActiveStarByLevel(CardInfo.Level);
-        Dress(CardInfo.Level);
+        cardInfo = Panels.BuyArmy2Panel.CardInfoList[index];
+        SetActiveStarByLevel(cardInfo.Level);
+        Dress(cardInfo.Level);
     }
 
     public void SetActiveStarByLevel(int star) => starList.Light(star);

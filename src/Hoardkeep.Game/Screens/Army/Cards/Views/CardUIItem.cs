@@ -33,7 +33,7 @@ public sealed partial class CardUIItem : View
     /// <summary>Stars stay unseen until the card is opened; a number counts from the army's star level.</summary>
     public void SetStart(int level)
     {
-        var asNumber = Flags.IsUpgradeArmyButtonView_New;
+        var asNumber = IsNewArmyView;
         if (asNumber)
             level += Profile.ArmyStarLevel - 1;
         else
