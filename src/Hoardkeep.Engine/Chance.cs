@@ -3,8 +3,8 @@ namespace Hoardkeep.Engine;
 /// <summary>A seeded source of random numbers.</summary>
 public sealed class Chance(int seed)
 {
-    private static readonly PerRun<Chance> GameChance = new(() => new Chance(Runtime.Setup.Seed));
-    private static readonly PerRun<Chance> DecorChance = new(() => new Chance(~Runtime.Setup.Seed));
+    private static readonly PerRun<Chance> GameChance = new(() => new(Runtime.Setup.Seed));
+    private static readonly PerRun<Chance> DecorChance = new(() => new(~Runtime.Setup.Seed));
 
     private ulong state = (ulong)seed;
 

@@ -52,7 +52,6 @@ global using Hoardkeep.Game.Data.Assets.Spin;
 global using Hoardkeep.Game.Data.Assets.Summons;
 global using Hoardkeep.Game.Data.Assets.Talents;
 global using Hoardkeep.Game.Data.Assets.Templates;
-global using Hoardkeep.Game.Data.Assets.Tracking;
 global using Hoardkeep.Game.Data.Assets.Tuning;
 global using Hoardkeep.Game.Data.Profiles.Offers;
 global using Hoardkeep.Game.Data.Profiles.Player;

@@ -1,7 +1,6 @@
 global using System.Numerics;
 global using Hoardkeep.Engine;
 global using Hoardkeep.Engine.Graphics;
-global using Hoardkeep.Engine.Localization;
 global using Hoardkeep.Engine.Platform;
 global using Hoardkeep.Engine.Platform.Java;
 global using Hoardkeep.Engine.Scenes;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests;
 
@@ -28,6 +27,9 @@ public sealed class TestGame : GameDriver, IDisposable
         game.ReachHome();
         return game;
     }
+
+    public static TestGame AtHome(PreparedSave save, params string[] flags) =>
+        AtHome(save, new DriverSetup().WithFlags(flags));
 
     public void Dispose()
     {

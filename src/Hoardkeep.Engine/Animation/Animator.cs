@@ -4,14 +4,14 @@ namespace Hoardkeep.Engine.Animation;
 
 /// <summary>
 /// Decides which of a model's clips plays, keeps its time and fires its events. Parameters go by their
-/// <see cref="Hash"/>; a trigger takes effect on the next step, and of several the last one wins.
+/// <see cref="Hash"/>; a cue takes effect on the next step, and of several the last one wins.
 /// </summary>
 public sealed partial class Animator
 {
     private static readonly PerRun<LiveList<Animator>> Running = new(() => new());
 
     private readonly Model model;
-    private readonly Dictionary<int, float> floats = [];
+    private readonly Dictionary<int, float> rates = [];
     private Motion current;
     private Motion? wanted;
     private Motion? held;
@@ -33,7 +33,7 @@ public sealed partial class Animator
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The name of the clip that plays, or that a trigger is about to start.</summary>
+    /// <summary>The name of the clip that plays, or that a cue is about to start.</summary>
     public string State => (wanted ?? current).Name;
 
     /// <summary>The same in every process, unlike a string's own hash code.</summary>
@@ -41,36 +41,36 @@ public sealed partial class Animator
 
     public float? ClipLength(string name) => model.FindMotion(name)?.Clip.Length;
 
-    public void SetTrigger(int parameter)
+    public void Cue(int parameter)
     {
         if (wanted is not { Clip.Final: true })
             wanted = StartedBy(parameter) ?? wanted;
     }
 
-    public void ResetTrigger(int parameter)
+    public void CancelCue(int parameter)
     {
         if (wanted?.Trigger == parameter)
             wanted = null;
     }
 
-    public bool GetBool(int parameter) => held?.Trigger == parameter;
+    public bool IsHeld(int parameter) => held?.Trigger == parameter;
 
-    /// <summary>Starts a clip as its trigger would, and repeats it for as long as the value is true.</summary>
-    public void SetBool(int parameter, bool value)
+    /// <summary>Starts a clip as its cue would, and repeats it for as long as the value is true.</summary>
+    public void Hold(int parameter, bool value)
     {
-        if (value == GetBool(parameter))
+        if (value == IsHeld(parameter))
             return;
 
         held = value ? StartedBy(parameter) : null;
         if (value)
-            SetTrigger(parameter);
+            Cue(parameter);
         else
-            ResetTrigger(parameter);
+            CancelCue(parameter);
     }
 
-    public void SetFloat(int parameter, float value)
+    public void SetRate(int parameter, float value)
     {
-        floats[parameter] = value;
+        rates[parameter] = value;
         RefreshPace();
     }
 
@@ -157,5 +157,5 @@ public sealed partial class Animator
     }
 
     private void RefreshPace() =>
-        pace = (current.Speed is { } speed ? floats.GetValueOrDefault(speed, 1) : 1) / current.Clip.Length;
+        pace = (current.Speed is { } speed ? rates.GetValueOrDefault(speed, 1) : 1) / current.Clip.Length;
 }

@@ -1,11 +1,5 @@
 namespace Hoardkeep.Engine.Graphics;
 
-/// <summary>A half-line; its direction has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>Looks along its object's z. The one enabled last is the one that the window shows.</summary>
 public sealed class Camera : Component
 {

@@ -1,16 +1,5 @@
 namespace Hoardkeep.Engine.Graphics;
 
-/// <summary>How a mesh is laid over what is behind it.</summary>
-public enum Blend
-{
-    Solid,
-    Translucent,
-    Additive,
-
-    /// <summary>Translucent, and in front of the whole world.</summary>
-    OnTop,
-}
-
 /// <summary>One mesh at one place in the world, for one frame.</summary>
 public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Transform)
 {

@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Hoardkeep.Engine.Graphics;
 
-/// <summary>A loose, unlit, translucent quad that shows from both sides: a piece of a trail or a beam.</summary>
-public readonly record struct Streak(Vertex A, Vertex B, Vertex C, Vertex D);
-
 /// <summary>What the world looks like in one frame, as data for the host to draw or a test to read.</summary>
 public sealed class WorldDrawList
 {

@@ -3,8 +3,8 @@ namespace Hoardkeep.Engine.Input;
 /// <summary>The keys pressed and the text typed in this frame.</summary>
 public static class Keyboard
 {
-    private static readonly PerRun<Strokes> Current = new(() => new Strokes());
-    private static readonly PerRun<Strokes> Pending = new(() => new Strokes());
+    private static readonly PerRun<Strokes> Current = new(() => new());
+    private static readonly PerRun<Strokes> Pending = new(() => new());
 
     public static string Typed => Current.Value.Text;
 

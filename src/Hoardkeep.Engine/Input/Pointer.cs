@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Input;
 /// <summary>The mouse, which is the game's one finger. Positions are window pixels from the bottom left.</summary>
 public static class Pointer
 {
-    private static readonly PerRun<State> Current = new(() => new State());
+    private static readonly PerRun<State> Current = new(() => new());
 
     public static Vector2 Position => Current.Value.Position;
 

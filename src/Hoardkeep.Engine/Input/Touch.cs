@@ -6,7 +6,7 @@ public static class Touch
     private static readonly PerRun<Action<Finger>?> Down = new();
     private static readonly PerRun<Action<Finger>?> Held = new();
     private static readonly PerRun<Action<Finger>?> Up = new();
-    private static readonly PerRun<Gesture> Current = new(() => new Gesture());
+    private static readonly PerRun<Gesture> Current = new(() => new());
 
     public static event Action<Finger> FingerDown
     {

@@ -14,18 +14,18 @@ public class PathMover(PathSeeker seeker) : Component
 
     public Vector3 Destination { get; set; }
 
-    public float MaxSpeed { get; set; }
+    public float Pace { get; set; }
 
     /// <summary>How much headroom the walker needs. Lanes lie under the open sky, so it rules none out.</summary>
     public float Height { get; set; }
 
-    public bool CanMove { get; set; } = true;
+    public bool MayMove { get; set; } = true;
 
-    /// <summary>Whether a change of destination is followed without a call of <see cref="SearchPath"/>.</summary>
-    public bool CanSearch { get; set; } = true;
+    /// <summary>Whether a change of destination is followed without a call of <see cref="FindWay"/>.</summary>
+    public bool MaySearch { get; set; } = true;
 
     /// <summary>Has the path found afresh before the next step is taken.</summary>
-    public void SearchPath() => isSearchDue = true;
+    public void FindWay() => isSearchDue = true;
 
     internal static void StepAll()
     {
@@ -41,10 +41,10 @@ public class PathMover(PathSeeker seeker) : Component
 
     private void Step(float delta)
     {
-        if (!CanMove)
+        if (!MayMove)
             return;
 
-        if (isSearchDue || (CanSearch && Destination != searchedDestination))
+        if (isSearchDue || (MaySearch && Destination != searchedDestination))
         {
             (isSearchDue, isUnderWay, searchedDestination) = (false, true, Destination);
             seeker.Search(Destination);
@@ -64,7 +64,7 @@ public class PathMover(PathSeeker seeker) : Component
 
     private void Walk(float delta)
     {
-        var (start, stride) = (Owner.Position, MaxSpeed * delta);
+        var (start, stride) = (Owner.Position, Pace * delta);
         var position = start;
         while (seeker.Path is [var corner, ..])
         {

@@ -1,17 +1,5 @@
 namespace Hoardkeep.Engine.Particles;
 
-/// <summary>How a particle is turned.</summary>
-public enum ParticleFacing
-{
-    Screen,
-
-    /// <summary>Towards the screen, with its top leading the way.</summary>
-    Motion,
-    Ground,
-    Upright,
-    Tumble,
-}
-
 /// <summary>One layer of an effect: how its particles are born, move and look. Pairs are ranges to draw from.</summary>
 public sealed record ParticleStyle
 {

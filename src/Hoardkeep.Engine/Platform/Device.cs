@@ -1,18 +1,9 @@
 namespace Hoardkeep.Engine.Platform;
 
-/// <summary>What the game takes itself to run on.</summary>
-public enum PlatformKind
-{
-    Desktop,
-    Android,
-    IPhone,
-    Editor,
-}
-
 /// <summary>The machine and the window, as far as the game may know them.</summary>
 public static class Device
 {
-    private static readonly PerRun<Vector2> Screen = new(() => new Vector2(540, 960));
+    private static readonly PerRun<Vector2> Screen = new(() => new(540, 960));
     private static readonly PerRun<float> Density = new(() => 96);
     private static readonly PerRun<int> FrameRate = new(() => 60);
 

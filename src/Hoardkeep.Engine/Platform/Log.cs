@@ -1,14 +1,5 @@
 namespace Hoardkeep.Engine.Platform;
 
-/// <summary>How much a log line matters. Only <see cref="Exception"/> means that the code went wrong.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>The game's log; the host decides where its lines go.</summary>
 public static class Log
 {

@@ -11,7 +11,6 @@ public partial class SceneObject
             if (field == value)
                 return;
             field = value;
-            Parent?.OnChildrenChanged();
             RefreshLife();
         }
     } = true;

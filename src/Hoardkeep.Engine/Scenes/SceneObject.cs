@@ -55,31 +55,15 @@ public partial class SceneObject(string name = "")
         RefreshLife();
     }
 
-    /// <summary>Changes this object's place among its siblings; the last is drawn on top.</summary>
-    public void MoveToIndex(int index)
-    {
-        if (Parent is null)
-            return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
-        Parent.OnChildrenChanged();
-    }
-
     public override string ToString() => Name;
-
-    /// <summary>A child came, went, changed its place in the order, or was switched on or off.</summary>
-    protected virtual void OnChildrenChanged() { }
 
     internal void Link(SceneObject? parent, Scene? home)
     {
-        var oldParent = Parent;
-        oldParent?.children.Remove(this);
+        Parent?.children.Remove(this);
         Home?.Roots.Remove(this);
         (Parent, Home) = (parent, home);
         parent?.children.Add(this);
         home?.Roots.Add(this);
-        oldParent?.OnChildrenChanged();
-        parent?.OnChildrenChanged();
     }
 
     internal void Remove(Component component)

@@ -4,7 +4,7 @@ namespace Hoardkeep.Engine.Scenes;
 public static class Stage
 {
     private static readonly PerRun<List<ScenePlan>> Plans = new(() => []);
-    private static readonly PerRun<Scene> Lasting = new(() => new Scene("Lasting"));
+    private static readonly PerRun<Scene> Lasting = new(() => new("Lasting"));
     private static readonly PerRun<List<Scene>> Loaded = new(() => [new Scene("Empty")]);
     private static readonly PerRun<Queue<Action>> Requests = new(() => []);
 

@@ -3,7 +3,7 @@ namespace Hoardkeep.Engine.Scenes;
 /// <summary>The recipe for an object that is made many times. Each template has one pool.</summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
-    private readonly PerRun<Pool> pool = new(() => new Pool(build));
+    private readonly PerRun<Pool> pool = new(() => new(build));
 
     public string Name => name;
 

@@ -16,8 +16,4 @@ public static class Turn
         var pitch = direction.Y == 0 ? 0 : MathF.Atan2(-direction.Y, level);
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
     }
-
-    /// <summary>The same direction at length 1; zero stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) =>
-        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 }

@@ -7,33 +7,33 @@ public static class Prefs
 
     public static bool Has(string key) => Values.Value.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
+    public static int ReadInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
         double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
         _ => Rejected(key, "it is not a whole number", fallback),
     };
 
-    public static float GetFloat(string key, float fallback = 0) => Values.Value.GetValueOrDefault(key) switch
+    public static float ReadFloat(string key, float fallback = 0) => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
         double number when float.IsFinite((float)number) => (float)number,
         _ => Rejected(key, "it is not a number", fallback),
     };
 
-    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) switch
+    public static string ReadString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
         string text => text,
         _ => Rejected(key, "it is not a text", fallback),
     };
 
-    public static void SetInt(string key, int value) => Values.Value[key] = (double)value;
+    public static void WriteInt(string key, int value) => Values.Value[key] = (double)value;
 
-    public static void SetFloat(string key, float value) =>
+    public static void WriteFloat(string key, float value) =>
         Values.Value[key] = float.IsNaN(value) ? 0d : Math.Clamp(value, float.MinValue, float.MaxValue);
 
-    public static void SetString(string key, string value) => Values.Value[key] = value;
+    public static void WriteString(string key, string value) => Values.Value[key] = value;
 
     /// <summary>Treats a key whose value can't be used as absent, and keeps a copy of the save as it was.</summary>
     public static void Reject(string key, string reason)

@@ -40,13 +40,3 @@ public readonly struct Wait
         _ => this,
     };
 }
-
-internal enum WaitKind
-{
-    NextFrame,
-    EndOfFrame,
-    Seconds,
-    RealSeconds,
-    Condition,
-    Steps,
-}

@@ -2,7 +2,7 @@ namespace Hoardkeep.Engine.Tweens;
 
 public abstract partial class Tween
 {
-    private static readonly PerRun<LiveList<Tween>> Playing = new(() => new LiveList<Tween>());
+    private static readonly PerRun<LiveList<Tween>> Playing = new(() => new());
 
     public static Tween Value(float from, float to, float seconds, Action<float> set, object? target = null) =>
         new ValueTween<float>(target, () => from, to, seconds, float.Lerp, set);

@@ -10,7 +10,7 @@ public sealed class Canvas : Widget
 
     public static readonly Vector2 Reference = new(720, 1280);
 
-    private static readonly PerRun<LiveList<Canvas>> LiveCanvases = new(() => new LiveList<Canvas>());
+    private static readonly PerRun<LiveList<Canvas>> LiveCanvases = new(() => new());
 
     private int lastOrder;
 

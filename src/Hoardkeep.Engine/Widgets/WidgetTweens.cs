@@ -24,7 +24,7 @@ public static class WidgetTweens
         Tween.Of(target, () => target.Alpha, alpha, seconds, float.Lerp, value => target.Alpha = value);
 
     public static Tween FillTo(this Image target, float amount, float seconds) =>
-        Tween.Of(target, () => target.FillAmount, amount, seconds, float.Lerp, value => target.FillAmount = value);
+        Tween.Of(target, () => target.FillShare, amount, seconds, float.Lerp, value => target.FillShare = value);
 
     public static Tween FillTo(this Slider target, float amount, float seconds) =>
         Tween.Of(target, () => target.Value, amount, seconds, float.Lerp, value => target.Value = value);

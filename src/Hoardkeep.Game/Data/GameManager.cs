@@ -104,7 +104,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
         PlayerProfile.WaveIndex = inside;
-        Prefs.SetInt(PlayerPrefParameter.WAVE_INDEX, inside);
+        Prefs.WriteInt(PlayerPrefParameter.WAVE_INDEX, inside);
     }
 
     private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.EndToEnd;
 
 public sealed class FirstLevelTests

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Hoardkeep.Playtest.Driving;
 using Hoardkeep.Playtest.Monkeying;
 using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests.EndToEnd;
 

@@ -1,4 +1,3 @@
-using Hoardkeep.Playtest.Driving;
 using Hoardkeep.Playtest.Touring;
 
 namespace Hoardkeep.Tests.EndToEnd;

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests.EndToEnd;
 

@@ -1,5 +1,4 @@
 using Hoardkeep.Playtest.Benching;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests.Playtest;
 

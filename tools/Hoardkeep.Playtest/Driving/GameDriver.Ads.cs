@@ -18,6 +18,17 @@ public partial class GameDriver
         Step();
     }
 
+    /// <summary>Taps each button in turn, sits through its video, and lets the screens settle.</summary>
+    public void TapAndWatchAd(params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Tap(button);
+            WatchAd();
+            Settle();
+        }
+    }
+
     /// <summary>For the places where an interstitial may or may not be due.</summary>
     public void CloseAnyAd()
     {

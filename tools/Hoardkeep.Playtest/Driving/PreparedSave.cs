@@ -61,6 +61,8 @@ public sealed class PreparedSave
     /// <summary>The slots from the first on, each as type:level, such as "2:1,0:0,3:2".</summary>
     public PreparedSave WithArmy(string army) => With(SLOTS_INFO, army);
 
+    public PreparedSave WithLancers(int count) => WithArmy(string.Join(',', Enumerable.Repeat("2:1", count)));
+
     public override string ToString() => PrefsFormat.Print(values);
 
     private static int WavesOf(int level) => Levels.Value.GetLevelData(level, false).WaveList.Count;

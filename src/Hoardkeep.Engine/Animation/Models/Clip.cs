@@ -5,16 +5,16 @@ internal sealed record Clip
 {
     public float Length { get; init; } = 1;
 
-    /// <summary>The trigger or bool that starts it.</summary>
+    /// <summary>The parameter that starts it, cued or held.</summary>
     public string? Trigger { get; init; }
 
-    /// <summary>The float that multiplies its speed.</summary>
+    /// <summary>The parameter whose rate multiplies its speed.</summary>
     public string? Speed { get; init; }
 
     /// <summary>The clip that follows it.</summary>
     public string? Then { get; init; }
 
-    /// <summary>It stops on its last key and no trigger leaves it.</summary>
+    /// <summary>It stops on its last key and no cue leaves it.</summary>
     public bool Final { get; init; }
 
     /// <summary>The figure turns to the near edge of the field, whichever way its object points.</summary>

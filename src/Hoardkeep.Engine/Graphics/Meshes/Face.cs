@@ -1,8 +1,5 @@
 namespace Hoardkeep.Engine.Graphics.Meshes;
 
-/// <summary>One corner of a triangle.</summary>
-public readonly record struct Vertex(Vector3 Position, Color Color);
-
 /// <summary>A flat-shaded triangle, wound clockwise as seen from its front.</summary>
 /// <param name="Joint">The joint that moves it, when its mesh is posed.</param>
 /// <param name="Paint">How far, from 0 to 1, its colour is multiplied by the paint it is drawn with.</param>

@@ -1,23 +1,5 @@
 namespace Hoardkeep.Engine.Graphics.Meshes;
 
-/// <summary>The primitives that figures, props and effects are made of.</summary>
-public enum ShapeKind
-{
-    Box,
-    Sphere,
-    Dome,
-    Cylinder,
-    Cone,
-    Lathe,
-    Limb,
-    Prism,
-    Torus,
-    Disc,
-    Ring,
-    Plate,
-    Ribbon,
-}
-
 /// <summary>One coloured, placed primitive. A solid is centred on <see cref="At"/> and fills its size.</summary>
 public sealed record Shape
 {

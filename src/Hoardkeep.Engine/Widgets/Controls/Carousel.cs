@@ -12,7 +12,6 @@ public sealed class Carousel : Widget, IDraggable
     private const float SideScale = 0.6f;
 
     private readonly float pitch;
-    private float dragged;
     private float speed;
     private int goal;
 
@@ -46,7 +45,7 @@ public sealed class Carousel : Widget, IDraggable
 
     public void Drag(Vector2 step)
     {
-        dragged = -step.X / pitch;
+        var dragged = -step.X / pitch;
         Place = Math.Clamp(Place + dragged, -Overrun, Last + Overrun);
         if (Time.RealDelta > 0)
             speed = float.Lerp(speed, dragged / Time.RealDelta, 0.4f);

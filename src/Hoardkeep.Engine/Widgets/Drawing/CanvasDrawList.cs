@@ -44,7 +44,7 @@ public static class CanvasDrawList
     }
 
     private static bool CoversWindow(in ShownWidget entry) =>
-        entry is { Alpha: >= 1, Transform.M12: 0, Widget: Image { Enabled: true, FillAmount: >= 1 } image }
+        entry is { Alpha: >= 1, Transform.M12: 0, Widget: Image { Enabled: true, FillShare: >= 1 } image }
         && image is { Color.A: >= 1, Sprite: PlateStyle { Radius: 0, Top.A: >= 1, Bottom.A: >= 1 } }
         && entry.VisibleBounds == Area.Centred(Canvas.WindowSize);
 

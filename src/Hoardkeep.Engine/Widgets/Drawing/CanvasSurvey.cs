@@ -5,7 +5,7 @@ namespace Hoardkeep.Engine.Widgets.Drawing;
 /// <summary>The widgets on show at one moment, hindmost first. Drawing, touch and the playtest all go by it.</summary>
 internal sealed class CanvasSurvey
 {
-    private static readonly PerRun<CanvasSurvey> Shared = new(() => new CanvasSurvey());
+    private static readonly PerRun<CanvasSurvey> Shared = new(() => new());
 
     private readonly List<ShownWidget> shown = [];
     private readonly List<long> ranks = [];

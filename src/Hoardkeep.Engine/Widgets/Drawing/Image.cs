@@ -12,20 +12,20 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public FillMode FillMode { get; set; }
 
-    public float FillAmount { get; set; } = 1;
+    public float FillShare { get; set; } = 1;
 
     protected internal override void Draw(CanvasItem item, List<CanvasItem> list)
     {
-        if (!Enabled || Sprite is null || FillAmount <= 0)
+        if (!Enabled || Sprite is null || FillShare <= 0)
             return;
 
         item = item with { Sprite = Sprite, Fit = Fit, Slices = Slices, Color = Tint(item) };
-        if (FillAmount >= 1)
+        if (FillShare >= 1)
             AddLit(item, list);
         else if (FillMode == FillMode.Radial)
             DrawSector(item, list);
         else
-            AddLit(item with { FirstCut = Cut.Through(Box.At(new Vector2(FillAmount)), FillDirection) }, list);
+            AddLit(item with { FirstCut = Cut.Through(Box.At(new Vector2(FillShare)), FillDirection) }, list);
     }
 
     private Vector2 FillDirection => FillMode == FillMode.Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -33,9 +33,9 @@ public class Image(Sprite? sprite = null) : Graphic
     // Two cuts leave half a turn at most, so a wider sector is the right half and a part of the left.
     private void DrawSector(CanvasItem item, List<CanvasItem> list)
     {
-        var (sin, cos) = MathF.SinCos(FillAmount * MathF.Tau);
+        var (sin, cos) = MathF.SinCos(FillShare * MathF.Tau);
         var start = Cut.Through(Box.Centre, -Vector2.UnitX);
-        if (FillAmount > 0.5f)
+        if (FillShare > 0.5f)
         {
             AddLit(item with { FirstCut = start }, list);
             start = Cut.Through(Box.Centre, Vector2.UnitX);

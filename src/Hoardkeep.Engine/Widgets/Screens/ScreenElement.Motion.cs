@@ -5,7 +5,7 @@ public sealed partial class ScreenElement
     private const float SpringScale = 0.7f;
     private const float SlideDistance = 260;
 
-    private static readonly PerRun<LiveList<ScreenElement>> Moving = new(() => new LiveList<ScreenElement>());
+    private static readonly PerRun<LiveList<ScreenElement>> Moving = new(() => new());
 
     // From 0, gone, to 1, fully there.
     private float presence;

@@ -5,7 +5,7 @@ public sealed class ScreenManager
 {
     private const int FirstPanels = 2;
 
-    private static readonly PerRun<ScreenManager> Current = new(() => new ScreenManager());
+    private static readonly PerRun<ScreenManager> Current = new(() => new());
 
     private Queue<ScreenElement> backgroundQueue = [];
     private Func<ScreenElement>? background;

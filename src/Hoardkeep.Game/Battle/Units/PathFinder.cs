@@ -5,7 +5,7 @@ public sealed class PathFinder(PathSeeker seeker) : PathMover(seeker)
 {
     public Action? _OnTargetReached;
 
-    public void Halt() => CanMove = CanSearch = false;
+    public void Halt() => MayMove = MaySearch = false;
 
     protected override void OnTargetReached() => _OnTargetReached?.Invoke();
 }

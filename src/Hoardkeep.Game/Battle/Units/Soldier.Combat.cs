@@ -17,7 +17,7 @@ public partial class Soldier
 
     public virtual void Reset() => TargetEnemy = CauseDamageEnemy = null;
 
-    public virtual void Attack() => animator.SetTrigger(AnimatorParamerter.Attack);
+    public virtual void Attack() => animator.Cue(AnimatorParamerter.Attack);
 
     public virtual void TakeDamage(BigInteger damage, Soldier causeDamageEnemy)
     {
@@ -79,7 +79,7 @@ public partial class Soldier
     /// <summary>The death of the kinds that are seen to fall before they go back to their pool.</summary>
     protected void PlayDeathClip()
     {
-        animator.SetTrigger(AnimatorParamerter.Die);
+        animator.Cue(AnimatorParamerter.Die);
         Run(CoWaitToDestroy());
     }
 

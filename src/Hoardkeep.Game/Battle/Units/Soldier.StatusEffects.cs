@@ -80,7 +80,7 @@ public partial class Soldier
     private void SetSpeeds(float moveSpeed, float attackSpeed)
     {
         (Info.moveSpeed, Info.attackSpeed) = (moveSpeed, attackSpeed);
-        pathFinder.MaxSpeed = moveSpeed;
+        pathFinder.Pace = moveSpeed;
         RefreshAnimationParam();
     }
 

@@ -32,7 +32,7 @@ public partial class Soldier
     {
         AttackIntervalTime = 1 / Info.attackSpeed;
         attackAnimLength = animator.ClipLength("Atk") ?? AttackIntervalTime;
-        animator.SetFloat(AnimatorParamerter.AttackSpeed, attackAnimLength / AttackIntervalTime);
+        animator.SetRate(AnimatorParamerter.AttackSpeed, attackAnimLength / AttackIntervalTime);
     }
 
     protected static float Raised(float value, int percent) => value + value * percent / 100;

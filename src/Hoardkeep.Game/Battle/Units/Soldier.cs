@@ -88,7 +88,7 @@ public partial class Soldier : TickableBehaviour
             figure.Stance = BossStance;
         hpBar.SetValue(Info.unitHp, baseHp);
         collider.Enabled = characterController.Enabled = true;
-        pathFinder.MaxSpeed = Info.moveSpeed;
+        pathFinder.Pace = Info.moveSpeed;
         Reset();
         IsInBattle = false;
 
@@ -100,9 +100,9 @@ public partial class Soldier : TickableBehaviour
     public virtual void MoveTo(Vector3 destination)
     {
         // Asked for even in the state "Run", which it does not restart: a blow of this same frame may be pending.
-        animator.SetTrigger(AnimatorParamerter.Move);
+        animator.Cue(AnimatorParamerter.Move);
         pathFinder.Destination = destination;
-        pathFinder.SearchPath();
+        pathFinder.FindWay();
         isOnTarget = false;
     }
 
@@ -130,7 +130,7 @@ public partial class Soldier : TickableBehaviour
         var isEnemy = Team == TeamType.Enemy;
         (collider.Tag, TargetTag) = isEnemy ? (Tags.Enemy, Tags.Player) : (Tags.Player, Tags.Enemy);
         collider.Layer = isEnemy ? Layers.Enemies : Layers.Allies;
-        pathFinder.CanMove = pathFinder.CanSearch = isEnemy;
+        pathFinder.MayMove = pathFinder.MaySearch = isEnemy;
         isOnTarget = !isEnemy;
         if (isEnemy)
             Owner.Rotation *= Turn.Degrees(0, Chance.Game.Range(0, SpawnTurnDegrees), 0);

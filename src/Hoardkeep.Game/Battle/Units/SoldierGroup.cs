@@ -51,9 +51,9 @@ public sealed class SoldierGroup : Component
     {
         foreach (var soldier in soldierList)
         {
-            soldier.Animator1.ResetTrigger(AnimatorParamerter.Dance);
-            soldier.Animator1.ResetTrigger(AnimatorParamerter.Idle);
-            soldier.Animator1.SetTrigger(animNameHash);
+            soldier.Animator1.CancelCue(AnimatorParamerter.Dance);
+            soldier.Animator1.CancelCue(AnimatorParamerter.Idle);
+            soldier.Animator1.Cue(animNameHash);
         }
     }
 

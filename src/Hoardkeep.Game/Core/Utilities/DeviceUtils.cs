@@ -1,12 +1,5 @@
 namespace Quillane.Utils;
 
-/// <summary>The two kinds of screen that layouts tell apart.</summary>
-public enum DeviceType
-{
-    Phone,
-    Tablet,
-}
-
 /// <summary>Tells a tablet from a phone by the size and shape of the screen.</summary>
 public static class DeviceUtils
 {

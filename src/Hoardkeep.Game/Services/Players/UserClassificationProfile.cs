@@ -36,14 +36,14 @@ public sealed class UserClassificationProfile
             return;
 
         if (Prefs.Has(PlayerPrefParameter.USER_TYPE))
-            CurUserType = (UserType)Prefs.GetInt(PlayerPrefParameter.USER_TYPE, (int)UserType.VideoUser);
+            CurUserType = (UserType)Prefs.ReadInt(PlayerPrefParameter.USER_TYPE, (int)UserType.VideoUser);
         else
             CurUserType = baseProfile.IsInAppPurchase ? UserType.PayUser : UserType.VideoUser;
         if (CurUserType == UserType.PayUser)
             return;
 
-        videoCount = Prefs.GetInt(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
-        var remainTime = Prefs.GetInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME);
+        videoCount = Prefs.ReadInt(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
+        var remainTime = Prefs.ReadInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME);
         if (remainTime == 0)
             remainTime = blockTime;
         Log.Info(
@@ -56,9 +56,9 @@ public sealed class UserClassificationProfile
         if (!isUserClassified)
             return;
 
-        Prefs.SetInt(PlayerPrefParameter.USER_TYPE, (int)CurUserType);
-        Prefs.SetInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME, evaluateCountDown.Current);
-        Prefs.SetInt(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT, videoCount);
+        Prefs.WriteInt(PlayerPrefParameter.USER_TYPE, (int)CurUserType);
+        Prefs.WriteInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME, evaluateCountDown.Current);
+        Prefs.WriteInt(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT, videoCount);
     }
 
     public void AddVideoCount(int added)

@@ -36,7 +36,7 @@ public sealed partial class TutorialController
     private static void ReleaseArmyList() => ArmyScreen.Scroller.IsLocked = false;
 
     private static Vector2 CanvasPointOf(int slot) =>
-        Canvas.FromScreen(Camera.Main.WorldToScreen(MapController.Instance.ArmySlots[slot].Owner.Position));
+        Canvas.FromScreen(camera.WorldToScreen(MapController.Instance.ArmySlots[slot].Owner.Position));
 
     private void StartMergeTut()
     {

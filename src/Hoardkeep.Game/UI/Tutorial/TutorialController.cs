@@ -14,6 +14,8 @@ public sealed partial class TutorialController : BaseUI
     private bool isTutorial;
     private TutorialType tutorialType;
 
+    private static Camera camera => Camera.Main;
+
     private TutorialStep Step => stepList[stepIndex];
 
     /// <summary>Starts the tutorial of this wave count, or else the next conditional one; true if it did.</summary>

@@ -16,7 +16,7 @@ public sealed class AnimatorTests : IDisposable
     {
         figure = engine.Add(new Figure("archer-1"));
         Animator.ClipEvent += _ => shots++;
-        Animator.SetFloat(Animator.Hash("AttackSpeed"), Animator.ClipLength("Atk")!.Value);
+        Animator.SetRate(Animator.Hash("AttackSpeed"), Animator.ClipLength("Atk")!.Value);
     }
 
     private Animator Animator => figure.Animator;
@@ -26,11 +26,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_attack_shoots_once_on_its_strike_and_lasts_as_long_as_its_speed_says()
     {
-        Animator.SetTrigger(Attack);
+        Animator.Cue(Attack);
         engine.Wait(0.25f);
         Assert.Equal(0, shots);
 
-        Animator.SetTrigger(Idle);
+        Animator.Cue(Idle);
         engine.Wait(0.7f);
         Assert.Equal((1, "Atk"), (shots, Animator.State));
 
@@ -41,9 +41,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void No_shot_is_lost_to_a_second_attack_or_a_long_frame()
     {
-        Animator.SetTrigger(Attack);
+        Animator.Cue(Attack);
         engine.Wait(0.2f);
-        Animator.SetTrigger(Attack);
+        Animator.Cue(Attack);
         engine.Step(2, seconds: 0.1f);
         Animator.Speed = 50;
         engine.Step(5, seconds: 0.1f);
@@ -51,22 +51,22 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_bool_repeats_its_clip_until_it_is_let_go()
+    public void A_held_clip_repeats_until_it_is_let_go()
     {
-        Animator.SetBool(Attack, true);
+        Animator.Hold(Attack, true);
         engine.Wait(2.5f);
-        Animator.SetBool(Attack, false);
+        Animator.Hold(Attack, false);
         engine.Wait(2);
         Assert.Equal((3, "Idle"), (shots, Animator.State));
     }
 
     [Fact]
-    public void The_last_trigger_wins_unless_it_was_reset_or_follows_death()
+    public void The_last_cue_wins_unless_it_was_cancelled_or_follows_death()
     {
         Assert.Equal("Run", StateAfter(Dance, Move));
 
-        Animator.SetTrigger(Dance);
-        Animator.ResetTrigger(Dance);
+        Animator.Cue(Dance);
+        Animator.CancelCue(Dance);
         Assert.Equal("Run", StateAfter());
         Assert.Equal("Dead", StateAfter(Die, Attack));
         Assert.Equal("Dead", StateAfter(Move));
@@ -80,7 +80,7 @@ public sealed class AnimatorTests : IDisposable
         engine.Wait(1);
         Assert.Equal((0, "Atk"), (shots, Animator.State));
 
-        Animator.SetTrigger(Die);
+        Animator.Cue(Die);
         figure.Owner.Active = false;
         figure.Owner.Active = true;
         Assert.Equal("Idle", StateAfter());
@@ -90,7 +90,7 @@ public sealed class AnimatorTests : IDisposable
     private string StateAfter(params int[] triggers)
     {
         foreach (var trigger in triggers)
-            Animator.SetTrigger(trigger);
+            Animator.Cue(trigger);
         engine.Step();
         return Animator.State;
     }

@@ -25,7 +25,7 @@ public sealed class FigureTests : IDisposable
             var figure = engine.Add(new Figure(model));
             foreach (var (trigger, state) in States)
             {
-                figure.Animator.SetTrigger(Animator.Hash(trigger));
+                figure.Animator.Cue(Animator.Hash(trigger));
                 engine.Wait(0.25f);
                 var before = Body().Joints!.ToArray();
                 engine.Wait(0.1f);
@@ -44,7 +44,7 @@ public sealed class FigureTests : IDisposable
     {
         var figure = engine.Add(new Figure("archer-1"));
         figure.Owner.Rotation = Turn.Degrees(0, -70, 0);
-        figure.Animator.SetTrigger(Animator.Hash("IsDance"));
+        figure.Animator.Cue(Animator.Hash("IsDance"));
         engine.Wait(1);
         Assert.Equal(-1, Body().Transform.Z.Z, precision: 3);
     }
@@ -61,7 +61,7 @@ public sealed class FigureTests : IDisposable
 
         void Fight()
         {
-            figure.Animator.SetTrigger(attack);
+            figure.Animator.Cue(attack);
             for (var frame = 0; frame < 60; frame++)
             {
                 engine.Step();

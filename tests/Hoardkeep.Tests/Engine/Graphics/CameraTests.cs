@@ -1,6 +1,6 @@
 namespace Hoardkeep.Tests.Engine.Graphics;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(540, 960)]
@@ -18,9 +18,10 @@ public class CameraTests
         Device.ScreenSize = new Vector2(width, height);
         var pixel = camera.WorldToScreen(farRight);
         var ray = camera.ScreenRay(pixel);
+        var onGround = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
 
         Assert.True(inColumn is { X: > 0, Y: > 0 });
         Assert.InRange(Vector2.Distance(inColumn, pixel - Device.ScreenSize / 2), 0, 0.1f);
-        Assert.InRange(Vector3.Distance(farRight, ray.At(-ray.Origin.Y / ray.Direction.Y)), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(farRight, onGround), 0, 0.001f);
     }
 }

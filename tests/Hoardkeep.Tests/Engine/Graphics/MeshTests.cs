@@ -1,6 +1,6 @@
 namespace Hoardkeep.Tests.Engine.Graphics;
 
-public class MeshTests
+public sealed class MeshTests
 {
     private static readonly Vector2[] Notched = [new(0, 0), new(0, 2), new(1, 1), new(2, 2), new(2, 0)];
 

@@ -35,7 +35,7 @@ public sealed class PathMoverTests : IDisposable
     public void What_waits_at_the_goal_touches_even_a_walker_that_gets_there_in_one_step()
     {
         var walker = SendOff();
-        walker.MaxSpeed = 1000;
+        walker.Pace = 1000;
         walker.Owner.Add(new BoxCollider());
         var treasure = engine.Add(new Trigger { Watches = LayerSet.Of(0) });
         treasure.Owner.Position = Goal;
@@ -51,7 +51,7 @@ public sealed class PathMoverTests : IDisposable
     {
         var seeker = engine.Add(new PathSeeker());
         seeker.Owner.Position = Gate;
-        return seeker.Owner.Add(new Walker(seeker) { Destination = Goal, MaxSpeed = 1 });
+        return seeker.Owner.Add(new Walker(seeker) { Destination = Goal, Pace = 1 });
     }
 
     private sealed class Walker(PathSeeker seeker) : PathMover(seeker)

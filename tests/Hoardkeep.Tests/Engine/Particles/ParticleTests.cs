@@ -1,6 +1,6 @@
 namespace Hoardkeep.Tests.Engine.Particles;
 
-public class ParticleTests
+public sealed class ParticleTests
 {
     [Theory]
     [InlineData(20)]

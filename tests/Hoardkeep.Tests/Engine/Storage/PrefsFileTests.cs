@@ -17,7 +17,7 @@ public sealed class PrefsFileTests : IDisposable
         File.WriteAllText(folder["prefs.json"], damaged);
 
         using var engine = Restart();
-        Assert.Equal(1, Prefs.GetInt("Gold"));
+        Assert.Equal(1, Prefs.ReadInt("Gold"));
         Prefs.Flush();
         Assert.Equal(damaged, File.ReadAllText(folder["prefs.json.damaged-1"]));
         Assert.Equal(1d, PrefsFormat.Parse(File.ReadAllText(folder["prefs.json.bak"])).Values["Gold"]);
@@ -28,7 +28,7 @@ public sealed class PrefsFileTests : IDisposable
     {
         File.WriteAllText(folder["prefs.json"], """{"Gold": 7, "Gem": null, "s_i": "2:1""");
         using var engine = Restart();
-        Assert.Equal((7, -1, false), (Prefs.GetInt("Gold"), Prefs.GetInt("Gem", -1), Prefs.Has("s_i")));
+        Assert.Equal((7, -1, false), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem", -1), Prefs.Has("s_i")));
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public sealed class PrefsFileTests : IDisposable
         Directory.CreateDirectory(folder["prefs.json.tmp"]);
         using (var failing = Restart())
         {
-            Prefs.SetInt("Gold", 2);
+            Prefs.WriteInt("Gold", 2);
             Prefs.Flush();
             Assert.Contains(failing.Lines, line => line.StartsWith("Could not save"));
         }
 
         using var engine = Restart();
-        Assert.Equal(1, Prefs.GetInt("Gold"));
+        Assert.Equal(1, Prefs.ReadInt("Gold"));
     }
 
     private TestEngine Restart() => new(new RuntimeSetup { Prefs = new PrefsFile(folder.Path) });
@@ -63,7 +63,7 @@ public sealed class PrefsFileTests : IDisposable
         using var engine = Restart();
         foreach (var amount in amounts)
         {
-            Prefs.SetInt("Gold", amount);
+            Prefs.WriteInt("Gold", amount);
             Prefs.Flush();
         }
     }

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Tests.Engine.Widgets;
 
-public class PrizeWheelTests
+public sealed class PrizeWheelTests
 {
     [Theory]
     [InlineData(6, 2, 2)]

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.Battle;
 
 public sealed class WaveTests

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests.Game.Data;
 

@@ -1,5 +1,4 @@
 using Hoardkeep.Game.Debug.Trials;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Tests.Game.Debug;
 

@@ -125,7 +125,7 @@ public static class FigureStops
     private static void Play(IEnumerable<Figure> figures, string trigger)
     {
         foreach (var figure in figures)
-            figure.Animator.SetTrigger(Animator.Hash(trigger));
+            figure.Animator.Cue(Animator.Hash(trigger));
     }
 
     private static void Dress(Figure[] figures, string[] shown, Color paint)

@@ -1,18 +1,5 @@
 namespace Hoardkeep.Game.Battle.Effects.Attractor;
 
-/// <summary>The kinds of step in a part's script.</summary>
-public enum ParticleScenarioType
-{
-    DoScale,
-    DoScaleUpDown,
-    DoMove,
-    DoMoveSetTarget,
-    DoRotate,
-    DoFade,
-    DoDelayInRange,
-    DoDrawMove,
-}
-
 /// <summary>One step of the script that every part of a burst follows.</summary>
 public sealed record ScenarioAction(ParticleScenarioType ActionID)
 {

@@ -3,11 +3,13 @@ namespace Hoardkeep.Game.Battle.Effects.Screen;
 /// <summary>Pulls an emitter's live particles to a point of its own space, the harder the older they are.</summary>
 public sealed class MoveParticleToPoint(ParticleEmitter p) : Component
 {
+    /// <summary>Kept for the caller, never called.</summary>
+    public Action? onFinishedEffect;
+
     private float waitTime;
     private Vector3 destination;
 
-    /// <summary>Kept for the caller, never called.</summary>
-    public Action? onFinishedEffect;
+    private Span<Particle> particles => p.Particles;
 
     public void SetInfo(Vector3 dest, float waitTime, Action onFinishEffect)
     {
@@ -23,7 +25,7 @@ public sealed class MoveParticleToPoint(ParticleEmitter p) : Component
             return;
         }
 
-        foreach (ref var particle in p.Particles)
+        foreach (ref var particle in particles)
             particle.Position = Vector3.Lerp(particle.Position, destination, particle.Progress);
     }
 

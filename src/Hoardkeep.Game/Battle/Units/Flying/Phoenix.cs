@@ -11,6 +11,9 @@ public sealed class Phoenix : Ranger
     public Beam beamLine = null!;
     public ParticleEmitter? groundEff;
 
+    // Reserved: nothing reads it
+    public float attackTimer;
+
     private bool isShooting;
     private bool isAttacking;
 
@@ -34,7 +37,7 @@ public sealed class Phoenix : Ranger
     public override void Attack()
     {
         isAttacking = true;
-        animator.SetBool(AnimatorParamerter.Attack, true);
+        animator.Hold(AnimatorParamerter.Attack, true);
     }
 
     public override void ShootProjectile()
@@ -92,7 +95,7 @@ public sealed class Phoenix : Ranger
             return;
 
         isAttacking = isShooting = beamLine.Enabled = false;
-        animator.SetBool(AnimatorParamerter.Attack, false);
+        animator.Hold(AnimatorParamerter.Attack, false);
         beamStartEff.Stop(clear: true);
         beamEndEff.Stop(clear: true);
     }

@@ -13,7 +13,7 @@ public sealed class AllyIdleAction(FSMState owner, MeleeSoldier unit, AIBehaviou
     {
         aiController.Finder.Halt();
         checkTargetTimer = 0;
-        aiController.Animator1.SetTrigger(AnimatorParamerter.Idle);
+        aiController.Animator1.Cue(AnimatorParamerter.Idle);
     }
 
     public override void OnUpdate()

@@ -12,7 +12,7 @@ public sealed class AllyMoveAction(FSMState owner, MeleeSoldier unit, AIBehaviou
     {
         aiController.Finder.Halt();
         timer = 0;
-        aiController.Animator1.SetTrigger(AnimatorParamerter.Move);
+        aiController.Animator1.Cue(AnimatorParamerter.Move);
     }
 
     public override void OnUpdate()

@@ -30,7 +30,7 @@ public sealed class AttackAction(FSMState owner, MeleeSoldier unit, AIBehaviour 
             CheckAttack();
     }
 
-    public override void OnExit() => aiController.Finder.CanMove = true;
+    public override void OnExit() => aiController.Finder.MayMove = true;
 
     private void CheckAttack()
     {

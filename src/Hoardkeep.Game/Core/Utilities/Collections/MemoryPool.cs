@@ -1,11 +1,5 @@
 namespace Quillane.Utils;
 
-/// <summary>Something that a <see cref="MemoryPool{T}"/> can make as good as new.</summary>
-public interface IPoolable
-{
-    void Reset();
-}
-
 /// <summary>A pool of plain objects that any thread may use. It starts filled, and grows without bound.</summary>
 public sealed class MemoryPool<T>(int maxCount) where T : class, IPoolable, new()
 {

@@ -7,7 +7,7 @@ public sealed partial class SpecialOfferProfile
     public void SaveDay()
     {
         SpecialOfferTimeDay = StoredTime.LastMidnight;
-        Prefs.SetInt(TIME_DAY_SPECIALOFFER_REWARD, StoredTime.NextMidnight);
+        Prefs.WriteInt(TIME_DAY_SPECIALOFFER_REWARD, StoredTime.NextMidnight);
     }
 
     public void SetFirstPurchaseComplete()
@@ -18,11 +18,11 @@ public sealed partial class SpecialOfferProfile
 
     public void Save()
     {
-        Prefs.SetInt(SPECIAL_OFFER_TYPE, (int)SSpecialOfferType);
-        Prefs.SetInt(SPECIAL_OFFER_SHOW_COUNT, SpecialOfferShowCount);
-        Prefs.SetInt(SPECIAL_OFFER_TIME_DAY, SpecialOfferTimeDay);
-        Prefs.SetInt(SPECIAl_OFFER_REMAIN_TIME, CountDownRemaining);
-        Prefs.SetInt(LEVEL_SHOW_OFFER, LevelShowOffer);
+        Prefs.WriteInt(SPECIAL_OFFER_TYPE, (int)SSpecialOfferType);
+        Prefs.WriteInt(SPECIAL_OFFER_SHOW_COUNT, SpecialOfferShowCount);
+        Prefs.WriteInt(SPECIAL_OFFER_TIME_DAY, SpecialOfferTimeDay);
+        Prefs.WriteInt(SPECIAl_OFFER_REMAIN_TIME, CountDownRemaining);
+        Prefs.WriteInt(LEVEL_SHOW_OFFER, LevelShowOffer);
         Saved.WriteFlag(IS_FIRST_PURCHASE_COMPLETE, IsFirstPurchaseComplete);
         Saved.WriteFlag(IS_PURCHASE_SPECIAL_OFFER1, IsPurchaseSpecialOffer1);
         Saved.WriteFlag(IS_PURCHASE_SPECIAL_OFFER2, IsPurchaseSpecialOffer2);
@@ -31,11 +31,11 @@ public sealed partial class SpecialOfferProfile
 
     public void Load()
     {
-        SSpecialOfferType = (SpecialOfferType)Prefs.GetInt(SPECIAL_OFFER_TYPE);
-        SpecialOfferShowCount = Prefs.GetInt(SPECIAL_OFFER_SHOW_COUNT);
-        SpecialOfferTimeDay = Prefs.GetInt(SPECIAL_OFFER_TIME_DAY);
+        SSpecialOfferType = (SpecialOfferType)Prefs.ReadInt(SPECIAL_OFFER_TYPE);
+        SpecialOfferShowCount = Prefs.ReadInt(SPECIAL_OFFER_SHOW_COUNT);
+        SpecialOfferTimeDay = Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY);
         CountDownRemaining = baseProfile.ReadCountdown(SPECIAl_OFFER_REMAIN_TIME);
-        LevelShowOffer = Prefs.GetInt(LEVEL_SHOW_OFFER);
+        LevelShowOffer = Prefs.ReadInt(LEVEL_SHOW_OFFER);
         IsFirstPurchaseComplete = Saved.ReadFlag(IS_FIRST_PURCHASE_COMPLETE);
         IsPurchaseSpecialOffer1 = Saved.ReadFlag(IS_PURCHASE_SPECIAL_OFFER1);
         IsPurchaseSpecialOffer2 = Saved.ReadFlag(IS_PURCHASE_SPECIAL_OFFER2);

@@ -70,7 +70,7 @@ public sealed partial class SpecialOfferProfile
         if (!MayStart)
             return false;
 
-        SpecialOfferTimeDay = Prefs.GetInt(PlayerPrefParameter.SPECIAL_OFFER_TIME_DAY);
+        SpecialOfferTimeDay = Prefs.ReadInt(PlayerPrefParameter.SPECIAL_OFFER_TIME_DAY);
         if (!StoredTime.IsDayOver(SpecialOfferTimeDay))
             return false;
 

@@ -11,13 +11,13 @@ public sealed class TradeSoliderProfile
 
     public void Save()
     {
-        Prefs.SetInt(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT, ShowCount);
+        Prefs.WriteInt(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT, ShowCount);
         Saved.WriteFlag(PlayerPrefParameter.TRADE_SOIDER_OPEN_FIRTS, OpenFirst);
     }
 
     public void Load()
     {
-        ShowCount = Prefs.GetInt(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
+        ShowCount = Prefs.ReadInt(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
         OpenFirst = Saved.ReadFlag(PlayerPrefParameter.TRADE_SOIDER_OPEN_FIRTS);
     }
 }

@@ -35,14 +35,14 @@ public sealed partial class PlayerProfile
     public int FinishedTutWaveIndex
     {
         get => finishedTutWaveIndex;
-        set => Prefs.SetInt(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, finishedTutWaveIndex = value);
+        set => Prefs.WriteInt(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, finishedTutWaveIndex = value);
     }
 
     /// <summary>The next conditional tutorial. It is stored at once.</summary>
     public int ConditionalTutIndex
     {
         get => conditionalTutIndex;
-        set => Prefs.SetInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, conditionalTutIndex = value);
+        set => Prefs.WriteInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, conditionalTutIndex = value);
     }
 
     public void LevelUp(int value) => GameLevel += value;

@@ -19,13 +19,13 @@ public sealed partial class PlayerProfile
     /// <summary>The seconds since the latest save; 0 when there is none or it was a moment ago.</summary>
     public int GetOfflineTime()
     {
-        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        LastOnlineTimeInSecs = Prefs.ReadInt(LAST_TIME_ONLINE);
         var away = StoredTime.Since(LastOnlineTimeInSecs);
         return IsFirstOpen() || away <= LongestUncountedAbsence ? 0 : away;
     }
 
     /// <summary>A stored countdown, less the time spent offline.</summary>
-    public int ReadCountdown(string key) => Math.Max(Prefs.GetInt(key), OfflineTime) - OfflineTime;
+    public int ReadCountdown(string key) => Math.Max(Prefs.ReadInt(key), OfflineTime) - OfflineTime;
 
     public void Save() => Save(StoredTime.Now);
 
@@ -34,23 +34,23 @@ public sealed partial class PlayerProfile
     {
         Log.Info("______Start saving player data");
         SaveFeatures();
-        Prefs.SetInt(GOLD, Gold);
-        Prefs.SetInt(PlayerPrefParameter.Gem, Gem);
-        Prefs.SetInt(GAMELEVEL, GameLevel);
-        Prefs.SetInt(SLOT_COUNT, SoldierSlotCount);
-        Prefs.SetInt(WAVE_INDEX, WaveIndex);
-        Prefs.SetInt(BUY_ARMY_COUNT, BuyArmyCount);
-        Prefs.SetInt(BUY_SLOT_COUNT, BuySlotCount);
+        Prefs.WriteInt(GOLD, Gold);
+        Prefs.WriteInt(PlayerPrefParameter.Gem, Gem);
+        Prefs.WriteInt(GAMELEVEL, GameLevel);
+        Prefs.WriteInt(SLOT_COUNT, SoldierSlotCount);
+        Prefs.WriteInt(WAVE_INDEX, WaveIndex);
+        Prefs.WriteInt(BUY_ARMY_COUNT, BuyArmyCount);
+        Prefs.WriteInt(BUY_SLOT_COUNT, BuySlotCount);
         Saved.WritePrice(PRICE_ARMY_CURRENT, PriceArmyCurrent);
-        Prefs.SetInt(PRICE_SLOT_CURRENT, PriceSlotCurrent);
-        Prefs.SetInt(WAVE_COUNT, WaveCount);
-        Prefs.SetInt(LAST_TIME_ONLINE, time);
-        Prefs.SetInt(SHOW_RATE_COUNT, ShowRateCount);
+        Prefs.WriteInt(PRICE_SLOT_CURRENT, PriceSlotCurrent);
+        Prefs.WriteInt(WAVE_COUNT, WaveCount);
+        Prefs.WriteInt(LAST_TIME_ONLINE, time);
+        Prefs.WriteInt(SHOW_RATE_COUNT, ShowRateCount);
         Saved.WriteFlag(IS_RATE, IsRate);
         Saved.WriteFlag(IS_IN_APP_PURCHASE, IsInAppPurchase);
         Saved.WriteFlag(IS_FULL_SLOT_PURCHASED, IsFullSlotPurchased);
         Saved.WriteFlag(IS_STARTER_PACK_PURCHASED, IsStarterPackPurchased);
-        Prefs.SetInt(FIRST_LEVEL_IAP, FirstLevelIap);
+        Prefs.WriteInt(FIRST_LEVEL_IAP, FirstLevelIap);
         SaveSlotInfo();
         Prefs.Flush();
         Log.Info("______Finish saving player data");
@@ -59,30 +59,30 @@ public sealed partial class PlayerProfile
     public void Load()
     {
         SoldierSlotCount = Saved.ReadCount(SLOT_COUNT, Config.startSlotCount);
-        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        LastOnlineTimeInSecs = Prefs.ReadInt(LAST_TIME_ONLINE);
         OfflineTime = StoredTime.Since(LastOnlineTimeInSecs);
         LoadSlotInfo();
         SoldierCount = SlotInfoArr.Count(entry => !entry.IsEmpty);
 
         Log.Info("Load saving player data");
         LoadFeatures();
-        ShowRateCount = Prefs.GetInt(SHOW_RATE_COUNT);
+        ShowRateCount = Prefs.ReadInt(SHOW_RATE_COUNT);
         IsRate = Saved.ReadFlag(IS_RATE);
-        Gem = Prefs.GetInt(PlayerPrefParameter.Gem);
-        Gold = Prefs.GetInt(GOLD);
+        Gem = Prefs.ReadInt(PlayerPrefParameter.Gem);
+        Gold = Prefs.ReadInt(GOLD);
         GameLevel = Saved.ReadLevel(GAMELEVEL);
-        WaveIndex = Prefs.GetInt(WAVE_INDEX);
+        WaveIndex = Prefs.ReadInt(WAVE_INDEX);
         BuyArmyCount = Saved.ReadCount(BUY_ARMY_COUNT);
         BuySlotCount = Saved.ReadCount(BUY_SLOT_COUNT);
         PriceArmyCurrent = Saved.ReadPrice(PRICE_ARMY_CURRENT, 0);
-        PriceSlotCurrent = Prefs.GetInt(PRICE_SLOT_CURRENT);
-        WaveCount = Prefs.GetInt(WAVE_COUNT);
-        FinishedTutWaveIndex = Prefs.GetInt(FINISHED_TUT_WAVE_INDEX, -1);
+        PriceSlotCurrent = Prefs.ReadInt(PRICE_SLOT_CURRENT);
+        WaveCount = Prefs.ReadInt(WAVE_COUNT);
+        FinishedTutWaveIndex = Prefs.ReadInt(FINISHED_TUT_WAVE_INDEX, -1);
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);
         IsStarterPackPurchased = Saved.ReadFlag(IS_STARTER_PACK_PURCHASED);
-        FirstLevelIap = Prefs.GetInt(FIRST_LEVEL_IAP);
-        ConditionalTutIndex = Prefs.GetInt(CONDITIONAL_TUT_WAVE_INDEX);
+        FirstLevelIap = Prefs.ReadInt(FIRST_LEVEL_IAP);
+        ConditionalTutIndex = Prefs.ReadInt(CONDITIONAL_TUT_WAVE_INDEX);
         UserClassifyProfle.Load();
     }
 

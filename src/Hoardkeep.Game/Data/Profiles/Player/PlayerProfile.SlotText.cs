@@ -29,7 +29,7 @@ public sealed partial class PlayerProfile
     {
         var count = Math.Max(storedEntryCount, Array.FindLastIndex(SlotInfoArr, entry => !entry.IsEmpty) + 1);
         strBuider.Clear().AppendJoin(',', SlotInfoArr.Take(count).Select(PairToStr));
-        Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, strBuider.ToString());
+        Prefs.WriteString(PlayerPrefParameter.SLOTS_INFO, strBuider.ToString());
     }
 
     public void LoadSlotInfo()

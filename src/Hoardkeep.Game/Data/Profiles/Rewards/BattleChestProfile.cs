@@ -98,11 +98,11 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         Saved.WriteFlag(BATTLE_CHEST_RUNNING, BattleChestRunning);
         Saved.WriteFlag(BATTLE_CHEST_SHOW_FIRST, IsFirstShow);
         Saved.WriteFlag(IS_VIP_USER, IsVipUser);
-        Prefs.SetInt(SEASISON_DURATION, SeasisonDurationInSecs);
-        Prefs.SetInt(BATTLE_CHEST_REWARD_INDEX, RewardIndex);
-        Prefs.SetInt(BATTLE_CHEST_SEASISON, Seasison);
-        Prefs.SetInt(WIN_BATTLE_CHEST, WinBattle);
-        Prefs.SetFloat(MONEY_SPEND, MoneySpend);
+        Prefs.WriteInt(SEASISON_DURATION, SeasisonDurationInSecs);
+        Prefs.WriteInt(BATTLE_CHEST_REWARD_INDEX, RewardIndex);
+        Prefs.WriteInt(BATTLE_CHEST_SEASISON, Seasison);
+        Prefs.WriteInt(WIN_BATTLE_CHEST, WinBattle);
+        Prefs.WriteFloat(MONEY_SPEND, MoneySpend);
     }
 
     public void Load()
@@ -111,10 +111,10 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         IsFirstShow = Saved.ReadFlag(BATTLE_CHEST_SHOW_FIRST);
         IsVipUser = Saved.ReadFlag(IS_VIP_USER);
         SeasisonDurationInSecs = baseProfile.ReadCountdown(SEASISON_DURATION);
-        RewardIndex = Prefs.GetInt(BATTLE_CHEST_REWARD_INDEX);
-        Seasison = Prefs.GetInt(BATTLE_CHEST_SEASISON);
-        WinBattle = Prefs.GetInt(WIN_BATTLE_CHEST);
-        MoneySpend = Prefs.GetFloat(MONEY_SPEND);
+        RewardIndex = Prefs.ReadInt(BATTLE_CHEST_REWARD_INDEX);
+        Seasison = Prefs.ReadInt(BATTLE_CHEST_SEASISON);
+        WinBattle = Prefs.ReadInt(WIN_BATTLE_CHEST);
+        MoneySpend = Prefs.ReadFloat(MONEY_SPEND);
 
         var claims = Saved.ReadList<BattleChestClaimInfo>(
             BATTLE_CHEST_CLAIM_INFO, (claim, place) => claim.IndexReward == place, TierCount);

@@ -45,7 +45,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
     public void SaveTimeDayReward()
     {
         TimeDayReward = StoredTime.LastMidnight;
-        Prefs.SetInt(TIME_DAY_REWARD, TimeDayReward);
+        Prefs.WriteInt(TIME_DAY_REWARD, TimeDayReward);
     }
 
     /// <summary>Opens the popup when a new day has begun; true when it did.</summary>
@@ -58,7 +58,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
             return false;
         }
 
-        TimeDayReward = Prefs.GetInt(TIME_DAY_REWARD);
+        TimeDayReward = Prefs.ReadInt(TIME_DAY_REWARD);
         rewardDailyEvent.IsClaim = !StoredTime.IsDayOver(TimeDayReward);
         if (rewardDailyEvent.IsClaim)
         {
@@ -74,18 +74,18 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
 
     public void Save()
     {
-        Prefs.SetInt(DAILY_DAY_REWARD, DailyDayReward);
+        Prefs.WriteInt(DAILY_DAY_REWARD, DailyDayReward);
         Saved.WriteFlag(CLAIM_DAILY_REWARD, IsClaim);
-        Prefs.SetInt(TIME_DAY_REWARD, TimeDayReward);
+        Prefs.WriteInt(TIME_DAY_REWARD, TimeDayReward);
         Saved.WriteFlag(FINISH_TUTORIAL, baseProfile.WaveCount > TutorialWaves);
     }
 
     public void Load()
     {
-        DailyDayReward = Prefs.GetInt(DAILY_DAY_REWARD);
+        DailyDayReward = Prefs.ReadInt(DAILY_DAY_REWARD);
         IsClaim = Saved.ReadFlag(CLAIM_DAILY_REWARD);
 
         // Read here as well as in the day check: a save that comes before the check must not erase the claim.
-        TimeDayReward = Prefs.GetInt(TIME_DAY_REWARD);
+        TimeDayReward = Prefs.ReadInt(TIME_DAY_REWARD);
     }
 }

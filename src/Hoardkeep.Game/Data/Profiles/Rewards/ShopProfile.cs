@@ -44,9 +44,9 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     public override void Save()
     {
         RenewAfterMidnight();
-        Prefs.SetInt(LAST_TIME_FREE_PREMIUM_CHEST, LastTimeFreePremiumChest);
-        Prefs.SetInt(FREE_CHEST_REMAIN, FreeChestRemain);
-        Prefs.SetInt(FREE_GEM_SHOP_REMAIN, FreeGemRemain);
+        Prefs.WriteInt(LAST_TIME_FREE_PREMIUM_CHEST, LastTimeFreePremiumChest);
+        Prefs.WriteInt(FREE_CHEST_REMAIN, FreeChestRemain);
+        Prefs.WriteInt(FREE_GEM_SHOP_REMAIN, FreeGemRemain);
         for (var pack = 0; pack < ResourcePackFirstPurchase.Length; pack++)
             Saved.WriteFlag(PackKey(pack), ResourcePackFirstPurchase[pack]);
     }
@@ -59,7 +59,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
         FreeGemRemain = ReadDailyCount(FREE_GEM_SHOP_REMAIN, game.ShopChestData.freeGemPerDay);
 
         var onNewInstall = TimeUtils.ConvertToTimeInSecond(Clock.DeviceNow.AddDays(ExtraDaysBeforeFirstPremiumChest));
-        LastTimeFreePremiumChest = Prefs.GetInt(LAST_TIME_FREE_PREMIUM_CHEST, (int)onNewInstall);
+        LastTimeFreePremiumChest = Prefs.ReadInt(LAST_TIME_FREE_PREMIUM_CHEST, (int)onNewInstall);
         ResourcePackFirstPurchase =
             [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
     }
@@ -79,6 +79,6 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
 
     private int ReadDailyCount(string key, int perDay) =>
         TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs
-            ? Prefs.GetInt(key, perDay)
+            ? Prefs.ReadInt(key, perDay)
             : perDay;
 }

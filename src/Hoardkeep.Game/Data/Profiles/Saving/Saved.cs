@@ -18,9 +18,9 @@ public static class Saved
 
     public static bool IsCount(int number) => number is >= 0 and <= HighestCount;
 
-    public static bool ReadFlag(string key, bool absent = false) => Prefs.GetInt(key, absent ? 1 : 0) == 1;
+    public static bool ReadFlag(string key, bool absent = false) => Prefs.ReadInt(key, absent ? 1 : 0) == 1;
 
-    public static void WriteFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    public static void WriteFlag(string key, bool value) => Prefs.WriteInt(key, value ? 1 : 0);
 
     public static int ReadCount(string key, int absent = 0) => ReadInt(key, absent, IsCount);
 
@@ -39,7 +39,7 @@ public static class Saved
         ReadText<ulong?>(key, text => ulong.Parse(text, CultureInfo.InvariantCulture)) ?? absent;
 
     public static void WritePrice(string key, ulong price) =>
-        Prefs.SetString(key, price.ToString(CultureInfo.InvariantCulture));
+        Prefs.WriteString(key, price.ToString(CultureInfo.InvariantCulture));
 
     public static T? ReadJson<T>(string key, Predicate<T> isSound)
         where T : class =>
@@ -52,11 +52,11 @@ public static class Saved
         ReadJson<List<T>>(key, list => list.Count == (length ?? list.Count)
             && list.Index().All(entry => entry.Item is not null && isSound(entry.Item, entry.Index)));
 
-    public static void WriteJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, Json));
+    public static void WriteJson<T>(string key, T value) => Prefs.WriteString(key, JsonSerializer.Serialize(value, Json));
 
     public static T? ReadText<T>(string key, Func<string, T> parse)
     {
-        var text = Prefs.GetString(key);
+        var text = Prefs.ReadString(key);
         try
         {
             return text.Length == 0 ? default : parse(text);
@@ -70,7 +70,7 @@ public static class Saved
 
     private static int ReadInt(string key, int absent, Predicate<int> isSound)
     {
-        var number = Prefs.GetInt(key, absent);
+        var number = Prefs.ReadInt(key, absent);
         if (isSound(number))
             return number;
 

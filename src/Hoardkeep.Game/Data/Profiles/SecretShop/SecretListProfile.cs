@@ -6,6 +6,8 @@ public abstract class SecretListProfile<TItem> : SecretShopState
 {
     protected const int ItemCount = 3;
 
+    protected List<TItem> soliderList = [];
+
     private readonly int variant;
 
     protected SecretListProfile(PlayerProfile profile, int variant, string timeKey, string runningKey, string openedKey)
@@ -17,7 +19,7 @@ public abstract class SecretListProfile<TItem> : SecretShopState
         EventManager.Instance.AddListener<UpgradeArmyStartEvent>(UpgradeArmyStartEventCallback);
     }
 
-    public List<TItem> SoliderList { get; protected set; } = [];
+    public List<TItem> SoliderList => soliderList;
 
     private static UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
 

@@ -48,7 +48,7 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
     public override void Load()
     {
         base.Load();
-        SoliderList = Saved.ReadJson<List<SecretShop3Item>>(
+        soliderList = Saved.ReadJson<List<SecretShop3Item>>(
             SECRET3_ITEM_LIST, items => items.Count is 0 or ItemCount && items.All(item => item?.IsPlaceable() == true))
             ?? [];
 

@@ -56,7 +56,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
 
     public override void Save()
     {
-        Prefs.SetInt(SECRET_SHOP_TYPE, (int)SecretShopType);
+        Prefs.WriteInt(SECRET_SHOP_TYPE, (int)SecretShopType);
         base.Save();
         Saved.WriteJson(SOLIDER_SECRET_SHOP, SoliderSecretShop);
     }

@@ -21,7 +21,7 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
 
     public virtual void Save()
     {
-        Prefs.SetInt(timeKey, RemainTimeInSecs);
+        Prefs.WriteInt(timeKey, RemainTimeInSecs);
         Saved.WriteFlag(runningKey, SecretShopRunning);
         Saved.WriteFlag(openedKey, IsOpenFirst);
     }

@@ -24,7 +24,7 @@ public sealed class SercretShop2Profile(PlayerProfile profile)
     public override void Load()
     {
         base.Load();
-        SoliderList = Saved.ReadList<SoliderSecretShop>(
+        soliderList = Saved.ReadList<SoliderSecretShop>(
             SOLIDER_SERCRET_SHOP_LIST, (item, _) => item.IsPlaceable(), ItemCount)
             ?? [FirstOffer(), FirstOffer(), FirstOffer()];
     }

@@ -15,8 +15,8 @@ public sealed class CardRewardProfile
 
     public void Save()
     {
-        Prefs.SetInt(PlayerPrefParameter.NORMAL_SOLIDER_CARD, (int)NormalSoliderCard);
-        Prefs.SetInt(PlayerPrefParameter.VIDEO_SOLIDER_CARD, (int)VideoSoliderCard);
+        Prefs.WriteInt(PlayerPrefParameter.NORMAL_SOLIDER_CARD, (int)NormalSoliderCard);
+        Prefs.WriteInt(PlayerPrefParameter.VIDEO_SOLIDER_CARD, (int)VideoSoliderCard);
     }
 
     public void Load()

@@ -49,7 +49,7 @@ public sealed class SoliderProfile(SoldierType type, SoliderUnitType unitType = 
     public void Save()
     {
         Saved.WriteJson(CardsKey, SoliderCardInfos);
-        Prefs.SetInt(UnitKey, (int)SoliderUnitType);
+        Prefs.WriteInt(UnitKey, (int)SoliderUnitType);
     }
 
     public void Load()

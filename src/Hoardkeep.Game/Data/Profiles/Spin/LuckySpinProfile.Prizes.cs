@@ -74,7 +74,7 @@ public sealed partial class LuckySpinProfile
     private void SaveRewardedSoldiers()
     {
         if (rewardedSoldierList.Count == 0)
-            Prefs.SetString(PlayerPrefParameter.REWARDED_SOLDIER_LIST, "");
+            Prefs.WriteString(PlayerPrefParameter.REWARDED_SOLDIER_LIST, "");
         else
             Saved.WriteJson(PlayerPrefParameter.REWARDED_SOLDIER_LIST, rewardedSoldierList);
     }

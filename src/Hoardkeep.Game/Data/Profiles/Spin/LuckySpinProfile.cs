@@ -51,16 +51,16 @@ public sealed partial class LuckySpinProfile
     {
         nextFreeSpinCountDown = NextSpinCountDown.State == ProcessState.TERMINATED ? 0 : NextSpinCountDown.Current;
         Saved.WriteFlag(PlayerPrefParameter.IS_FIRST_SPIN, isFirstSpin);
-        Prefs.SetInt(PlayerPrefParameter.SPIN_COUNT, spinCount);
-        Prefs.SetInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN, nextFreeSpinCountDown);
+        Prefs.WriteInt(PlayerPrefParameter.SPIN_COUNT, spinCount);
+        Prefs.WriteInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN, nextFreeSpinCountDown);
         SaveRewardedSoldiers();
     }
 
     public void Load()
     {
         isFirstSpin = Saved.ReadFlag(PlayerPrefParameter.IS_FIRST_SPIN, absent: true);
-        spinCount = Prefs.GetInt(PlayerPrefParameter.SPIN_COUNT);
-        nextFreeSpinCountDown = Prefs.GetInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN);
+        spinCount = Prefs.ReadInt(PlayerPrefParameter.SPIN_COUNT);
+        nextFreeSpinCountDown = Prefs.ReadInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN);
         LoadRewardedSoldiers();
         Init();
     }

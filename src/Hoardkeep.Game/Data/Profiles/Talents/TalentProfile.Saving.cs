@@ -11,17 +11,17 @@ public sealed partial class TalentProfile
         Saved.WriteJson(TALENT_UNLOCK_LIST, TalentUnlockList);
         Saved.WriteJson(TALENT_INFO_LIST, TalentInfoList);
         Saved.WriteJson(TALENT_UNLOCK_INFO, TalentUnlockInfo);
-        Prefs.SetInt(TALENT_VIDEO_COUNTDOWN_TIME, VideoCountDownTime);
+        Prefs.WriteInt(TALENT_VIDEO_COUNTDOWN_TIME, VideoCountDownTime);
         Saved.WriteFlag(IS_UNLOCK_TALENT, IsUnlockTalent);
         Saved.WriteFlag(TALENT_OPEN_FIRST, IsOpenFirst);
-        Prefs.SetInt(TALENT_UPGRADE_COUNT, UpgradeCount);
+        Prefs.WriteInt(TALENT_UPGRADE_COUNT, UpgradeCount);
         Saved.WritePrice(TALENT_UPGRADE_PRICE, PriceUpgradeCurrent);
     }
 
     public void Load()
     {
         PriceUpgradeCurrent = Saved.ReadPrice(TALENT_UPGRADE_PRICE, FirstPrice);
-        UpgradeCount = Prefs.GetInt(TALENT_UPGRADE_COUNT, 1);
+        UpgradeCount = Prefs.ReadInt(TALENT_UPGRADE_COUNT, 1);
         IsOpenFirst = Saved.ReadFlag(TALENT_OPEN_FIRST);
         IsUnlockTalent = Saved.ReadFlag(IS_UNLOCK_TALENT);
         VideoCountDownTime = baseProfile.ReadCountdown(TALENT_VIDEO_COUNTDOWN_TIME);

@@ -17,7 +17,7 @@ public sealed class ChestAnimator(ChestAnim chest)
     private Tween? movement;
 
     /// <summary>Breaks off whatever it does and starts a movement from the closed chest.</summary>
-    public void SetTrigger(string trigger)
+    public void Cue(string trigger)
     {
         movement?.Stop();
         body.At(0, ground).Scaled(1).Turned(0);

@@ -45,10 +45,10 @@ public sealed partial class ChestRewardPanel
     {
         barChest.Active = true;
         RaisePlinth();
-        chestAnimator.SetTrigger(ChestAnimator.Appear);
+        chestAnimator.Cue(ChestAnimator.Appear);
         yield return Wait.Seconds(AppearSeconds);
         tapOpenTxtGo.Active = cardGo.Active = true;
-        chestAnimator.SetTrigger(ChestAnimator.Idle);
+        chestAnimator.Cue(ChestAnimator.Idle);
         cardOpening = false;
     }
 
@@ -85,7 +85,7 @@ public sealed partial class ChestRewardPanel
 
     private IEnumerator<Wait> IeSpawnCard()
     {
-        chestAnimator.SetTrigger(ChestAnimator.Open);
+        chestAnimator.Cue(ChestAnimator.Open);
         yield return Wait.Seconds(StepSeconds);
         UiElement.Holding(Make(out RewardCardUnitItem card));
         RewardCardUnitItemPrevious = card;

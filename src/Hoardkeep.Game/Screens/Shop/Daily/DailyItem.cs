@@ -17,6 +17,7 @@ public sealed partial class DailyItem(float width, int position) : View
     private Widget soliderBar = null!;
     private Widget claimBut = null!;
     private DailyItemData dailyItemData = null!;
+    private Vector2 pos;
 
     public Image SelectImage => selectImg;
 
@@ -35,7 +36,8 @@ public sealed partial class DailyItem(float width, int position) : View
     /// <summary>Gives the cell another reward, and puts it a height above where it stands.</summary>
     public void SetInfo(float height, string day, DailyItemData data)
     {
-        Widget.AnchoredPosition += new Vector2(0, height);
+        pos = Widget.AnchoredPosition;
+        Widget.AnchoredPosition = pos + new Vector2(0, height);
         dailyItemData = data;
         Fill(day);
         starList.Light(data.Star);

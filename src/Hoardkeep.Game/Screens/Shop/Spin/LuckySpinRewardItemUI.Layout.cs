@@ -9,7 +9,7 @@ public sealed partial class LuckySpinRewardItemUI
     public override void TakePlace(int index, int count)
     {
         base.TakePlace(index, count);
-        selectedBg.Turned(180f / count).FillAmount = 1f / count;
+        selectedBg.Turned(180f / count).FillShare = 1f / count;
     }
 
     protected override Widget Build()

@@ -1,12 +1,16 @@
 namespace Hoardkeep.Tests.Game.Battle.Effects;
 
-public class EffectTests
+public sealed class EffectTests : IDisposable
 {
+    private readonly TestGame game = new();
+
+    public EffectTests() => game.ReachHome();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void Every_effect_shows_and_all_but_the_slot_markers_go_back_by_themselves()
     {
-        using var game = new TestGame();
-        game.Wait(3);
         var effects = Enum.GetValues<EffectType>()[1..].ToDictionary(type => type, Take);
 
         game.Wait(0.1);
@@ -24,8 +28,6 @@ public class EffectTests
     [Fact]
     public void An_effect_whose_particles_are_not_cleared_stays_half_a_second_longer()
     {
-        using var game = new TestGame();
-        game.Wait(3);
         var effect = Take(EffectType.OpenSlot);
         effect.clearParticle = false;
 
@@ -41,8 +43,6 @@ public class EffectTests
     [InlineData(5, 0, 0)]
     public void A_bar_moves_in_whole_percents(int left, int full, float share)
     {
-        using var game = new TestGame();
-        game.Wait(3);
         var bar = ProgressBarSprite.Create(new SceneObject(), 1);
         var fill = bar.Owner.GetAllBelow<SpriteView>().Last();
         var fullWidth = fill.Size.X;
@@ -55,8 +55,6 @@ public class EffectTests
     [Fact]
     public void A_fly_text_stays_on_the_screen_rises_and_goes_back()
     {
-        using var game = new TestGame();
-        game.Wait(3);
         var text = Pooler.InstantiateTextFly(new(330, 0, 0), NewCanvas());
 
         text.SetInfo(default, "Restore Purchase failed! Please recheck the internet connection");
@@ -70,8 +68,6 @@ public class EffectTests
     [Fact]
     public void A_gold_splash_is_left_alone_at_first_and_then_drawn_to_its_point()
     {
-        using var game = new TestGame();
-        game.Wait(3);
         var counter = new Vector3(0, 900, 0);
         var splash = (GoldSplashEffect)Pooler.InstantiateUIEffect(UIEffectType.GoldSplash, default, NewCanvas());
 

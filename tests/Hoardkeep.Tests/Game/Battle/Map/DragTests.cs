@@ -1,11 +1,7 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.Battle.Map;
 
 public sealed class DragTests
 {
-    private const string Stars = "is_upgrade_army_button_view_new=false";
-
     [Fact]
     public void A_merge_survives_a_crash()
     {
@@ -32,7 +28,7 @@ public sealed class DragTests
     [Theory]
     [InlineData("2:1,3:1")]
     [InlineData("2:1,2:2")]
-    [InlineData("2:48,2:48", Stars)]
+    [InlineData("2:48,2:48", OldArmyView)]
     public void A_group_that_cannot_merge_goes_back(string army, params string[] flags)
     {
         using var game = AtHome(army, flags);
@@ -96,7 +92,7 @@ public sealed class DragTests
     public void The_panel_over_a_dragged_group_shows_its_level_and_what_a_merge_would_give(
         int level, string lifted, string merging)
     {
-        using var game = AtHome($"2:{level},2:{level}", Stars);
+        using var game = AtHome($"2:{level},2:{level}", OldArmyView);
         Assert.Equal([lifted, merging, ""], [HoldOver(0), HoldOver(1), HoldOver(1, isDown: false)]);
 
         string HoldOver(int slot, bool isDown = true)
@@ -117,7 +113,7 @@ public sealed class DragTests
     private static MapSlot Slot(int index) => MapController.Instance.ArmySlots[index];
 
     private static TestGame AtHome(string army, params string[] flags) =>
-        TestGame.AtHome(PreparedSave.AtWave(1).WithArmy(army), new DriverSetup().WithFlags(flags));
+        TestGame.AtHome(PreparedSave.AtWave(1).WithArmy(army), flags);
 
     private static void AssertArmy(TestGame game, params (int, SoldierType, int)[] expected)
     {

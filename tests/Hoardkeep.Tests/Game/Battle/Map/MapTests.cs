@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.Battle.Map;
 
 public sealed class MapTests
@@ -122,7 +120,7 @@ public sealed class MapTests
     private static TestGame OnMap(string name, int level, bool isChina)
     {
         var save = PreparedSave.AtWave(1).With(PlayerPrefParameter.GAMELEVEL, level).WithArmy("2:1");
-        var game = TestGame.AtHome(save, new DriverSetup().WithFlags(isChina ? "is_china=true" : "is_china=false"));
+        var game = TestGame.AtHome(save, isChina ? "is_china=true" : "is_china=false");
         game.Wait(1);
         Assert.Contains($"Load map {name}", game.Lines);
         return game;

@@ -1,4 +1,3 @@
-using Hoardkeep.Playtest.Driving;
 using Hoardkeep.Tests.Game.Battle.Units;
 using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 

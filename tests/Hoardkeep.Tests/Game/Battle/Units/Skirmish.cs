@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.Battle.Units;
 
 /// <summary>A battle on the first map that never ends, with only the units that a test puts there.</summary>

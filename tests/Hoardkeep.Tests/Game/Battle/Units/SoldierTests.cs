@@ -1,4 +1,3 @@
-using Hoardkeep.Playtest.Driving;
 using static Hoardkeep.Tests.Game.Battle.Units.Skirmish;
 
 namespace Hoardkeep.Tests.Game.Battle.Units;

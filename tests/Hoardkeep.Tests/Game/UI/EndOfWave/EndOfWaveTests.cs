@@ -1,8 +1,6 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.UI.EndOfWave;
 
-public class EndOfWaveTests
+public sealed class EndOfWaveTests
 {
     private const string Next = "GameOverUIPanel.Next";
     private const string Video = "GameOverUIPanel.WatchVideo";
@@ -124,7 +122,7 @@ public class EndOfWaveTests
     [Fact]
     public void The_free_wheel_needs_no_ad_and_the_video_wheel_is_priced_on_its_result()
     {
-        using var game = TestGame.AtHome(Winner, new DriverSetup().WithFlags("xgold_spin_type=2"));
+        using var game = TestGame.AtHome(Winner, "xgold_spin_type=2");
         Screen.SetInfo(isWin: true, gold: 101);
         game.Settle();
         game.TapAndSettle(Video);
@@ -154,7 +152,7 @@ public class EndOfWaveTests
 
     private static TestGame AfterWave(PreparedSave save, params string[] flags)
     {
-        var game = TestGame.AtHome(save, new DriverSetup().WithFlags(flags));
+        var game = TestGame.AtHome(save, flags);
         game.FightWave();
         return game;
     }

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.UI.Home;
 
 public sealed class BuyingTests
@@ -35,9 +33,7 @@ public sealed class BuyingTests
     public void Without_the_gold_one_soldier_a_wave_is_free_for_a_video()
     {
         using var game = TestGame.AtHome(Save);
-        game.Tap("MainUIPanel.BuyArmy");
-        game.WatchAd();
-        game.Settle();
+        game.TapAndWatchAd("MainUIPanel.BuyArmy");
         game.TapAndSettle("CardRewarPanel.ClaimNormalCard", "MainUIPanel.BuyArmy");
 
         Assert.Equal((3, 0), (game.Army.Count, game.Profile.BuyArmyCount));

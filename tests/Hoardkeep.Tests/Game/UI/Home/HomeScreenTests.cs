@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.UI.Home;
 
 public sealed class HomeScreenTests

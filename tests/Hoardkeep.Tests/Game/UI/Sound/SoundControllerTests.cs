@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.UI.Sound;
 
 public sealed class SoundControllerTests : IDisposable
@@ -54,14 +52,14 @@ public sealed class SoundControllerTests : IDisposable
         engine.Wait(1.5f);
 
         Assert.Empty(Heard);
-        Assert.Equal((0, 0), (Prefs.GetInt("sound", 1), Prefs.GetInt("music", 1)));
+        Assert.Equal((0, 0), (Prefs.ReadInt("sound", 1), Prefs.ReadInt("music", 1)));
     }
 
     [Fact]
     public void A_stored_switch_is_on_only_when_it_is_one_or_absent()
     {
-        Prefs.SetInt("sound", 2);
-        Prefs.SetInt("music", 1);
+        Prefs.WriteInt("sound", 2);
+        Prefs.WriteInt("music", 1);
         var player = Start();
 
         Assert.Equal((false, true, true), (player.IsSoundOn, player.IsMusicOn, player.IsVibrationOn));

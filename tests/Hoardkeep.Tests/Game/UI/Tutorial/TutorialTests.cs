@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Tests.Game.UI.Tutorial;
 
 public sealed class TutorialTests
@@ -13,7 +11,7 @@ public sealed class TutorialTests
     [InlineData(2, false, "MainUIPanel.BuySlot")]
     public void Only_the_taught_button_can_be_reached_also_after_a_crash(int waveCount, bool banner, string button)
     {
-        using var game = TestGame.AtHome(Pupil(waveCount), new DriverSetup().WithFlags($"is_banner_ads_view={banner}"));
+        using var game = TestGame.AtHome(Pupil(waveCount), $"is_banner_ads_view={banner}");
         game.CrashAndRestart();
 
         Assert.Equal([button], game.Buttons);

@@ -1,0 +1,100 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.Game.Screens.Army.Talents;
+
+public sealed class TalentScreenTests
+{
+    private const string ForGold = "TalentPanel.UpdateTalentByGold";
+    private const string ForVideo = "TalentPanel.UpgradeTalentByVideo";
+    private const double RouletteSeconds = 3.3;
+
+    private static readonly PreparedSave Save = PreparedSave.AtWave(17).WithTalents(8);
+
+    private static TalentProfile Talents => Profile.TalentProfile;
+
+    private static int LevelsGained => Talents.TalentInfoList.Sum(talent => talent.Level - 1);
+
+    [Theory]
+    [InlineData(8, 100, 1)]
+    [InlineData(1, 100, 1)]
+    [InlineData(8, 99, 0)]
+    [InlineData(0, 100, 0)]
+    public void A_spin_for_gold_needs_its_price_and_a_talent_to_raise(int talents, int gold, int gained)
+    {
+        using var game = OnTalentScreen(Save.WithTalents(talents).WithGold(gold));
+
+        game.Tap(ForGold);
+        game.Wait(RouletteSeconds);
+
+        Assert.Equal((gained, gold - 100 * gained), (LevelsGained, game.Profile.Gold));
+        Assert.Equal(1 + gained, Talents.UpgradeCount);
+        Assert.Contains($"{Talents.PriceUpgradeCurrent}", game.Texts);
+    }
+
+    [Fact]
+    public void A_roulette_holds_the_screen_and_leaves_the_stored_order_of_talents_alone()
+    {
+        using var game = OnTalentScreen(Save.WithGold(1000));
+
+        game.TapAndSettle(ForGold, ForGold, ForVideo, "TalentPanel.Close");
+        Assert.Contains("TalentPanel", game.Screens);
+        Assert.DoesNotContain("Ad", game.Screens);
+
+        game.Wait(RouletteSeconds);
+        game.TapAndSettle("TalentPanel.Close");
+        Assert.Equal((1, 900), (LevelsGained, game.Profile.Gold));
+        Assert.Equal(Enum.GetValues<TalentType>()[..8], Talents.TalentUnlockList);
+        Assert.DoesNotContain("TalentPanel", game.Screens);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(RouletteSeconds)]
+    public void A_video_earns_one_level_whenever_the_player_quits(double secondsBeforeQuitting)
+    {
+        using var game = OnTalentScreen(Save.WithGold(500));
+
+        game.Tap(ForVideo);
+        game.WatchAd();
+        game.Wait(secondsBeforeQuitting);
+        game.QuitAndRestart();
+
+        Assert.Equal((1, 500, 2), (LevelsGained, game.Profile.Gold, Talents.UpgradeCount));
+        Assert.InRange(Talents.VideoCountDownTime, 290, 300);
+    }
+
+    [Fact]
+    public void The_video_comes_back_when_its_stored_cooldown_ends()
+    {
+        using var game = OnTalentScreen(Save.With(TALENT_VIDEO_COUNTDOWN_TIME, 5));
+
+        game.TapAndSettle(ForVideo);
+        Assert.DoesNotContain("Ad", game.Screens);
+
+        game.Wait(5);
+        game.TapAndSettle(ForVideo);
+        Assert.Contains("Ad", game.Screens);
+    }
+
+    [Fact]
+    public void A_new_talent_unlocks_before_the_players_eyes_once_and_tiles_describe_themselves()
+    {
+        using var game = OnTalentScreen(Save.With(TALENT_UNLOCK_INFO, """[{"TalentType": 7, "IsOpen": false}]"""));
+        Assert.Contains("Level 50", game.Texts);
+        game.Wait(1);
+        game.TapAndSettle("TalentPanel.Close", "Talent.Click");
+        Assert.DoesNotContain("Level 50", game.Texts);
+
+        game.TapAndSettle("TalentItem.Click#0");
+        Assert.Matches(@" \+\d+%$", game.Texts.Single(text => text.EndsWith('%')));
+        game.TapAndSettle("TalentItem.Click#7", "TalentItem.Click#8");
+        Assert.Matches(@" -\d+%$", game.Texts.Single(text => text.EndsWith('%')));
+    }
+
+    private static TestGame OnTalentScreen(PreparedSave save)
+    {
+        var game = TestGame.AtHome(save);
+        game.TapAndSettle("Talent.Click");
+        return game;
+    }
+}

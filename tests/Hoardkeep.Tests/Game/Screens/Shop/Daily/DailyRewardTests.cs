@@ -1,0 +1,71 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.Game.Screens.Shop.Daily;
+
+public sealed class DailyRewardTests
+{
+    private const string PopupButton = "DailyRewardPanel.ClaimDailyClick";
+    private const string CellButton = "DailyItem.Claim";
+
+    private static List<DailyItemData> Days => GameManager.Instance.RewardTables.dailyDataList;
+
+    [Theory]
+    [InlineData(PopupButton)]
+    [InlineData(CellButton)]
+    public void One_reward_is_paid_a_day_however_often_the_popup_shows(string button)
+    {
+        using var game = OnDay(0);
+        var popup = Panels.DailyRewardPanel;
+        popup.CheckShowDailyReward();
+        game.TapAndSettle(button, PopupButton);
+        OpenFromSettings(game);
+        Assert.DoesNotContain(CellButton, game.Buttons);
+        game.TapAndSettle(PopupButton);
+        game.QuitAndRestart();
+
+        Assert.Equal(["MainUIPanel"], game.Screens);
+        Assert.Equal((Days[0].Gold, 1), (game.Profile.Gold, game.Profile.DailyRewardProfile.DailyDayReward));
+    }
+
+    [Fact]
+    public void The_last_reward_is_due_again_after_every_midnight()
+    {
+        using var game = OnDay(4);
+        game.TapAndSettle(PopupButton);
+        game.Away(11 * TimeUtils.secondsPerHour);
+        OpenFromSettings(game);
+        game.TapAndSettle(PopupButton);
+        Assert.Equal(Days[4].Gold, game.Profile.Gold);
+
+        game.Away(2 * TimeUtils.secondsPerHour);
+        OpenFromSettings(game);
+        game.TapAndSettle(PopupButton);
+        game.QuitAndRestart(TimeUtils.secondsPerDay);
+        game.TapAndSettle(CellButton);
+        Assert.Equal(3 * Days[4].Gold, game.Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData(PopupButton, false)]
+    [InlineData(CellButton, true)]
+    public void A_soldier_waits_for_a_free_slot_and_is_saved_as_he_stands(string button, bool atArmyStarLevel)
+    {
+        using var game = OnDay(1, slots: 1);
+        game.TapAndSettle(button);
+        Assert.Single(game.Army);
+
+        game.Profile.AddSlot();
+        game.TapAndSettle(button);
+        var soldier = (1, Days[1].SoliderType, atArmyStarLevel ? game.Profile.ArmyStarLevel : Days[1].Star);
+        Assert.Equal(soldier, game.GroupsOnMap[^1]);
+        game.QuitAndRestart();
+        Assert.Equal(soldier, game.GroupsOnMap[^1]);
+    }
+
+    private static TestGame OnDay(int day, int slots = 8) =>
+        TestGame.AtHome(PreparedSave.AtWave(5).WithGold(0).WithArmy("2:1").WithSlots(slots)
+            .With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0).With(DAILY_DAY_REWARD, day));
+
+    private static void OpenFromSettings(TestGame game) =>
+        game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnDailyClick");
+}

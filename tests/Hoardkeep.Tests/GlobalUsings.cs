@@ -1,0 +1,3 @@
+global using Hoardkeep.Playtest.Driving;
+global using Xunit;
+global using static Hoardkeep.Tests.Variants;
