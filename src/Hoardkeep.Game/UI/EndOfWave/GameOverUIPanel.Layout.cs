@@ -15,6 +15,8 @@ public sealed partial class GameOverUIPanel
     private Widget banner = null!;
     private Image stageBack = null!;
     private Image loot = null!;
+    private Image leftFigure = null!;
+    private Image rightFigure = null!;
     private Widget counter = null!;
 
     protected override Widget Build() =>
@@ -58,6 +60,8 @@ public sealed partial class GameOverUIPanel
             new Column(spacing: 6).As(out xgoldBarGo).Holding(
                 new Widget().Sized(206).Holding(
                     Kit.Glow(320, Palette.Sunlight.WithAlpha(0.8f)),
+                    Motion.Bobbing(new Image().Sized(176).As(out leftFigure), height: 3).At(-178, -18),
+                    Motion.Bobbing(new Image().Sized(176).As(out rightFigure), height: -3).At(178, -18),
                     Motion.Bobbing(new Image().Sized(220).As(out loot), height: 5).At(0, 12),
                     Kit.Sparkles(300)),
                 Make(out xgoldBar),
@@ -106,6 +110,8 @@ public sealed partial class GameOverUIPanel
         crest.Sized(IsWin ? 430 : 310, IsWin ? 301 : 217);
         stageBack.Sprite = IsWin ? Velvet : Tone.Tray.Card;
         stageBack.Fill(0, 0, 0, HasWheels ? 0 : 110);
+        leftFigure.Sprite = IsWin ? "portraits/archer-1" : "portraits/dog";
+        rightFigure.Sprite = IsWin ? "portraits/lancer-1" : "portraits/walkman";
         loot.Sprite = IsWin ? "heaps/gold-5" : "heaps/gold-3";
     }
 

@@ -30,7 +30,7 @@ public sealed partial class MainUIPanel
                 .Holding(Kit.Blank(Lettering.Medium with { Size = 29 }).Fill(6, 3, 6, 10).As(out level)));
 
     private static Widget BattleBar(Tone tone, Widget picture, string caption, out Label number) =>
-        new Plate(tone.Card).Sized(206, 92).Untouchable().Holding(
+        new Plate(tone.Card).Sized(206, 92).Untouchable().With(new Entrance()).Holding(
             Kit.Glow(104, Color.White.WithAlpha(0.6f)).Left(-2, 4),
             picture.Left(-4, 16),
             Kit.Text(caption, Lettering.Tiny.In(Palette.Sunlight)).Sized(104, 28).TopRight(10, 7),
@@ -55,10 +55,10 @@ public sealed partial class MainUIPanel
     private Widget BattleBars() =>
         new Widget().Sized(680, 92).Bottom(Kit.BannerHeight + 22).Holding(
             BattleBar(Tone.Buy, Kit.Icon("portraits/lancer-1", 112), "T_Allies", out allyNumberTxt)
-                .Left().As(out allyBar),
+                .Left().Pivoted(0.5f, 0.5f).As(out allyBar),
             BattleBar(Tone.Tray, Kit.Icon("heaps/gold-2", 104), "T_Loot", out goldInBattleTxt).As(out goldInBattleBar),
             BattleBar(Tone.Ribbon, Kit.Icon("portraits/walkman", 112), "T_Enemies", out enemyNumberTxt)
-                .Right().As(out enemyBar));
+                .Right().Pivoted(0.5f, 0.5f).As(out enemyBar));
 
     // The spin shares its place with the upgrade-army widget and steps down while that shows. The shop's offers
     // stack up from the shop button.

@@ -3,9 +3,6 @@ namespace Hoardkeep.Game.UI;
 // What fills the window behind a screen, however wide that is.
 public static partial class Kit
 {
-    /// <summary>How far a repeated picture reaches across: further than the widest monitor.</summary>
-    private const float Panorama = 4600;
-
     /// <summary>A screen for a moment of glory: its content springs in over a <see cref="Courtyard"/>.</summary>
     public static ScreenElement Limelight(Tone tone, params ReadOnlySpan<Widget> content) =>
         Limelight(Courtyard(tone).Holding(Bunting()), content);
@@ -52,14 +49,11 @@ public static partial class Kit
             Icon("heaps/gold-5", 250).At(0, -262),
             Guard("archer-1", 240, -184, -330), Guard("lancer-1", 240, 184, -330));
 
-    public static void SpringIn(Widget widget, float seconds = 0.3f) =>
-        widget.Scaled(0.7f).ScaleTo(1, seconds).Eased(Ease.OutBack);
-
     /// <summary>One picture again and again, an odd number of times, so that one of them is in the middle.</summary>
     private static Row Frieze(string sprite, float width, float height, Color? tint = null) =>
         new Row(spacing: -1).Holding(
         [
-            .. Enumerable.Range(0, (int)(Panorama / width) | 1)
+            .. Enumerable.Range(0, (int)(2 * SceneryReach / width) | 1)
                 .Select(_ => new Image(sprite).Fitted(ImageFit.Stretch).Sized(width, height).Tinted(tint ?? Color.White)),
         ]);
 

@@ -53,7 +53,7 @@ public static partial class Kit
             Wall(),
             new Widget().Fill(0, PageHeader, 0, BannerHeight).Holding(content),
             new Widget().Sized(720, PageHeader).Top().Holding(
-                new Plate(Plates.Tray).Fill(-Panorama / 2, -60, -Panorama / 2, 0),
+                new Plate(Plates.Tray).Fill(-SceneryReach, -60, -SceneryReach, 0),
                 Text(title, Lettering.Title).Fill(110, 8, 110, 20),
                 closeButton.Right(22, 6)));
 
@@ -64,6 +64,9 @@ public static partial class Kit
     /// <summary>A hollow in a panel, across its width.</summary>
     public static Plate Well(float height, params ReadOnlySpan<Widget> content) =>
         new Plate(Plates.Well).Sized(ContentWidth, height).Holding(content);
+
+    public static void SpringIn(Widget widget, float seconds = 0.3f) =>
+        widget.Scaled(0.7f).ScaleTo(1, seconds).Eased(Ease.OutBack);
 
     private static Widget AboveBanner(ReadOnlySpan<Widget> content) =>
         new Widget().Fill(0, 0, 0, BannerHeight).Holding(content);

@@ -4,10 +4,11 @@ public sealed partial class SettingUIPanel
 {
     protected override Widget Build() =>
         Kit.Popup("T_Settings", CloseUIElement,
-            Kit.Showcase(Tone.Tray, 220,
-                Motion.Spinning(Kit.Icon("icons/gear", 100), degreesPerSecond: 30).At(-170, -14),
-                Motion.Spinning(Kit.Icon("icons/gear", 72), degreesPerSecond: -40).At(170, 30),
-                Kit.Icon("logos/emblem", 200).At(0, 6)),
+            Kit.Showcase(Tone.Buy, 220,
+                Motion.Spinning(Kit.Icon("icons/gear", 92), degreesPerSecond: 30).At(-150, 40),
+                Motion.Spinning(Kit.Icon("icons/gear", 68), degreesPerSecond: -40).At(146, 46),
+                Kit.Icon("logos/emblem", 170).At(0, 28),
+                new Image("logos/wordmark").Sized(380, 96).Bottom(12)),
             new Column(spacing: 18).As(out buttonLayout).Holding(
                 Entry(Kit.Icon("icons/sound-on", 0).Holding(Kit.Icon("icons/cross-red", 60).As(out soundCrossImg)),
                     Kit.Blank(Lettering.Large).As(out soundTxt), Tone.Buy, OnSoundClick).WithFace(out soundBg),

@@ -27,5 +27,5 @@ public sealed partial class BuyArmy2Panel
         SoldierCards.Face(SoldierCards.GoldFrame, SoldierCards.Large, out soliderSprite, out soliderName, out desTxt)
             .Holding(
                 Kit.StarRow(BuyArmy2InfoData.CardCount, starList, side: 56).Top(-14),
-                SoldierCards.Side(SoldierCards.BlueBack).As(out cardBackGo));
+                new CardBack(SoldierCards.BlueBack).As(out cardBackGo));
 }

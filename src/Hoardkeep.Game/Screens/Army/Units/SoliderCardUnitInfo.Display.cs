@@ -67,8 +67,12 @@ public sealed partial class SoliderCardUnitInfo
         goldUpgradeTxt.Text = goldUnlockTxt.Text = NumberConverter.ToStringN0(goldUpgrade);
     }
 
-    private void SetSpriteUpgradeBut() =>
-        bgButtonUpgrade.Sprite = CardCount.ButtonFace(Profile.CanAfford(goldUpgrade) && Card.Card >= cardUpdateNumber);
+    private void SetSpriteUpgradeBut()
+    {
+        var isAffordable = Profile.CanAfford(goldUpgrade) && Card.Card >= cardUpdateNumber;
+        bgButtonUpgrade.Sprite = CardCount.ButtonFace(isAffordable);
+        DressUnlock(isAffordable);
+    }
 
     private void SetPowers() => powerTxt.Text = NumberConverter.ToStringN0(Soldier.Powers[(int)soliderUnitType]);
 }

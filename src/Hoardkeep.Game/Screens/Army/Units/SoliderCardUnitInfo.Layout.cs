@@ -10,6 +10,8 @@ public sealed partial class SoliderCardUnitInfo
     private static readonly PlateStyle Veil = new(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.5f)) { Radius = 18 };
     private static readonly PlateStyle Nameplate = Plates.Pill with { Radius = 12 };
 
+    private Image unlockFace = null!;
+
     protected override Widget Build() =>
         new Widget().Sized(Width + 4, 414).Holding(
             new Plate(Halo).Sized(Width + 8, 232).Top(-4).As(out selectImg),
@@ -19,7 +21,7 @@ public sealed partial class SoliderCardUnitInfo
                 .WithFace(out bgButtonUpgrade).Sized(Width, 88).Top(272).As(out upgradeGo),
             new ToneButton(Tone.Ember, UnlockClick,
                     Price("T_Army_Unlock", out goldUnlockTxt, Kit.Icon("icons/key", 52)))
-                .Sized(Width, 142).Top(272).As(out unlockGo),
+                .WithFace(out unlockFace).Sized(Width, 142).Top(272).As(out unlockGo),
             new ToneButton(Tone.Buy, ActiveClick, Kit.Text("T_Army_Use", Lettering.Small))
                 .Sized(Width, 54).Bottom(-2).As(out actionButGo),
             new Plate(Plates.DarkWell).Sized(Width, 48).Bottom().As(out inActiveGo).Holding(
@@ -30,6 +32,8 @@ public sealed partial class SoliderCardUnitInfo
         new Column(spacing: 0).Holding(above).Holding(
             Kit.Text(caption, Lettering.Tiny).Sized(Width - 24, 26),
             Kit.Amount("icons/coin", out price, Lettering.Small));
+
+    private void DressUnlock(bool isAffordable) => unlockFace.Sprite = (isAffordable ? Tone.Ember : Tone.Tray).Face;
 
     private Button Face() =>
         new Button(UnlockClick).Sized(Width, 224).Holding(

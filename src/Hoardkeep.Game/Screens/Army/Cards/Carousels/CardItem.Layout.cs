@@ -15,7 +15,7 @@ public sealed partial class CardItem
             new Widget().Fill().As(out rectTransform).Holding(
                 SoldierCards.Face(SoldierCards.GoldFrame, Size, out soliderImg, out soliderName, out desTxt)
                     .As(out barSolider),
-                SoldierCards.Side(SoldierCards.PurpleBack).As(out noSoliderCard),
+                new CardBack(SoldierCards.PurpleBack).As(out noSoliderCard),
                 Kit.Icon("icons/lock", 150).As(out padlock)),
             Kit.Sparkles(440).As(out fxCardSelected));
 

@@ -14,7 +14,7 @@ public sealed partial class CardUIItem
                     new Widget().Top(18).As(out starGo)
                         .Holding(Kit.StarRow(5, starList, StarSide, Size.X - 20).As(out starLayoutGroup)),
                     Kit.LevelNumber(out star2Txt, height: 40).TopLeft(18, 8).As(out starGo2),
-                    SoldierCards.Side(SoldierCards.PurpleBack).As(out cardBackGo)),
+                    new CardBack(SoldierCards.PurpleBack).As(out cardBackGo)),
             new Confetti().Scaled(0.7f).As(out confetti));
 
     private void GrowStarRow(int level)

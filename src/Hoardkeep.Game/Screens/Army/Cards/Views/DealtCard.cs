@@ -5,26 +5,25 @@ public sealed class DealtCard : Widget
 {
     private readonly Widget card;
     private readonly Widget back;
-    private readonly Widget marks;
+    private readonly Widget front;
     private readonly Confetti confetti;
 
-    /// <param name="overEdge">What sticks out over the card's edge, where its back would not cover it.</param>
-    public DealtCard(Widget face, Sprite backSprite, params ReadOnlySpan<Widget> overEdge)
+    public DealtCard(Widget face, Sprite backSprite, params ReadOnlySpan<Widget> marks)
     {
         Size = face.Size;
-        card = face.Holding(marks = new Widget().Fill().Holding(overEdge), back = SoldierCards.Side(backSprite));
+        card = new Widget().Fill().Holding(front = face.Holding(marks), back = new CardBack(backSprite));
         this.Holding(Kit.Glow(Size.Y * 1.5f, Palette.Sunlight.WithAlpha(0.6f)), confetti = new Confetti(), card);
     }
 
     public void TurnOver(float delay)
     {
-        (back.Active, marks.Active) = (true, false);
+        (back.Active, front.Alpha) = (true, 0);
         SoldierCards.Flip(card, Reveal).Delayed(delay);
     }
 
     private void Reveal()
     {
-        (back.Active, marks.Active) = (false, true);
+        (back.Active, front.Alpha) = (false, 1);
         confetti.Play();
     }
 }
