@@ -20,8 +20,7 @@ public sealed class Chance(int seed)
     public float Fraction() => (NextBits() >> 40) / (float)(1 << 24);
 
     /// <summary>From min up to, but never, max; min when the range is empty.</summary>
-    public int Range(int min, int max) =>
-        max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
+    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + (max - min) * Fraction();
 

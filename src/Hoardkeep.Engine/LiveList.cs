@@ -10,8 +10,6 @@ public sealed class LiveList<T> where T : class
     private readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
     private int walks;
 
-    public int Count => places.Count;
-
     public void Add(T item)
     {
         CloseGaps();

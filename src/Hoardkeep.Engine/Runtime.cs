@@ -71,7 +71,6 @@ public static class Runtime
     {
         Lifecycle.RunFirstFrames();
         Lifecycle.RunFrames();
-        Tween.AdvanceAll();
         Canvas.Step();
     }
 }

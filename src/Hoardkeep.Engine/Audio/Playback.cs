@@ -20,7 +20,7 @@ public sealed class Playback
 
     public SoundClip Clip { get; }
 
-    public float Volume => source.Muted ? 0 : source.Volume * volumeScale;
+    public float Volume => source.Volume * volumeScale;
 
     public bool Loops => source.Loops && source.Track == this;
 

@@ -11,8 +11,6 @@ public sealed class SoundSource : Component
 
     public bool Loops { get; set; }
 
-    public bool Muted { get; set; }
-
     public bool IsPlaying => playbacks.Count > 0;
 
     /// <summary>The playback of <see cref="Clip"/>.</summary>

@@ -5,15 +5,11 @@ public sealed class Sequence(object? target = null) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
     private float length;
-    private float lastStart;
 
     private protected override float Length => length;
 
     /// <summary>Plays a tween after everything so far.</summary>
-    public Sequence Then(Tween tween) => At(lastStart = length, tween);
-
-    /// <summary>Plays a tween together with the one added last by <see cref="Then(Tween)"/>.</summary>
-    public Sequence With(Tween tween) => At(lastStart, tween);
+    public Sequence Then(Tween tween) => At(length, tween);
 
     public Sequence Then(Action call) => At(length, call);
 

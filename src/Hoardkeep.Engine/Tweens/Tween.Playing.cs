@@ -12,9 +12,6 @@ public abstract partial class Tween
         object? target, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
         new ValueTween<T>(target, get, to, seconds, blend, set);
 
-    /// <summary>A delayed call that, unlike a routine, outlives a deactivation.</summary>
-    public static Tween After(float seconds, Action action) => new Sequence().Pause(seconds).OnComplete(action);
-
     public static void StopAll(object target, bool finish = false)
     {
         foreach (var tween in Playing.Value)
@@ -51,7 +48,7 @@ public abstract partial class Tween
     {
         if (Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true })
             Stop();
-        else if (usesRealTime || !Runtime.IsPaused)
-            Seek(elapsed += usesRealTime ? Time.RealDelta : Time.Delta);
+        else if (!Runtime.IsPaused)
+            Seek(elapsed += Time.Delta);
     }
 }

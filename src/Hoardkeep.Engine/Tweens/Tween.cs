@@ -9,7 +9,6 @@ public abstract partial class Tween
     private float delay;
     private int loops = 1;
     private bool isYoyo;
-    private bool usesRealTime;
     private Action? completed;
     private float elapsed;
     private int loop;
@@ -38,8 +37,6 @@ public abstract partial class Tween
 
     /// <summary>Plays a number of times, every second one backwards.</summary>
     public Tween Yoyo(int times = Forever) => Set(ref isYoyo, true).Repeated(times);
-
-    public Tween InRealTime() => Set(ref usesRealTime, true);
 
     public Tween OnComplete(Action action) => Set(ref completed, completed + action);
 

@@ -42,9 +42,6 @@ public static class TweenExtensions
         Tween.Of(target, () => target.LocalRotation, Turn.Degrees(angles), seconds, Quaternion.Slerp,
             value => target.LocalRotation = value);
 
-    public static Tween TintTo(this ITinted target, Color color, float seconds) =>
-        Tween.Of(target, () => target.Color, color, seconds, Color.Lerp, value => target.Color = value);
-
     public static Tween FadeTo(this ITinted target, float alpha, float seconds) =>
         Tween.Of(target, () => target.Color.A, alpha, seconds, float.Lerp,
             value => target.Color = target.Color.WithAlpha(value));

@@ -8,23 +8,13 @@ public static class WidgetTweens
         Tween.Of(target, () => target.AnchoredPosition, position, seconds, Vector2.Lerp,
             value => target.AnchoredPosition = value);
 
-    public static Tween SlideXTo(this Widget target, float x, float seconds) =>
-        Tween.Of(target, () => target.AnchoredPosition.X, x, seconds, float.Lerp,
-            value => target.AnchoredPosition = target.AnchoredPosition with { X = value });
-
     public static Tween SlideYTo(this Widget target, float y, float seconds) =>
         Tween.Of(target, () => target.AnchoredPosition.Y, y, seconds, float.Lerp,
             value => target.AnchoredPosition = target.AnchoredPosition with { Y = value });
 
-    public static Tween SizeTo(this Widget target, Vector2 size, float seconds) =>
-        Tween.Of(target, () => target.Size, size, seconds, Vector2.Lerp, value => target.Size = value);
-
     /// <summary>Fades the widget with all in it.</summary>
     public static Tween AlphaTo(this Widget target, float alpha, float seconds) =>
         Tween.Of(target, () => target.Alpha, alpha, seconds, float.Lerp, value => target.Alpha = value);
-
-    public static Tween FillTo(this Image target, float amount, float seconds) =>
-        Tween.Of(target, () => target.FillShare, amount, seconds, float.Lerp, value => target.FillShare = value);
 
     public static Tween FillTo(this Slider target, float amount, float seconds) =>
         Tween.Of(target, () => target.Value, amount, seconds, float.Lerp, value => target.Value = value);

@@ -19,7 +19,9 @@ internal sealed class NativeFormat(Venue venue)
     public void Show(string tag) => venue.Courier.BetweenFrames(() =>
     {
         if (!IsReady(tag) || venue.Supply == AdSupply.Fail)
+        {
             venue.ReportShowFailure(listeners.GetValueOrDefault(tag), "onAdShowFailed", tag);
+        }
         else if (!open.ContainsKey(tag))
         {
             open[tag] = Venue.Present(new NativeCard(venue.NextTip(), () => Remove(tag)), Venue.StripOrder);

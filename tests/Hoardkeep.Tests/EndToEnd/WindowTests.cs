@@ -62,7 +62,8 @@ public sealed class WindowTests : IDisposable
     private double ShareOfButtonGreen(int centreX, int centreY)
     {
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var colorCount = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * colorCount;
         var patch =
             from y in Enumerable.Range(centreY - 30, 60)
             from x in Enumerable.Range(centreX - 60, 120)

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Hoardkeep.Engine.Graphics;
 
 namespace Hoardkeep.Desktop.Rendering.World;
 

@@ -59,14 +59,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) =>
-        Triangle(new Vertex(a, color), new Vertex(b, color), new Vertex(c, color));
-
     public MeshBuilder Quad(Vertex a, Vertex b, Vertex c, Vertex d, float paint = 0, float glow = 0) =>
         Triangle(a, b, c, paint, glow).Triangle(a, c, d, paint, glow);
-
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
-        Triangle(a, b, c, color).Triangle(a, c, d, color);
 
     private static Matrix4x4 Placement(Shape shape)
     {

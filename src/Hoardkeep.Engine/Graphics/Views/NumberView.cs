@@ -5,14 +5,13 @@ public sealed class NumberView : WorldView
 {
     private const int Columns = 3;
     private const int Rows = 5;
+    private const float Height = 0.3f;
 
     // One bit a block, row by row from the top left.
     private static readonly int[] Glyphs =
         [0x7B6F, 0x2C97, 0x73E7, 0x73CF, 0x5BC9, 0x79CF, 0x79EF, 0x7249, 0x7BEF, 0x7BCF];
 
     public int Value { get; set; }
-
-    public float Height { get; set; } = 0.3f;
 
     public Color Color { get; set; } = Color.White;
 

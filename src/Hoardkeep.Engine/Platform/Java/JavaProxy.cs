@@ -2,12 +2,9 @@ using System.Reflection;
 
 namespace Hoardkeep.Engine.Platform.Java;
 
-/// <summary>Stands for a Java interface, with a public method for each of its methods.</summary>
+/// <summary>Stands for a Java interface, by its full name, with a public method for each of its own.</summary>
 public abstract class JavaProxy(string interfaceName)
 {
-    /// <summary>The interface's fully qualified name.</summary>
-    public string InterfaceName => interfaceName;
-
     /// <summary>A call from the Java side: runs the method of that name, on the caller's thread.</summary>
     public void Invoke(string method, params object?[] arguments)
     {

@@ -63,8 +63,6 @@ public sealed class ScrollView : Widget, IDraggable
         return Math.Clamp(Horizontal ? place.Min.X - Content.Box.Min.X : Content.Box.Max.Y - place.Max.Y, 0, Range);
     }
 
-    public void ScrollTo(Widget inner) => Offset = OffsetOf(inner);
-
     public void BeginDrag() => (isHeld, speed) = (true, 0);
 
     public void Drag(Vector2 step)

@@ -25,10 +25,8 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (FillMode == FillMode.Radial)
             DrawSector(item, list);
         else
-            AddLit(item with { FirstCut = Cut.Through(Box.At(new Vector2(FillShare)), FillDirection) }, list);
+            AddLit(item with { FirstCut = Cut.Through(Box.At(new Vector2(FillShare)), Vector2.UnitX) }, list);
     }
-
-    private Vector2 FillDirection => FillMode == FillMode.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
     // Two cuts leave half a turn at most, so a wider sector is the right half and a part of the left.
     private void DrawSector(CanvasItem item, List<CanvasItem> list)

@@ -5,8 +5,6 @@ public abstract class Lineup(int axis, float spacing) : Arrangement
 {
     public float Spacing { get; set; } = spacing;
 
-    public Alignment CrossAlign { get; set; } = Alignment.Centre;
-
     protected override void Arrange(List<Widget> members)
     {
         var cross = 1 - axis;
@@ -24,7 +22,7 @@ public abstract class Lineup(int axis, float spacing) : Arrangement
         offset[axis] = Lead(Align, Inner.Size[axis] - content[axis]);
         foreach (var member in members)
         {
-            offset[cross] = Lead(CrossAlign, Inner.Size[cross] - member.Extent[cross]);
+            offset[cross] = (Inner.Size[cross] - member.Extent[cross]) / 2;
             Put(member, offset);
             offset[axis] += member.Extent[axis] + Spacing;
         }

@@ -48,8 +48,6 @@ public static class Placing
 
         public T FillWidth(float margin = 0) => widget.Span(0, margin, margin);
 
-        public T FillHeight(float margin = 0) => widget.Span(1, margin, margin);
-
         /// <summary>Fills the whole window, however wide. For the child of something that fills the column.</summary>
         public T FillWindow()
         {

@@ -4,6 +4,7 @@ public sealed partial class ScreenElement
 {
     private const float SpringScale = 0.7f;
     private const float SlideDistance = 260;
+    private const float OutSeconds = 0.18f;
 
     private static readonly PerRun<LiveList<ScreenElement>> Moving = new(() => new());
 
@@ -13,8 +14,6 @@ public sealed partial class ScreenElement
     public Transition Transition { get; set; }
 
     public float InSeconds { get; set; } = 0.3f;
-
-    public float OutSeconds { get; set; } = 0.18f;
 
     /// <summary>True for what has to come and go over the paused game.</summary>
     public bool RunsWhilePaused { get; set; }

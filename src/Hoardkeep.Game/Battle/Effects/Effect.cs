@@ -10,12 +10,11 @@ public sealed class Effect(EffectType effectType) : PooledEffect
     private float waitToStop;
     private float waitToDestroy;
 
-    public void SetInfo(Vector3 upDir) => Owner.Rotation = Turn.Towards(upDir) * Turn.Degrees(90, 0, 0);
-
     protected override float Afterglow => clearParticle ? 0 : waitToDestroy;
 
-    protected override void OnCreated() =>
-        (waitToStop, waitToDestroy) = (waitToDestroyTime, waitToStopTime);
+    public void SetInfo(Vector3 upDir) => Owner.Rotation = Turn.Towards(upDir) * Turn.Degrees(90, 0, 0);
+
+    protected override void OnCreated() => (waitToStop, waitToDestroy) = (waitToDestroyTime, waitToStopTime);
 
     protected override void WaitToDestroy() => secondsLeft = waitToStop;
 

@@ -36,8 +36,7 @@ public sealed class LuckyPointEditor(Template prefab) : Component
             Log.Info(FormattableString.Invariant($"<color=cyan>=>{zone.Get<FlatCollider>()!.Box.Size.X / 2}</color>"));
     }
 
-    protected override void OnFirstFrame() =>
-        Owner.Position = HomePanel.GetWorldPositionFromUI_Perspective();
+    protected override void OnFirstFrame() => Owner.Position = HomePanel.GetWorldPositionFromUI_Perspective();
 
     private void AddZone(string tag, Color color, float percent)
     {

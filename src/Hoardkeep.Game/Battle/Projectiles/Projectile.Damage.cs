@@ -34,8 +34,7 @@ public partial class Projectile
             soldier.TakeSpecialEffect(ability);
     }
 
-    protected static void Explode(EffectType type, Vector3 pos) =>
-        Pooler.InstantiateEffect(type, pos);
+    protected static void Explode(EffectType type, Vector3 pos) => Pooler.InstantiateEffect(type, pos);
 
     protected virtual void CauseDamage(Soldier? soldier)
     {

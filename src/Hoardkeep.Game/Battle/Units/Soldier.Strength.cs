@@ -45,12 +45,11 @@ public partial class Soldier
 
     private void AddUnitCardBonus()
     {
-        var manager = GameManager.Instance;
-        if (!IsNewArmyView || !manager.PlayerProfile.SoliderProfileDict.TryGetValue(SoldierType, out var profile))
+        if (!IsNewArmyView || !Profile.SoliderProfileDict.TryGetValue(SoldierType, out var profile))
             return;
 
         var levelsGained = profile.SoliderCardInfos[(int)profile.SoliderUnitType].Level - 1;
-        var percentPerLevel = manager.GameConfig.AddedStrengthPerCrownLevel;
+        var percentPerLevel = Config.AddedStrengthPerCrownLevel;
         Info.damage += Saturating.ToBig(baseData.damage * levelsGained * percentPerLevel / 100);
         Info.unitHp += percentPerLevel * levelsGained * Info.unitHp / 100;
     }

@@ -3,6 +3,7 @@ namespace Quillane.Process;
 /// <summary>Work that a <see cref="ProcessManager"/> advances once a frame until it ends or is cancelled.</summary>
 public abstract class Process
 {
+    /// <summary>Hears that a process has ended.</summary>
     public delegate void OnTerminateCallback();
 
     /// <summary>Heard when the process ends, never when it is cancelled. Handlers stay from run to run.</summary>

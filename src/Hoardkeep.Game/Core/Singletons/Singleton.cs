@@ -43,8 +43,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     private static T KeepFirst(List<T> found)
     {
         if (found.Count > 1)
+        {
             Log.Warning($"There is more than one instance of Singleton of type \"{typeof(T).Name}\""
                 + ". Keeping the first. Destroying the others.");
+        }
         foreach (var other in found.Skip(1))
             other.Owner.DestroyNow();
         if (Attribute is { IsDontDestroy: true })
@@ -56,11 +58,17 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
         var name = typeof(T).Name;
         if (Attribute is null)
+        {
             Log.Error($"{name}class does not have SingletonAttribute ! Please add SingletonAttribute for {name}");
+        }
         else if (Attribute.Name.Length == 0)
+        {
             Log.Error($"Cannot find prefab of {name}");
+        }
         else if (TemplateShelf.Find(Attribute.Name) is not { } template)
+        {
             Log.Error($"Cannot find prefab of {name}! Put prefab of{name} into Resources folder");
+        }
         else
         {
             var made = Stage.Add(template.Build());

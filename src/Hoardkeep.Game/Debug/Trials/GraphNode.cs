@@ -10,6 +10,6 @@ public sealed class GraphNode : Component
     protected override void OnCreated()
     {
         if (Device.IsEditor)
-            Owner.Add(new MeshView { Mesh = Mesh.Of([Ball]) });
+            Owner.Add(new MeshView(Mesh.Of(Ball)));
     }
 }

@@ -12,10 +12,14 @@ public sealed class CountryCodeCategory(string? countryCodeJson)
     public void GenerateFromJson()
     {
         if (countryCodeJson is null)
+        {
             Log.Error("Json file null");
+        }
         else
+        {
             countryCodeCategory =
                 JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(countryCodeJson) ?? [];
+        }
     }
 
     /// <summary>The continent of a code in either case, or the empty text.</summary>

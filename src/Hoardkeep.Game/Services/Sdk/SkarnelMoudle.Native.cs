@@ -24,10 +24,14 @@ public sealed partial class SkarnelMoudle
 
         var listener = CreateNativeListener(tagName, real);
         if (gravity == 0)
+        {
             OrmletAdManager.loadNative(tagName, listener);
+        }
         else
+        {
             OrmletAdManager.loadNative(tagName, width, height, gravity, margeTop, margeBotom, margeLeft, margeRight,
                 listener);
+        }
     }
 
     public bool isNativeRewardByTag(string tag) => OrmletAdManager.isNativeReady(tag);

@@ -67,7 +67,9 @@ public sealed partial class SkarnelMoudle
             request.onRewardAdsClosed?.Invoke();
         }
         else
+        {
             request.onRewardAdsSkip?.Invoke();
+        }
     }
 
     // The library may report an end twice (a failure, then a close): only the first report finds the request.

@@ -6,6 +6,7 @@ public abstract class WholeSecondCountDown(int startNumber, int endNumber) : Pro
     private int startNumber = startNumber;
     private float timer;
 
+    /// <summary>Hears the seconds that are left.</summary>
     public delegate void OnTimeUpdate(int current);
 
     /// <summary>Hears the start value during the launch, then one value a second.</summary>

@@ -24,9 +24,13 @@ public abstract class DelayedProcess : Process
                 t = 0;
         }
         else if (t >= Duration)
+        {
             Terminate();
+        }
         else
+        {
             TimeUpdated();
+        }
     }
 
     public override void Pause(bool isPause) { }

@@ -81,11 +81,10 @@ public sealed class SpriteCollection : ICheckedData
     /// <summary>The portrait of a type in its active unit class.</summary>
     public Sprite GetSoldierSprite(SoldierType type)
     {
-        var game = GameManager.Instance;
-        if (game.IsChina)
+        if (GameManager.Instance.IsChina)
             return ChineseSoliderDict[type];
 
-        var unit = type.HasUnitCards() ? game.PlayerProfile.GetUnitType(type) : SoliderUnitType.Unit1;
+        var unit = type.HasUnitCards() ? Profile.GetUnitType(type) : SoliderUnitType.Unit1;
         return ListSoliderDict[(int)unit][type];
     }
 

@@ -6,8 +6,6 @@ namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 /// <summary>Sets tuning flags from launch options of the form KEY=VALUE, by their remote keys.</summary>
 public static class TuningFlags
 {
-    private delegate bool Reader<T>(string text, out T value);
-
     private static readonly Dictionary<string, Flag> ByKey = new()
     {
         [START_LEVEL_SHOW_INTER] = Whole((f, v) => f.startLevelShowInter = v),
@@ -57,6 +55,8 @@ public static class TuningFlags
         [IS_SUMMON_HIGH_LIFE] = Switch((f, v) => f.IsSummonHighLife = v),
         [WAVE_UNLOCK_UPGRADE_ARMY_NEW] = Whole((f, v) => f.WaveUnlockUpgradeArmyNew = v),
     };
+
+    private delegate bool Reader<T>(string text, out T value);
 
     /// <summary>The defaults with these options applied. A bad option is a <see cref="FormatException"/>.</summary>
     public static FirebaseManager Parse(params IEnumerable<string> options)

@@ -14,6 +14,7 @@ public sealed partial class SpecialOfferProfile
         EventManager.Instance.AddListener<EndSpecialOfferEvent>(EndspecialOfferEventCallback);
     }
 
+    /// <summary>The two packs that are offered by turns.</summary>
     public enum SpecialOfferType
     {
         SpecialOffer2,

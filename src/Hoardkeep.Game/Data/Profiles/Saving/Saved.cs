@@ -52,7 +52,8 @@ public static class Saved
         ReadJson<List<T>>(key, list => list.Count == (length ?? list.Count)
             && list.Index().All(entry => entry.Item is not null && isSound(entry.Item, entry.Index)));
 
-    public static void WriteJson<T>(string key, T value) => Prefs.WriteString(key, JsonSerializer.Serialize(value, Json));
+    public static void WriteJson<T>(string key, T value) =>
+        Prefs.WriteString(key, JsonSerializer.Serialize(value, Json));
 
     public static T? ReadText<T>(string key, Func<string, T> parse)
     {

@@ -70,11 +70,11 @@ public sealed class SoliderProfile(SoldierType type, SoliderUnitType unitType = 
     private BigInteger PowerOf(SoliderCardInfo card)
     {
         var game = GameManager.Instance;
-        var level = Saturating.Add(game.PlayerProfile.ArmyStarLevel, PowerLevelLead);
+        var level = Saturating.Add(Profile.ArmyStarLevel, PowerLevelLead);
         var unit = game.SoldierDatas.GetSoldierData(SoldierType, card.SoliderUnitType, level, out var from)!.unitData;
         var damage = new SoldierUnitInfo(unit, from, level, TeamType.Player, SoldierType).damage;
 
-        var power = damage + damage * (card.Level - 1) * game.GameConfig.AddedStrengthPerCrownLevel / 100;
+        var power = damage + damage * (card.Level - 1) * Config.AddedStrengthPerCrownLevel / 100;
         var areaPercent = unit.damageType == DamageType.Aoe ? (int)(unit.damageAoeRange * 0.5f * 100) : 100;
         return power * areaPercent / 100 + (int)(unit.attackRange * 5) + (int)(unit.attackSpeed * 50);
     }

@@ -46,7 +46,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
         if (!isBuy || owed.IsOwed)
             return;
 
-        Game.PlayerProfile.Pay(gold);
+        Profile.Pay(gold);
         var type = DrawType();
         cardInfo.SoliderType = (int)type;
         owed.Owe(type, cardInfo.Level);
@@ -79,7 +79,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
     public void OnRewardComplete()
     {
-        Game.PlayerProfile.AddGold(goldVideo);
+        Profile.AddGold(goldVideo);
         ShowPrice();
     }
 
@@ -121,10 +121,10 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
     private void ShowPrice()
     {
-        isBuy = Game.PlayerProfile.CanAfford(gold);
+        isBuy = Profile.CanAfford(gold);
         goldTxt.Text = $"{gold}";
-        balanceTxt.Text = NumberConverter.ToStringN0(Game.PlayerProfile.Gold);
-        butBuyImg.Sprite = isBuy ? Game.SpriteCollection.blueVideoButton : Game.SpriteCollection.greyVideoButton;
+        balanceTxt.Text = NumberConverter.ToStringN0(Profile.Gold);
+        butBuyImg.Sprite = isBuy ? Sprites.blueVideoButton : Sprites.greyVideoButton;
     }
 
     private SoldierType DrawType()

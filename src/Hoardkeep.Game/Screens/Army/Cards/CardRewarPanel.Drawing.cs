@@ -32,8 +32,10 @@ public sealed partial class CardRewarPanel
     {
         (armyNameNormalTxt.Key, normalArmyDesTxt.Key) = (soliderUpgradeInfo.Name, soliderUpgradeInfo.Description);
         if (HasVideoCard)
+        {
             (armyNameVideoTxt.Key, videoArmyDesTxt.Key) =
                 (soliderVideoUpgradeInfo.Name, soliderVideoUpgradeInfo.Description);
+        }
     }
 
     private static Sprite Record(SoliderUpgradeInfo info, SoldierType type)
@@ -42,7 +44,7 @@ public sealed partial class CardRewarPanel
         info.SoliderType = type;
         info.Name = game.TextCollection.GetSoliderName(type);
         info.Description = game.TextCollection.soliderDescribe[type];
-        return info.Sprite = game.SpriteCollection.GetSoldierSprite(type);
+        return info.Sprite = Sprites.GetSoldierSprite(type);
     }
 
     private void DrawCards()

@@ -79,12 +79,11 @@ public sealed partial class RewardCardUnitItem : View
 
     private void SetUnitCards(ChestRewardSoldierCardInfo entry, bool isSave)
     {
-        var game = GameManager.Instance;
         soliderBar.Active = true;
-        nameTxt.Key = game.TextCollection.GetUnitName(soliderType, entry.unitType);
-        soldierImg.Sprite = game.SpriteCollection.ListSoliderDict[(int)entry.unitType][soliderType];
+        nameTxt.Key = GameManager.Instance.TextCollection.GetUnitName(soliderType, entry.unitType);
+        soldierImg.Sprite = Sprites.ListSoliderDict[(int)entry.unitType][soliderType];
 
-        var soldier = game.PlayerProfile.SoliderProfileDict[soliderType];
+        var soldier = Profile.SoliderProfileDict[soliderType];
         var card = soldier.SoliderCardInfos[(int)entry.unitType];
         SetProgress(card.Card + entry.count, card.Level);
         if (isSave)

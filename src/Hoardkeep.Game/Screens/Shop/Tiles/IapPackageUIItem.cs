@@ -49,12 +49,11 @@ public partial class IapPackageUIItem : View
     public void BuyPackage()
     {
         SoundController.Click();
-        var game = GameManager.Instance;
-        if (MapController.Instance.ArmySlots.Length >= packageInfo.cardStarList.Count + game.PlayerProfile.SoldierCount)
+        if (MapController.Instance.ArmySlots.Length >= packageInfo.cardStarList.Count + Profile.SoldierCount)
             return;
 
         var place = Panels.ShopPanel.Widget.AnchoredPosition.AsVector3();
-        game.Pooler.InstantiateTextFly(place, Owner).SetInfo(place, Texts.Get("T_NoMoreSlot2"), 50, 1.5f);
+        Pooler.InstantiateTextFly(place, Owner).SetInfo(place, Texts.Get("T_NoMoreSlot2"), 50, 1.5f);
     }
 
     /// <summary>Without a store there is no local price: the catalogue's stays.</summary>

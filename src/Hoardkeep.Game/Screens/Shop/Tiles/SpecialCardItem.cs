@@ -17,10 +17,9 @@ public sealed partial class SpecialCardItem : View
 
     public void SetInfo(int level, SoldierType sol)
     {
-        var game = GameManager.Instance;
         var asNumber = CheckUpgradeArmyNewIsShow();
         if (asNumber)
-            level += game.PlayerProfile.ArmyStarLevel;
+            level += Profile.ArmyStarLevel;
 
         iosBar.Active = Device.Platform == PlatformKind.IPhone;
         androidBar.Active = !iosBar.Active;
@@ -29,11 +28,11 @@ public sealed partial class SpecialCardItem : View
         if (!asNumber)
         {
             ActiveLevelStar(level);
-            starImg.Sprite = game.SpriteCollection.GetShopCardStar(level);
+            starImg.Sprite = Sprites.GetShopCardStar(level);
         }
 
         levelAndroidTxt.Text = levelIosTxt.Text = $"{level}";
-        soliderImg.Sprite = game.SpriteCollection.GetSoldierSprite(sol);
+        soliderImg.Sprite = Sprites.GetSoldierSprite(sol);
     }
 
     private static bool CheckUpgradeArmyNewIsShow() => IsNewArmyView;

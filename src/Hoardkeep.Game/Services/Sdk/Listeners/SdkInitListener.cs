@@ -3,6 +3,7 @@ namespace Hoardkeep.Game.Services.Sdk.Listeners;
 /// <summary>Hears whether the ad library has started, and on which store channel.</summary>
 public sealed class SdkInitListener() : SdkListener("com.skarnel.impl.SdkInitListener")
 {
+    /// <summary>Hears the store channel, and the identifiers and keys that the library was set up with.</summary>
     public delegate void Started(string channel, string thirdAppId, string thirdAppKey, string splashId,
         string bannerId, string nativeId, string interstitialId, string rewardId, string umeng_appkey,
         string reyun_appkey, string faxing_appid);

@@ -13,7 +13,7 @@ public static partial class SoldierCards
     public static void Describe(SoldierType type, Image picture, Label name, Label description)
     {
         var game = GameManager.Instance;
-        picture.Sprite = game.SpriteCollection.GetSoldierSprite(type);
+        picture.Sprite = Sprites.GetSoldierSprite(type);
         name.Key = game.TextCollection.soliderNames[type];
         description.Key = game.TextCollection.soliderDescribe[type];
     }

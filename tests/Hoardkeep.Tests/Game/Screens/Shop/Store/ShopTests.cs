@@ -68,8 +68,7 @@ public sealed class ShopTests
     [InlineData(19, true)]
     public void A_store_pack_gives_nothing_and_warns_when_its_soldiers_would_not_fit(int soldiers, bool warns)
     {
-        using var game = TestGame.AtHome(
-            Save.WithSlots(20).WithLancers(soldiers));
+        using var game = TestGame.AtHome(Save.WithSlots(20).WithLancers(soldiers));
         game.TapAndSettle("MainUIPanel.GotoShop", "IapPackageUIItem.BuyPackage#0");
         Assert.Contains("No store connected", game.Texts);
         Assert.Equal(warns, game.Texts.Contains(Texts.Get("T_NoMoreSlot2")));

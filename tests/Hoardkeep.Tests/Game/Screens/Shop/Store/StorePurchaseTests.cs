@@ -16,8 +16,7 @@ public sealed class StorePurchaseTests
     [InlineData(true, 0)]
     public void A_credited_pack_opens_slots_for_its_soldiers(bool isDaily, int levelsAboveCard)
     {
-        using var game = TestGame.AtHome(
-            Save.WithSlots(2).WithArmy("2:1,2:2"), SecondShop);
+        using var game = TestGame.AtHome(Save.WithSlots(2).WithArmy("2:1,2:2"), SecondShop);
         var pack = Catalogue.packageList[0];
         if (isDaily)
             Panels.DailyPackPanel.ClaimRewards(pack);
