@@ -7,7 +7,8 @@ public sealed partial class AdsPanelUI
             new Widget().Fill().As(out bar).Holding(
                 Plate.Solid(Palette.Dusk).FillWindow(),
                 Kit.Showcase(Tone.Buy, 340,
-                    Kit.Icon("icons/spinner", 220).At(0, 40).As(out progressTrans),
-                    Kit.Icon("icons/video", 84).At(0, 40),
+                    new Plate(Plates.Counter).Sized(210).At(0, 40),
+                    Kit.Icon("icons/spinner", 190).At(0, 40).As(out progressTrans),
+                    Kit.Icon("icons/video", 68).At(0, 40),
                     Kit.Text("T_Ad_Waiting", Lettering.Large).Sized(480, 56).Bottom(36).As(out adsTxt))));
 }

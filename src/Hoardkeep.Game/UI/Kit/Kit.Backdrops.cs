@@ -45,9 +45,9 @@ public static partial class Kit
             Motion.Bobbing(Icon("logos/emblem", 380), height: 5).At(0, 420),
             new Image("logos/wordmark").Sized(690, 180).At(0, 204),
             Motion.Bobbing(Icon("portraits/dragon-1", 260)).At(0, -60),
-            Guard("mage-1", 210, -250, -150), Guard("bomber-1", 200, 256, -156),
+            Guard("mage-1", 210, -266, -140), Guard("bomber-1", 200, 256, -156),
             Icon("heaps/gold-5", 250).At(0, -262),
-            Guard("archer-1", 240, -184, -330), Guard("lancer-1", 240, 184, -330));
+            Guard("archer-1", 240, -170, -340), Guard("lancer-1", 240, 184, -330));
 
     /// <summary>One picture again and again, an odd number of times, so that one of them is in the middle.</summary>
     private static Row Frieze(string sprite, float width, float height, Color? tint = null) =>

@@ -7,7 +7,7 @@ public sealed partial class SettingUIPanel
             Kit.Showcase(Tone.Buy, 220,
                 Motion.Spinning(Kit.Icon("icons/gear", 92), degreesPerSecond: 30).At(-150, 40),
                 Motion.Spinning(Kit.Icon("icons/gear", 68), degreesPerSecond: -40).At(146, 46),
-                Kit.Icon("logos/emblem", 170).At(0, 28),
+                Kit.Icon("logos/emblem", 150).At(0, 26),
                 new Image("logos/wordmark").Sized(380, 96).Bottom(12)),
             new Column(spacing: 18).As(out buttonLayout).Holding(
                 Entry(Kit.Icon("icons/sound-on", 0).Holding(Kit.Icon("icons/cross-red", 60).As(out soundCrossImg)),

@@ -48,7 +48,7 @@ internal static class ArmyStops
         game.Wait(0.4);
         tourist.Shot("unlock");
         game.Wait(1.2);
-        game.TapAndSettle("TalentItem.Click#2");
+        game.TapAndSettle("TalentItem.Click#3");
         tourist.Shot("bubble");
         game.Tap("TalentPanel.UpgradeTalentByVideo");
         game.WatchAd();

@@ -1,3 +1,4 @@
+using Hoardkeep.HouseAds;
 using Hoardkeep.Playtest.Driving;
 using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
@@ -52,6 +53,11 @@ public static class HomeStops
         new("home-second-buy-button", tourist =>
         {
             tourist.AtHome(Veteran.With(IS_OPEN_BUY_ARMY2, 1), setup => setup.WithFlags("is_summon_high_life=true"));
+            tourist.Shot();
+        }),
+        new("home-no-banner", tourist =>
+        {
+            tourist.AtHome(PreparedSave.AtWave(3).WithGold(80), setup => setup.WithAds(AdSupply.None));
             tourist.Shot();
         }),
         new("home-short-of-gold", tourist =>

@@ -2,7 +2,6 @@ namespace Hoardkeep.Game.Battle.Effects.Attractor;
 
 public sealed partial class ParticleAttractor
 {
-    private const int OverScreens = 900;
     private const float PartSize = 58;
 
     // Pop up, hang for a moment, then swoop: the first part arrives as the counter starts to count.
@@ -22,6 +21,6 @@ public sealed partial class ParticleAttractor
     protected override Widget Build()
     {
         ScenarioList = IntoCounter;
-        return new Widget().Ordered(OverScreens);
+        return new Widget();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class XGoldBonus
     /// <summary>Far enough along for a good run, and lettered in green.</summary>
     private const int WinningCell = 11;
 
-    private static readonly PlateStyle Shade = new(Tone.Ember.Lip.WithAlpha(0.3f)) { Radius = 18 };
+    private static readonly PlateStyle Shade = new(Color.White.WithAlpha(0.35f)) { Radius = 18 };
 
     // Grey, so that the pure colour which it is given comes out deep.
     private static readonly PlateStyle Groove =
@@ -13,6 +13,9 @@ public sealed partial class XGoldBonus
 
     private static readonly PlateStyle Sights =
         new(ColorUtils.Faded) { Radius = 24, Outline = Color.White, OutlineWidth = 7 };
+
+    private Plate leftShade = null!;
+    private Plate rightShade = null!;
 
     protected override Widget Build() =>
         new Widget().Sized(632, 168).Holding(
@@ -25,8 +28,8 @@ public sealed partial class XGoldBonus
                         new Widget().As(out centerPos),
                         new Widget().At(CellPitch, 0).As(out rightPos))),
                 new Widget().Inactive().As(out fxWin).Holding(
-                    new Plate(Shade).Sized(178, 108).At(-CellPitch, 0),
-                    new Plate(Shade).Sized(178, 108).At(CellPitch, 0),
+                    new Plate(Shade).Sized(178, 108).At(-CellPitch, 0).As(out leftShade),
+                    new Plate(Shade).Sized(178, 108).At(CellPitch, 0).As(out rightShade),
                     Motion.Breathing(new Plate(Sights).Sized(192, 122), depth: 0.02f),
                     Kit.Sparkles(210))),
             Kit.Icon("wheel/pointer", 66).Top(-34));
@@ -34,6 +37,7 @@ public sealed partial class XGoldBonus
     private void Celebrate()
     {
         fxWin.Active = true;
+        leftShade.Color = rightShade.Color = IsWin ? Tone.Ember.Lip : Palette.Ink;
         xGoldItem2.Widget.Scaled(1.25f).ScaleTo(1, 0.7f).Eased(Ease.OutElastic);
     }
 }

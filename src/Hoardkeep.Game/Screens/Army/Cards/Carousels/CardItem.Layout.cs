@@ -19,13 +19,6 @@ public sealed partial class CardItem
                 Kit.Icon("icons/lock", 150).As(out padlock)),
             Kit.Sparkles(440).As(out fxCardSelected));
 
-    // A card at the side is too small to be read: it keeps only its name, in larger letters.
-    private void Letter(bool isSelected)
-    {
-        desTxt.Parent!.Active = isSelected;
-        soliderName.Style = isSelected ? Lettering.Medium : Lettering.Large;
-    }
-
     // It shakes harder and harder, as if the soldier were about to break out.
     private void Tremble() =>
         Tween.Value(

@@ -29,7 +29,7 @@ public sealed partial class CardItem : View
         var isUnlocked = index < unlocked.Count;
         (barSolider.Active, noSoliderCard.Active, padlock.Active) = (isUnlocked, !isUnlocked, !isUnlocked);
         recieveGo.Active = shadownGo.Active = isSelected;
-        Letter(isSelected);
+        SoldierCards.Abridge(!isSelected, soliderImg, soliderName, desTxt);
         if (isUnlocked)
             SoldierCards.Describe((SoldierType)unlocked[index], soliderImg, soliderName, desTxt);
     }

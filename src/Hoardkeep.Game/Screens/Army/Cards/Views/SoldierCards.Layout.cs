@@ -14,11 +14,15 @@ public static partial class SoldierCards
     public static readonly Sprite PurpleBack = new("cards/back-purple");
     public static readonly Sprite GoldBack = new("cards/back-gold");
 
+    private const int LargeMargin = 19;
+    private const int LargeNote = 116;
+    private const int BandOverlap = 12;
+
     /// <summary>A portrait in a frame, over the soldier's name and a line about him.</summary>
     public static Widget Face(Sprite frame, Vector2 size, out Image picture, out Label name, out Label description)
     {
         var isLarge = size.X >= Large.X;
-        var (note, band, margin) = isLarge ? (116, 52, 19) : (100, 42, 12);
+        var (note, band, margin) = isLarge ? (LargeNote, 52, LargeMargin) : (100, 42, 12);
         return new Widget().Sized(size.X, size.Y).Holding(
             Side(frame),
             Motion.Bobbing(new Image().Sized(size.X * 0.82f).As(out picture), height: 4)
@@ -27,8 +31,19 @@ public static partial class SoldierCards
                 .Sized(size.X - 2 * margin, note).Bottom(margin)
                 .Holding(Kit.Blank(Lettering.Note with { Size = isLarge ? 24 : 22 }).Wrapped().Fill(9, 12, 9, 9)
                     .As(out description)),
-            new Plate(Tone.Tray.Chip).Sized(size.X - 2 * margin - 16, band).Bottom(margin + note - 12).Holding(
+            new Plate(Tone.Tray.Chip).Sized(size.X - 2 * margin - 16, band).Bottom(margin + note - BandOverlap).Holding(
                 Kit.Blank(isLarge ? Lettering.Medium : Lettering.Small).Fill(12, 1, 12, 5).As(out name)));
+    }
+
+    /// <summary>
+    /// A large card that is shown too small to be read gives up its description for a larger picture and name.
+    /// </summary>
+    public static void Abridge(bool isAbridged, Image picture, Label name, Label description)
+    {
+        description.Parent!.Active = !isAbridged;
+        picture.At(0, isAbridged ? -46 : 0).Scaled(isAbridged ? 1.1f : 1);
+        ((Widget)name.Parent!).Bottom(isAbridged ? 40 : LargeMargin + LargeNote - BandOverlap);
+        name.Style = isAbridged ? Lettering.Large : Lettering.Medium;
     }
 
     /// <summary>A frame or a back, over the whole of its card.</summary>
