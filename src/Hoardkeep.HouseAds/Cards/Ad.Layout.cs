@@ -10,8 +10,10 @@ internal sealed partial class Ad
     protected override Widget Build() =>
         new ScreenElement(Transition.Fade) { RunsWhilePaused = true, InSeconds = 0.15f }.As(out screen).Holding(
             new Plate(new PlateStyle(tip.Light, tip.Dark)).FillWindow(),
-            new Image("decor/rays").Sized(1300).At(0, PictureHeight).Faded(0.4f).As(out rays),
+            new Image("decor/rays").Sized(1800).At(0, PictureHeight).Faded(0.4f).As(out rays),
             new Image("decor/glow").Sized(720).At(0, PictureHeight).Faded(0.6f),
+            new Row(spacing: -1).Bottom(-2).Holding(
+                [.. Enumerable.Range(0, 5).Select(_ => new Image("decor/skyline").Sized(720, 400).Tinted(tip.Dark))]),
             new Widget().As(out picture).Holding(
                 new Image(tip.Left).Sized(170).At(-240, -110).Turned(14),
                 new Image(tip.Right).Sized(170).At(240, -110).Turned(-14),

@@ -29,10 +29,11 @@ public abstract partial class SlotOffer
             new Spotlight().As(out spotlight),
             new Plate(Plates.Paper).Sized(Kit.PanelWidth, PanelHeight).As(out panel).Holding(
                 Kit.Showcase(tone, 260,
-                    Kit.Text($"{title}_Info", Lettering.Small).Sized(Kit.ContentWidth - 30, 36).Top(14),
-                    given.At(-SideX, -12),
-                    sign.At(0, -10),
-                    Motion.Bobbing(got, height: 4).At(SideX, -12)).Top(72),
+                    new Plate(Plates.DarkWell with { Radius = 20 }).Sized(Kit.ContentWidth - 40, 42).Top(14)
+                        .Holding(Kit.Text($"{title}_Info", Lettering.Small).Fill(8, 0, 8, 2)),
+                    given.At(-SideX, -16),
+                    sign.At(0, -16),
+                    Motion.Bobbing(got, height: 4).At(SideX, -16)).Top(72),
                 Kit.VideoButton(answer, onVideo).Sized(360, 96).Bottom(32).Pivoted(0.5f, 0.5f)
                     .Holding(new Shine().As(out videoButShiny)).As(out watchVideoGo),
                 Kit.Ribbon(Kit.Text(title, Lettering.Title), Ribbons.Red).Top(-RibbonOverhang),

@@ -20,7 +20,8 @@ public sealed class Spotlight : Widget
                 Plate.Solid(dusk).Sized(2 * Reach, Reach).At(0, Away),
                 Plate.Solid(dusk).Sized(2 * Reach, Reach).At(0, -Away),
                 Plate.Solid(dusk).Sized(Reach, Side).At(Away, 0),
-                Plate.Solid(dusk).Sized(Reach, Side).At(-Away, 0)));
+                Plate.Solid(dusk).Sized(Reach, Side).At(-Away, 0),
+                Motion.Breathing(new Plate(Plates.Highlight with { Radius = 999 }).Sized(2.2f * Radius), depth: 0.03f)));
     }
 
     public void Aim(Vector2 point) => spot.AnchoredPosition = point;
