@@ -3,6 +3,9 @@ namespace Hoardkeep.Game.UI;
 // What fills the window behind a screen, however wide that is.
 public static partial class Kit
 {
+    /// <summary>How far scenery reaches across: further than the widest monitor.</summary>
+    public const float Panorama = 4600;
+
     /// <summary>A screen for a moment of glory: its content springs in over a <see cref="Courtyard"/>.</summary>
     public static ScreenElement Limelight(Tone tone, params ReadOnlySpan<Widget> content) =>
         Limelight(Courtyard(tone).Holding(Bunting()), content);
@@ -27,11 +30,12 @@ public static partial class Kit
 
     /// <summary>The stones of the keep, hung with standards where the window is wider than the controls.</summary>
     public static Widget Wall() =>
+        BareWall().Holding(Standard("icons/swords").Top(120, -600), Standard("icons/crown").Top(120, 600));
+
+    public static Widget BareWall() =>
         new Widget().Fill().Holding(
             new Plate(Plates.Wall).FillWindow(),
-            new Column(spacing: 0).Holding([.. Enumerable.Range(0, 3).Select(_ => Frieze("decor/stones", 480, 480))]),
-            Standard("icons/swords").Top(120, -600),
-            Standard("icons/crown").Top(120, 600));
+            new Column(spacing: 0).Holding([.. Enumerable.Range(0, 3).Select(_ => Frieze("decor/stones", 480, 480))]));
 
     /// <summary>The game's own picture: its emblem and its name over the army that guards the hoard.</summary>
     public static Widget Poster() =>
@@ -50,10 +54,10 @@ public static partial class Kit
             Guard("archer-1", 240, -170, -340), Guard("lancer-1", 240, 184, -330));
 
     /// <summary>One picture again and again, an odd number of times, so that one of them is in the middle.</summary>
-    private static Row Frieze(string sprite, float width, float height, Color? tint = null) =>
+    public static Row Frieze(string sprite, float width, float height, Color? tint = null) =>
         new Row(spacing: -1).Holding(
         [
-            .. Enumerable.Range(0, (int)(2 * SceneryReach / width) | 1)
+            .. Enumerable.Range(0, (int)(Panorama / width) | 1)
                 .Select(_ => new Image(sprite).Fitted(ImageFit.Stretch).Sized(width, height).Tinted(tint ?? Color.White)),
         ]);
 

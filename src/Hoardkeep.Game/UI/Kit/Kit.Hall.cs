@@ -3,9 +3,6 @@ namespace Hoardkeep.Game.UI;
 // The treasure hall, in which prizes are opened, spun for and handed over.
 public static partial class Kit
 {
-    /// <summary>How far either side of the centre a window's scenery reaches.</summary>
-    public const float SceneryReach = 1800;
-
     private const float Horizon = -330;
     private const float PillarPitch = 330;
 
@@ -15,13 +12,17 @@ public static partial class Kit
     private static readonly PlateStyle HallWall = new(Color.Hex(0x2E1370), Color.Hex(0x5A1DB0));
     private static readonly PlateStyle HallFloor = new(Color.Hex(0x3D1788), Color.Hex(0x0E0930));
 
+    private static readonly PlateStyle Skirting =
+        Tone.Gem.Card with { Top = Color.Hex(0x7A45D6), Bottom = Color.Hex(0x54299F), Radius = 0 };
+
     /// <summary>A screen that takes the whole window for a prize, which stands before the given light.</summary>
     public static ScreenElement Hall(Widget light, params ReadOnlySpan<Widget> content) =>
         new ScreenElement(Transition.Fade)
             .Holding(
                 new Plate(HallWall).FillWindow(),
                 light,
-                new Plate(HallFloor).Sized(2 * SceneryReach, 600).At(0, Horizon - 300),
+                new Plate(HallFloor).Sized(Panorama, 600).At(0, Horizon - 300),
+                new Plate(Skirting).Sized(Panorama, 30).At(0, Horizon),
                 new Image("decor/glow").Fitted(ImageFit.Stretch).Tinted(HallLight.WithAlpha(0.5f)).Sized(900, 240)
                     .At(0, Horizon - 70))
             .Holding(EitherSide(from: 470, PillarPitch, _ => Pillar()))
@@ -41,7 +42,7 @@ public static partial class Kit
     /// <summary>Scenery repeated outwards to the left and the right, as far as any window shows.</summary>
     public static IEnumerable<Widget> EitherSide(float from, float pitch, Func<int, Widget> make)
     {
-        for (var i = 0; from + i * pitch < SceneryReach; i++)
+        for (var i = 0; from + i * pitch < Panorama / 2; i++)
         {
             yield return new Widget().At(-from - i * pitch, 0).Holding(make(2 * i));
             yield return new Widget().At(from + i * pitch, 0).Holding(make(2 * i + 1));

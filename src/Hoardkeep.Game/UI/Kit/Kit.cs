@@ -53,7 +53,7 @@ public static partial class Kit
             Wall(),
             new Widget().Fill(0, PageHeader, 0, BannerHeight).Holding(content),
             new Widget().Sized(720, PageHeader).Top().Holding(
-                new Plate(Plates.Tray).Fill(-SceneryReach, -60, -SceneryReach, 0),
+                new Plate(Plates.Tray).Fill(-Panorama / 2, -60, -Panorama / 2, 0),
                 Text(title, Lettering.Title).Fill(110, 8, 110, 20),
                 closeButton.Right(22, 6)));
 
@@ -71,6 +71,5 @@ public static partial class Kit
     private static Widget AboveBanner(ReadOnlySpan<Widget> content) =>
         new Widget().Fill(0, 0, 0, BannerHeight).Holding(content);
 
-    private static Plate Rule() =>
-        new Plate(new PlateStyle(Palette.Sunlight.WithAlpha(0.5f)) { Radius = 3 }).Sized(110, 6);
+    private static Plate Rule() => new Plate(Tone.Gold.Chip with { LipHeight = 2 }).Sized(110, 14);
 }

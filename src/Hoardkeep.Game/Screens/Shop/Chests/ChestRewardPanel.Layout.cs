@@ -44,6 +44,12 @@ public sealed partial class ChestRewardPanel
 
     private void RaisePlinth() => plinth.At(0, -1100).SlideYTo(-490, 0.22f).Eased(Ease.OutCubic);
 
+    private void BringInPrompt()
+    {
+        tapOpenTxtGo.Faded(0).AlphaTo(1, StepSeconds);
+        Kit.SpringIn(cardGo);
+    }
+
     private void LightCards() => light.SlideYTo(RewardCardUnitItem.RevealPosition.Y, 2 * StepSeconds);
 
     private void CelebrateSummary()

@@ -38,7 +38,7 @@ public sealed partial class RewardCardUnitItem
     {
         halo.Active = true;
         halo.Scaled(0.4f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        glare.Faded(1).AlphaTo(0, 0.15f);
+        glare.Faded(0.75f).AlphaTo(0, 0.15f);
         confetti.Play();
     }
 }

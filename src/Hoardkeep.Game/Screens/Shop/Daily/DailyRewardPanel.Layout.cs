@@ -3,8 +3,8 @@ namespace Hoardkeep.Game.Screens.Shop.Daily;
 public sealed partial class DailyRewardPanel
 {
     protected override Widget Build() =>
-        Kit.Overlay(
-            Kit.Showpiece(new Image("icons/gift"), 230, Kit.HallLight).At(0, 440),
+        Kit.Limelight(Tone.Buy,
+            Kit.Showpiece(new Image("icons/gift"), 230, Color.White).At(0, 440),
             Kit.Panel(Kit.Text("T_Daily", Lettering.Title), Ribbons.Red, Close,
                 Kit.Text("T_Daily_Hint", Lettering.Note).Sized(Kit.ContentWidth, 30),
                 new Row(spacing: 12).Holding(Day(168), Day(168), Day(168)),

@@ -9,7 +9,7 @@ public partial class DailyPackUIPanel
         return new ScreenElement(Transition.Fade).Holding(
             ShopFront.Room(),
             packageGo = new ScrollView(packageLayoutGroup).Fill(0, 66, 0, 0).As(out packageContentFitter),
-            ShopFront.Sign("T_Shop_DailyPacks", 510).Top(-4),
+            ShopFront.Sign("T_Shop_DailyPacks", 510).Top(-10),
             Kit.CloseButton(Close).TopRight(18, 14));
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class BattleChestPanel
 
     protected override Widget Build() =>
         Kit.Page("T_BattleChest", Close,
+            new Plate(Plates.Tray with { Top = Tone.Tray.Lip, Bottom = Tone.Tray.Lip }).Fill(-12, 0, -12, 40),
             Lane(Tone.Buy, -BattleChestItem.CellOffset),
             Lane(Tone.Gem, BattleChestItem.CellOffset),
             new ScrollView(new Widget().Sized(TrackWidth, BattleChestProfile.TierCount * BattleChestItem.Pitch + 30)
@@ -24,10 +25,12 @@ public sealed partial class BattleChestPanel
                 Kit.Button("T_BattlePass_ClaimAll", Tone.Gold, Claim, 400).WithFace(out bgClaimButton)
                     .Sized(400, 92).At(0, 4)),
             new Widget().As(out rect))
-        .Holding(PremiumInfo().Inactive().As(out premiumInfo));
+        .Holding(
+            Make(new Purse(showsGems: false), out Purse _).Scaled(0.86f),
+            PremiumInfo().Inactive().As(out premiumInfo));
 
     private static Widget Lane(Tone tone, float x) =>
-        new Plate(new PlateStyle(tone.Bottom.WithAlpha(0.55f), tone.Lip.WithAlpha(0.35f)))
+        new Plate(new PlateStyle(tone.Lip, tone.Lip.WithAlpha(0.6f)))
             .Fill(222 + x, 262, 222 - x, 112);
 
     private static Widget Heading(Tone tone, string icon, string key) =>

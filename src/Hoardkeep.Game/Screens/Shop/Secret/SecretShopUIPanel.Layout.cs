@@ -5,13 +5,21 @@ public sealed partial class SecretShopUIPanel
     private const int CellCount = 3;
 
     protected override Widget Build() =>
-        Kit.Popup("T_Secret", OnCloseClick,
-            Stall(),
-            new Column(spacing: 20).Inactive().As(out TroopBar2).Holding(
-                Make(new SecretItem(shop: 1, index: 0), out secretShop1Item),
-                Kit.Timer(out countDown1Txt)),
-            ListSection(2, secret2ItemList, out countDown2Txt, OnWatchVideoClick).As(out TroopBar1),
-            ListSection(3, secret3ItemList, out countDown3Txt, OnWatchVideoSecretShop3Click).As(out TroopBar3));
+        Kit.Limelight(Night(),
+            Kit.Panel(Kit.Text("T_Secret", Lettering.Title), Ribbons.Red, OnCloseClick,
+                Stall(),
+                new Column(spacing: 20).Inactive().As(out TroopBar2).Holding(
+                    Make(new SecretItem(shop: 1, index: 0), out secretShop1Item),
+                    Kit.Timer(out countDown1Txt)),
+                ListSection(2, secret2ItemList, out countDown2Txt, OnWatchVideoClick).As(out TroopBar1),
+                ListSection(3, secret3ItemList, out countDown3Txt, OnWatchVideoSecretShop3Click).As(out TroopBar3))
+            .At(0, -46));
+
+    private static Widget Night() =>
+        Kit.Courtyard(Tone.Tray)
+            .Holding(Kit.Icon("decor/moon", 340).At(-590, 400))
+            .Holding(Kit.EitherSide(from: 420, pitch: 380, i => Kit.Sparkles(300).At(0, 120 + i * 130 % 360)))
+            .Holding(Make(new Purse(showsGems: false), out Purse _));
 
     private static Widget Stall() =>
         ShopLooks.Backing("cards/pack-night", Kit.ContentWidth, 270).Holding(

@@ -3,7 +3,6 @@ namespace Hoardkeep.Game.Screens.Shop.Store;
 /// <summary>The room in which goods are sold: an awning across the window, and stocked shelves either side.</summary>
 internal static class ShopFront
 {
-    private const float AwningWidth = 720;
     private const float ShelfPitch = 290;
 
     private static readonly Color InShadow = Color.Hex(0xD6D2F5);
@@ -21,19 +20,16 @@ internal static class ShopFront
     ];
 
     public static Widget Room() =>
-        new Widget().Fill()
-            .Holding(new Plate(Plates.Wall).FillWindow(), new Plate(Recess).Sized(760, 2400))
+        Kit.BareWall()
+            .Holding(new Plate(Recess).Sized(760, 2400))
             .Holding(Kit.EitherSide(from: 386, pitch: 470, _ => new Plate(Post).Sized(36, 2400)))
             .Holding(Kit.EitherSide(from: 621, pitch: 470, Shelves));
 
     /// <summary>The awning, with the shop's name on it.</summary>
     public static Widget Sign(string title, float width) =>
-        new Widget().Sized(AwningWidth, 130)
-            .Holding(Awning())
-            .Holding(Kit.EitherSide(AwningWidth, AwningWidth, _ => Awning()))
-            .Holding(Kit.Ribbon(Kit.Text(title, Lettering.Title), Ribbons.Gold, width).Top(12));
-
-    private static Image Awning() => new Image("decor/awning").Fitted(ImageFit.Stretch).Sized(AwningWidth + 2, 130);
+        new Widget().Sized(width, 130).Holding(
+            Kit.Frieze("decor/awning", 720, 130),
+            Kit.Ribbon(Kit.Text(title, Lettering.Title), Ribbons.Gold, width).Top(22));
 
     private static Widget Shelves(int bay) =>
         new Widget().Holding(Enumerable.Range(0, 3).Select(row => Shelf(bay * 3 + row).At(0, 170 - row * ShelfPitch)));

@@ -36,7 +36,7 @@ public partial class ShopUIPanel
     private Widget Header() =>
         new Widget().Sized(720, 230).Top().Holding(
             ShopFront.Sign("T_Shop", 400).Top(HeaderHeight - 12),
-            new Plate(Plates.Tray).Sized(2 * Kit.SceneryReach, HeaderHeight + 60).Top(-60),
+            new Plate(Plates.Tray).Sized(Kit.Panorama, HeaderHeight + 60).Top(-60),
             Make(new Purse(showsGems: true), out purse),
             Kit.CloseButton(Close).TopRight(18, 8));
 

@@ -10,10 +10,10 @@ public partial class IapPackageUIItem
             Motion.Bobbing(new Image().Sized(214).As(out emblemImg), height: 5).Top(26, EmblemX),
             Kit.Sparkles(230).Top(24, EmblemX),
             Kit.Blank(Lettering.Large).Sized(370, 52).TopRight(30, 18).As(out nameTxt),
-            new Row(spacing: 8).Sized(370, ShopCardUIItem.Height).TopRight(30, 72).As(out cardLayoutGroup)
+            new Row(spacing: 8).Sized(370, ShopCardUIItem.Height).TopRight(30, 70).As(out cardLayoutGroup)
                 .Holding(Make(NewCard(), cardList)),
             new Row(spacing: 20).Sized(AmountsWidth, 80).BottomLeft(42, 20).Holding(Amounts()),
-            ShopLooks.StoreButton(out priceTxt, BuyPackage, PriceWidth).Sized(PriceWidth, 70).BottomRight(32, 50)
+            ShopLooks.StoreButton(out priceTxt, BuyPackage, PriceWidth).Sized(PriceWidth, 70).BottomRight(32, 55)
                 .Holding(ShopLooks.Gleam()),
             specialLabelGo = Kit.Tag(Kit.Blank(Lettering.Small).As(out specialLabelTxt), Tone.Ribbon, 166)
                 .TopLeft(-10, -2).Turned(6));

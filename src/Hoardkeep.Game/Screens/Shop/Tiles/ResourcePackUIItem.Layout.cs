@@ -25,6 +25,7 @@ public sealed partial class ResourcePackUIItem
     private void NoteMissingStore(bool isStorePriced)
     {
         noStoreTxt.Active = isStorePriced;
+        resourceIcon.Sized(isStorePriced ? 146 : 166);
         buyBut.Bottom(isStorePriced ? 42 : 22);
     }
 }

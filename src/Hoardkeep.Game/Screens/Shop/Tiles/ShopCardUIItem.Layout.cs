@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
 public partial class ShopCardUIItem
 {
-    public const float Height = 124;
+    public const float Height = 120;
 
     private const int MostStars = 5;
 
