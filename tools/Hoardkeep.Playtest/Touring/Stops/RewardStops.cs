@@ -59,9 +59,7 @@ internal static class RewardStops
         var save = Save.With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0);
         var game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 2));
         tourist.Shot();
-        game.Tap("DailyRewardPanel.ClaimDailyClick");
-        tourist.Strip("claiming", 8, 0.2);
-        game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnDailyClick");
+        game.TapAndSettle("DailyRewardPanel.ClaimDailyClick", "Setting.SettingClick", "SettingUIPanel.OnDailyClick");
         tourist.Shot("claimed");
 
         game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 1).WithSlots(3), setup => setup.WithFlags(StarView));

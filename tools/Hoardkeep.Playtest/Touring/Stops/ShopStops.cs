@@ -50,9 +50,12 @@ internal static class ShopStops
 
     private static void GoldBySummons(Tourist tourist)
     {
-        var game = tourist.AtHome(Save, setup => setup.WithFlags("gold_iap_type=1"));
-        game.TapAndSettle("MainUIPanel.GotoShop");
+        var late = PreparedSave.AtWave(150).WithGold(98_765_432).WithArmy("2:9");
+        tourist.AtHome(late, setup => setup.WithFlags("gold_iap_type=1")).TapAndSettle("MainUIPanel.GotoShop");
         tourist.Shot();
+        tourist.AtHome(late, setup => setup.WithFlags("gold_iap_type=1", "shop_iap_package=2"))
+            .TapAndSettle("MainUIPanel.GotoShopCoin");
+        tourist.Shot("2");
     }
 
     // No store is connected, so these are shown as a finished purchase would show them.

@@ -25,7 +25,7 @@ public sealed partial class ChestRewardPanel
                 plinth = new Image("decor/plinth").Sized(480, 880),
                 Make(out chestAnim),
                 Kit.Sparkles(520),
-                cardGo = Kit.Icon("cards/back-gold", 130).At(250, 70).Turned(-10).Holding(
+                cardGo = Kit.Icon("cards/back-gold", 130).At(250, 70).Turned(-10).With(new Entrance()).Holding(
                     Kit.Tag(Kit.Blank(Lettering.Large).As(out numCardTxt), Tone.Ribbon, 84).Bottom(-22))));
         (chestAnimator, nap_mo) = (new ChestAnimator(chestAnim), chestAnim.nap_mo);
         return chestRect;
@@ -44,11 +44,7 @@ public sealed partial class ChestRewardPanel
 
     private void RaisePlinth() => plinth.At(0, -1100).SlideYTo(-490, 0.22f).Eased(Ease.OutCubic);
 
-    private void BringInPrompt()
-    {
-        tapOpenTxtGo.Faded(0).AlphaTo(1, StepSeconds);
-        Kit.SpringIn(cardGo);
-    }
+    private void FadeInPrompt() => tapOpenTxtGo.Faded(0).AlphaTo(1, StepSeconds);
 
     private void LightCards() => light.SlideYTo(RewardCardUnitItem.RevealPosition.Y, 2 * StepSeconds);
 

@@ -48,7 +48,7 @@ public sealed partial class ChestRewardPanel
         chestAnimator.Cue(ChestAnimator.Appear);
         yield return Wait.Seconds(AppearSeconds);
         tapOpenTxtGo.Active = cardGo.Active = true;
-        BringInPrompt();
+        FadeInPrompt();
         chestAnimator.Cue(ChestAnimator.Idle);
         cardOpening = false;
     }

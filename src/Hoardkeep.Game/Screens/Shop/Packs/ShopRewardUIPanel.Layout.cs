@@ -20,7 +20,8 @@ public sealed partial class ShopRewardUIPanel
             goldGemTrans = new Row(spacing: 50).Holding(
                 goldIcon = Prize(out goldImg, out goldTxt, Palette.Gold),
                 gemIcon = Prize(out gemImg, out gemTxt, Color.White)),
-            claimButGo = Kit.Button("T_Claim", Tone.Go, OnClaimClick).At(0, -430).Inactive().As(out claimBut));
+            claimButGo = Kit.Button("T_Claim", Tone.Go, OnClaimClick).At(0, -430).Inactive().With(new Entrance())
+                .As(out claimBut));
 
     private static Widget Prize(out Image heap, out Label amount, Color color) =>
         new Column(spacing: -10).Holding(new Image().As(out heap), Kit.Blank(Lettering.Huge.In(color)).As(out amount));

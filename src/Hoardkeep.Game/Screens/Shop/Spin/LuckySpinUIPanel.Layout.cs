@@ -58,7 +58,7 @@ public sealed partial class LuckySpinUIPanel
             Kit.Sparkles(600).At(0, 130),
             new Plate(Plates.DarkWell).Sized(560, 96).At(0, -210).As(out waitNote)
                 .Holding(Kit.Text("T_Spin_Kept", Lettering.Small).Wrapped().Fill(20, 8, 20, 8)),
-            Kit.Button("T_Claim", Tone.Go, CloseRewardPanel).At(0, -400)).As(out rewardPanel);
+            Kit.Button("T_Claim", Tone.Go, CloseRewardPanel).At(0, -430)).As(out rewardPanel);
 
     private void StartLights()
     {
