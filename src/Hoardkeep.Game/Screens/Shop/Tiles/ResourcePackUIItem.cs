@@ -25,7 +25,7 @@ public sealed partial class ResourcePackUIItem : View
         (this.packageInfo, this.packIndex) = (packageInfo, packIndex);
         resourceIcon.Sprite = packageInfo.resourceImage;
         resourceTxt.Text = NumberConverter.ToStringN0(packageInfo.resourceCount, NumberLengthType.Medium);
-        firstTimePurchaseResoureTxt.Text = $"+{packageInfo.resourceCount}";
+        ShowBonus();
         firstTimePurchaseGo.Active = !isFirstTimePurchased && packageInfo.doubleFirstTimePurchase;
 
         bg.Sprite = HoldsGems ? Sprites.rareBg : Sprites.normalBg;
@@ -46,6 +46,7 @@ public sealed partial class ResourcePackUIItem : View
             return;
         (var shown, packageInfo.resourceCount) = StorePacks.GoldForSummons(packageInfo.summonCardNumber);
         resourceTxt.Text = NumberConverter.ToStringN0(shown, NumberLengthType.Medium);
+        ShowBonus();
     }
 
     public void BuyPackage()
@@ -66,6 +67,8 @@ public sealed partial class ResourcePackUIItem : View
     public void UpdateTag() => firstTimePurchaseGo.Active = PaysDouble;
 
     public void SetLocalPrice() { }
+
+    private void ShowBonus() => firstTimePurchaseResoureTxt.Text = $"+{packageInfo.resourceCount}";
 
     private void BuyWithGems()
     {

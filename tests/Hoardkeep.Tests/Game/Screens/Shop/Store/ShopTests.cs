@@ -92,6 +92,16 @@ public sealed class ShopTests
         Assert.Equal(int.MaxValue, pack.gold);
     }
 
+    [Fact]
+    public void A_first_purchase_of_gold_that_follows_summons_pays_the_bonus_that_it_promises()
+    {
+        using var game = TestGame.AtHome(Save.WithGems(500), "gold_iap_type=1", "shop_iap_package=2");
+        game.TapAndSettle("MainUIPanel.GotoShopCoin");
+        var (texts, gold) = (game.Texts, game.Profile.Gold);
+        game.TapAndSettle("ResourcePackUIItem.BuyPackage#0");
+        Assert.Contains($"+{(game.Profile.Gold - gold) / 2}", texts);
+    }
+
     [Theory]
     [InlineData(PlatformKind.IPhone, false)]
     [InlineData(PlatformKind.Android, true)]
