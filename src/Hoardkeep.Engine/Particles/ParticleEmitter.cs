@@ -5,8 +5,9 @@ namespace Hoardkeep.Engine.Particles;
 /// <summary>Gives birth to the particles of one or more layers and moves them.</summary>
 public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers) : ParticleView
 {
-    // Past this many particles on the field, sprays grow thinner: more would only hide the fight and slow it down.
-    private const float Plenty = 250;
+    // Between these numbers of live particles sprays thin out to nothing: more would only hide the fight and slow it.
+    private const int Plenty = 250;
+    private const int Most = 600;
 
     private static readonly PerRun<int> Living = new();
 
@@ -62,7 +63,7 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
         {
             for (var number = BornBy(layers[i], playedFor); number < BornBy(layers[i], playedFor + seconds); number++)
             {
-                if (number > 0 && IsCrowdedOut(layers[i]))
+                if (IsCrowdedOut(layers[i], isFirst: number == 0))
                     continue;
                 particles.Add(Born(layers[i]));
                 Living.Value++;
@@ -78,9 +79,9 @@ public sealed partial class ParticleEmitter(IReadOnlyList<ParticleStyle> layers)
 
     private static float Within(Vector2 range) => Chance.Decor.Range(range.X, range.Y);
 
-    private bool IsCrowdedOut(ParticleStyle style) =>
+    private bool IsCrowdedOut(ParticleStyle style, bool isFirst) =>
         Living.Value > Plenty && ShowsInWorld && !style.Steady
-        && Chance.Decor.Fraction() > float.Pow(Plenty / Living.Value, 2);
+        && Living.Value > (isFirst ? Most : Chance.Decor.Range(Plenty, Most));
 
     private Particle Born(ParticleStyle style)
     {

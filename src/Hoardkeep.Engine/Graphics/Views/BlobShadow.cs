@@ -7,7 +7,7 @@ public sealed class BlobShadow : WorldView
     private const float Strength = 0.34f;
 
     private static readonly Color Ink = Color.Hex(0x141838);
-    private static readonly Mesh Blob = FlatMeshes.Hoops(10, (0, 1), (0.7f, 0.85f), (1.25f, 0));
+    private static readonly Mesh Blob = FlatMeshes.Hoops(8, (0, 1), (0.7f, 0.85f), (1.25f, 0));
 
     public float Radius { get; set; } = 0.25f;
 
