@@ -19,9 +19,9 @@ public static class HeadStart
 
     /// <summary>Each row of jobs has a thread, and starts with what the player sees first.</summary>
     public static Task Begin() => Task.WhenAll(
-        InTurn(Fonts.LoadAhead, SvgArtwork.LoadAhead),
+        InTurn(SvgArtwork.LoadAhead),
         InTurn(GameContent.ReadData, GameContent.ReadMaps, GameContent.ReadEffects),
-        InTurn(OutlineFigures, PortraitArtwork.PaintAhead),
+        InTurn(Fonts.LoadAhead, OutlineFigures, PortraitArtwork.PaintAhead),
         InTurn(Compile<GameSetup>, Compile<HouseAdLibrary>),
         InTurn(Compile<RuntimeSetup>, Compile<LaunchSettings>));
 

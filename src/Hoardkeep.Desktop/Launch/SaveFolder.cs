@@ -11,7 +11,7 @@ public sealed class SaveFolder : IDisposable
     private const long LogFileBytes = 1 << 20;
 
     private readonly FileStream? claim;
-    private readonly Logger logger;
+    private readonly Task<Logger> logger;
 
     public SaveFolder(string? path)
     {
@@ -21,13 +21,15 @@ public sealed class SaveFolder : IDisposable
             "Hoardkeep");
         claim = Claim(path);
         Prefs = new PrefsFile(path);
-        logger = new LoggerConfiguration()
+
+        // Setting a logger up takes as long as several frames, and the window can open meanwhile.
+        logger = Task.Run(() => new LoggerConfiguration()
             .WriteTo.File(
                 Path.Combine(path, "hoardkeep.log"),
                 fileSizeLimitBytes: LogFileBytes,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: 2)
-            .CreateLogger();
+            .CreateLogger());
     }
 
     public PrefsFile Prefs { get; }
@@ -42,12 +44,12 @@ public sealed class SaveFolder : IDisposable
             LogLevel.Error => LogEventLevel.Error,
             _ => LogEventLevel.Fatal,
         };
-        logger.Write(severity, "{Message:l}", message);
+        logger.Result.Write(severity, "{Message:l}", message);
     }
 
     public void Dispose()
     {
-        logger.Dispose();
+        logger.Result.Dispose();
         claim?.Dispose();
     }
 

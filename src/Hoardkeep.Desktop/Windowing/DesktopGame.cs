@@ -18,6 +18,8 @@ internal static class DesktopGame
         HeadStart.Begin();
         using var signals = new QuitSignals();
         using var folder = new SaveFolder(settings.SaveDir);
+        var isOnline = Task.Run(NetworkInterface.GetIsNetworkAvailable);
+        using var window = new GameWindow(settings.Size);
         var ads = new HouseAdLibrary();
         var runtime = new RuntimeSetup
         {
@@ -26,13 +28,12 @@ internal static class DesktopGame
             Prefs = folder.Prefs,
             LogSink = folder.WriteLog,
             Java = ads,
-            IsOnline = NetworkInterface.GetIsNetworkAvailable(),
+            IsOnline = isOnline.Result,
             HasWindow = true,
             OpenLink = Browser.Open,
         };
         GameLauncher.Start(runtime, settings.Game);
 
-        using var window = new GameWindow(settings.Size);
         using var speakers = new Speakers();
         MouseButtonWatch.Install();
         var frame = Stopwatch.StartNew();

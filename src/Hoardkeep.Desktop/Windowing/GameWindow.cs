@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
         if (!Display.IsAvailable())
             throw new LaunchException("there is no display to open the window on (is DISPLAY set?)");
 
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow
             | ConfigFlags.HiddenWindow | (OpenGl.IsAvailable ? 0 : ConfigFlags.Msaa4xHint));
@@ -89,7 +90,9 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         canvas.Prepare(isWhole);
-        if (!canvas.CoversWindow)
+        if (canvas.CoversWindow)
+            world.Rehearse();
+        else
             world.Draw();
         canvas.Draw();
     }

@@ -9,6 +9,10 @@ public static class AssetFiles
 {
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    // Tests start hundreds of games, and each reads the same tables.
+    private static readonly ContentCache<string, bool> Found = new(file => File.Exists(PathOf(file)));
+    private static readonly ContentCache<string, string> Contents = new(file => File.ReadAllText(PathOf(file)));
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -31,7 +35,7 @@ public static class AssetFiles
 
     public static string PathOf(string file) => Path.Combine(Root, file);
 
-    public static bool Exists(string file) => File.Exists(PathOf(file));
+    public static bool Exists(string file) => Found[file];
 
     /// <summary>The names, without extension, of the files directly in a folder.</summary>
     public static IEnumerable<string> NamesIn(string folder) =>
@@ -41,7 +45,7 @@ public static class AssetFiles
         Directory.GetDirectories(PathOf(folder)).Select(path => Path.GetFileName(path)).Order();
 
     public static string ReadText(string file) =>
-        Exists(file) ? File.ReadAllText(PathOf(file)) : throw new ContentException(file, "$", "the file is missing");
+        Exists(file) ? Contents[file] : throw new ContentException(file, "$", "the file is missing");
 
     public static T ReadJson<T>(string file) => ParseJson<T>(file, ReadText(file));
 

@@ -21,6 +21,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Targets? smooth = OpenGl.IsAvailable ? new(Samples) : null;
     private readonly Targets? plain = OpenGl.IsSoftware ? new(samples: 0) : null;
     private bool isThrong;
+    private long hiddenFrames;
     private Sight lastSight;
 
     public void Draw()
@@ -38,6 +39,16 @@ internal sealed class WorldRenderer : IDisposable
         painter.PaintMovers(world, isMultisampled: !isThrong);
         targets?.Live.Show();
         lastSight = sight;
+    }
+
+    /// <summary>
+    /// For frames in which the world is hidden. The first two pictures ever drawn are slow, since they set the driver
+    /// up, so they are drawn under the splash, once the frame that brought the camera is over.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (Camera.Showing is not null && ++hiddenFrames is 2 or 3)
+            Draw();
     }
 
     public void Dispose()
