@@ -9,11 +9,13 @@ public sealed partial class BattleChestItem : View
     private BattleChestRewardInfo battleChestRewardNormalInfo = null!;
     private BattleChestRewardInfo battleChestRewardPremiumInfo = null!;
 
-    public Widget Rect => Widget;
+    public Widget Rect => rect;
 
     public BattleChestRewardInfo BattleChestRewardInfoNormal => battleChestRewardNormalInfo;
 
     public BattleChestRewardInfo BattleChestRewardInfoVip => battleChestRewardPremiumInfo;
+
+    private Widget rect => Widget;
 
     public void SetInfo(int index, BattleChestData data)
     {
