@@ -25,7 +25,7 @@ internal static class Soak
             if (wave % WavesPerLine != 0)
                 continue;
             var (live, resident) = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
-            var level = GameManager.Instance.PlayerProfile.GameLevel;
+            var level = Profile.GameLevel;
             Console.WriteLine($"{wave,6}{level,6}{live / (double)(1 << 20),10:F1}{resident >> 20,13}");
         }
 

@@ -26,7 +26,7 @@ public static class HomeStops
             var game = tourist.AtHome(PreparedSave.AtWave(3));
             foreach (var luck in Enum.GetValues<LuckyType>())
             {
-                game.WaitUntil(() => Panels.MainUIPanel.LuckyBar.LuckyArrow.LuckyType == luck);
+                game.WaitUntil(() => HomePanel.LuckyBar.LuckyArrow.LuckyType == luck);
                 game.Tap("MainUIPanel.Fight");
                 game.Wait(0.95);
                 tourist.Shot($"{luck}".ToLowerInvariant());
