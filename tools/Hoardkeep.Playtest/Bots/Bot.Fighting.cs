@@ -29,6 +29,7 @@ public sealed partial class Bot
         losingRun = EndOfWave.IsWin ? 0 : losingRun + 1;
         story.Fights.Add(new Fight(level, wave, EndOfWave.IsWin, seconds, purchases, merges)
         {
+            Luck = GameController.Instance.LuckyAttackPercent,
             Army = [.. game.Army.Select(group => (int[])[group.Slot, (int)group.Type, group.Level])],
             Talents = [.. Profile.TalentProfile.TalentInfoList.Select(talent => talent.Level)],
         });
