@@ -3,7 +3,10 @@ namespace Hoardkeep.Tests.EndToEnd;
 public sealed class FirstLevelTests
 {
     private static readonly string[] Dismissals =
-        ["UnlockNewSoliderPanel.Click", "DailyRewardPanel.ClaimDailyClick", "RatePanel.Close"];
+    [
+        "UnlockNewSoliderPanel.Click", "DailyRewardPanel.ClaimDailyClick", "RatePanel.Close",
+        "UpgradeSoldierUIPanel.Close",
+    ];
 
     [Theory]
     [InlineData(1)]
@@ -28,9 +31,12 @@ public sealed class FirstLevelTests
         Assert.Contains("2/4", game.Texts);
         PlayWave(game);
 
-        for (var wave = 3; wave < 5; wave++)
+        Assert.Equal(3, game.Profile.WaveCount);
+        for (var fights = 0; game.Profile.GameLevel == 1; fights++)
         {
-            Assert.Equal(wave, game.Profile.WaveCount);
+            Assert.True(fights < 20, $"Stuck at wave {game.Profile.WaveCount + 1}");
+            if (!game.Profile.CanBuyArmy() && game.Profile.CanAfford(game.Profile.NextSlotPrice))
+                game.TapAndSettle("MainUIPanel.BuySlot", "BuyCardUIPanel.Claim");
             while (game.Profile.CanBuyArmy() && game.Profile.CanAfford(game.Profile.NextArmyPrice))
             {
                 BuySoldier(game);
@@ -68,6 +74,9 @@ public sealed class FirstLevelTests
     private static void BuySoldier(TestGame game)
     {
         game.TapAndSettle("MainUIPanel.BuyArmy", "CardRewarPanel.ClaimNormalCard");
+        game.Settle();
+        if (game.Buttons.Contains("UpgradeTroopSummonPanel.Nothank"))
+            game.TapAndSettle("UpgradeTroopSummonPanel.Nothank");
         game.Settle();
     }
 

@@ -23,7 +23,7 @@ internal static class BotVerb
                 : [LaunchOptions.Choice<Player>(parsed, player)];
             return parsed.GetValue(oneSeed) is { } seed
                 ? Dump(Play(seed))
-                : Measure(Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task => Play(task + 1)), level);
+                : Measure(Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task => Play(task + 1)), level, setup);
 
             Playthrough[] Play(int seed) => [.. players.Select(kind => new Bot(setup, kind, seed).Play(level))];
         });
@@ -36,9 +36,9 @@ internal static class BotVerb
         return 0;
     }
 
-    private static int Measure(Playthrough[][] storiesBySeed, int lastLevel)
+    private static int Measure(Playthrough[][] storiesBySeed, int lastLevel, DriverSetup setup)
     {
-        var table = new PaceTable([.. storiesBySeed.SelectMany(stories => stories)], lastLevel);
+        var table = new PaceTable([.. storiesBySeed.SelectMany(stories => stories)], Trial.OfNewcomers(setup), lastLevel);
         table.Print(Console.Out);
         return table.Holds ? 0 : 1;
     }

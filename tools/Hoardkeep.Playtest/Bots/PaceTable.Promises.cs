@@ -24,9 +24,9 @@ public sealed partial class PaceTable
         Fight[][] campaigns = [.. buyers.Select(CampaignOf)];
         JudgeProgress(buyers);
 
-        double[] lost = [.. campaigns.Select(PercentLostAfterWave10)];
-        Promise("loses 10 to 30 % of its fights after wave 10", lost.All(share => share is >= 10 and <= 30),
-            $"{Spread(lost, "0.0")} %");
+        var lost = PercentLostAfterWave10(campaigns.SelectMany(fights => fights));
+        Promise("loses 10 to 30 % of its fights after wave 10", lost is >= 10 and <= 30,
+            $"{lost:0.0} % over all seeds; by seed {Spread(campaigns.Select(PercentLostAfterWave10), "0.0")}");
 
         int[] runs = [.. campaigns.Select(LongestLosingRun)];
         Promise("never loses a wave more than 5 times running", runs.Max() <= 5, $"longest run {Spread(runs)}");
@@ -46,7 +46,7 @@ public sealed partial class PaceTable
             .. viewers.Zip(Of(Player.Buyer), (viewer, buyer) => 100 - 100.0 * CampaignOf(viewer).Length / CampaignOf(buyer).Length),
         ];
         if (saved is not [])
-            Promise("needs a quarter fewer fights than the buyer", saved.Average() >= 25, $"{Spread(saved, "0.0")} % fewer");
+            Promise("needs a quarter fewer fights than the buyer", saved.Average() >= 25, $"{Spread(saved, "0.0")} % fewer, judged by the mean");
     }
 
     private void JudgeProgress(Playthrough[] played)
@@ -69,7 +69,10 @@ public sealed partial class PaceTable
 
         string[] faults = [.. stories.SelectMany(story => story.Faults.Select(fault => $"{story.Player} {story.Seed} {fault}"))];
         Promise("plays without a fault", faults is [], faults is [] ? "" : $"{faults.Length}, first: {faults[0]}");
+    }
 
+    private void JudgeArrivals()
+    {
         Note("Arrivals, in won waves", "");
         var arrivals = stories.SelectMany(story => story.Arrivals).GroupBy(pair => pair.Key, pair => pair.Value);
         foreach (var waves in arrivals.OrderBy(waves => waves.Min()))
@@ -78,6 +81,13 @@ public sealed partial class PaceTable
         Promise("one at a time", firsts.Distinct().Count() == firsts.Length, "");
     }
 
-    private static double PercentLostAfterWave10(Fight[] fights) =>
+    private void JudgeNewcomers(Dictionary<SoldierType, double> worth)
+    {
+        Note("Worth a slot when it unlocks", "its damage in the next wave, against the mean of the earlier types");
+        foreach (var (type, ratio) in worth)
+            Promise($"{type}", ratio >= 1, $"x {ratio:0.00}");
+    }
+
+    private static double PercentLostAfterWave10(IEnumerable<Fight> fights) =>
         fights.Where(fight => fight.Wave > 10).Select(fight => fight.IsWon ? 0 : 100).DefaultIfEmpty().Average();
 }

@@ -9,7 +9,7 @@ public sealed partial class PaceTable
     private readonly Playthrough[] stories;
     private readonly int lastLevel;
 
-    public PaceTable(Playthrough[] stories, int lastLevel)
+    public PaceTable(Playthrough[] stories, Dictionary<SoldierType, double> worth, int lastLevel)
     {
         (this.stories, this.lastLevel) = (stories, lastLevel);
         Judge(Player.Pupil, JudgePupils);
@@ -17,6 +17,8 @@ public sealed partial class PaceTable
         Judge(Player.Buyer, JudgeBuyers);
         Judge(Player.Viewer, JudgeViewers);
         JudgeEveryone();
+        JudgeArrivals();
+        JudgeNewcomers(worth);
     }
 
     public bool Holds => lines.All(line => line.IsHeld != false);

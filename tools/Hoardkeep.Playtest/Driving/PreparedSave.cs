@@ -21,6 +21,9 @@ public sealed class PreparedSave
 
     public static PreparedSave Empty { get; } = new([]);
 
+    /// <summary>For the waves at which features open, before any game is running.</summary>
+    public static GameConfiguration Tuning { get; } = DataFile.Load<GameConfiguration>("tuning");
+
     /// <summary>
     /// After so many won waves: in the level and with the soldier types that those bring, the tutorials done, today's
     /// reward claimed, and saved a moment ago.
@@ -44,6 +47,10 @@ public sealed class PreparedSave
     /// <summary>As <see cref="AtWave"/>, by level and wave; an index such as ^1 counts from the level's end.</summary>
     public static PreparedSave AtLevel(int level, Index wave = default) =>
         AtWave(Enumerable.Range(1, level - 1).Sum(WavesOf) + wave.GetOffset(WavesOf(level)));
+
+    /// <summary>One won wave short of unlocking this type.</summary>
+    public static PreparedSave JustBefore(SoldierType type) =>
+        AtWave(Unlocks.Value.levelUnlockList[Unlocks.Value.GetIndexUnlockArmy(type)] - 1);
 
     public PreparedSave With(string key, double number) => new(values.SetItem(key, number));
 

@@ -60,7 +60,7 @@ internal static class CardStops
 
     private static void NewSoldier(Tourist tourist)
     {
-        var game = tourist.AtHome(PreparedSave.AtWave(3).WithArmy("2:9,2:9,2:9"));
+        var game = tourist.AtHome(PreparedSave.JustBefore(SoldierType.Archer).WithArmy("2:9,2:9,2:9"));
         game.FightWave();
         game.LeaveEndOfWave();
         game.WaitUntil(() => game.Buttons.Contains("UnlockNewSoliderPanel.Click"), atMostSeconds: 3);

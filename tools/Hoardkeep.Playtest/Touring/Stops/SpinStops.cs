@@ -7,7 +7,8 @@ internal static class SpinStops
 {
     private const string Spin = "LuckySpinUIPanel.OnSpinClick";
 
-    private static readonly PreparedSave Save = PreparedSave.AtWave(8).WithArmy("2:3,3:2").WithSlots(2);
+    private static readonly PreparedSave Save =
+        PreparedSave.AtWave(PreparedSave.Tuning.LuckySpinViewStartWave).WithArmy("2:3,3:2").WithSlots(2);
 
     public static TourStop[] All => [new("spin", Gold), new("spin-soldier", Soldier)];
 

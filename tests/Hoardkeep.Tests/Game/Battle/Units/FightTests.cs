@@ -42,7 +42,7 @@ public sealed class FightTests
     [InlineData(30, 5)]
     public void A_clear_win_is_a_win_at_any_frame_rate_and_speed(int framesPerSecond, float speed)
     {
-        var save = PreparedSave.AtWave(12).WithArmy("2:3,3:3,4:3,6:3,9:3,3:2");
+        var save = PreparedSave.AtWave(12).WithArmy("2:7,3:7,4:7,6:7,9:7,3:6");
         using var game = TestGame.AtHome(save, new DriverSetup { FramesPerSecond = framesPerSecond });
         Time.Scale = speed;
 

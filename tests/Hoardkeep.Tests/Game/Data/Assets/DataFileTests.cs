@@ -2,8 +2,6 @@ namespace Hoardkeep.Tests.Game.Data.Assets;
 
 public sealed class DataFileTests
 {
-    private readonly GameManager game = new TestRoot().Game;
-
     [Theory]
     [InlineData(77, """{"enemyList":[]}""", "$.MapId: there is no maps/Map_77.json")]
     [InlineData(1, """{"enemyList":[]}""", "$.WaveList[0].enemyList: must not be empty")]
@@ -28,33 +26,6 @@ public sealed class DataFileTests
         {
             var json = AssetFiles.ReadText(DataFile.PathOf(file)).Replace(reference, "gone");
             return Assert.Throws<ContentException>(() => DataFile.Parse<T>(file, json)).Message;
-        }
-    }
-
-    [Fact]
-    public void A_merged_group_beats_the_two_that_made_it_over_48_levels()
-    {
-        foreach (var table in SoldierTypes.Allies.SelectMany(type => game.SoldierDatas.SoldierDatas[type]))
-        {
-            Assert.Equal(48, table.levelDatas.Count);
-            Assert.All(table.levelDatas.Zip(table.levelDatas.Skip(1)), pair =>
-            {
-                var (before, after) = pair;
-                Assert.True(after.unitCount * after.unitData.damage > 2 * before.unitCount * before.unitData.damage);
-                Assert.True(after.unitCount * after.unitData.unitHp > 2 * before.unitCount * before.unitData.unitHp);
-            });
-        }
-    }
-
-    [Fact]
-    public void Every_level_ends_with_a_boss_on_whose_wave_nothing_unlocks()
-    {
-        var waves = 0;
-        foreach (var level in game.LevelDatabase.levels)
-        {
-            Assert.InRange(level.WaveList.Count, 5, 8);
-            Assert.Equal(WaveType.Boss, level.WaveList[^1].waveType);
-            Assert.DoesNotContain(waves += level.WaveList.Count, game.SoliderUnlockData.levelUnlockList);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class CardCarouselTests
     [Fact]
     public void The_unlock_popup_turns_the_newest_card_over_and_leaves_locked_ones_face_down()
     {
-        using var game = TestGame.AtHome(PreparedSave.AtWave(8));
+        using var game = TestGame.AtHome(PreparedSave.JustBefore(SoldierType.Mage));
         GameController.Instance.NextWave();
         Panels.GetQueue();
         var cards = Panels.UnlockNewSoliderPanel.Owner.GetAllBelow<CardItem>().ToList();

@@ -8,7 +8,7 @@ public sealed class TalentScreenTests
     private const string ForVideo = "TalentPanel.UpgradeTalentByVideo";
     private const double RouletteSeconds = 3.3;
 
-    private static readonly PreparedSave Save = PreparedSave.AtWave(17).WithTalents(8);
+    private static readonly PreparedSave Save = PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8);
 
     private static TalentProfile Talents => Profile.TalentProfile;
 
@@ -80,10 +80,11 @@ public sealed class TalentScreenTests
     public void A_new_talent_unlocks_before_the_players_eyes_once_and_tiles_describe_themselves()
     {
         using var game = OnTalentScreen(Save.With(TALENT_UNLOCK_INFO, """[{"TalentType": 7, "IsOpen": false}]"""));
-        Assert.Contains("Level 50", game.Texts);
+        var lockText = $"Level {GameManager.Instance.TalentInfoData.TalentConfigs[7].LevelUnlock}";
+        Assert.Contains(lockText, game.Texts);
         game.Wait(1);
         game.TapAndSettle("TalentPanel.Close", "Talent.Click");
-        Assert.DoesNotContain("Level 50", game.Texts);
+        Assert.DoesNotContain(lockText, game.Texts);
 
         game.TapAndSettle("TalentItem.Click#0");
         Assert.Matches(@" \+\d+%$", game.Texts.Single(text => text.EndsWith('%')));

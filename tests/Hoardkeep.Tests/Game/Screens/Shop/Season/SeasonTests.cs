@@ -8,6 +8,8 @@ public sealed class SeasonTests
     private const string ClaimAll = "BattleChestPanel.Claim";
     private const string StrongArmy = "3:14,4:14,6:14";
 
+    private static readonly int OpeningWave = PreparedSave.Tuning.WaveOpenBattleChest;
+
     private static List<BattleChestInfo> Tiers =>
         GameManager.Instance.RewardTables.battChestSesion1.battleChestInfoList;
 
@@ -16,7 +18,7 @@ public sealed class SeasonTests
     [Fact]
     public void The_first_season_starts_after_its_wave()
     {
-        using var game = TestGame.AtHome(PreparedSave.AtWave(12).WithArmy(StrongArmy));
+        using var game = TestGame.AtHome(PreparedSave.AtWave(OpeningWave - 1).WithArmy(StrongArmy));
         Assert.DoesNotContain(Open, game.Buttons);
         game.FightWave();
         game.LeaveEndOfWave();
@@ -90,6 +92,6 @@ public sealed class SeasonTests
     }
 
     private static PreparedSave InSeason(int wins) =>
-        PreparedSave.AtWave(16).WithGold(0).WithArmy("2:1")
+        PreparedSave.AtWave(OpeningWave + 3).WithGold(0).WithArmy("2:1")
             .With(BATTLE_CHEST_RUNNING, 1).With(SEASISON_DURATION, 5000).With(WIN_BATTLE_CHEST, wins);
 }

@@ -6,10 +6,12 @@ public sealed class SecretShopTests
 {
     private const string Widget = "SecretShopPanel.Click";
 
+    private static readonly int OpeningWave = PreparedSave.Tuning.activeSecretShopWave;
+
     [Fact]
     public void The_first_shop_opens_after_its_wave_introduces_itself_and_sells_one_soldier()
     {
-        using var game = TestGame.AtHome(PreparedSave.AtWave(10).WithArmy("3:14,4:14,6:14"));
+        using var game = TestGame.AtHome(PreparedSave.AtWave(OpeningWave - 1).WithArmy("3:14,4:14,6:14"));
         Assert.DoesNotContain(Widget, game.Buttons);
         game.FightWave();
         game.LeaveEndOfWave();
@@ -171,7 +173,8 @@ public sealed class SecretShopTests
 
     private static TestGame WithShop(int shop, int slots = 8, DriverSetup? setup = null) =>
         TestGame.AtHome(
-            PreparedSave.AtWave(12).WithGold(0).WithArmy("2:1").WithSlots(slots).With(SECRET_SHOP_REMAIN_TIME, 80)
+            PreparedSave.AtWave(OpeningWave + 1).WithGold(0).WithArmy("2:1").WithSlots(slots)
+                .With(SECRET_SHOP_REMAIN_TIME, 80)
                 .With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP2_RUNNING, 1).With(SECRET_SHOP3_RUNNING, 1)
                 .With(IS_OPEN_FIRST_SECRETShOP, 1).With(TIME_DAY_REWARD, int.MaxValue),
             (setup ?? new DriverSetup()).WithFlags($"secret_shop_type={shop}"));

@@ -9,7 +9,8 @@ public sealed class LuckySpinTests
     private const int GoldCell = 2;
     private const int SoldierCell = 3;
 
-    private static readonly PreparedSave Save = PreparedSave.AtWave(8).WithGold(0).WithArmy("2:1");
+    private static readonly PreparedSave Save =
+        PreparedSave.AtWave(PreparedSave.Tuning.LuckySpinViewStartWave).WithGold(0).WithArmy("2:1");
 
     private static int GoldPrize =>
         GameManager.Instance.GetWaveGoldTimes(GameManager.Instance.SpinData.itemDataList[GoldCell].value);
