@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Hoardkeep.Desktop.Launch;
+using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Bots;
 
