@@ -44,11 +44,16 @@ internal static class Conditions
 
     private static readonly Vector2[] Windows = [DriverSetup.DefaultSize, new(540, 1200), new(768, 1024), new(1280, 720)];
 
-    public static DriverSetup Draw(int seed, Chance chance) => new()
+    public static DriverSetup Draw(int seed) => Draw(new Chance(~seed)).WithSeed(seed);
+
+    public static string Describe(DriverSetup setup) =>
+        $"{setup.Launch.Platform}, ads {setup.Ads}, {Device.ScreenSize}, {setup.FramesPerSecond} frames a second, "
+        + $"cheats {setup.Launch.Game.Cheats}, flags: {string.Join(' ', setup.Launch.Game.Flags)}";
+
+    private static DriverSetup Draw(Chance chance) => new()
     {
         Launch = new LaunchSettings
         {
-            Seed = seed,
             Platform = chance.Pick(Enum.GetValues<PlatformKind>()),
             Size = chance.Pick(Windows),
             Game = new GameSetup { Flags = DrawFlags(chance), Cheats = chance.Range(0, 8) == 0 },
@@ -57,10 +62,6 @@ internal static class Conditions
         FramesPerSecond = chance.Pick([20, 20, 30, 60]),
         Prefs = new MemoryPrefs($"{DrawSave(chance)}"),
     };
-
-    public static string Describe(DriverSetup setup) =>
-        $"{setup.Launch.Platform}, ads {setup.Ads}, {setup.Launch.Size}, {setup.FramesPerSecond} frames a second, "
-        + $"cheats {setup.Launch.Game.Cheats}, flags: {string.Join(' ', setup.Launch.Game.Flags)}";
 
     private static string[] NamesOf<T>() where T : struct, Enum => Enum.GetNames<T>();
 

@@ -19,6 +19,7 @@ public sealed partial class Monkey
 
     private void CheckStep()
     {
+        game.Setup.Window?.Draw();
         screensSeen.UnionWith(game.Screens);
         Require(game.Exceptions.Count == 0, game.Exceptions.First);
         Require(Texts.Missing.Count == 0, () => $"there is no text {Texts.Missing.First()}");
@@ -43,6 +44,8 @@ public sealed partial class Monkey
         }
 
         CheckArmy();
+        if (!game.Setup.Launch.Game.Cheats)
+            CheckCounters();
         game.Tap(Fight);
         Require(IsFighting, () => "Fight starts no fight");
     }
@@ -85,7 +88,21 @@ public sealed partial class Monkey
             $"only the army has {string.Concat(army.Except(groups))}, only the map {string.Concat(groups.Except(army))}");
         Require(Profile.SoldierCount == army.Count, () => $"the count is {Profile.SoldierCount} for {army.Count} entries");
         Require(army.Count <= Profile.SoldierSlotCount, () => $"{army.Count} groups in {Profile.SoldierSlotCount} slots");
-        Require(GameController.Instance.waveEnemyList.Count == 0, () => "enemies are left between waves");
+
+        var figures = Stage.FindAll<Soldier>().Count(soldier => soldier.Owner.IsLive);
+        var expected = GameController.Instance.CalculateAllyCount();
+        Require(figures == expected, () => $"{figures} figures stand on the map for an army of {expected}");
+    }
+
+    // The gold counter may still be waiting for its coins, or rolling.
+    private void CheckCounters()
+    {
+        string[] counters = [$"{Profile.SoldierCount}/{Profile.SoldierSlotCount}", NumberConverter.ToStringN0(Profile.Gold)];
+        for (var waits = 0; counters.Except(game.Texts).FirstOrDefault() is { } missing; waits++)
+        {
+            Require(waits < 10, () => $"no counter shows {missing}: {string.Join(' ', game.Texts)}");
+            game.Settle();
+        }
     }
 
     private void QuitAndCompare()

@@ -2,11 +2,12 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Monkeying;
 
-/// <summary>Plays at random and holds the game to its rules. Its seed decides everything, so it can be replayed.</summary>
+/// <summary>Plays at random and holds the game to its rules. The same seed and setup give the same play.</summary>
 public sealed partial class Monkey
 {
     private const int TrailLength = 12;
 
+    private readonly int seed;
     private readonly Chance chance;
     private readonly GameDriver game;
     private readonly Action<string>? trace;
@@ -17,13 +18,11 @@ public sealed partial class Monkey
     private int inspections;
     private int restarts;
 
-    /// <summary>Plays under conditions that the seed draws, unless it is given some.</summary>
-    public Monkey(int seed, DriverSetup? setup = null, Action<string>? trace = null)
+    public Monkey(int seed, DriverSetup setup, Action<string>? trace = null)
     {
-        (chance, this.trace) = (new Chance(seed), trace);
-        setup ??= Conditions.Draw(seed, chance);
-        trace?.Invoke(Conditions.Describe(setup));
+        (this.seed, chance, this.trace) = (seed, new Chance(seed), trace);
         game = new GameDriver(setup);
+        trace?.Invoke(Conditions.Describe(setup));
     }
 
     public MonkeyReport Play(int stepCount)
@@ -48,7 +47,7 @@ public sealed partial class Monkey
         }
 
         var seconds = game.Clock.GetElapsedTime(0).TotalSeconds - secondsAway;
-        return new MonkeyReport(steps, seconds, inspections, restarts, screensSeen, buttonsTapped, brokenRule);
+        return new MonkeyReport(seed, steps, seconds, inspections, restarts, screensSeen, buttonsTapped, brokenRule);
     }
 
     private void Note(string move)

@@ -73,10 +73,6 @@ public sealed partial class GameOverUIPanel : BaseUI
         SetGoldTxt();
         watchVideoGo.Active = watchVideoGo2.Active = true;
         EventManager.Instance.Raise(showRewardButEvent);
-
-        // A strip that a tester has hidden never stops, and so would never bring the buttons back.
-        if (!XGoldBonus.Active)
-            ShowButtons();
         ShowVideoButEffect(Flags.isVideoButEffect);
         PlayEntrance();
     }
