@@ -42,7 +42,8 @@ internal static class Conditions
         (USER_CLASSIFY_BLOCK_TIME, ["20", "300"]),
     ];
 
-    private static readonly Vector2[] Windows = [DriverSetup.DefaultSize, new(540, 1200), new(768, 1024), new(1280, 720)];
+    private static readonly Vector2[] Windows =
+        [DriverSetup.DefaultSize, new(540, 1200), new(768, 1024), new(1280, 720)];
 
     public static DriverSetup Draw(int seed) => Draw(new Chance(~seed)).WithSeed(seed);
 

@@ -87,7 +87,8 @@ public sealed partial class Monkey
 
         var (from, type, level) = chance.Pick(groups);
         var partners = groups.Where(other => other.Slot != from && (other.Type, other.Level) == (type, level));
-        var to = chance.Pick([chance.Range(0, MapController.Instance.ArmySlots.Length), .. partners.Select(p => p.Slot)]);
+        var anySlot = chance.Range(0, MapController.Instance.ArmySlots.Length);
+        var to = chance.Pick([anySlot, .. partners.Select(partner => partner.Slot)]);
         Note($"drag {from} {to}");
         game.Drag(from, to);
     }
@@ -122,7 +123,7 @@ public sealed partial class Monkey
     private void WatchTheFight()
     {
         Note("watch the fight");
-        for (var frame = 0; IsFighting && !Runtime.IsPaused && frame < LongestFight * game.Setup.FramesPerSecond; frame++)
+        for (var left = LongestFight * game.Setup.FramesPerSecond; left > 0 && IsFighting && !Runtime.IsPaused; left--)
             game.Step();
     }
 

@@ -43,7 +43,8 @@ public sealed partial class Monkey
         catch (Exception exception)
         {
             var what = exception is BrokenRuleException ? exception.Message : exception.ToString();
-            brokenRule = $"step {steps}: {what}\n  after: {string.Join("; ", trail)}\n  under: {Conditions.Describe(game.Setup)}";
+            brokenRule = $"step {steps}: {what}\n  after: {string.Join("; ", trail)}\n"
+                + $"  under: {Conditions.Describe(game.Setup)}";
         }
 
         var seconds = game.Clock.GetElapsedTime(0).TotalSeconds - secondsAway;
