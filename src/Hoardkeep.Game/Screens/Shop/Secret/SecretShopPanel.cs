@@ -15,8 +15,8 @@ public sealed partial class SecretShopPanel : SecretShopWidget
     private SoldierType soliderType;
     private int soliderLevel;
 
-    /// <summary>Whether the soldier can be had right now.</summary>
-    public bool IsOnOffer => !IsClosed && !Offer.IsBought;
+    /// <summary>Whether the soldier can be had right now. A widget that the cheats show unfilled has none.</summary>
+    public bool IsOnOffer => soliderLevel > 0 && !IsClosed && !Offer.IsBought;
 
     protected override SecretShopProfile State => Profile.SecretShopProfile;
 

@@ -45,6 +45,19 @@ public sealed class SecretShopTests
     }
 
     [Fact]
+    public void A_first_shop_that_the_cheats_show_before_its_wave_sells_nothing()
+    {
+        var save = PreparedSave.AtWave(2).WithArmy("2:1").With(SECRET_SHOP_RUNNING, 1).With(SECRET_SHOP_REMAIN_TIME, 99)
+            .With(IS_OPEN_FIRST_SECRETShOP, 1);
+        using var game = TestGame.AtHome(save, new DriverSetup().WithCheats().WithPlatform(PlatformKind.Editor));
+        game.Press(Key.F1);
+        game.TapAndSettle("InGameHackUI.UpdateShowHideUI");
+        game.Press(Key.F1);
+        game.TapAndSettle("MainUIPanel.Fight", "MainUIPanel.Retry", Widget);
+        Assert.Single(game.Army);
+    }
+
+    [Fact]
     public void The_first_shop_counts_the_time_closed_and_keeps_its_soldier()
     {
         using var game = WithShop(1);
