@@ -13,8 +13,7 @@ public sealed partial class MainUIPanel
             TrayBackground().As(out bottomBgGo),
             Kit.HomeTile(new Image("icons/shop"), Kit.Text("T_Shop", Lettering.Tiny), Tone.Gold, GotoShop)
                 .BottomLeft(TileMargin, TrayHeight + 2).As(out shopBut).As(out shopButGo),
-            Kit.Pill(new Image("icons/helmet"), out slotInfoTxt, 120).BottomRight(6, TrayHeight + 4).Pivoted(0.5f, 0.5f)
-                .Untouchable().As(out slotInfoBar),
+            SlotCounter().BottomRight(6, TrayHeight + 4).Pivoted(0.5f, 0.5f).Untouchable().As(out slotInfoBar),
             new Widget().Sized(BuyWidth, BuyHeight).BottomLeft(16, ButtonsBottom).As(out buySlotRect).Holding(
                 BuyButton(BuySlot, out buySlotImg, "T_Home_Slot", Price(out buySlotGoldTxt)).As(out buySlotButGo)
                     .Holding(Kit.Icon("icons/slot", 78).TopLeft(8, -6))),
@@ -42,6 +41,12 @@ public sealed partial class MainUIPanel
         Kit.Amount("icons/coin", out price, Lettering.Medium with { Size = 30 });
 
     private static Label Caption(string key) => Kit.Text(key, Lettering.Small).Sized(BuyWidth - 42, 40);
+
+    // Tighter than the kit's pill: it has to hold "20/20" in the room beside the lucky bar.
+    private Plate SlotCounter() =>
+        new Plate(Plates.Pill).Sized(128, 46).Holding(
+            Kit.Icon("icons/helmet", 54).Left(-12, 2),
+            Kit.Blank(Lettering.Small).Fill(38, 2, 8, 3).As(out slotInfoTxt));
 
     private Button FightButton()
     {
