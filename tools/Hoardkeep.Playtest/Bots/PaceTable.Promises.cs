@@ -83,7 +83,7 @@ public sealed partial class PaceTable
 
     private void JudgeNewcomers(Dictionary<SoldierType, double> worth)
     {
-        Note("Worth a slot when it unlocks", "its damage in the next wave, against the mean of the earlier types");
+        Note("Worth a slot when it unlocks", "its damage in the next waves, against the mean of the earlier types");
         foreach (var (type, ratio) in worth)
             Promise($"{type}", ratio >= 1, $"x {ratio:0.00}");
     }

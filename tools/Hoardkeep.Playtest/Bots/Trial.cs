@@ -2,10 +2,12 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Bots;
 
-/// <summary>Measures what a type of soldier is worth, by letting one group of it face a wave alone.</summary>
+/// <summary>Measures what a type of soldier is worth, by letting one group of it face waves alone.</summary>
 public static class Trial
 {
-    /// <summary>For each type that unlocks, its damage in the next wave over the mean of the types before it.</summary>
+    private const int Waves = 3;
+
+    /// <summary>For each type that unlocks, its damage in the next few waves over the mean of the types before it.</summary>
     public static Dictionary<SoldierType, double> OfNewcomers(DriverSetup setup)
     {
         var unlocks = DataFile.Load<SoliderUnlockData>("army/unlocks");
@@ -13,7 +15,8 @@ public static class Trial
         Dictionary<SoldierType, double> worth = [];
         foreach (var (type, wave) in unlocks.soliderList.Zip(unlocks.levelUnlockList))
         {
-            worth[type] = DamageOf(type, wave, setup) / known.Average(rival => DamageOf(rival, wave, setup));
+            worth[type] = Enumerable.Range(wave, Waves).Average(won =>
+                DamageOf(type, won, setup) / known.Average(rival => DamageOf(rival, won, setup)));
             known.Add(type);
         }
 
