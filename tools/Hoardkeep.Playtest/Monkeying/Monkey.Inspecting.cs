@@ -4,8 +4,10 @@ namespace Hoardkeep.Playtest.Monkeying;
 public sealed partial class Monkey
 {
     private const int MostMovesToAFight = 300;
-    private const double SettlingSeconds = 1.5;
     private const string Fight = "MainUIPanel.Fight";
+
+    // Long enough for the last of the fallen to leave the field.
+    private const double SettlingSeconds = 2.5;
 
     private static readonly string[] WaysOut = ["Close", "Next", "Claim", "Retry", "No", "Back", "Skip"];
 
