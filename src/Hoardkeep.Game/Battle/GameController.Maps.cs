@@ -42,7 +42,7 @@ public sealed partial class GameController
     private static IEnumerator<Wait> IeSetSlotCount()
     {
         yield return Wait.NextFrame;
-        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.RefreshSlotCount();
     }
 
     private static void GrantPurchasedSlots()

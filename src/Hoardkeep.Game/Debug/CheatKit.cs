@@ -17,8 +17,8 @@ internal static partial class CheatKit
     public static Widget Button(Action operation, Tone? tone = null, string? caption = null)
     {
         var words = caption ?? WordStart().Replace(operation.Method.Name.Replace("Cheate", ""), " ");
-        return new ToneButton(tone ?? Tone.Buy, operation, new Label(words, Lettering.Tiny).Wrapped().Sized(CellWidth - 16, 50))
-            .Sized(CellWidth, CellHeight);
+        var label = new Label(words, Lettering.Tiny).Wrapped().Sized(CellWidth - 16, 50);
+        return new ToneButton(tone ?? Tone.Buy, operation, label).Sized(CellWidth, CellHeight);
     }
 
     public static Widget Toggle(string caption, out Toggle toggle) =>

@@ -106,7 +106,6 @@ public sealed class UserClassificationProfile
 
     private void StartBlock(int seconds)
     {
-        evaluateCountDown.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(evaluateCountDown);
+        evaluateCountDown.Launch(seconds);
     }
 }

@@ -96,6 +96,6 @@ public sealed partial class GameOverUIPanel
         Battle.WaveIndex = 0;
         HomePanel.SpawnWave();
         HomePanel.SetLevelTxt();
-        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.RefreshSlotCount();
     }
 }

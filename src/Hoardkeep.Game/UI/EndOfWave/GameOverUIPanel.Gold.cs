@@ -6,7 +6,6 @@ public sealed partial class GameOverUIPanel
     private const int VideoMultiplier = 3;
     private const float VideoWheelDelay = 3;
     private const float CoinFlightSeconds = 1.1f;
-    private const float CountUpSeconds = 1;
     private const float WinFxDelay = 0.12f;
 
     private Label goldTxt = null!;
@@ -21,7 +20,7 @@ public sealed partial class GameOverUIPanel
 
     public void SetGoldTxt() => SetGoldTxt(Gold);
 
-    public void SetGoldTxt(int gold) => goldTxt.Text = gold.ToString();
+    public void SetGoldTxt(int gold) => goldTxt.Text = $"{gold}";
 
     public void WatchVideo()
     {
@@ -41,7 +40,7 @@ public sealed partial class GameOverUIPanel
         watchVideoGo.Active = watchVideoGo2.Active = false;
     }
 
-    /// <summary>Nothing: the button stays, to be pressed again.</summary>
+    /// <summary>Does nothing: the button stays, to be pressed again.</summary>
     public void OnSkipReward() { }
 
     private void StartFreeSpin()
@@ -137,8 +136,7 @@ public sealed partial class GameOverUIPanel
         Panels.PlayGoldEffect(goldEffStartPoint, goldEffEndPoint);
         yield return Wait.Seconds(CoinFlightSeconds);
         SwellCounter();
-        Tween.Value(curGold, Gold, CountUpSeconds, value => SetGoldTxt(Saturating.ToInt(value)))
-            .OnComplete(() => SetGoldTxt(curGold = Gold));
+        Kit.CountUp(curGold, Gold, SetGoldTxt).OnComplete(() => SetGoldTxt(curGold = Gold));
     }
 
     private IEnumerator<Wait> IeActiveFx()

@@ -37,7 +37,7 @@ public sealed partial class GameOverUIPanel
                 new Image("decor/crest-defeat").Fill().As(out defeatImg)));
 
     private Column Board() =>
-        new Column(spacing: 0) { Padding = new Insets(0, 86, 0, 26) }.Sized(Kit.PanelWidth, 0).Holding(
+        new Column(spacing: 0).Padded(new Insets(0, 86, 0, 26)).Sized(Kit.PanelWidth, 0).Holding(
             new Plate(Plates.Paper).Fill(0, 40, 0, 0),
             Stage(),
             Counter(),
@@ -53,10 +53,9 @@ public sealed partial class GameOverUIPanel
             Kit.Text("T_Defeat", Lettering.Huge with { Size = 66 }).Fill(120, 8, 120, 34).As(out txtLose));
 
     private Column Stage() =>
-        new Column(spacing: 0) { Padding = new Insets(0, 34, 0, 26) }.Sized(Kit.ContentWidth + 16, 0).Holding(
-            new Plate(Tone.Buy.Card).Fill().As(out stageBack).Holding(
-                new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
-                    Kit.Rays(860, Color.White.WithAlpha(0.3f)).At(0, 60))),
+        new Column(spacing: 0).Padded(new Insets(0, 34, 0, 26)).Sized(Kit.ContentWidth + 16, 0).Holding(
+            new Plate(Tone.Buy.Card).Fill().As(out stageBack)
+                .Holding(Kit.InsideCard(Kit.Rays(860, Color.White.WithAlpha(0.3f)).At(0, 60))),
             new Column(spacing: 6).As(out xgoldBarGo).Holding(
                 new Widget().Sized(206).Holding(
                     Kit.Glow(320, Palette.Sunlight.WithAlpha(0.8f)),
@@ -117,8 +116,8 @@ public sealed partial class GameOverUIPanel
 
     private void PlayEntrance()
     {
-        banner.Scaled(1.4f).ScaleTo(1, 0.45f).Eased(Ease.OutBack);
-        crest.Scaled(0).ScaleTo(1, 0.5f).Delayed(0.15f).Eased(Ease.OutBack);
+        Kit.SpringIn(banner, 0.45f, from: 1.4f);
+        Kit.SpringIn(crest, 0.5f, from: 0).Delayed(0.15f);
     }
 
     private void ShowButtons()
@@ -127,5 +126,5 @@ public sealed partial class GameOverUIPanel
         Kit.SpringIn(usingBar);
     }
 
-    private void SwellCounter() => counter.Scaled(1.18f).ScaleTo(1, CountUpSeconds).Eased(Ease.InOutSine);
+    private void SwellCounter() => counter.Scaled(1.18f).ScaleTo(1, Kit.CountUpSeconds).Eased(Ease.InOutSine);
 }

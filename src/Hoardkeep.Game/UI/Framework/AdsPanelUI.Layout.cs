@@ -5,7 +5,7 @@ public sealed partial class AdsPanelUI
     protected override Widget Build() =>
         new Widget().Fill().Holding(
             new Widget().Fill().As(out bar).Holding(
-                Plate.Solid(Palette.Dusk).FillWindow(),
+                Kit.Dusk(),
                 Kit.Showcase(Tone.Buy, 340,
                     new Plate(Plates.Counter).Sized(210).At(0, 40),
                     Kit.Icon("icons/spinner", 190).At(0, 40).As(out progressTrans),

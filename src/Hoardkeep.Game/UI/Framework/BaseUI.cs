@@ -39,6 +39,13 @@ public abstract class BaseUI : View
 
     public virtual void onShow() => Owner.Active = true;
 
+    /// <summary>What a screen's close button does.</summary>
+    protected void ClickAndHide()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
     protected sealed override void OnBuilt()
     {
         if (Device.IsEditor)

@@ -5,13 +5,7 @@ public sealed class PlayCountdown(WholeSecondCountDown.OnTimeUpdate onSecond, Pr
 {
     public CountDownProcessPause? Process { get; private set; }
 
-    /// <summary>Starts it, or starts it over. The first value is reported inside this call.</summary>
-    public void Start(int seconds)
-    {
-        Process ??= MakeProcess();
-        Process.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(Process);
-    }
+    public void Launch(int seconds) => (Process ??= MakeProcess()).Launch(seconds);
 
     /// <summary>Ends it early if it runs; the end step follows with the next tick.</summary>
     public void Terminate() => Process?.Terminate();

@@ -6,7 +6,7 @@ public partial class PopupView
 
     protected override Widget Build() =>
         new Canvas(OverEveryScreen).Holding(
-            Plate.Solid(Palette.Dusk).FillWindow(),
+            Kit.Dusk(),
             Called("Panel", Kit.Panel(
                 Called("Title", Kit.Text("T_Question", Lettering.Title)).As(out titleText), Ribbons.Red, null,
                 Kit.Showcase(Tone.Buy, 220, Motion.Wiggling(Kit.Icon("icons/question", 160)).At(0, 4)),

@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.UI.Framework;
 
+// Effects that belong to no one screen.
 public sealed partial class UIMainManager
 {
     private const int FlyAmount = 20;
@@ -16,18 +17,13 @@ public sealed partial class UIMainManager
         if (!isShown)
         {
             if (butTween is not null)
-            {
-                butTween.Stop();
-                targetButtonTrans.LocalScale = Vector3Utils.One;
-                butTween = null;
-            }
-
+                Kit.StopPulse(targetButtonTrans, ref butTween);
             butShiny.Stop();
             butShiny.Enabled = false;
         }
         else if (butTween is null)
         {
-            butTween = targetButtonTrans.ScaleTo(Vector3Utils.OneP1, durationScale).Yoyo();
+            Kit.Pulse(targetButtonTrans, ref butTween, Vector3Utils.OneP1, durationScale);
             butShiny.Enabled = true;
             butShiny.Loops = true;
             butShiny.LoopDelay = 1;

@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.UI.Framework;
 public sealed partial class UIMainManager
 {
     private readonly Func<ScreenElement> background = () =>
-        new ScreenElement(Transition.Fade).Holding(Plate.Solid(Palette.Dusk).FillWindow());
+        new ScreenElement(Transition.Fade).Holding(Kit.Dusk());
 
     /// <summary>Every screen of the game, hindmost first: a screen stands after all those that can open it.</summary>
     private Canvas BuildCanvas() =>

@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.UI.Framework;
 
+// Every screen by name.
 public sealed partial class UIMainManager
 {
     private readonly Canvas canvas;

@@ -46,12 +46,10 @@ public sealed partial class MainUIPanel
     public void SetBuySlotStatus()
     {
         buySlotGoldTxt.Text = NumberConverter.ToStringN0(Saturating.ToBig(Profile.NextSlotPrice));
-        buySlotImg.Sprite = FaceFor(Profile.CanAfford(Profile.NextSlotPrice));
+        buySlotImg.Sprite = Tone.Buy.FaceIf(Profile.CanAfford(Profile.NextSlotPrice));
     }
 
     public void ShowBuyButtons(bool isShown) => buySlotButGo.Active = buyArmyButGo.Active = shopButGo.Active = isShown;
-
-    private static Sprite FaceFor(bool canBuy) => canBuy ? Tone.Buy.Face : Tone.Off.Face;
 
     private void CheckActiveBuyArmyType()
     {
@@ -74,11 +72,12 @@ public sealed partial class MainUIPanel
             return;
         }
 
-        buyArmyImg.Sprite = FaceFor(buyArmyBtnType == BuyArmyButtonType.BuyArmyCoin);
+        buyArmyImg.Sprite = Tone.Buy.FaceIf(buyArmyBtnType == BuyArmyButtonType.BuyArmyCoin);
         ShowArmyCaption(buyArmyBtnType == BuyArmyButtonType.NotEnoughSpace ? notEnoughSpaceGo : coinArmyBar);
     }
 
-    private void SetInfoBtnArmy2() => buyArmy2Img.Sprite = FaceFor(buyArmyBtnType != BuyArmyButtonType.NotEnoughSpace);
+    private void SetInfoBtnArmy2() =>
+        buyArmy2Img.Sprite = Tone.Buy.FaceIf(buyArmyBtnType != BuyArmyButtonType.NotEnoughSpace);
 
     private void SetButtonArmyByVideo()
     {

@@ -3,7 +3,6 @@ namespace Hoardkeep.Game.UI.Home;
 // The balances, the slot counter and the counters of a battle.
 public sealed partial class MainUIPanel
 {
-    private const float CountSeconds = 1;
     private const float GoldPulseSeconds = 0.08f;
 
     private Widget coinBarGo = null!;
@@ -57,9 +56,6 @@ public sealed partial class MainUIPanel
             tween = null;
         });
 
-    private static Tween Count(int from, int to, Action<int> show) =>
-        Tween.Value(from, to, CountSeconds, value => show(Saturating.ToInt(value)));
-
     private void PulseGoldInBattle() =>
         goldTween = goldInBattleTxt.ScaleTo(new Vector3(1.2f, 1.2f, 1), GoldPulseSeconds).OnComplete(() =>
         {
@@ -81,11 +77,11 @@ public sealed partial class MainUIPanel
 
     private void ChangeGoldCallback(ChangeGoldEvent e)
     {
-        Count(curGold, Profile.Gold, SetGold).OnComplete(() => SetGold(curGold = Profile.Gold));
+        Kit.CountUp(curGold, Profile.Gold, SetGold).OnComplete(() => SetGold(curGold = Profile.Gold));
         SetBtnArmyStatus();
         SetBuySlotStatus();
     }
 
     private void ChangeGemCallback(ChangeGemEvent e) =>
-        Count(curGem, Profile.Gem, SetGem).OnComplete(() => SetGem(curGem = Profile.Gem));
+        Kit.CountUp(curGem, Profile.Gem, SetGem).OnComplete(() => SetGem(curGem = Profile.Gem));
 }

@@ -48,15 +48,12 @@ public sealed partial class MainUIPanel
             Kit.Icon("icons/helmet", 54).Left(-12, 2),
             Kit.Blank(Lettering.Small).Fill(38, 2, 8, 3).As(out slotInfoTxt));
 
-    private Button FightButton()
-    {
-        var shine = new Shine { Loops = true, LoopDelay = 2.2f, Brightness = 0.35f };
-        shine.Play();
-        return new Button(Fight).Sized(256, 146).Holding(
-            new Plate(Tone.Go.Face with { Radius = 30, LipHeight = 12 }).Fill().Holding(shine),
+    private Button FightButton() =>
+        new Button(Fight).Sized(256, 146).Holding(
+            new Plate(Tone.Go.Face with { Radius = 30, LipHeight = 12 }).Fill()
+                .Holding(Kit.Gleam(pause: 2.2f, brightness: 0.35f)),
             Motion.Breathing(Kit.Icon("icons/swords", 70), depth: 0.06f).Top(-2),
             Kit.Text("T_Fight", Lettering.Title with { Size = 56 }).Sized(220, 68).Bottom(18));
-    }
 
     private Button BuyArmyButton() =>
         BuyButton(BuyArmy, out buyArmyImg, "T_Home_Soldier",

@@ -24,11 +24,6 @@ public sealed partial class MainUIPanel
             Kit.IconButton("icons/retry", Tone.Ember, Retry).TopRight(14, 14).As(out retryButGo),
             Make(out setting).TopRight(14, 14).As(out setttingBtn));
 
-    private static Widget LevelEnd(Tone tone, float outwards, out Label level) =>
-        new Widget().Holding(
-            new Plate(tone.Face with { Radius = 17, LipHeight = 7, OutlineWidth = 3.5f }).Sized(54, 56).At(outwards, 0)
-                .Holding(Kit.Blank(Lettering.Medium with { Size = 29 }).Fill(6, 3, 6, 10).As(out level)));
-
     private static Widget BattleBar(Tone tone, Widget picture, string caption, out Label number) =>
         new Plate(tone.Card).Sized(206, 92).Untouchable().With(new Entrance()).Holding(
             Kit.Glow(104, Color.White.WithAlpha(0.6f)).Left(-2, 4),
@@ -42,15 +37,6 @@ public sealed partial class MainUIPanel
                 Kit.Pill(new Image("icons/coin").As(out goldIconTrans), out goldTxt, 200).Left(),
                 new Plate(Tone.Go.Chip).Sized(46).Right(2).Holding(new Label("+", Lettering.Medium).At(0, 3))),
             Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out gemTxt, 170).Left(266));
-
-    private Widget WaveLine() =>
-        new Widget().Sized(400, 56).Untouchable().Holding(
-            new Plate(Plates.Pill).As(out lineWave),
-            LevelEnd(Tone.Gold, -16, out currentLevelTxt).As(out currentLevelRect),
-            LevelEnd(Tone.Off, 16, out nextLevelTxt).As(out nextaLevelRect),
-            new Slider(Plate.Solid(Color.White).Fill(3).As(out progressImg), new Plate(Plates.Pill).Fill())
-                .Sized(200, 16).At(0, -40).As(out timeWaveProgress)
-                .Holding(Kit.Icon("icons/flag", 32).Right(-30).As(out flagImg)));
 
     private Widget BattleBars() =>
         new Widget().Sized(680, 92).Bottom(Kit.BannerHeight + 22).Holding(

@@ -4,12 +4,6 @@ namespace Hoardkeep.Game.UI.Home;
 public sealed partial class MainUIPanel
 {
     private const int defaultWave = 5;
-    private const float WideningPerWave = 10;
-
-    private static readonly Vector2 lineSizeWaveInit = new(250, 42);
-    private static readonly Vector2 levelAnchorPos = new(120, 0);
-    private static readonly Color CurrentWaveColor = new(0, 1, 0, 1);
-    private static readonly Color ComingWaveColor = new(0.5f, 0.5f, 0.5f, 1);
 
     private readonly List<WaveItem> waveItemList = new(10);
     private int totalWave;

@@ -48,7 +48,7 @@ public sealed partial class TextUIPanel
     private void Appear()
     {
         anim.Active = true;
-        anim.Scaled(0.3f).ScaleTo(Vector3.One, 0.4f).Eased(Ease.OutBack);
+        Kit.SpringIn(anim, 0.4f, from: 0.3f);
     }
 
     private void Empty() => anim.Active = false;

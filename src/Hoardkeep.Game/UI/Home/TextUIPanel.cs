@@ -3,6 +3,10 @@ namespace Hoardkeep.Game.UI.Home;
 /// <summary>The banner that announces the result of the lucky bar.</summary>
 public sealed partial class TextUIPanel : BaseUI
 {
+    private const float AppearDelay = 0.25f;
+    private const float StarsDelay = 0.5f;
+    private const float StaySeconds = 0.9f;
+
     private Label txt = null!;
     private Label txtLocal = null!;
     private Label bonusTxt = null!;
@@ -32,11 +36,11 @@ public sealed partial class TextUIPanel : BaseUI
 
     private IEnumerator<Wait> IeDisiable()
     {
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(AppearDelay);
         Appear();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(StarsDelay);
         particle.Emitter.Play();
-        yield return Wait.Seconds(0.9f);
+        yield return Wait.Seconds(StaySeconds);
         Hide();
     }
 }

@@ -26,6 +26,9 @@ public static partial class Kit
             Rays(1700, Color.Lerp(tone.Top, Color.White, 0.45f).WithAlpha(0.6f)).At(0, 110),
             Frieze("decor/skyline", 720, 400, tone.Lip).Bottom(-2));
 
+    /// <summary>Dims the whole window, and stops every finger.</summary>
+    public static Plate Dusk() => Plate.Solid(Palette.Dusk).FillWindow();
+
     public static Widget Bunting() => Frieze("decor/bunting", 360, 104).Top(-14).At(180, 14);
 
     /// <summary>The stones of the keep, hung with standards where the window is wider than the controls.</summary>
@@ -35,7 +38,7 @@ public static partial class Kit
     public static Widget BareWall() =>
         new Widget().Fill().Holding(
             new Plate(Plates.Wall).FillWindow(),
-            new Column(spacing: 0).Holding([.. Enumerable.Range(0, 3).Select(_ => Frieze("decor/stones", 480, 480))]));
+            new Column(spacing: 0).Holding(Enumerable.Range(0, 3).Select(_ => Frieze("decor/stones", 480, 480))));
 
     /// <summary>The game's own picture: its emblem and its name over the army that guards the hoard.</summary>
     public static Widget Poster() =>
@@ -55,11 +58,8 @@ public static partial class Kit
 
     /// <summary>One picture again and again, an odd number of times, so that one of them is in the middle.</summary>
     public static Row Frieze(string sprite, float width, float height, Color? tint = null) =>
-        new Row(spacing: -1).Holding(
-        [
-            .. Enumerable.Range(0, (int)(Panorama / width) | 1)
-                .Select(_ => new Image(sprite).Fitted(ImageFit.Stretch).Sized(width, height).Tinted(tint ?? Color.White)),
-        ]);
+        new Row(spacing: -1).Holding(Enumerable.Range(0, (int)(Panorama / width) | 1).Select(_ =>
+            new Image(sprite).Fitted(ImageFit.Stretch).Sized(width, height).Tinted(tint ?? Color.White)));
 
     private static Widget Standard(string emblem) =>
         new Image("decor/standard").Sized(240, 624).Holding(Icon(emblem, 132).At(0, 6));

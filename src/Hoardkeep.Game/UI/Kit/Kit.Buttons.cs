@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.UI;
 
+// Whatever can be tapped.
 public static partial class Kit
 {
     public const float ButtonHeight = 104;
@@ -30,7 +31,7 @@ public static partial class Kit
     /// <summary>Round, in a white ring, so that it stands out from the ribbon on which it often lies.</summary>
     public static Button CloseButton(Action action) =>
         new Button(action).Sized(80).Holding(
-            new Plate(Plates.Bubble with { Radius = 999, LipHeight = 4 }).Fill(),
+            new Plate(Plates.Bubble with { Radius = Plates.Round, LipHeight = 4 }).Fill(),
             new Plate(Tone.Ribbon.Chip).Fill(9, 9, 9, 11),
             Icon("icons/cross", 42).At(0, 2));
 
@@ -47,4 +48,7 @@ public static partial class Kit
             new Plate(tone.Face).Sized(92).Top(8),
             picture.Sized(84).Top(),
             new Plate(Plates.Pill).Sized(104, 32).Bottom().Holding(caption.Fill(5, 1, 5, 1)));
+
+    /// <summary>Holds a home tile that comes and goes, while the view that it belongs to keeps running.</summary>
+    public static Widget HomeTilePlace(Widget tile) => new Widget().Sized(tile.Size.X, tile.Size.Y).Holding(tile);
 }

@@ -14,22 +14,23 @@ public static partial class Kit
     public static Image Glow(float side, Color color) => Icon("decor/glow", side).Tinted(color);
 
     public static Widget Sparkles(float side) =>
-        new Widget().Sized(side).Holding(
-        [
-            .. SparkleSpots.Select((spot, i) =>
-                Motion.Twinkling(Icon("decor/sparkle", side * spot.Z), phase: i * 0.29f).At(spot.X * side, spot.Y * side)),
-        ]);
+        new Widget().Sized(side).Holding(SparkleSpots.Select((spot, i) =>
+            Motion.Twinkling(Icon("decor/sparkle", side * spot.Z), phase: i * 0.29f)
+                .At(spot.X * side, spot.Y * side)));
 
     /// <summary>A prize floating in light.</summary>
     public static Widget Showpiece(Widget prize, float side, Color? light = null) =>
-        new Widget().Sized(side).Holding(Rays(side * 1.6f, light), Motion.Bobbing(prize.Sized(side)), Sparkles(side * 1.2f));
+        new Widget().Sized(side).Holding(
+            Rays(side * 1.6f, light), Motion.Bobbing(prize.Sized(side)), Sparkles(side * 1.2f));
+
+    /// <summary>Cuts its content off at the outline and the lip of the card that holds it.</summary>
+    public static Widget InsideCard(params ReadOnlySpan<Widget> content) =>
+        new Widget().Fill(7, 7, 7, 15).Clipping().Holding(content);
 
     /// <summary>A lit, coloured window across a panel, in which its main picture stands out from the paper.</summary>
     public static Plate Showcase(Tone tone, float height, params ReadOnlySpan<Widget> content) =>
         new Plate(tone.Card).Sized(ContentWidth, height)
-            .Holding(
-                new Widget().Fill(7, 7, 7, 15).Clipping().Holding(Rays(ContentWidth * 1.2f, Color.White.WithAlpha(0.6f))),
-                Sparkles(height * 1.05f))
+            .Holding(InsideCard(Rays(ContentWidth * 1.2f, Color.White.WithAlpha(0.6f))), Sparkles(height * 1.05f))
             .Holding(content);
 
     /// <summary>A soldier's picture on a card of a tone.</summary>
@@ -41,8 +42,8 @@ public static partial class Kit
     /// <summary>A card with light turning in it.</summary>
     public static Plate LitCard(Tone tone, float width, float height) =>
         new Plate(tone.Card).Sized(width, height).Holding(
-            new Widget().Fill(6, 6, 6, 14).Clipping().Holding(
-                Rays(Math.Max(width, height) * 1.4f, Color.White.WithAlpha(0.45f)).At(0, 10)),
+            InsideCard(Rays(Math.Max(width, height) * 1.4f, Color.White.WithAlpha(0.45f)).At(0, 10))
+                .Fill(6, 6, 6, 14),
             Glow(Math.Min(width, height), Color.White.WithAlpha(0.6f)).At(0, 10));
 
     /// <summary>A prize's picture on a lit card, over its amount or its rank.</summary>
@@ -59,12 +60,12 @@ public static partial class Kit
 
     /// <summary>A row of stars, each added to a list. Many overlap so as to stay within a width.</summary>
     public static Row StarRow(int count, List<Image>? stars = null, float side = 44, float width = ContentWidth) =>
-        new SqueezedRow(width).Holding(
-            [.. Enumerable.Range(0, count).Select(_ => Icon("icons/star", side).Into(stars ?? []))]);
+        new SqueezedRow(width).Holding(Enumerable.Range(0, count).Select(_ => Icon("icons/star", side).Into(stars ?? [])));
 
     /// <summary>A level as a star and a number, where a star row won't do.</summary>
     public static Plate LevelNumber(out Label level, float height = 44) =>
         new Plate(Plates.Pill).Sized(height * 2.1f, height).Holding(
             Icon("icons/star", height * 1.25f).Left(-height * 0.25f, 2),
-            Blank(Lettering.Medium with { Size = height * 0.7f }).Fill(height * 0.9f, 0, height * 0.2f, 0).As(out level));
+            Blank(Lettering.Medium with { Size = height * 0.7f }).Fill(height * 0.9f, 0, height * 0.2f, 0)
+                .As(out level));
 }

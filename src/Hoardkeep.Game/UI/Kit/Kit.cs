@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>Paper under a ribbon, as high as the column of its content.</summary>
     public static Column Panel(Label title, Sprite ribbon, Action? onClose, params ReadOnlySpan<Widget> content)
     {
-        var panel = new Column(spacing: 22) { Padding = new Insets(PanelMargin, 84, PanelMargin, 46) }
+        var panel = new Column(spacing: 22).Padded(new Insets(PanelMargin, 84, PanelMargin, 46))
             .Sized(PanelWidth, 0)
             .Holding(new Plate(Plates.Paper).Fill())
             .Holding(content)
@@ -64,9 +64,6 @@ public static partial class Kit
     /// <summary>A hollow in a panel, across its width.</summary>
     public static Plate Well(float height, params ReadOnlySpan<Widget> content) =>
         new Plate(Plates.Well).Sized(ContentWidth, height).Holding(content);
-
-    public static void SpringIn(Widget widget, float seconds = 0.3f) =>
-        widget.Scaled(0.7f).ScaleTo(1, seconds).Eased(Ease.OutBack);
 
     private static Widget AboveBanner(ReadOnlySpan<Widget> content) =>
         new Widget().Fill(0, 0, 0, BannerHeight).Holding(content);

@@ -33,11 +33,7 @@ public sealed partial class RatePanel : BaseUI
     /// <summary>Despite its name, this opens the user agreement and leaves the prompt open.</summary>
     public void Later() => Links.Open(BuildSettings.Current.AgreementLink);
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     public void moreSplendid()
     {

@@ -3,6 +3,7 @@ namespace Hoardkeep.Game.UI.Settings;
 public sealed partial class Setting
 {
     private const float Side = 80;
+    private const float BarHeight = 75;
 
     private readonly float smallSize = 0;
     private readonly float largSize = 300;

@@ -1,5 +1,3 @@
-using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
-
 namespace Hoardkeep.Game.UI.Settings;
 
 /// <summary>The settings button, and the bar that slides out of it on Android and in the editor.</summary>
@@ -22,8 +20,8 @@ public sealed partial class Setting : View
     /// <summary>Decides whether sound and music start on.</summary>
     public void GetRemoteConfig()
     {
-        var hasChosen = Saved.ReadFlag(IS_GET_SOUND_REMOTE);
-        StartWithSound(hasChosen ? Saved.ReadFlag(SOUND, true) : Flags.isSoundOn);
+        var hasChosen = Saved.ReadFlag(PlayerPrefParameter.IS_GET_SOUND_REMOTE);
+        StartWithSound(hasChosen ? Saved.ReadFlag(PlayerPrefParameter.SOUND, absent: true) : Flags.isSoundOn);
         DoIn();
         Log.Info($"IsShow = {IsOnSound}");
         Saved.WriteFlag(StartUpSoundKey, IsOnSound);
@@ -79,7 +77,7 @@ public sealed partial class Setting : View
     protected override void OnFirstFrame()
     {
         notiSetting.Active = notiDaily.Active = gachCheo.Enabled = false;
-        settingBarRect.Size = setingSize = new Vector2(0, 75);
+        settingBarRect.Size = setingSize = new Vector2(0, BarHeight);
     }
 
     private void StartWithSound(bool isOn)

@@ -67,10 +67,10 @@ public sealed partial class SettingUIPanel : BaseUI
 
     public void SetSoundOnOff()
     {
-        var (isOn, sprites) = (SoundController.Instance.IsSoundOn, Sprites);
+        var isOn = SoundController.Instance.IsSoundOn;
         soundCrossImg.Active = !isOn;
         soundTxt.Key = isOn ? "T_SoundOn" : "T_SoundOff";
-        soundBg.Sprite = isOn ? sprites.blueVideoButton : sprites.greyVideoButton;
+        soundBg.Sprite = isOn ? Sprites.blueVideoButton : Sprites.greyVideoButton;
     }
 
     public override void OnInAnimationStart()

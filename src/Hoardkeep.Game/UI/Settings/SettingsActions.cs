@@ -30,15 +30,15 @@ internal static class SettingsActions
         if (Profile.WaveCount <= DailyRewardProfile.TutorialWaves)
             return false;
 
-        var (daily, screens) = (Profile.DailyRewardProfile, Panels);
+        var daily = Profile.DailyRewardProfile;
         if (!daily.CheckDailyReward() && daily.DailyDayReward != 0)
         {
-            screens.DailyRewardPanel.SetDailyClaimed(daily.DailyDayReward);
+            Panels.DailyRewardPanel.SetDailyClaimed(daily.DailyDayReward);
             return true;
         }
 
-        screens.DailyRewardPanel.SetInfo(daily.DailyDayReward, false);
-        screens.GetQueue();
+        Panels.DailyRewardPanel.SetInfo(daily.DailyDayReward, false);
+        Panels.GetQueue();
         return true;
     }
 }

@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.UI.Sound;
 
+// Short sounds, which may overlap.
 public sealed partial class SoundController
 {
     private const float EffectFadeDelay = 0.8f;

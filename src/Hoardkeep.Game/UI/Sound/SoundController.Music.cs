@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.UI.Sound;
 
+// Tunes and jingles, one at a time.
 public sealed partial class SoundController
 {
     /// <summary>The volume at which the game plays its tunes.</summary>
@@ -41,7 +42,7 @@ public sealed partial class SoundController
         var tune = musicSource.Clip;
         musicSource.Loops = false;
         StartMusic(clip);
-        Run(AfterMusic(finishedAction ?? (() => ChangeBackgroundMusic(tune, MusicVolume, true))));
+        Run(IeAfterMusic(finishedAction ?? (() => ChangeBackgroundMusic(tune, MusicVolume, true))));
     }
 
     public void StopMusic() => musicSource.Stop();
@@ -55,7 +56,7 @@ public sealed partial class SoundController
     private Tween FadeMusic(float from, float to) =>
         Tween.Value(from, to, FadeSeconds, volume => musicSource.Volume = volume, musicSource);
 
-    private IEnumerator<Wait> AfterMusic(Action action)
+    private IEnumerator<Wait> IeAfterMusic(Action action)
     {
         yield return Wait.Until(() => !musicSource.IsPlaying);
         action();

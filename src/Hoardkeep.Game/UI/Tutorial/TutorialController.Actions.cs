@@ -7,7 +7,6 @@ public sealed partial class TutorialController
     private const int MergeOntoSlot = 2;
     private const float HandRestSeconds = 0.3f;
     private const float HandDragSeconds = 1;
-    private const float ButtonFocusGrowth = 1.1f;
 
     private Widget mergeArrowGo = null!;
     private Tween? handSeq;

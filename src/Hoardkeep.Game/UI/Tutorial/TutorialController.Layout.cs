@@ -2,6 +2,8 @@ namespace Hoardkeep.Game.UI.Tutorial;
 
 public sealed partial class TutorialController
 {
+    private const float ButtonFocusGrowth = 1.1f;
+
     private static readonly Vector2 SlotSize = new(110, 120);
 
     private Widget tut1Trans = null!;

@@ -33,7 +33,7 @@ public sealed partial class TutorialController
         return screen.UiElement.IsVisible;
     }
 
-    private IEnumerator<Wait> Present(TutorialStep step)
+    private IEnumerator<Wait> IePresent(TutorialStep step)
     {
         ClearStep();
 

@@ -4,15 +4,15 @@ namespace Hoardkeep.Game.UI.Tutorial;
 public sealed partial class TutorialController : BaseUI
 {
     private readonly bool showTutorial = true;
-    // Reserved: nothing reads it
-    public Widget? handTargetPos;
-
     private Dictionary<int, List<TutorialStep>> tutorialData = [];
     private List<ConditionalTutorial> conditionTutorials = [];
     private List<TutorialStep> stepList = [];
     private int stepIndex;
     private bool isTutorial;
     private TutorialType tutorialType;
+
+    /// <summary>Cleared as each tutorial starts. The hand itself follows the step's own target.</summary>
+    public Widget? handTargetPos { get; private set; }
 
     private static Camera camera => Camera.Main;
 
@@ -40,7 +40,7 @@ public sealed partial class TutorialController : BaseUI
 
         StopRoutines();
         if (startTrigger == Step.startTrigger)
-            Run(Present(Step));
+            Run(IePresent(Step));
         else
             Hide();
     }
@@ -78,11 +78,11 @@ public sealed partial class TutorialController : BaseUI
         handTargetPos = null;
         ClearStep();
         Show();
-        Run(StartAtEndOfFrame(startTrigger));
+        Run(IeStartAtEndOfFrame(startTrigger));
         return true;
     }
 
-    private IEnumerator<Wait> StartAtEndOfFrame(TutorialStartTrigger startTrigger)
+    private IEnumerator<Wait> IeStartAtEndOfFrame(TutorialStartTrigger startTrigger)
     {
         yield return Wait.EndOfFrame;
         CheckStartTutorialStep(startTrigger);

@@ -103,8 +103,7 @@ public sealed partial class LuckySpinProfile
     private void StartCoolDown(int seconds)
     {
         nextFreeSpinCountDown = seconds;
-        NextSpinCountDown.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(NextSpinCountDown);
+        NextSpinCountDown.Launch(seconds);
     }
 
     private void OnCoolDownFinished()

@@ -85,18 +85,14 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
     public void OnRewardSkip() { }
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     public void UnlockNewSoliderCallback(UnlockNewSoliderEvent e) { }
 
     public override void OnInAnimationStart()
     {
         goldVideo = Game.GetWaveGoldTimes(Game.ShopData.goldCalculateMultiplier);
-        goldVideoTxt.Text = goldVideo.ToString();
+        goldVideoTxt.Text = $"{goldVideo}";
         ShowPrice();
         (Bar1.Active, Bar2.Active) = (true, false);
         scrollUnlockSolider.UpdateData(cellData);

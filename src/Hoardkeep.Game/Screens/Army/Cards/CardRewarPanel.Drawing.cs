@@ -40,10 +40,10 @@ public sealed partial class CardRewarPanel
 
     private static Sprite Record(SoliderUpgradeInfo info, SoldierType type)
     {
-        var game = GameManager.Instance;
+        var texts = GameManager.Instance.TextCollection;
         info.SoliderType = type;
-        info.Name = game.TextCollection.GetSoliderName(type);
-        info.Description = game.TextCollection.soliderDescribe[type];
+        info.Name = texts.GetSoliderName(type);
+        info.Description = texts.soliderDescribe[type];
         return info.Sprite = Sprites.GetSoldierSprite(type);
     }
 
@@ -75,25 +75,24 @@ public sealed partial class CardRewarPanel
 
     private void ApplyLevelRules()
     {
-        var upgrade = Profile.UpgradeBuyArmyProfile;
-        var (bonus, star) = (upgrade.LevelBonus, Profile.ArmyStarLevel);
-        var isNewView = IsNewArmyView;
-        var isInEvent = upgrade.IsClassTwo ? bonus > 0 : upgrade.IsUpgradeArmyEvent();
+        var upgradeEvent = Profile.UpgradeBuyArmyProfile;
+        var (bonus, star) = (upgradeEvent.LevelBonus, Profile.ArmyStarLevel);
+        var isInEvent = upgradeEvent.IsClassTwo ? bonus > 0 : upgradeEvent.IsUpgradeArmyEvent();
         var isPair = normalSoliderCard == videoSoliderCard;
 
-        if (isNewView && bonus > 0)
+        if (IsNewArmyView && bonus > 0)
         {
             soliderNormalLevel = soliderVideoLevel = star + bonus;
         }
         else
         {
-            var rise = isNewView && !isInEvent ? star - 1 : bonus;
+            var rise = IsNewArmyView && !isInEvent ? star - 1 : bonus;
             soliderNormalLevel += rise;
             soliderVideoLevel += rise;
         }
 
         openCardFx.Active = isPair && !isInEvent;
-        ShowLevels(asNumber: isNewView);
+        ShowLevels(asNumber: IsNewArmyView);
         if (!isInEvent && !isPair)
             starBarNormalCard.Active = startBarVideoCard.Active = false;
     }

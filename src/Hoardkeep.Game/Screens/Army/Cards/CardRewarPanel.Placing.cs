@@ -19,7 +19,7 @@ public sealed partial class CardRewarPanel
     public void SpawnSolider(int soliderLevel, SoldierType soliderType) =>
         Run(IeSpawSolider(soliderLevel, soliderType));
 
-    /// <summary>The same without the wait.</summary>
+    /// <summary>Reserves the first free slot and builds the group on it at once.</summary>
     public int SpawnSoliderReturnSlotId(int soliderLevel, SoldierType soliderType)
     {
         var slot = Reserve(soliderLevel, soliderType);

@@ -14,11 +14,7 @@ public sealed partial class UnlockNewSoliderPanel : BaseUI
     /// <summary>Queues the popup. It shows whichever type is the newest by the time its turn comes.</summary>
     public void SetInfo(SoldierType type) => Panels.AddQueuePopup(UiElement);
 
-    public void Click()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Click() => ClickAndHide();
 
     public void Next() =>
         scrollUnlockSolider.UpdateSelection(GameManager.Instance.RandomSoliderData.SoliderUnlockList.Count - 1);

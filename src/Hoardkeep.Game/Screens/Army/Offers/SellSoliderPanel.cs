@@ -33,7 +33,7 @@ public sealed partial class SellSoliderPanel : SlotOffer
     {
         gold = (int)(GameManager.Instance.GetCurrentWaveTotalGold() * ShareOfWaveGold);
         sellPriceTxt.Text = $"+{gold}";
-        soldierIcon.Sprite = PictureOf(slotInfo.Type);
+        soldierIcon.Sprite = Sprites.GetSoldierSprite(slotInfo.Type);
         SetActiveStar();
         Enqueue(highlightsAtOnce: false);
     }

@@ -68,8 +68,6 @@ public abstract partial class SlotOffer : BaseUI
             luckyBar.Active = false;
     }
 
-    protected static Sprite PictureOf(SoldierType type) => Sprites.GetSoldierSprite(type);
-
     /// <summary>The video has been watched: does what was offered, and dismisses the popup.</summary>
     protected abstract void Accept();
 

@@ -44,10 +44,10 @@ public sealed partial class TradeSoliderPanel : SlotOffer
         GameController.Instance.TradeRewardSkipCount = 0;
         Profile.TradeSoliderProfile.OpenFirst = true;
         (soliderInput, soliderOuput) = (Trades.soliderInput, Trades.soliderOuput);
-        (soliderInputImg.Sprite, soliderOutputImg.Sprite) =
-            (PictureOf(soliderInput.soliderType), PictureOf(soliderOuput.soliderType));
+        soliderInputImg.Sprite = Sprites.GetSoldierSprite(soliderInput.soliderType);
+        soliderOutputImg.Sprite = Sprites.GetSoldierSprite(soliderOuput.soliderType);
 
-        var rise = CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel - 1 : 0;
+        var rise = SoldierPlacement.StarBonus;
         (soliderInputLevel, soliderOutputLevel) = (soliderInput.level + rise, soliderOuput.level + rise);
         var asNumber = CheckUpgradeArmyNewIsShow()
             || Math.Max(soliderInput.level, soliderOuput.level) > StarRows.Longest;

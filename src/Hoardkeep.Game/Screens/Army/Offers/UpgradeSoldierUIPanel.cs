@@ -55,7 +55,7 @@ public sealed partial class UpgradeSoldierUIPanel : SlotOffer
         Choose(slotIndex);
         var (type, level) = slotInfo;
         var asNumber = CheckUpgradeArmyNewIsShow() || level + 1 > StarRows.Longest;
-        soldierIcon1.Sprite = soldierIcon2.Sprite = PictureOf(type);
+        soldierIcon1.Sprite = soldierIcon2.Sprite = Sprites.GetSoldierSprite(type);
         StarRows.Show(level, asNumber, starGo1, starList1, starInfoGo1, level1Txt);
         StarRows.Show(level + 1, asNumber, starGo2, starList2, starInfoGo2, level2Txt);
         Enqueue(highlightsAtOnce: true);
@@ -73,8 +73,8 @@ public sealed partial class UpgradeSoldierUIPanel : SlotOffer
 
     private int LevelOnOffer()
     {
-        var upgrade = Profile.UpgradeBuyArmyProfile;
-        var bonus = upgrade.IsClassTwo ? upgrade.LevelBonus : upgrade.IsUpgradeArmyEvent() ? 1 : 0;
+        var upgradeEvent = Profile.UpgradeBuyArmyProfile;
+        var bonus = upgradeEvent.IsClassTwo ? upgradeEvent.LevelBonus : upgradeEvent.IsUpgradeArmyEvent() ? 1 : 0;
         return bonus + (CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : 1);
     }
 }

@@ -3,8 +3,6 @@ namespace Hoardkeep.Game.Screens.Army.Talents;
 /// <summary>The talent button of the home screen, with a badge while a new talent waits to be seen.</summary>
 public sealed partial class Talent : View
 {
-    private const float PulseSeconds = 0.3f;
-
     private Widget talentBar = null!;
     private Widget notiBar = null!;
     private Tween? tween;
@@ -22,15 +20,10 @@ public sealed partial class Talent : View
 
         notiBar.Active = Flags.TalentVersion == TalentVersion.Talent1;
         StopAnim();
-        tween = notiBar.ScaleTo(Vector3Utils.OneP2, PulseSeconds).Yoyo();
+        Kit.Pulse(notiBar, ref tween, Vector3Utils.OneP2);
     }
 
-    public void StopAnim()
-    {
-        tween?.Stop();
-        tween = null;
-        notiBar.LocalScale = Vector3.One;
-    }
+    public void StopAnim() => Kit.StopPulse(notiBar, ref tween);
 
     public void Click()
     {

@@ -32,7 +32,7 @@ public sealed partial class TalentItem
         {
             Owner.ScaleTo(Vector3.One, SettleSeconds).OnComplete(() => glowFx.Active = false);
             ShowLevel(Info.Level);
-            levelBar.Scaled(1.8f).ScaleTo(1, LevelGrowSeconds).Eased(Ease.OutBack);
+            Kit.SpringIn(levelBar, LevelGrowSeconds, from: 1.8f);
         });
     }
 

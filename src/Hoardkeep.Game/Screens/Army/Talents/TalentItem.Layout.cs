@@ -28,7 +28,7 @@ public sealed partial class TalentItem
         new Button(Click).Sized(202, 208).Holding(
             new Plate(Looks[(int)talentType].Tone.Card).Fill().Holding(new Shine().As(out uiShiny)),
             new Widget().Fill().Inactive().As(out glowFx).Holding(
-                new Widget().Fill(6, 6, 6, 14).Clipping().Holding(Kit.Rays(420, Color.White).At(0, 20)),
+                Kit.InsideCard(Kit.Rays(420, Color.White).At(0, 20)).Fill(6, 6, 6, 14),
                 new Plate(Highlight).Fill(-2)),
             Kit.Glow(190, Color.White.WithAlpha(0.75f)).At(0, 20),
             Kit.Icon($"talents/{Looks[(int)talentType].Icon}", 136).At(0, 22).As(out talentIcon),

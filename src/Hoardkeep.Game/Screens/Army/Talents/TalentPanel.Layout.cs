@@ -19,7 +19,7 @@ public sealed partial class TalentPanel
 
     private Widget Heading() =>
         new Plate(Tone.Gem.Card).Sized(680, 150).Holding(
-            new Widget().Fill(7, 7, 7, 15).Clipping().Holding(
+            Kit.InsideCard(
                 Kit.Rays(700, Color.White.WithAlpha(0.6f)).At(-254, 0),
                 Kit.Icon("portraits/mage-4", 190).Right(-8, -24)),
             Motion.Bobbing(Kit.Icon("icons/talent", 124), height: 4).Left(20, 4),

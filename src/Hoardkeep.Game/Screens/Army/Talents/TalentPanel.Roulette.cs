@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.Screens.Army.Talents;
 
+// The roulette, from its first highlight to the level that it pays.
 public sealed partial class TalentPanel
 {
     private const float RouletteSeconds = 3;

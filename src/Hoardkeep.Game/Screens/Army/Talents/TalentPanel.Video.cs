@@ -41,7 +41,7 @@ public sealed partial class TalentPanel
     private void StartVideoCountDown(int seconds)
     {
         SetVideoType(TalentVideoType.None);
-        countDownProcressPause.Start(seconds);
+        countDownProcressPause.Launch(seconds);
     }
 
     private void ShowVideoWait(int seconds)

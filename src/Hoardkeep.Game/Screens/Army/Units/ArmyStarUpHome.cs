@@ -3,8 +3,6 @@ namespace Hoardkeep.Game.Screens.Army.Units;
 /// <summary>The home button of the army screen, which pulses until it is first pressed.</summary>
 public sealed partial class ArmyStarUpHome : View
 {
-    private const float PulseSeconds = 0.3f;
-
     private Widget tutGo = null!;
     private Tween? tween;
 
@@ -27,15 +25,13 @@ public sealed partial class ArmyStarUpHome : View
 
     public void DoAnimation()
     {
-        tween ??= Owner.ScaleTo(Vector3Utils.OneP2, PulseSeconds).Yoyo();
+        Kit.Pulse(Widget, ref tween, Vector3Utils.OneP2);
         tutGo.Active = true;
     }
 
     public void StopAnimation()
     {
         tutGo.Active = false;
-        Tween.StopAll(Owner);
-        Owner.LocalScale = Vector3.One;
-        tween = null;
+        Kit.StopPulse(Widget, ref tween);
     }
 }

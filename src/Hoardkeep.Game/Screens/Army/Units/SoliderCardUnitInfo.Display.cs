@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.Screens.Army.Units;
 
+// Showing the card as the profile has it.
 public sealed partial class SoliderCardUnitInfo
 {
     private Image soliderImg = null!;

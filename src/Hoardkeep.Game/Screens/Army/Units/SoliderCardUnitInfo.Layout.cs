@@ -7,7 +7,9 @@ public sealed partial class SoliderCardUnitInfo
     private static readonly PlateStyle Halo =
         new(Palette.Sunlight, Tone.Gold.Bottom) { Radius = 26, Shadow = Palette.Gold.WithAlpha(0.8f), ShadowBlur = 7 };
 
-    private static readonly PlateStyle Veil = new(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.5f)) { Radius = 18 };
+    private static readonly PlateStyle Veil =
+        new(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.5f)) { Radius = 18 };
+
     private static readonly PlateStyle Nameplate = Plates.Pill with { Radius = 12 };
 
     private Image unlockFace = null!;

@@ -3,11 +3,6 @@ namespace Hoardkeep.Game.Screens.Army.Units;
 /// <summary>The army screen: the star-up block and a row of unit cards for each type. It holds no talents.</summary>
 public sealed partial class TalentV2Panel : BaseUI
 {
-    /// <summary>Too short to scroll, so that the list holds still while the screen opens.</summary>
-    private const float OpeningHeight = 200;
-
-    private const float OpenHeight = 4000;
-
     private readonly List<SoliderUnitInfo> soliderUnitInfos = [];
     private UpgradeArmyStarUp upgradeArmyStarUp = null!;
     private Widget rows = null!;

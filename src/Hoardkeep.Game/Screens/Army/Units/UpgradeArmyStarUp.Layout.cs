@@ -19,8 +19,7 @@ public sealed partial class UpgradeArmyStarUp
                 Kit.Icon("icons/shop", 52), Kit.Text("T_Shop", Lettering.Medium))
             .Sized(270, 92);
         return new Plate(Tone.Gem.Card).Sized(704, 400).Holding(
-            new Widget().Fill(7, 7, 7, 15).Clipping()
-                .Holding(Kit.Rays(640, Color.White.WithAlpha(0.7f)).At(-170, 30)),
+            Kit.InsideCard(Kit.Rays(640, Color.White.WithAlpha(0.7f)).At(-170, 30)),
             Parade().At(-180, 56).Holding(
                 Kit.Blank(Lettering.Title).Sized(76, 56).At(0, -70).As(out levelTxt), Kit.Sparkles(310)),
             Kit.Text("T_Army_Rank", Lettering.Title.In(Palette.Sunlight)).Sized(330, 62).TopRight(26, 24),

@@ -12,7 +12,7 @@ public sealed partial class UpgradeBuyArmy
     {
         countDownUpgradeEvent.Terminate();
         CheckShowBar();
-        countDownShowUpgradeEvent.Start(seconds);
+        countDownShowUpgradeEvent.Launch(seconds);
     }
 
     public void StartCountDownUpgradeEvent(int seconds)
@@ -20,26 +20,26 @@ public sealed partial class UpgradeBuyArmy
         SetVideoInfo();
         countDownShowUpgradeEvent.Terminate();
         HomePanel.SetActiveUpgradeArmy(true);
-        countDownUpgradeEvent.Start(seconds);
+        countDownUpgradeEvent.Launch(seconds);
     }
 
     private static void ShowEventTime(int seconds)
     {
         HomePanel.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(seconds);
-        Event.UpgradeTimeRemaining = seconds;
+        UpgradeEvent.UpgradeTimeRemaining = seconds;
     }
 
     private void ResumeCountdowns()
     {
-        if (Event.IsShowUpgradeArmyEvent())
-            StartCountdownShowUpgradeEvent(Event.ShowEventTimeRemaining);
-        if (Event.IsUpgradeArmyEvent())
-            StartCountDownUpgradeEvent(Event.UpgradeTimeRemaining);
+        if (UpgradeEvent.IsShowUpgradeArmyEvent())
+            StartCountdownShowUpgradeEvent(UpgradeEvent.ShowEventTimeRemaining);
+        if (UpgradeEvent.IsUpgradeArmyEvent())
+            StartCountDownUpgradeEvent(UpgradeEvent.UpgradeTimeRemaining);
     }
 
     private void ShowOfferTime(int seconds)
     {
-        Event.ShowEventTimeRemaining = seconds;
+        UpgradeEvent.ShowEventTimeRemaining = seconds;
         countdownTxt.Text = TimeUtils.FormatTime(seconds);
     }
 
@@ -47,18 +47,18 @@ public sealed partial class UpgradeBuyArmy
     {
         countdownTxt.Text = "";
         bar.Active = false;
-        Event.ResetVideoCount();
+        UpgradeEvent.ResetVideoCount();
 
         // A countdown that is ended early may still report one more second, which would bring the offer back.
-        Event.ShowEventTimeRemaining = 0;
+        UpgradeEvent.ShowEventTimeRemaining = 0;
     }
 
     private void EndEvent()
     {
         bar.Active = false;
         HomePanel.SetActiveUpgradeArmy(false);
-        Event.ResetVideoCount();
+        UpgradeEvent.ResetVideoCount();
         EventManager.Instance.Raise(upgradeArmyEndEvent);
-        Event.ShowEventTimeRemaining = Event.UpgradeTimeRemaining = 0;
+        UpgradeEvent.ShowEventTimeRemaining = UpgradeEvent.UpgradeTimeRemaining = 0;
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class UpgradeBuyArmy
 {
     // The timer hangs below the tile, in the room that the lucky spin's button leaves while the offer shows.
     protected override Widget Build() =>
-        new Widget().Sized(104, 116).Holding(
+        Kit.HomeTilePlace(
             Kit.HomeTile(
                     Motion.Breathing(new Image("icons/army-up-1").As(out iconArmyImg)),
                     Kit.Blank(Lettering.Tiny).As(out videoTxt), Tone.Ember, WatchVideo)

@@ -16,21 +16,21 @@ public sealed partial class UpgradeBuyArmy : View
 
     public Widget Bar => bar;
 
-    private static UpgradeBuyArmyProfile Event => Profile.UpgradeBuyArmyProfile;
+    private static UpgradeBuyArmyProfile UpgradeEvent => Profile.UpgradeBuyArmyProfile;
 
     /// <summary>Shows the offer, unless the army screen has taken its place.</summary>
     public void CheckShowBar() => bar.Active = !Profile.UpgradeArmyNewProfile.IsUnlock;
 
     public void SetInfo() => SetVideoInfo();
 
-    public void SetVideoInfo() => videoTxt.Text = $"{Event.VideoCount}/{Config.VideoMaximum}";
+    public void SetVideoInfo() => videoTxt.Text = $"{UpgradeEvent.VideoCount}/{Config.VideoMaximum}";
 
     public void WatchVideo()
     {
         SoundController.Click();
-        if (Event.CheckFirstClick())
+        if (UpgradeEvent.CheckFirstClick())
         {
-            Event.AddClick(1);
+            UpgradeEvent.AddClick(1);
             Panels.UpgradeArmyPanel.SetInfo();
         }
         else
@@ -41,7 +41,7 @@ public sealed partial class UpgradeBuyArmy : View
 
     public void CountVideo()
     {
-        Event.AddVideo(1);
+        UpgradeEvent.AddVideo(1);
         SetVideoInfo();
     }
 
@@ -56,9 +56,9 @@ public sealed partial class UpgradeBuyArmy : View
     {
         bar.Active = false;
         SetVideoInfo();
-        if (!Event.IsClassTwo)
+        if (!UpgradeEvent.IsClassTwo)
             ResumeCountdowns();
-        else if (Event.IsShowUpgradeVideoIcon)
+        else if (UpgradeEvent.IsShowUpgradeVideoIcon)
             ShowUntimedOffer();
         else
             SetIconBySegment();
@@ -67,7 +67,7 @@ public sealed partial class UpgradeBuyArmy : View
 
     private void ShowUpgradeArmyStartEventCallback(ShowUpgradeArmyStartEvent e)
     {
-        if (Event.IsClassTwo)
+        if (UpgradeEvent.IsClassTwo)
         {
             ShowUntimedOffer();
         }
@@ -82,14 +82,14 @@ public sealed partial class UpgradeBuyArmy : View
 
     private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e)
     {
-        if (!Event.IsClassTwo)
+        if (!UpgradeEvent.IsClassTwo)
         {
-            Event.ShowEventTimeRemaining = 0;
-            StartCountDownUpgradeEvent(Event.UpgradeArmyDurationConfig);
+            UpgradeEvent.ShowEventTimeRemaining = 0;
+            StartCountDownUpgradeEvent(UpgradeEvent.UpgradeArmyDurationConfig);
             return;
         }
 
-        Log.Info($"<color=cyan>{Event.UpgradeArmyClass}</color>");
+        Log.Info($"<color=cyan>{UpgradeEvent.UpgradeArmyClass}</color>");
         bar.Active = false;
         HomePanel.SetActiveUpgradeArmy(true);
         SetIconBySegment();
@@ -102,7 +102,7 @@ public sealed partial class UpgradeBuyArmy : View
         SetIconBySegment();
     }
 
-    private void SetIconBySegment() => iconArmyImg.Sprite = Event.SegmentBonus switch
+    private void SetIconBySegment() => iconArmyImg.Sprite = UpgradeEvent.SegmentBonus switch
     {
         1 => Sprites.SpriteArmyIconSegment1,
         2 => Sprites.SpriteArmyIconSegment2Stroke,

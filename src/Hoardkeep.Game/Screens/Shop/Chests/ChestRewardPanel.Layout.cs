@@ -5,28 +5,31 @@ public sealed partial class ChestRewardPanel
     private const int SummaryCards = 9;
     private const float ChestY = 130;
 
+    private static readonly Vector2 LoweredChest = new(0, -400);
+    private static readonly Vector2 CardOverChest = new(0, 20);
+
     private Widget light = null!;
     private Widget plinth = null!;
 
     protected override Widget Build() =>
-        Kit.Hall(light = Kit.HallBeams(),
-            barChest = new Button(TapOpenChest) { Reacts = false }.Fill().Inactive().Holding(
+        Kit.Hall(Kit.HallBeams().As(out light),
+            new Button(TapOpenChest) { Reacts = false }.Fill().Inactive().As(out barChest).Holding(
                 Chest(),
-                tapOpenTxtGo = new Widget().Fill().Holding(
+                new Widget().Fill().As(out tapOpenTxtGo).Holding(
                     Motion.Breathing(Kit.PrizeTitle("T_Chest_Tap"), depth: 0.03f).At(0, 490),
                     Motion.Bobbing(Kit.Icon("tutorial/hand", 150), height: 14).At(140, -50))),
-            soliderCanvasGroup = Summary().Inactive());
+            Summary().Inactive().As(out soliderCanvasGroup));
 
     // The chest stands above its own point, so that it keeps clear of the banner when it is lowered.
     private Widget Chest()
     {
-        chestRect = new Widget().Holding(
+        new Widget().As(out chestRect).Holding(
             new Widget().At(0, ChestY).Holding(
-                plinth = new Image("decor/plinth").Sized(480, 880),
+                new Image("decor/plinth").Sized(480, 880).As(out plinth),
                 Make(out chestAnim),
                 Kit.Sparkles(520),
-                cardGo = Kit.Icon("cards/back-gold", 130).At(250, 70).Turned(-10).With(new Entrance()).Holding(
-                    Kit.Tag(Kit.Blank(Lettering.Large).As(out numCardTxt), Tone.Ribbon, 84).Bottom(-22))));
+                Kit.Icon("cards/back-gold", 130).At(250, 70).Turned(-10).With(new Entrance()).As(out cardGo)
+                    .Holding(Kit.Tag(Kit.Blank(Lettering.Large).As(out numCardTxt), Tone.Ribbon, 84).Bottom(-22))));
         (chestAnimator, nap_mo) = (new ChestAnimator(chestAnim), chestAnim.nap_mo);
         return chestRect;
     }
@@ -53,6 +56,6 @@ public sealed partial class ChestRewardPanel
         light.SlideYTo(ChestY, SummaryFadeSeconds);
         SoundController.Instance.PlayOneShot(SoundType.DailyReward, 1);
         for (var i = 0; i < numberCardCount; i++)
-            cardList[i].Widget.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Delayed(i * 0.05f);
+            Kit.SpringIn(cardList[i].Widget, 0.3f, from: 0).Delayed(i * 0.05f);
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class ChestRewardPanel
     private const float StepSeconds = 0.25f;
     private const float SummaryFadeSeconds = 0.3f;
 
-    private static readonly Vector2 LoweredChest = new(0, -400);
-    private static readonly Vector2 CardOverChest = new(0, 20);
-
     private ChestAnimator chestAnimator = null!;
     private Label numCardTxt = null!;
     private Widget tapOpenTxtGo = null!;

@@ -32,11 +32,7 @@ public sealed partial class ChestRewardPanel : BaseUI
         cardList.AddRange(Stage.FindAll<RewardCardUnitItem>());
     }
 
-    public void Claim()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Claim() => ClickAndHide();
 
     public override void OnInAnimationStart() => SetInfoInit();
 

@@ -3,10 +3,6 @@ namespace Hoardkeep.Game.Screens.Shop.Chests;
 /// <summary>One thing out of a chest: a batch of unit cards, a batch of army star cards, or the gold.</summary>
 public sealed partial class RewardCardUnitItem : View
 {
-    private const float RevealScale = 1.6f;
-
-    public static readonly Vector2 RevealPosition = new(0, 360);
-
     private Widget goldBar = null!;
     private Widget soliderBar = null!;
     private Widget armyStarBar = null!;
@@ -51,19 +47,16 @@ public sealed partial class RewardCardUnitItem : View
     public void OpenCard()
     {
         (CrownGo.Active, cardShield.Active) = (false, true);
-        rect.Scaled(0).ScaleTo(RevealScale, 0.6f);
-        rect.SlideTo(RevealPosition, 0.25f);
-        Tween.Value(0, 360, 0.3f, angle => rect.LocalRotation = Turn.Degrees(0, angle, 0), rect)
-            .Eased(Ease.Linear).Repeated(2).OnComplete(() =>
-            {
-                (CrownGo.Active, cardShield.Active) = (true, false);
-                Flash();
-            });
+        FlyUp().OnComplete(() =>
+        {
+            (CrownGo.Active, cardShield.Active) = (true, false);
+            Flash();
+        });
     }
 
     public void Rotate() => OpenCard();
 
-    public void DestroyAnimation(Action callback) => rect.ScaleTo(0.2f, 0.2f).OnComplete(callback);
+    public void DestroyAnimation(Action callback) => Shrink().OnComplete(callback);
 
     private void DisiableBar() =>
         progressBarGo.Active = soliderBar.Active = goldBar.Active = armyStarBar.Active = false;
@@ -72,7 +65,7 @@ public sealed partial class RewardCardUnitItem : View
     {
         var starUp = Profile.ArmyStarUpProfile;
         armyStarBar.Active = true;
-        SetProgress(starUp.SoliderCardInfo.Card, starUp.SoliderCardInfo.Level);
+        CardCount.Show(starUp.SoliderCardInfo, levelTxt, progressTxt, progressSlider);
         if (isSave)
             starUp.AddCard(entry.count);
     }
@@ -85,15 +78,8 @@ public sealed partial class RewardCardUnitItem : View
 
         var soldier = Profile.SoliderProfileDict[soliderType];
         var card = soldier.SoliderCardInfos[(int)entry.unitType];
-        SetProgress(card.Card + entry.count, card.Level);
+        CardCount.Show(card, levelTxt, progressTxt, progressSlider, coming: entry.count);
         if (isSave)
             soldier.AddCardUnit(entry.unitType, entry.count);
-    }
-
-    private void SetProgress(int cards, int level)
-    {
-        levelTxt.Text = $"{level}";
-        progressTxt.Text = $"{cards}/{level}";
-        progressSlider.Value = (float)cards / level;
     }
 }

@@ -12,14 +12,14 @@ public sealed partial class ShopChestUI
             LegendaryBanner(),
             ShopLooks.TileGrid().Holding(
                 ShopLooks.Tile("cards/rare", ShopLooks.TileTitle("T_Chest_FreeGems"),
-                    freeGemRect = new Image("heaps/gems-2"),
+                    new Image("heaps/gems-2").As(out freeGemRect),
                     Contents("icons/gem", out freeGemAmountTxt).Bottom(106),
-                    freeGemBut = FreeButton(ClickFreeGem, out freeGemRemainTxt)),
+                    FreeButton(ClickFreeGem, out freeGemRemainTxt).As(out freeGemBut)),
                 ShopLooks.Tile("cards/normal", ShopLooks.TileTitle("T_Chest_Free"), new Image("chests/free"),
-                    CardCount(ChestType.Free).Bottom(106),
-                    freeChestBut = FreeButton(ClickFreeChest, out freeChestRemainTxt)),
+                    CardsInside(ChestType.Free).Bottom(106),
+                    FreeButton(ClickFreeChest, out freeChestRemainTxt).As(out freeChestBut)),
                 ShopLooks.Tile("cards/legendary", ShopLooks.TileTitle("T_Chest_Rare"), new Image("chests/rare"),
-                    CardCount(ChestType.Rare).Bottom(106),
+                    CardsInside(ChestType.Rare).Bottom(106),
                     ShopLooks.TileButton(Tone.Go, ClickRareChest,
                         Kit.Amount("icons/gem", out rareChestPriceTxt, Lettering.Medium)))));
 
@@ -32,19 +32,20 @@ public sealed partial class ShopChestUI
             Kit.Icon(icon, 50).Left(-12), Kit.Blank(Lettering.Small).Fill(36, 1, 8, 1).As(out count));
 
     private Widget LegendaryBanner() =>
-        ShopLooks.Banner("cards/pack-legendary", new Image("chests/legendary").Holding(ShopLooks.Gleam()),
+        ShopLooks.Banner("cards/pack-legendary", new Image("chests/legendary").Holding(Kit.Gleam()),
                 "T_Chest_Legendary",
-                legendaryChestDesc = Kit.Text("T_Chest_Legendary_Info", Lettering.Small.In(Palette.Sunlight)).Wrapped()
-                    .Sized(360, 70).Top(76),
+                Kit.Text("T_Chest_Legendary_Info", Lettering.Small.In(Palette.Sunlight)).Wrapped()
+                    .Sized(360, 70).Top(76).As(out legendaryChestDesc),
                 new ToneButton(Tone.Go, ClickLegendaryChest,
-                        legendaryChestPrice = Kit.Amount("icons/gem", out legendaryChestPriceTxt, Lettering.Large),
-                        legendaryChestFreePrice = Kit.Text("T_Free", Lettering.Large).Holding(
+                        Kit.Amount("icons/gem", out legendaryChestPriceTxt, Lettering.Large)
+                            .As(out legendaryChestPrice),
+                        Kit.Text("T_Free", Lettering.Large).As(out legendaryChestFreePrice).Holding(
                             Motion.Breathing(Kit.Tag(Kit.Text("T_Chest_Gift", Lettering.Medium), Tone.Ribbon, 320))
                                 .At(0, 88)))
-                    .Sized(280, 92).Bottom(26).Holding(ShopLooks.Gleam()))
-            .Holding(CardCount(ChestType.Legendary).BottomLeft(104, 24));
+                    .Sized(280, 92).Bottom(26).Holding(Kit.Gleam()))
+            .Holding(CardsInside(ChestType.Legendary).BottomLeft(104, 24));
 
-    private Widget CardCount(ChestType type)
+    private Widget CardsInside(ChestType type)
     {
         var pill = Contents("icons/cards", out var count);
         cardCounts[type] = count;

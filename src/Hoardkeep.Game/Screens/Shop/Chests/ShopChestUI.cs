@@ -103,6 +103,5 @@ public sealed partial class ShopChestUI : View
         text.SetInfo(place, "Go to shop to get more gem");
     }
 
-    private void Open(ChestType type) =>
-        Panels.ChestRewardPanel.SetInfo(type, chestData.shopChestList[type]);
+    private void Open(ChestType type) => Panels.ChestRewardPanel.SetInfo(type, chestData.shopChestList[type]);
 }

@@ -87,11 +87,7 @@ public sealed partial class DailyRewardPanel : BaseUI
         return true;
     }
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     /// <summary>Blinks the message that no slot is free.</summary>
     public void DoFade()
@@ -144,7 +140,7 @@ public sealed partial class DailyRewardPanel : BaseUI
     private void SetOnOffer(bool offered)
     {
         isOnOffer = offered;
-        claimBg.Sprite = (offered ? Tone.Go : Tone.Off).Face;
+        claimBg.Sprite = Tone.Go.FaceIf(offered);
         claimTxt.Key = offered ? "T_Claim" : "T_Daily_Tomorrow";
     }
 }

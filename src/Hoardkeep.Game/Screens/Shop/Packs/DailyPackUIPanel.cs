@@ -21,21 +21,9 @@ public partial class DailyPackUIPanel : BaseUI
             packageItemList.ForEach(tile => tile.SetTextGoldInPack());
     }
 
-    public void ClaimRewards(IapPackageInfo packageInfo)
-    {
-        StorePacks.CreditBalances(packageInfo);
-        var bonus = IsNewArmyView
-            ? Profile.ArmyStarLevel - 1
-            : 0;
-        foreach (var card in packageInfo.cardStarList)
-            StorePacks.SpawnSolider(card.soldierType, card.star + bonus);
-    }
+    public void ClaimRewards(IapPackageInfo packageInfo) => StorePacks.Credit(packageInfo, SoldierPlacement.StarBonus);
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     public override void OnInAnimationStart()
     {
@@ -70,12 +58,5 @@ public partial class DailyPackUIPanel : BaseUI
         packageItemList.ForEach(tile => tile.SetLayoutGroup(isEnabled));
     }
 
-    private IEnumerator<Wait> CoSetLayoutPackages()
-    {
-        packageLayoutGroup.Enabled = true;
-        yield return Wait.NextFrame;
-        packageContentFitter.LayOut();
-        yield return Wait.NextFrame;
-        packageLayoutGroup.Enabled = false;
-    }
+    private IEnumerator<Wait> CoSetLayoutPackages() => packageLayoutGroup.IeLayOutInTurn(packageContentFitter);
 }

@@ -3,8 +3,9 @@ namespace Hoardkeep.Game.Screens.Shop.Packs;
 /// <summary>Shows what a bought pack held. It credits nothing: the buyer has done that.</summary>
 public sealed partial class ShopRewardUIPanel : BaseUI
 {
-    private const float AmountsUnderCards = -158;
-    private const float OuterCardScale = 0.9f;
+    private const float FirstCardDelay = 0.2f;
+    private const float CardInterval = 0.5f;
+    private const float CloseDelay = 1;
 
     private readonly List<CardUIItem> cardUIList = [];
     private Widget goldGemTrans = null!;
@@ -99,10 +100,10 @@ public sealed partial class ShopRewardUIPanel : BaseUI
 
     private IEnumerator<Wait> CoOpenCards()
     {
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(FirstCardDelay);
         foreach (var card in cardUIList.FindAll(card => card.Owner.Active))
         {
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(CardInterval);
             card.OpenCard();
         }
 
@@ -111,7 +112,7 @@ public sealed partial class ShopRewardUIPanel : BaseUI
 
     private IEnumerator<Wait> CoWaitToClose()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(CloseDelay);
         CloseUIElement();
     }
 }

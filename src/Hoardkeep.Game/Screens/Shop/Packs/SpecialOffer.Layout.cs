@@ -8,7 +8,7 @@ public sealed partial class SpecialOffer
     private readonly Sprite specialOfferIcon2 = new("icons/offer-2");
 
     protected override Widget Build() =>
-        new Widget().Sized(104, 116).Holding(
+        Kit.HomeTilePlace(
             Bar = Kit.HomeTile(
                 Motion.Wiggling(new Image(specialOfferIcon1).As(out specialOfferIcon)),
                 Kit.Text(Caption, Lettering.Tiny).As(out countDownTxt), Tone.Ember, Click));

@@ -20,8 +20,7 @@ public sealed partial class SpecialOffer : View
     {
         // The profile learns of an offer only after its first second, so it can be started again until then.
         StopListening();
-        countDownProgressPause.SetInfo(duration, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(countDownProgressPause);
+        countDownProgressPause.Launch(duration);
         countDownProgressPause.TimeUpdateCallback += SpecialTimeUpgradeCallback;
         countDownProgressPause.TerminateCallback += SpecialOfferTimeFinishCallback;
         countDownTxt.Key = Caption;

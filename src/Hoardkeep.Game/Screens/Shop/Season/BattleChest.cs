@@ -1,10 +1,8 @@
 namespace Hoardkeep.Game.Screens.Shop.Season;
 
 /// <summary>The season's home button: the wins towards the next tier, by the first season's table.</summary>
-public sealed class BattleChest : View
+public sealed partial class BattleChest : View
 {
-    private const float PulseSeconds = 0.3f;
-
     private Label battleWinTxt = null!;
     private Widget bar = null!;
     private Tween? scaleTween;
@@ -53,11 +51,6 @@ public sealed class BattleChest : View
 
     public void ResetAnim() => ResetBarAnim();
 
-    protected override Widget Build() =>
-        new Widget().Sized(104, 116).Holding(
-            Kit.HomeTile(new Image("chests/season"), Kit.Blank(Lettering.Tiny).As(out battleWinTxt), Tone.Buy, Click)
-                .Inactive().As(out bar));
-
     protected override void OnFirstFrame()
     {
         EventManager.Instance.AddListener<WinBattleEvent>(OnWinBattle);
@@ -72,12 +65,7 @@ public sealed class BattleChest : View
         BarDoEffect();
     }
 
-    private void BarDoEffect() => scaleTween ??= bar.ScaleTo(Vector3Utils.OneP1, PulseSeconds).Yoyo();
+    private void BarDoEffect() => Kit.Pulse(bar, ref scaleTween, Vector3Utils.OneP1);
 
-    private void ResetBarAnim()
-    {
-        scaleTween?.Stop();
-        scaleTween = null;
-        bar.LocalScale = Vector3Utils.One;
-    }
+    private void ResetBarAnim() => Kit.StopPulse(bar, ref scaleTween);
 }

@@ -25,5 +25,5 @@ public sealed partial class BattleChestItem
             Plate.Solid(road).Sized(20, Pitch + 1),
             Plate.Solid(road).Sized(2 * CellOffset, 10),
             Plate.Solid(Color.White.WithAlpha(0.35f)).Sized(5, Pitch).At(-4, 0),
-            new Plate(tone.Face with { Radius = 999 }).Sized(108));
+            new Plate(tone.Face with { Radius = Plates.Round }).Sized(108));
 }

@@ -16,11 +16,7 @@ public sealed partial class BattleChestPanel
 
     public CountDownProcessPause BattleChestCountDownProgress => battleChestCountDownProgress;
 
-    public void StartCountDown(int seconds)
-    {
-        battleChestCountDownProgress.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(battleChestCountDownProgress);
-    }
+    public void StartCountDown(int seconds) => battleChestCountDownProgress.Launch(seconds);
 
     private void CheckBattleChest()
     {

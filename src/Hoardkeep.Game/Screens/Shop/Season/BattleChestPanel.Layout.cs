@@ -26,7 +26,7 @@ public sealed partial class BattleChestPanel
                     .Sized(400, 92).At(0, 4)),
             new Widget().As(out rect))
         .Holding(
-            Make(new Purse(showsGems: false), out Purse _).Scaled(0.86f),
+            Make(new Purse(showsGems: false)).Scaled(0.86f),
             PremiumInfo().Inactive().As(out premiumInfo));
 
     private static Widget Lane(Tone tone, float x) =>
@@ -39,7 +39,7 @@ public sealed partial class BattleChestPanel
 
     private Widget Banner() =>
         new Plate(Tone.Ember.Card).Sized(680, 184).Holding(
-            new Widget().Fill(7, 7, 7, 15).Clipping().Holding(Kit.Rays(700, Color.White.WithAlpha(0.6f)).At(-220, 0)),
+            Kit.InsideCard(Kit.Rays(700, Color.White.WithAlpha(0.6f)).At(-220, 0)),
             Motion.Bobbing(Kit.Icon("chests/season-open", 200), 4).At(-220, 8),
             Kit.Sparkles(210).At(-220, 0),
             Kit.Blank(Lettering.Title).Sized(420, 60).TopRight(24, 10).As(out seasisonTxt),
@@ -48,7 +48,7 @@ public sealed partial class BattleChestPanel
 
     private Widget PremiumInfo() =>
         new Widget().Fill().Holding(
-            Plate.Solid(Palette.Dusk).FillWindow(),
+            Kit.Dusk(),
             Kit.Panel(Kit.Text("T_BattlePass_Premium", Lettering.Title), Ribbons.Gold, CloseInfoBAr,
                 Kit.Showcase(Tone.Gem, 260,
                     Kit.Icon("heaps/gold-5", 170).At(-166, -26),

@@ -100,11 +100,7 @@ public sealed partial class BattleChestPanel : BaseUI
         premiumInfo.Active = false;
     }
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     public override void OnInAnimationStart()
     {

@@ -1,5 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
+// The video for the offer, and what it pays.
 public sealed partial class SecretItem
 {
     private readonly BuySecretItemEvent buyEvent = new();

@@ -27,7 +27,7 @@ public sealed partial class SecretItem(int shop, int index) : View
     /// <summary>The slot on which this cell last placed a soldier; 0 stands for none.</summary>
     public int SlotInfoIndex { get; set; }
 
-    private static UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
+    private static UpgradeBuyArmyProfile UpgradeEvent => Profile.UpgradeBuyArmyProfile;
 
     public void SetSoliderInfo(SoliderSecretShop entry)
     {
@@ -77,15 +77,15 @@ public sealed partial class SecretItem(int shop, int index) : View
 
     private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e)
     {
-        var bonus = Upgrade.IsClassTwo ? 1 : Upgrade.SegmentBonus;
+        var bonus = UpgradeEvent.IsClassTwo ? 1 : UpgradeEvent.SegmentBonus;
         if (bonus > 0)
             ChangeLevel((CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : soliderLevel) + bonus);
     }
 
     private void UpgradeArmyEndEventCallback(UpgradeArmyEndEvent e)
     {
-        if (Upgrade.SegmentBonus > 0)
-            ChangeLevel(CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : soliderLevel - Upgrade.SegmentBonus);
+        if (UpgradeEvent.SegmentBonus > 0)
+            ChangeLevel(CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : soliderLevel - UpgradeEvent.SegmentBonus);
     }
 
     private void ChangeLevel(int level)

@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Secret;
 
 /// <summary>The home widget of a secret shop of three items, which is stocked anew when its countdown ends.</summary>
-public abstract class SecretListShop<TItem>(int variant, string idleTrace) : SecretShopWidget
+public abstract partial class SecretListShop<TItem>(int variant, string idleTrace) : SecretShopWidget
     where TItem : SoliderSecretShop, new()
 {
     private Label countDownTxt = null!;
@@ -43,10 +43,6 @@ public abstract class SecretListShop<TItem>(int variant, string idleTrace) : Sec
     protected abstract void DrawList();
 
     protected abstract void FillPopup();
-
-    protected override Widget Build() =>
-        Frame(Kit.HomeTile(
-            new Image("icons/merchant"), Kit.Blank(Lettering.Tiny).As(out countDownTxt), Tone.Gem, ShowSecretBar));
 
     protected override void ShowTime(string time) => countDownTxt.Text = time;
 

@@ -24,7 +24,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
 
     private static SecretShopData Stock => GameManager.Instance.SecretShopData;
 
-    private static UpgradeBuyArmyProfile Upgrade => Profile.UpgradeBuyArmyProfile;
+    private static UpgradeBuyArmyProfile UpgradeEvent => Profile.UpgradeBuyArmyProfile;
 
     private SoliderSecretShop Offer => State.SoliderSecretShop;
 
@@ -35,7 +35,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
         this.soliderType = soliderType;
         soliderLevel = Stock.soliderLevelDict[soliderType];
         Popup.SetInfoSecretShop1(new SoliderSecretShop { SoldierType = soliderType, SoliderLevel = soliderLevel });
-        if (Upgrade.IsUpgradeArmyEvent())
+        if (UpgradeEvent.IsUpgradeArmyEvent())
             IncreaseSoliderLevelByUpradeArmy();
         SetActiveStar();
         State.SetSoliderShop(soliderType, soliderLevel);
@@ -168,11 +168,11 @@ public sealed partial class SecretShopPanel : SecretShopWidget
         Tile?.SetActiveStar(shown);
     }
 
-    private void IncreaseSoliderLevelByUpradeArmy() => soliderLevel += Upgrade.SegmentBonus;
+    private void IncreaseSoliderLevelByUpradeArmy() => soliderLevel += UpgradeEvent.SegmentBonus;
 
     private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e)
     {
-        if (Upgrade.IsClassTwo || !IsClosed)
+        if (UpgradeEvent.IsClassTwo || !IsClosed)
             IncreaseSoliderLevelByUpradeArmy();
         ShowChangedLevel();
     }
@@ -183,7 +183,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
         if (IsClosed)
             return;
 
-        soliderLevel = Math.Max(1, soliderLevel - Upgrade.SegmentBonus);
+        soliderLevel = Math.Max(1, soliderLevel - UpgradeEvent.SegmentBonus);
         ShowChangedLevel();
     }
 

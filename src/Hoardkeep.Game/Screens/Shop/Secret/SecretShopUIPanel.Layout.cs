@@ -19,7 +19,7 @@ public sealed partial class SecretShopUIPanel
         Kit.Courtyard(Tone.Tray)
             .Holding(Kit.Icon("decor/moon", 340).At(-590, 400))
             .Holding(Kit.EitherSide(from: 420, pitch: 380, i => Kit.Sparkles(300).At(0, 120 + i * 130 % 360)))
-            .Holding(Make(new Purse(showsGems: false), out Purse _));
+            .Holding(Make(new Purse(showsGems: false)));
 
     private static Widget Stall() =>
         ShopLooks.Backing("cards/pack-night", Kit.ContentWidth, 270).Holding(
@@ -30,8 +30,7 @@ public sealed partial class SecretShopUIPanel
 
     private static Widget ListSection(int shop, List<SecretItem> cells, out Label time, Action refresh) =>
         new Column(spacing: 22).Inactive().Holding(
-            new Row(spacing: 12).Holding(
-                [.. Enumerable.Range(0, CellCount).Select(index => Make(new SecretItem(shop, index), cells))]),
+            new Row(spacing: 12).Holding(Enumerable.Range(0, CellCount).Select(index => Make(new SecretItem(shop, index), cells))),
             Kit.Timer(out time, 400),
             Kit.VideoButton("T_Secret_Refresh", refresh, 400));
 }

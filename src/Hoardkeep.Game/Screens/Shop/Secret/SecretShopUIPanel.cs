@@ -13,7 +13,7 @@ public sealed partial class SecretShopUIPanel : BaseUI
     private Label countDown2Txt = null!;
     private Label countDown3Txt = null!;
 
-    // The sections of the second, the first and the third shop, in this order.
+    // TroopBar1 is the second shop's section, and TroopBar2 the first's.
     private Widget TroopBar1 = null!;
     private Widget TroopBar2 = null!;
     private Widget TroopBar3 = null!;
@@ -49,11 +49,7 @@ public sealed partial class SecretShopUIPanel : BaseUI
 
     public void SetCountdown3Txt(string currentTime) => countDown3Txt.Text = Line(countDown3LocalTxt, currentTime);
 
-    public void OnCloseClick()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void OnCloseClick() => ClickAndHide();
 
     public void OnWatchVideoClick() => AskForNewStock(OnRewardComplete);
 

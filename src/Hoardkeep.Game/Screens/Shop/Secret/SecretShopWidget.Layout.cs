@@ -4,10 +4,10 @@ public abstract partial class SecretShopWidget
 {
     /// <summary>The home tile, with the hint that points to it until the shop has been opened.</summary>
     protected Widget Frame(Button tile) =>
-        new Widget().Sized(tile.Size.X, tile.Size.Y).Inactive().Holding(
+        Kit.HomeTilePlace(
             tile.As(out bar).Inactive().Holding(
                 new Widget().Fill().Untouchable().Inactive().As(out showSecretShopFirstFx).Holding(
                     Kit.Sparkles(110),
                     Motion.Breathing(Kit.Speech(Kit.Text("T_Secret", Lettering.Note), 190, 68)).Left(130, 0),
-                    Kit.Badge().TopRight(-8, -6))));
+                    Kit.Badge().TopRight(-8, -6)))).Inactive();
 }

@@ -28,7 +28,7 @@ public abstract partial class SecretShopWidget : View
     /// <summary>Takes the shop up at launch where the last run left it.</summary>
     public abstract void CheckTimeSecretShop();
 
-    public virtual void StartCountDown() => secretShopCountDownProgress.Start(State.RemainTimeInSecs);
+    public virtual void StartCountDown() => secretShopCountDownProgress.Launch(State.RemainTimeInSecs);
 
     public void SetActiveBar(bool isActive) => bar.Active = isActive;
 

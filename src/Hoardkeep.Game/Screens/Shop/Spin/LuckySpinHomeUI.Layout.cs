@@ -2,6 +2,8 @@ namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 public sealed partial class LuckySpinHomeUI
 {
+    private const float RoomForUpgradeArmy = 190;
+
     protected override Widget Build() =>
         Kit.HomeTile(
                 Motion.Wiggling(new Image("icons/wheel")),

@@ -3,8 +3,6 @@ namespace Hoardkeep.Game.Screens.Shop.Spin;
 /// <summary>The home screen's button for the lucky spin, which counts down to the next free one.</summary>
 public sealed partial class LuckySpinHomeUI : View
 {
-    private const float RoomForUpgradeArmy = 190;
-
     private Label countDownTxt = null!;
     private Widget tutObject = null!;
     private Button rectTrans = null!;

@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 public sealed partial class LuckySpinRewardItemUI
 {
-    private static readonly PlateStyle Light = new(Color.Hex(0xFFF7B8), Palette.Gold) { Radius = 999 };
+    private static readonly PlateStyle Light = new(Color.Hex(0xFFF7B8), Palette.Gold) { Radius = Plates.Round };
 
     private Widget prize = null!;
 

@@ -18,9 +18,7 @@ public sealed partial class LuckySpinRewardItemUI(float diameter) : PrizeCell
     private Label starTxt = null!;
 
     /// <summary>The level at which a prize of so many stars joins the army.</summary>
-    public static int LevelOf(int starCount) => IsNewArmyView
-        ? starCount + Profile.ArmyStarLevel - 1
-        : starCount;
+    public static int LevelOf(int starCount) => starCount + SoldierPlacement.StarBonus;
 
     public void SetInfo(LuckySpinItemInfo item)
     {

@@ -17,7 +17,7 @@ public sealed partial class LuckySpinUIPanel
             new Image("wheel/stand").Sized(400, 200).At(0, -236),
             Make(new LuckySpinWheel(diameter: 640), out luckyWheel).At(0, WheelY).As(out centerRect),
             Kit.Sparkles(700).At(0, WheelY),
-            Make(new Purse(showsGems: false), out Purse _),
+            Make(new Purse(showsGems: false)),
             Kit.Ribbon(Kit.Text("T_Spin_Title", Lettering.Title), Ribbons.Red, width: 520).At(0, 500),
             Kit.CloseButton(Close).TopRight(18, 8).As(out backBut),
             Controls().At(0, -408),
@@ -86,6 +86,6 @@ public sealed partial class LuckySpinUIPanel
     {
         cardConfetti.Play();
         waitNote.Active = mustWait;
-        cardItem.Widget.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+        Kit.SpringIn(cardItem.Widget, 0.5f, from: 0);
     }
 }

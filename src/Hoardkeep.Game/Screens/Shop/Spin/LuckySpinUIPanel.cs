@@ -27,11 +27,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
             StartSpin();
     }
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     public void CancelCoolDown() => luckySpinProfile.NextSpinCountDown.Terminate();
 

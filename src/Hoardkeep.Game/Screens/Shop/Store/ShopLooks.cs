@@ -14,7 +14,7 @@ internal static class ShopLooks
     private const float TileButtonHeight = 76;
 
     public static Column Shelf(string title, params ReadOnlySpan<Widget> goods) =>
-        new Column(spacing: 16) { Padding = new Insets(0, 26, 0, 0) }.Holding(Kit.Section(title)).Holding(goods);
+        new Column(spacing: 16).Padded(new Insets(0, 26, 0, 0)).Holding(Kit.Section(title)).Holding(goods);
 
     public static Grid TileGrid() => new(3, TileWidth, TileHeight, spacing: 13);
 
@@ -46,11 +46,4 @@ internal static class ShopLooks
             .Holding(NoStoreNote().Bottom(-30));
 
     public static Label NoStoreNote() => Kit.Text("T_Shop_NoStore", Lettering.Tiny).Sized(TileWidth - 10, 30);
-
-    public static Shine Gleam(float pause = 2.5f)
-    {
-        var shine = new Shine { Loops = true, LoopDelay = pause, Brightness = 0.3f };
-        shine.Play();
-        return shine;
-    }
 }

@@ -17,8 +17,9 @@ public partial class ShopUIPanel
 
     protected override Widget Build()
     {
-        var secret = new Column { Padding = new Insets(0, 26, 0, 0) }.Holding(Make(out secretShopPanel));
-        contentRect = new Column { Padding = new Insets(0, AwningHang, 0, Kit.BannerHeight + 40) }.As(out contentLayoutGroup)
+        var secret = new Column().Padded(new Insets(0, 26, 0, 0)).Holding(Make(out secretShopPanel));
+        new Column().Padded(new Insets(0, AwningHang, 0, Kit.BannerHeight + 40))
+            .As(out contentLayoutGroup).As(out contentRect)
             .Holding(Shelves(ComboShelf(), secret, FullSlotShelf(), GoldShelf()));
         return new ScreenElement(Transition.Fade).Holding(
             ShopFront.Room(),
@@ -41,25 +42,27 @@ public partial class ShopUIPanel
             Kit.CloseButton(Close).TopRight(18, 8));
 
     private Widget ComboShelf() =>
-        packageGo = ShopLooks.Shelf("T_Shop_Packs",
-            packageContentFitter = new Column(spacing: 24).As(out packageLayoutGroup));
+        ShopLooks.Shelf("T_Shop_Packs", new Column(spacing: 24).As(out packageLayoutGroup).As(out packageContentFitter))
+            .As(out packageGo);
 
     private Widget FullSlotShelf() =>
-        fullSlotPanelGo = ShopLooks.Shelf("T_Shop_Land",
+        ShopLooks.Shelf("T_Shop_Land",
             ShopLooks.Banner("cards/pack-normal-2", new Image("packs/landlord"), "T_Pack_Landlord",
                 Kit.Text("T_Shop_AllSlots", Lettering.Small.In(Palette.Sunlight)).Wrapped().Sized(380, 50).Top(78),
-                ShopLooks.StoreButton(out fullSlotPriceTxt, BuyFullSlotPack, 280).Bottom(50)));
+                ShopLooks.StoreButton(out fullSlotPriceTxt, BuyFullSlotPack, 280).Bottom(50)))
+            .As(out fullSlotPanelGo);
 
     private Widget GoldShelf() =>
-        goldShelf = ShopLooks.Shelf("T_Shop_Gold",
-            ShopLooks.Banner("cards/pack-legendary-2", goldIconPos = new Image("heaps/gold-4"), "T_Shop_FreeGold",
+        ShopLooks.Shelf("T_Shop_Gold",
+            ShopLooks.Banner("cards/pack-legendary-2", new Image("heaps/gold-4").As(out goldIconPos), "T_Shop_FreeGold",
                 Kit.Amount("icons/coin", out rewardGoldTxt, Lettering.Title.In(Palette.Gold)).Top(78),
-                buyGoldButGo = Kit.VideoButton("T_Free", WatchVideoForGold, 280).Sized(280, 92).Bottom(26)
-                    .As(out buyGoldBut),
-                goldcountDownGo = new Column(spacing: 6).Bottom(30).Holding(
+                Kit.VideoButton("T_Free", WatchVideoForGold, 280).Sized(280, 92).Bottom(26)
+                    .As(out buyGoldBut).As(out buyGoldButGo),
+                new Column(spacing: 6).Bottom(30).As(out goldcountDownGo).Holding(
                     Kit.Text("T_Shop_BackIn", Lettering.Small),
                     Kit.Timer(out goldcountDownTxt))),
-            goldPackGo = ShopLooks.TileGrid().As(out goldPackLayout));
+            ShopLooks.TileGrid().As(out goldPackLayout).As(out goldPackGo))
+            .As(out goldShelf);
 
     private void LabelFullSlotPack(GoldIapPackageInfo pack) =>
         fullSlotPriceTxt.Text = StorePacks.PriceText(pack.defaultPrice);

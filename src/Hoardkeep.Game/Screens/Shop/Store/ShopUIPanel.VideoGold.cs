@@ -42,8 +42,7 @@ public partial class ShopUIPanel
         Profile.AddGoldNoEvent(curRewardGold);
         HomePanel.SetBtnArmyStatus();
         OfferVideoGold(false);
-        goldCountDown.SetInfo(GameManager.Instance.ShopData.goldCooldownTime, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(goldCountDown);
+        goldCountDown.Launch(GameManager.Instance.ShopData.goldCooldownTime);
         Panels.PlayGoldEffect(goldIconPos);
     }
 

@@ -40,11 +40,7 @@ public partial class ShopUIPanel : BaseUI
         };
     }
 
-    public void Close()
-    {
-        SoundController.Click();
-        Hide();
-    }
+    public void Close() => ClickAndHide();
 
     /// <summary>Buys nothing: no store is connected.</summary>
     public void BuyFullSlotPack() => SoundController.Click();
@@ -59,13 +55,8 @@ public partial class ShopUIPanel : BaseUI
         SetLayoutForChina();
     }
 
-    public void ClaimRewards(IapPackageInfo packageInfo)
-    {
-        StorePacks.CreditBalances(packageInfo);
-        var bonus = CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : 0;
-        foreach (var card in packageInfo.cardStarList)
-            StorePacks.SpawnSolider(card.soldierType, card.star + bonus);
-    }
+    public void ClaimRewards(IapPackageInfo packageInfo) =>
+        StorePacks.Credit(packageInfo, CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarLevel : 0);
 
     public void ClaimRewards(GoldIapPackageInfo packageInfo)
     {
@@ -127,14 +118,6 @@ public partial class ShopUIPanel : BaseUI
         packageItemList.ForEach(tile => tile.SetLayoutGroup(isEnabled));
     }
 
-    private IEnumerator<Wait> CoSetLayoutPackages()
-    {
-        packageLayoutGroup.Enabled = true;
-        yield return Wait.NextFrame;
-        packageContentFitter.LayOut();
-        yield return Wait.NextFrame;
-        contentFitter.LayOut();
-        yield return Wait.NextFrame;
-        packageLayoutGroup.Enabled = false;
-    }
+    private IEnumerator<Wait> CoSetLayoutPackages() =>
+        packageLayoutGroup.IeLayOutInTurn(packageContentFitter, contentFitter);
 }

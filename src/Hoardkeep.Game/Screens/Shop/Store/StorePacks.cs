@@ -18,17 +18,19 @@ internal static class StorePacks
         return (gold, int.CreateSaturating(gold));
     }
 
-    /// <summary>Credits gold and gems unannounced; the reward popup flies them to the counters.</summary>
-    public static void CreditBalances(IapPackageInfo pack)
+    /// <summary>Hands a pack over. Its gold and gems come unannounced: the reward popup flies them in.</summary>
+    public static void Credit(IapPackageInfo pack, int bonusLevels)
     {
         Profile.AddGoldNoEvent(pack.gold);
         if (pack.gem > 0)
             Profile.AddGemNoEvent(pack.gem);
         HomePanel.SetBtnArmyStatus();
+        foreach (var card in pack.cardStarList)
+            SpawnSolider(card.soldierType, card.star + bonusLevels);
     }
 
     /// <summary>Places a bought soldier at once, on a new slot if need be. With the map full, he waits.</summary>
-    public static void SpawnSolider(SoldierType soliderType, int soliderLevel)
+    private static void SpawnSolider(SoldierType soliderType, int soliderLevel)
     {
         if (Profile.CheckFillFullSlot() && Profile.SoldierSlotCount < MapController.Instance.ArmySlots.Length)
             Profile.AddSlot();

@@ -1,6 +1,6 @@
 namespace Hoardkeep.Game.Screens.Shop.Store;
 
-/// <summary>Fits a list of views to the records that they show, making more of them where there are too few.</summary>
+/// <summary>Fits a list of views to the records that they show, and their shelf to them.</summary>
 internal static class TileLists
 {
     /// <summary>Gives every record a view. Spare views are hidden, and wait in the list for the next fill.</summary>
@@ -23,5 +23,19 @@ internal static class TileLists
     {
         tiles.Deal(records, holder, () => new TView(), fill);
         tiles.RemoveRange(records.Count, tiles.Count - records.Count);
+    }
+
+    /// <summary>Lets a shelf arrange its tiles while its holders, one a frame, fit themselves round it.</summary>
+    public static IEnumerator<Wait> IeLayOutInTurn(this Column shelf, params Widget[] holders)
+    {
+        shelf.Enabled = true;
+        yield return Wait.NextFrame;
+        foreach (var holder in holders)
+        {
+            holder.LayOut();
+            yield return Wait.NextFrame;
+        }
+
+        shelf.Enabled = false;
     }
 }

@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
 /// <summary>The tile of a store pack of gold alone.</summary>
-public sealed class GoldIapUIItem : View
+public sealed partial class GoldIapUIItem : View
 {
     private Image goldIcon = null!;
     private Label goldTxt = null!;
@@ -26,9 +26,4 @@ public sealed class GoldIapUIItem : View
     public void BuyPackage() => SoundController.Click();
 
     public void SetLocalPrice() { }
-
-    protected override Widget Build() =>
-        ShopLooks.Tile("cards/normal", Kit.Amount("icons/coin", out goldTxt, Lettering.Medium),
-            new Image().As(out goldIcon),
-            ShopLooks.StoreButton(out priceTxt, BuyPackage).Bottom(42));
 }

@@ -6,7 +6,7 @@ public partial class IapPackageUIItem
 
     protected override Widget Build() =>
         ShopLooks.Backing(null, ShopLooks.Width, 328).As(out bgImg).Holding(
-            glowEffGo = Motion.Breathing(Kit.Glow(300, Color.White), depth: 0.1f).Top(-14, EmblemX),
+            Motion.Breathing(Kit.Glow(300, Color.White), depth: 0.1f).Top(-14, EmblemX).As(out glowEffGo),
             Motion.Bobbing(new Image().Sized(214).As(out emblemImg), height: 5).Top(26, EmblemX),
             Kit.Sparkles(230).Top(24, EmblemX),
             Kit.Blank(Lettering.Large).Sized(370, 52).TopRight(30, 18).As(out nameTxt),
@@ -14,9 +14,9 @@ public partial class IapPackageUIItem
                 .Holding(Make(NewCard(), cardList)),
             new Row(spacing: 20).Sized(AmountsWidth, 80).BottomLeft(42, 20).Holding(Amounts()),
             ShopLooks.StoreButton(out priceTxt, BuyPackage, PriceWidth).Sized(PriceWidth, 70).BottomRight(32, 55)
-                .Holding(ShopLooks.Gleam()),
-            specialLabelGo = Kit.Tag(Kit.Blank(Lettering.Small).As(out specialLabelTxt), Tone.Ribbon, 166)
-                .TopLeft(-10, -2).Turned(6));
+                .Holding(Kit.Gleam()),
+            Kit.Tag(Kit.Blank(Lettering.Small).As(out specialLabelTxt), Tone.Ribbon, 166)
+                .TopLeft(-10, -2).Turned(6).As(out specialLabelGo));
 
     protected virtual float AmountsWidth => 226;
 

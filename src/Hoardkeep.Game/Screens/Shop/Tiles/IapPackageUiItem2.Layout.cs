@@ -7,5 +7,5 @@ public sealed partial class IapPackageUiItem2
     protected override ShopCardUIItem NewCard() => new ShopCardUiItem2();
 
     protected override Widget[] Amounts() =>
-        [.. base.Amounts(), gemGo = Amount(out gemIcon, out gemTxt, Color.White, 150)];
+        [.. base.Amounts(), Amount(out gemIcon, out gemTxt, Color.White, 150).As(out gemGo)];
 }

@@ -17,5 +17,7 @@ public partial class ShopCardUIItem
     internal static Widget Number(out Label level) => Kit.LevelNumber(out level, 36).Bottom(-8, x: 4);
 
     protected override Widget Build() =>
-        Card(out solider).Holding(androidBar = Stars(StarList), iosBar = StarPicture().Inactive().As(out starImg));
+        Card(out solider).Holding(
+            Stars(StarList).As(out androidBar),
+            StarPicture().Inactive().As(out starImg).As(out iosBar));
 }

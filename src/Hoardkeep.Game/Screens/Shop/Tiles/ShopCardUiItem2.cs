@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Tiles;
 
 /// <summary>A soldier inside a pack, with its level as a number.</summary>
-public sealed class ShopCardUiItem2 : ShopCardUIItem
+public sealed partial class ShopCardUiItem2 : ShopCardUIItem
 {
     private Label levelTxt = null!;
 
@@ -10,6 +10,4 @@ public sealed class ShopCardUiItem2 : ShopCardUIItem
         levelTxt.Text = $"{star}";
         solider.Sprite = Sprites.GetSoldierSprite(type);
     }
-
-    protected override Widget Build() => Card(out solider).Holding(Number(out levelTxt));
 }

@@ -4,10 +4,10 @@ public sealed partial class SpecialCardItem
 {
     protected override Widget Build() =>
         ShopCardUIItem.Card(out soliderImg).Holding(
-            androidBar = new Widget().Fill().Holding(
-                starBarAndroidGo = ShopCardUIItem.Stars(stars),
-                starInfoAndroidGo = ShopCardUIItem.Number(out levelAndroidTxt)),
-            iosBar = new Widget().Fill().Holding(
-                starBarInfoIosGo = ShopCardUIItem.StarPicture().As(out starImg),
-                starInfoIosGo = ShopCardUIItem.Number(out levelIosTxt)));
+            new Widget().Fill().As(out androidBar).Holding(
+                ShopCardUIItem.Stars(stars).As(out starBarAndroidGo),
+                ShopCardUIItem.Number(out levelAndroidTxt).As(out starInfoAndroidGo)),
+            new Widget().Fill().As(out iosBar).Holding(
+                ShopCardUIItem.StarPicture().As(out starImg).As(out starBarInfoIosGo),
+                ShopCardUIItem.Number(out levelIosTxt).As(out starInfoIosGo)));
 }

@@ -5,10 +5,8 @@ public sealed partial class XGoldBonus
 {
     private const int TypeCount = 3;
     private const int Rounds = 5;
-    private const float CellPitch = 190;
 
     private static readonly string[] CellTexts = ["x1", "x2", "x3"];
-    private static readonly Color[] TextColors = [new(1, 0, 0, 1), new(1, 122 / 255f, 0, 1), new(0, 1, 0, 1)];
 
     private readonly List<XGoldItem> xgoldItemList = [];
     private XGoldItem xGoldItem1 = null!;

@@ -2,14 +2,23 @@ namespace Hoardkeep.Game.UI.EndOfWave.Multipliers;
 
 public sealed partial class XGoldBonus
 {
+    private const float CellPitch = 190;
+
     /// <summary>Far enough along for a good run, and lettered in green.</summary>
     private const int WinningCell = 11;
+
+    private static readonly Color[] TextColors = [new(1, 0, 0, 1), new(1, 122 / 255f, 0, 1), new(0, 1, 0, 1)];
 
     private static readonly PlateStyle Shade = new(Color.White.WithAlpha(0.35f)) { Radius = 18 };
 
     // Grey, so that the pure colour which it is given comes out deep.
-    private static readonly PlateStyle Groove =
-        Plates.Blank with { Top = Color.Hex(0x7A7A7A), Bottom = Color.Hex(0xA8A8A8), Lip = Color.Hex(0x555555), LipHeight = -8 };
+    private static readonly PlateStyle Groove = Plates.Blank with
+    {
+        Top = Color.Hex(0x7A7A7A),
+        Bottom = Color.Hex(0xA8A8A8),
+        Lip = Color.Hex(0x555555),
+        LipHeight = -8,
+    };
 
     private static readonly PlateStyle Sights =
         new(ColorUtils.Faded) { Radius = 24, Outline = Color.White, OutlineWidth = 7 };

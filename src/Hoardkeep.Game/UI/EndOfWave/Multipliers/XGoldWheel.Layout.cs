@@ -3,6 +3,7 @@ namespace Hoardkeep.Game.UI.EndOfWave.Multipliers;
 public sealed partial class XGoldWheel
 {
     private const float Diameter = 400;
+    private const float TabletScale = 0.7f;
 
     protected override Widget Build() =>
         new Widget().Sized(Diameter).Holding(

@@ -4,7 +4,6 @@ namespace Hoardkeep.Game.UI.EndOfWave.Multipliers;
 public sealed partial class XGoldWheel : View
 {
     private const int StartCell = 2;
-    private const float TabletScale = 0.7f;
 
     private readonly List<LuckySpinItemInfo> freeWheelGoldList = [];
     private readonly List<LuckySpinItemInfo> videoWheelGoldList = [];

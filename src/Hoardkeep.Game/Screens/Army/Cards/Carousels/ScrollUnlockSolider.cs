@@ -1,10 +1,9 @@
 namespace Hoardkeep.Game.Screens.Army.Cards.Carousels;
 
 /// <summary>A carousel of cards, one of which is selected. It makes a card for each record that it is given.</summary>
-public sealed class ScrollUnlockSolider(Func<View> makeCard) : View
+public sealed partial class ScrollUnlockSolider(Func<View> makeCard) : View
 {
     private const float ScrollSeconds = 0.4f;
-    private const float Pitch = 258;
 
     private readonly List<CardCell> cells = [];
     private Carousel scrollPositionController = null!;
@@ -52,8 +51,6 @@ public sealed class ScrollUnlockSolider(Func<View> makeCard) : View
     }
 
     public void OnSelectedIndexChanged(Action<int> action) => onSelectedIndexChanged = action;
-
-    protected override Widget Build() => new Carousel(Pitch).Sized(720, 520).As(out scrollPositionController);
 
     protected override void OnBuilt() => scrollPositionController.Snapped += HandleItemSelected;
 

@@ -3,6 +3,9 @@ namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
 /// <summary>The one way by which a rewarded soldier joins the army and appears on the map. It saves nothing.</summary>
 public static class SoldierPlacement
 {
+    /// <summary>The levels that the army's stars add to a reward's soldier. The old army view has no stars.</summary>
+    public static int StarBonus => IsNewArmyView ? Profile.ArmyStarLevel - 1 : 0;
+
     /// <summary>True when no slot is free, which is then said in a text that flies up from the button.</summary>
     public static bool RefusesAt(Widget button)
     {
@@ -21,7 +24,7 @@ public static class SoldierPlacement
         return slot;
     }
 
-    /// <summary>The same for a soldier who may have to wait for a slot; see <see cref="ReserveOrKeep"/>.</summary>
+    /// <summary>As <see cref="Place"/>, for a soldier who may have to wait for a slot.</summary>
     public static int PlaceOrKeep(SoldierType type, int level, PlacementSteps steps)
     {
         var slot = ReserveOrKeep(type, level);
@@ -59,14 +62,14 @@ public static class SoldierPlacement
         if (steps.HasFlag(PlacementSteps.Flash))
             Flash(slot);
 
-        HomePanel.SetSlotCount(Profile.SoldierCount, Profile.SoldierSlotCount);
+        HomePanel.RefreshSlotCount();
         if (steps.HasFlag(PlacementSteps.SellOffer))
             Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
         if (steps.HasFlag(PlacementSteps.NextPopup))
             Panels.GetQueue();
     }
 
-    /// <summary>Also for a screen that covers the map, to point out its soldiers as it closes.</summary>
+    /// <summary>Points a slot out. A screen that covers the map does so as it closes.</summary>
     public static void Flash(int slot)
     {
         if (SlotOnMap(slot) is { } mapSlot)

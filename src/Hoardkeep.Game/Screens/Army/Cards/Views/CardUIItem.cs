@@ -33,13 +33,10 @@ public sealed partial class CardUIItem : View
     /// <summary>Stars stay unseen until the card is opened; a number counts from the army's star level.</summary>
     public void SetStart(int level)
     {
-        var asNumber = IsNewArmyView;
-        if (asNumber)
-            level += Profile.ArmyStarLevel - 1;
-        else
+        if (!IsNewArmyView)
             GrowStarRow(level);
 
-        StarRows.Show(level, asNumber, starGo, starList, starGo2, star2Txt);
+        StarRows.Show(level + SoldierPlacement.StarBonus, IsNewArmyView, starGo, starList, starGo2, star2Txt);
         SetStarLayout(true);
         starGroupRect.LayOut();
         SetStarLayout(false);

@@ -12,10 +12,10 @@ public static partial class SoldierCards
 
     public static void Describe(SoldierType type, Image picture, Label name, Label description)
     {
-        var game = GameManager.Instance;
+        var texts = GameManager.Instance.TextCollection;
         picture.Sprite = Sprites.GetSoldierSprite(type);
-        name.Key = game.TextCollection.soliderNames[type];
-        description.Key = game.TextCollection.soliderDescribe[type];
+        name.Key = texts.soliderNames[type];
+        description.Key = texts.soliderDescribe[type];
     }
 
     /// <summary>

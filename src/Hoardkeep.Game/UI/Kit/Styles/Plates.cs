@@ -3,6 +3,9 @@ namespace Hoardkeep.Game.UI;
 /// <summary>The plates that things stand on and in.</summary>
 public static class Plates
 {
+    /// <summary>A radius that rounds the ends of any plate off fully.</summary>
+    public const float Round = 999;
+
     public static readonly PlateStyle Paper = Sheet(Tone.Paper) with { Rim = Color.White.WithAlpha(0.75f) };
 
     public static readonly PlateStyle Tray = Sheet(Tone.Tray) with { Rim = Palette.Sky.WithAlpha(0.3f) };
@@ -21,7 +24,7 @@ public static class Plates
     /// <summary>The dark ground of a counter, a timer or a bar.</summary>
     public static readonly PlateStyle Pill = new(Color.Hex(0x2B2A52), Color.Hex(0x3A3D73))
     {
-        Radius = 999,
+        Radius = Round,
         Outline = Palette.Ink,
         OutlineWidth = 3,
         Rim = Palette.Sky.WithAlpha(0.18f),
@@ -32,8 +35,13 @@ public static class Plates
     public static readonly PlateStyle Counter = Pill with { OutlineWidth = 4, Rim = Palette.Gold, RimWidth = 5 };
 
     /// <summary>A white card, to be tinted.</summary>
-    public static readonly PlateStyle Blank =
-        Tone.Paper.Card with { Top = Color.White, Bottom = Color.Hex(0xE4DCD2), Lip = Color.Hex(0xB8A08C), ShadowDrop = 0 };
+    public static readonly PlateStyle Blank = Tone.Paper.Card with
+    {
+        Top = Color.White,
+        Bottom = Color.Hex(0xE4DCD2),
+        Lip = Color.Hex(0xB8A08C),
+        ShadowDrop = 0,
+    };
 
     /// <summary>Cools a card whose prize has been taken. Grey the card too, or a warm one turns brown.</summary>
     public static readonly PlateStyle Shade = new(Color.Hex(0x3F58C8, 0.5f)) { Radius = 24 };

@@ -20,7 +20,7 @@ public static class StarRows
         starBlock.Active = !asNumber;
         numberBlock.Active = asNumber;
         if (asNumber)
-            number.Text = level.ToString();
+            number.Text = $"{level}";
         else
             stars.Light(level);
     }

@@ -28,7 +28,7 @@ public sealed class Tone
             ShadowBlur = 2,
         };
         Face = Card with { LipHeight = 10, Gloss = 0.3f };
-        Chip = outlined with { Radius = 999, OutlineWidth = 3, LipHeight = 4, Gloss = 0.25f };
+        Chip = outlined with { Radius = Plates.Round, OutlineWidth = 3, LipHeight = 4, Gloss = 0.25f };
     }
 
     public Color Top { get; }
@@ -45,4 +45,7 @@ public sealed class Tone
 
     /// <summary>A small round-ended plate, for tags, badges and the fill of a bar.</summary>
     public PlateStyle Chip { get; }
+
+    /// <summary>The face of a button that goes grey while it can do nothing.</summary>
+    public PlateStyle FaceIf(bool isOn) => isOn ? Face : Off.Face;
 }

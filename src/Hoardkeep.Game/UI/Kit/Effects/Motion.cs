@@ -29,7 +29,8 @@ public sealed class Motion : Widget
 
     /// <summary>Swells and shrinks away; those of different phases take turns.</summary>
     public static Motion Twinkling(Widget content, float phase) =>
-        new(content, (widget, time) => widget.Scaled(Math.Max(0, float.SinPi(time * 1.2f + phase * 2) * 0.65f + 0.35f)));
+        new(content, (widget, time) =>
+            widget.Scaled(Math.Max(0, float.SinPi(time * 1.2f + phase * 2) * 0.65f + 0.35f)));
 
     protected override void Advance(float seconds) => pose(carrier, elapsed += seconds);
 }
