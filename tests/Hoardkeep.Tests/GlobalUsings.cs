@@ -1,3 +1,3 @@
 global using Hoardkeep.Playtest.Driving;
 global using Xunit;
-global using static Hoardkeep.Tests.Variants;
+global using static Hoardkeep.Playtest.Driving.Variants;

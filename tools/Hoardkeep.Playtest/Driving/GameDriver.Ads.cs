@@ -2,13 +2,10 @@ using Hoardkeep.HouseAds;
 
 namespace Hoardkeep.Playtest.Driving;
 
-// The world outside the game: ads, and the browser.
+// Sitting through ads.
 public partial class GameDriver
 {
-    private readonly List<Uri> openedLinks = [];
     private HouseAdLibrary ads = null!;
-
-    public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 
     /// <summary>Sits through the ad that was just asked for, and closes it with its reward.</summary>
     public void WatchAd()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Hoardkeep.Desktop.Windowing;
 using Hoardkeep.HouseAds;
 
@@ -36,7 +37,6 @@ public partial class GameDriver
             LogSink = OnLog,
             Java = ads,
             HasWindow = Setup.Window is not null,
-            OpenLink = openedLinks.Add,
         };
         GameLauncher.Start(runtime, Setup.Launch.Game);
         Device.ScreenSize = Setup.Window is null ? Setup.Launch.Size ?? DriverSetup.DefaultSize : GameWindow.Pixels;
@@ -86,7 +86,7 @@ public partial class GameDriver
     public void WaitUntil(
         Func<bool> condition,
         double atMostSeconds = 120,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {

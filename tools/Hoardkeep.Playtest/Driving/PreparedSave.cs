@@ -34,10 +34,11 @@ public sealed class PreparedSave
         while (WavesOf(level) is var waves && waveIndex >= waves)
             (level, waveIndex) = (level + 1, waveIndex - waves);
 
-        var unlocked = Unlocks.Value.soliderList.Where((_, i) => Unlocks.Value.levelUnlockList[i] <= waveCount);
+        var unlocked = Unlocks.Value.soliderList.Where((_, i) => Unlocks.Value.levelUnlockList[i] <= waveCount)
+            .Prepend(SoldierType.Lancer);
         return Empty
             .With(WAVE_COUNT, waveCount).With(GAMELEVEL, level).With(WAVE_INDEX, waveIndex)
-            .With(UNLOCK_ARMY_DEFENCES, JsonSerializer.Serialize(unlocked.Prepend(SoldierType.Lancer).Select(type => (int)type)))
+            .With(UNLOCK_ARMY_DEFENCES, JsonSerializer.Serialize(unlocked.Select(type => (int)type)))
             .With(FINISHED_TUT_WAVE_INDEX, PastEveryTutorial)
             .With(LAST_TIME_ONLINE, TimeUtils.ConvertToTimeInSecond(ManualClock.DefaultStart))
             .With(TIME_DAY_REWARD, TimeUtils.ConvertToTimeInSecond(ManualClock.DefaultStart.Date))

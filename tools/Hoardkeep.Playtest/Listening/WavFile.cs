@@ -3,8 +3,12 @@ namespace Hoardkeep.Playtest.Listening;
 /// <summary>Writes a waveform as a 16-bit stereo WAV file.</summary>
 internal static class WavFile
 {
-    private const short Uncompressed = 1, Channels = 2, BitsPerSample = 16, BytesPerFrame = 4;
-    private const int FormatBytes = 16, HeaderBytes = 36;
+    private const short Uncompressed = 1;
+    private const short Channels = 2;
+    private const short BitsPerSample = 16;
+    private const short BytesPerFrame = 4;
+    private const int FormatBytes = 16;
+    private const int HeaderBytes = 36;
 
     public static void Write(string path, Waveform waveform)
     {

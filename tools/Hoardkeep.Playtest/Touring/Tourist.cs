@@ -2,7 +2,7 @@ using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring;
 
-/// <summary>Visits one stop of the tour. Without a window or a folder it plays the stop and takes no pictures.</summary>
+/// <summary>Visits one stop of the tour. Without a window or a folder it plays and takes no pictures.</summary>
 public sealed class Tourist(DriverSetup setup, string? folder)
 {
     private readonly List<GameDriver> games = [];
@@ -34,12 +34,14 @@ public sealed class Tourist(DriverSetup setup, string? folder)
         return games[^1];
     }
 
-    public GameDriver AtHome(PreparedSave save, Func<DriverSetup, DriverSetup>? change = null)
+    public GameDriver AtHome(PreparedSave save, Func<DriverSetup, DriverSetup> change)
     {
-        var game = Start(fresh => (change?.Invoke(fresh) ?? fresh).WithSave(save.ToString()));
+        var game = Start(fresh => change(fresh).WithSave(save.ToString()));
         game.ReachHome();
         return game;
     }
+
+    public GameDriver AtHome(PreparedSave save, params string[] flags) => AtHome(save, fresh => fresh.WithFlags(flags));
 
     /// <summary>Launches the engine alone, with an empty stage, for things that are shown outside the game.</summary>
     public GameDriver StartEmpty()

@@ -60,7 +60,8 @@ public static partial class Kit
 
     /// <summary>A row of stars, each added to a list. Many overlap so as to stay within a width.</summary>
     public static Row StarRow(int count, List<Image>? stars = null, float side = 44, float width = ContentWidth) =>
-        new SqueezedRow(width).Holding(Enumerable.Range(0, count).Select(_ => Icon("icons/star", side).Into(stars ?? [])));
+        new SqueezedRow(width).Holding(
+            Enumerable.Range(0, count).Select(_ => Icon("icons/star", side).Into(stars ?? [])));
 
     /// <summary>A level as a star and a number, where a star row won't do.</summary>
     public static Plate LevelNumber(out Label level, float height = 44) =>

@@ -3,7 +3,7 @@ using Hoardkeep.Playtest.Driving;
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>The ads that fill the window. The banner is on every picture, and the native ad on a lost wave's.</summary>
-public static class AdStops
+internal static class AdStops
 {
     public static TourStop[] All => [new("ads-video", Video), new("ads-interstitial", Interstitial)];
 

@@ -6,8 +6,6 @@ namespace Hoardkeep.Playtest.Touring.Stops;
 /// <summary>The army screen, the talents and the upgrade-army event.</summary>
 internal static class ArmyStops
 {
-    private const string OldView = "is_upgrade_army_button_view_new=false";
-
     public static TourStop[] All =>
         [new("army", Cards), new("star-up", FirstStarUp), new("talents", Talents), new("upgrade-event", UpgradeEvent)];
 
@@ -61,23 +59,16 @@ internal static class ArmyStops
 
     private static void UpgradeEvent(Tourist tourist)
     {
-        var game = tourist.AtHome(
-            PreparedSave.AtWave(55).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), setup => setup.WithFlags(OldView));
+        var game = tourist.AtHome(PreparedSave.AtWave(55).With(UPGRADE_ARMY_SHOW_VIDEO_ICON, 1), Variants.OldArmyView);
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");
         tourist.Shot("for-good");
 
         game = tourist.AtHome(
             PreparedSave.AtWave(45).With(SHOW_UPGRADE_ARMY_REMAIN_TIME, 170),
-            setup => setup.WithFlags(OldView, "upgrade_army_class=0"));
+            Variants.OldArmyView, "upgrade_army_class=0");
         game.TapAndSettle("UpgradeBuyArmy.WatchVideo");
         tourist.Shot("timed");
-        foreach (var button in (string[])["UpgradeArmyPanel.WatchVideo", "UpgradeBuyArmy.WatchVideo"])
-        {
-            game.Tap(button);
-            game.WatchAd();
-            game.Settle();
-        }
-
+        game.TapAndWatchAd("UpgradeArmyPanel.WatchVideo", "UpgradeBuyArmy.WatchVideo");
         tourist.Shot("running");
     }
 }

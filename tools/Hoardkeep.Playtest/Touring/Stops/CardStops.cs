@@ -1,11 +1,11 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>The cards by which soldiers and slots come, and the offers between waves.</summary>
 internal static class CardStops
 {
-    private const string OldView = "is_upgrade_army_button_view_new=false";
     private const string FullArmy = "2:1,3:2,4:1,2:3,6:2,3:1";
 
     private static readonly PreparedSave Veteran = PreparedSave.AtWave(33).WithGold(3000).WithArmy("2:1,3:2");
@@ -13,17 +13,17 @@ internal static class CardStops
     public static TourStop[] All =>
     [
         new("summon", tourist => Summon(tourist, [])),
-        new("summon-stars", tourist => Summon(tourist, [OldView])),
+        new("summon-stars", tourist => Summon(tourist, [Variants.OldArmyView])),
         new("first-cards", FirstCards),
         new("level-cards", LevelCards),
         new("new-soldier", NewSoldier),
         new("offer", tourist => Offers(tourist, [])),
-        new("offer-stars", tourist => Offers(tourist, [OldView])),
+        new("offer-stars", tourist => Offers(tourist, [Variants.OldArmyView])),
     ];
 
     private static void Summon(Tourist tourist, string[] flags)
     {
-        var game = tourist.AtHome(Veteran, setup => setup.WithFlags(flags));
+        var game = tourist.AtHome(Veteran, flags);
         game.SetFollowUpOffer(isCertain: true);
         game.Tap("MainUIPanel.BuyArmy");
         game.Wait(1.2);
@@ -47,8 +47,8 @@ internal static class CardStops
 
     private static void LevelCards(Tourist tourist)
     {
-        var save = Veteran.With(PlayerPrefParameter.IS_OPEN_BUY_ARMY2, 1);
-        var game = tourist.AtHome(save, setup => setup.WithFlags("is_summon_high_life=true"));
+        var save = Veteran.With(IS_OPEN_BUY_ARMY2, 1);
+        var game = tourist.AtHome(save, "is_summon_high_life=true");
         game.TapAndSettle("MainUIPanel.BuyArmy2");
         tourist.Shot();
         game.Swipe(Canvas.ToScreen(new Vector2(70, 100)), Canvas.ToScreen(new Vector2(-110, 100)));
@@ -71,7 +71,7 @@ internal static class CardStops
 
     private static void Offers(Tourist tourist, string[] flags)
     {
-        var game = tourist.AtHome(Veteran.WithSlots(6).WithArmy(FullArmy), setup => setup.WithFlags(flags));
+        var game = tourist.AtHome(Veteran.WithSlots(6).WithArmy(FullArmy), flags);
         Watch<UpgradeSoldierUIPanel>("upgrade");
         Watch<TradeSoliderPanel>("trade");
 

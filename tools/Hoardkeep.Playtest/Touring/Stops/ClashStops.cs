@@ -3,7 +3,7 @@ using Hoardkeep.Playtest.Driving;
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Each family of soldiers at work against a wave that it can barely hold.</summary>
-public static class ClashStops
+internal static class ClashStops
 {
     public static TourStop[] All =>
     [
@@ -30,7 +30,7 @@ public static class ClashStops
         game.Tap("MainUIPanel.Fight");
         game.WaitUntil(() => battle.waveEnemyList.Exists(enemy => enemy.CauseDamageEnemy is not null));
         game.Wait(6);
-        tourist.Strip("blows", pictures: 2, secondsApart: 1.3);
+        tourist.Shot();
     });
 
     private static void Crowd(Tourist tourist)
@@ -39,7 +39,7 @@ public static class ClashStops
         var game = tourist.AtHome(PreparedSave.AtLevel(20, ^2).WithSlots(20).WithArmy(army));
         game.Tap("MainUIPanel.Fight");
         game.Wait(7);
-        tourist.Strip("blows", pictures: 3, secondsApart: 2);
+        tourist.Strip("blows", pictures: 2, secondsApart: 4);
     }
 
     // In the midst of a wave, where no end-of-wave screen covers its fall.
@@ -61,6 +61,6 @@ public static class ClashStops
         tourist.Shot();
         boss.TakeDamage(boss.Info.unitHp, boss);
         game.Wait(0.05);
-        tourist.Strip("fall", pictures: 3, secondsApart: 0.25);
+        tourist.Strip("fall", pictures: 2, secondsApart: 0.25);
     }
 }

@@ -1,7 +1,7 @@
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Every effect and projectile, each on a stripe of every kind of ground.</summary>
-public static class EffectStops
+internal static class EffectStops
 {
     private const float StripeWidth = 1.6f;
 
@@ -22,7 +22,7 @@ public static class EffectStops
         }
 
         game.Wait(0.05);
-        tourist.Strip("burst", 6, 0.1);
+        tourist.Strip("burst", pictures: 3, secondsApart: 0.2);
     }
 
     // There is no pool to go back to outside the game.
@@ -78,7 +78,7 @@ public static class EffectStops
         Say(new(280, -300, 0), "No More Slot");
         Say(new(-200, -480, 0), "Restore Purchase failed! Please recheck the internet connection");
         game.Wait(0.3);
-        tourist.Strip("flight", 4, 0.25);
+        tourist.Strip("flight", pictures: 2, secondsApart: 0.5);
 
         void Say(Vector3 place, string text) =>
             EffectTemplates.TextFly().Pool.Take(place, canvas).Get<TextFly>()!.SetInfo(place, text);

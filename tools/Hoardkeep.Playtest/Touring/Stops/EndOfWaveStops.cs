@@ -15,7 +15,7 @@ internal static class EndOfWaveStops
 
     private static void Won(Tourist tourist)
     {
-        var game = tourist.AtHome(Winner, setup => setup.WithFlags("xgold_percent=0,1,0"));
+        var game = tourist.AtHome(Winner, "xgold_percent=0,1,0");
         game.FightWave();
         game.Wait(4.5);
         tourist.Shot();
@@ -24,7 +24,7 @@ internal static class EndOfWaveStops
         game.Wait(2.5);
         tourist.Shot("tripled");
 
-        game = tourist.AtHome(Winner, setup => setup.WithFlags(TextBar));
+        game = tourist.AtHome(Winner, TextBar);
         game.FightWave();
         game.Wait(4.5);
         tourist.Shot("text-bar");
@@ -37,7 +37,7 @@ internal static class EndOfWaveStops
 
         void Lose(string variant, params string[] flags)
         {
-            var game = tourist.AtHome(Loser, setup => setup.WithFlags(flags));
+            var game = tourist.AtHome(Loser, flags);
             game.FightWave();
             game.Wait(4.5);
             tourist.Shot(variant);
@@ -46,7 +46,7 @@ internal static class EndOfWaveStops
 
     private static void Wheels(Tourist tourist)
     {
-        var game = tourist.AtHome(Winner, setup => setup.WithFlags("xgold_spin_type=2"));
+        var game = tourist.AtHome(Winner, "xgold_spin_type=2");
         game.FightWave();
         game.Wait(1);
         tourist.Shot("free");

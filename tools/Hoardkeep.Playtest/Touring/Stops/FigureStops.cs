@@ -3,7 +3,7 @@ using Hoardkeep.Playtest.Driving;
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Every figure: at field size, from close by, in each outfit and in motion.</summary>
-public static class FigureStops
+internal static class FigureStops
 {
     private const float FieldPitch = 59.5f;
     private const float Spacing = 1.1f;

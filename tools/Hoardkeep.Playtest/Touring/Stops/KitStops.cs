@@ -3,7 +3,8 @@ namespace Hoardkeep.Playtest.Touring.Stops;
 /// <summary>Every piece of the kit, side by side.</summary>
 internal static class KitStops
 {
-    public static TourStop[] All => [new("kit", tourist => Show(tourist, Popup)), new("kit-page", tourist => Show(tourist, Page))];
+    public static TourStop[] All =>
+        [new("kit", tourist => Show(tourist, Popup)), new("kit-page", tourist => Show(tourist, Page))];
 
     private static void Show(Tourist tourist, Func<ScreenElement> build)
     {
@@ -22,7 +23,8 @@ internal static class KitStops
             Kit.Showcase(Tone.Buy, 260, Motion.Bobbing(Kit.Icon("chests/legendary", 210))),
             Kit.StarRow(5),
             Kit.Paragraph("T_Rate_Ask"),
-            Kit.Well(110, Filled(Kit.Amount("icons/coin", out var gold, Lettering.Huge.In(Palette.Gold)), gold, "1240")),
+            Kit.Well(110,
+                Filled(Kit.Amount("icons/coin", out var gold, Lettering.Huge.In(Palette.Gold)), gold, "1240")),
             Kit.VideoButton("T_Claim", Nothing),
             Kit.Button("T_Rate_Love", Tone.Go, Nothing),
             Kit.TextButton("T_NoThanks", Lettering.Body, Nothing));

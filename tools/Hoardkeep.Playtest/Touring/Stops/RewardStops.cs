@@ -6,8 +6,6 @@ namespace Hoardkeep.Playtest.Touring.Stops;
 /// <summary>The secret shops, the daily reward and the battle chest's season.</summary>
 internal static class RewardStops
 {
-    private const string StarView = "is_upgrade_army_button_view_new=false";
-
     private static PreparedSave Save => PreparedSave.AtWave(24).WithGold(900).WithArmy("2:6,3:5,4:3");
 
     public static TourStop[] All =>
@@ -27,9 +25,7 @@ internal static class RewardStops
         VisitTile(tourist, game, "tile");
         game.TapAndSettle("SecretShopPanel.Click");
         tourist.Shot();
-        game.Tap("SecretItem.OnWatchVideoSecretShop1Click");
-        game.WatchAd();
-        game.Settle();
+        game.TapAndWatchAd("SecretItem.OnWatchVideoSecretShop1Click");
         tourist.Shot("closed");
         VisitTile(tourist, game, "tile-closed");
     }
@@ -37,11 +33,10 @@ internal static class RewardStops
     private static void ListShop(Tourist tourist, int shop, string buy)
     {
         var save = Save.With(SECRET_SHOP2_RUNNING, 1).With(SECRET_SHOP3_RUNNING, 1);
-        var game = tourist.AtHome(save, setup => setup.WithFlags($"secret_shop_type={shop}"));
+        var game = tourist.AtHome(save, $"secret_shop_type={shop}");
         VisitTile(tourist, game, "tile");
-        game.TapAndSettle($"SecretShop{shop}.ShowSecretBar", buy);
-        game.WatchAd();
-        game.Settle();
+        game.TapAndSettle($"SecretShop{shop}.ShowSecretBar");
+        game.TapAndWatchAd(buy);
         tourist.Shot();
     }
 
@@ -49,7 +44,7 @@ internal static class RewardStops
     {
         var shop = Panels.ShopPanel;
         game.TapAndSettle("MainUIPanel.GotoShop");
-        game.ScrollTo(shop.ShopSecretTroop!.Widget);
+        game.ScrollTo(shop.ShopSecretTroop.Widget);
         tourist.Shot(variant);
         game.TapAndSettle($"{shop.GetType().Name}.Close");
     }
@@ -62,7 +57,7 @@ internal static class RewardStops
         game.TapAndSettle("DailyRewardPanel.ClaimDailyClick", "Setting.SettingClick", "SettingUIPanel.OnDailyClick");
         tourist.Shot("claimed");
 
-        game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 1).WithSlots(3), setup => setup.WithFlags(StarView));
+        game = tourist.AtHome(save.With(DAILY_DAY_REWARD, 1).WithSlots(3), Variants.OldArmyView);
         game.Tap("DailyItem.Claim");
         game.Wait(1.4);
         tourist.Shot("no-slot");

@@ -1,4 +1,5 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
@@ -17,7 +18,7 @@ internal static class SettingsStops
         game.TapAndSettle("SettingUIPanel.OnRateClick");
         tourist.Shot("rate");
 
-        game = tourist.AtHome(Save.With(PlayerPrefParameter.IS_IN_EEA_REGION, 1), setup => setup.WithPlatform(PlatformKind.IPhone));
+        game = tourist.AtHome(Save.With(IS_IN_EEA_REGION, 1), setup => setup.WithPlatform(PlatformKind.IPhone));
         game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnSoundClick");
         tourist.Shot("full");
         game.TapAndSettle("SettingUIPanel.OnPolicyClicked");

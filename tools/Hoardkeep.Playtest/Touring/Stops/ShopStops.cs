@@ -1,4 +1,5 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
@@ -15,7 +16,7 @@ internal static class ShopStops
     ];
 
     private static GameDriver WithSecondShop(Tourist tourist, PreparedSave save) =>
-        tourist.AtHome(save, setup => setup.WithFlags("shop_iap_package=2", "is_special_offer_view=true"));
+        tourist.AtHome(save, Variants.SecondShop, "is_special_offer_view=true");
 
     private static void FirstShop(Tourist tourist)
     {
@@ -41,20 +42,18 @@ internal static class ShopStops
         tourist.Shot("resources");
         game.ScrollToEnd();
         tourist.Shot("end");
-        game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin");
-        game.TapAndSettle("ResourcePackUIItem.BuyPackage#0");
+        game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin", "ResourcePackUIItem.BuyPackage#0");
         tourist.Shot("bought");
-        game.Tap("ShopRewardUIPanel.OnClaimClick");
-        tourist.Strip("coins", 8, 0.2);
+        game.TapAndSettle("ShopRewardUIPanel.OnClaimClick");
+        tourist.Shot("coins");
     }
 
     private static void GoldBySummons(Tourist tourist)
     {
         var late = PreparedSave.AtWave(150).WithGold(98_765_432).WithArmy("2:9");
-        tourist.AtHome(late, setup => setup.WithFlags("gold_iap_type=1")).TapAndSettle("MainUIPanel.GotoShop");
+        tourist.AtHome(late, "gold_iap_type=1").TapAndSettle("MainUIPanel.GotoShop");
         tourist.Shot();
-        tourist.AtHome(late, setup => setup.WithFlags("gold_iap_type=1", "shop_iap_package=2"))
-            .TapAndSettle("MainUIPanel.GotoShopCoin");
+        tourist.AtHome(late, "gold_iap_type=1", Variants.SecondShop).TapAndSettle("MainUIPanel.GotoShopCoin");
         tourist.Shot("2");
     }
 
@@ -64,7 +63,8 @@ internal static class ShopStops
         var game = WithSecondShop(tourist, Save);
         var (popup, shop) = (Panels.ShopRewardPanel, GameManager.Instance.ShopData);
         popup.SetInfo(shop.packageList[^1]);
-        tourist.Strip("turning", 8, 0.18);
+        game.Wait(1.45);
+        tourist.Shot("turning");
         Claim("combo");
         popup.SetInfo(shop.packageList[0]);
         game.Wait(1.5);
@@ -111,8 +111,8 @@ internal static class ShopStops
     private static void DailyPack(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save
-            .With(PlayerPrefParameter.SPECIAL_OFFER_RUNNING_TAG, 1)
-            .With(PlayerPrefParameter.SPECIAl_OFFER_REMAIN_TIME, 600));
+            .With(SPECIAL_OFFER_RUNNING_TAG, 1)
+            .With(SPECIAl_OFFER_REMAIN_TIME, 600));
         game.Wait(1);
         tourist.Shot("home-with-offer");
         game.TapAndSettle("MainUIPanel.OnDailyPackClick");
@@ -122,16 +122,16 @@ internal static class ShopStops
     private static void Chest(Tourist tourist)
     {
         var game = WithSecondShop(tourist, Save
-            .With(PlayerPrefParameter.LAST_TIME_FREE_PREMIUM_CHEST, 1)
-            .With(PlayerPrefParameter.FREE_GEM_SHOP_REMAIN, 0));
+            .With(LAST_TIME_FREE_PREMIUM_CHEST, 1)
+            .With(FREE_GEM_SHOP_REMAIN, 0));
         game.TapAndSettle("MainUIPanel.GotoShop");
         tourist.Shot("gift");
         game.Tap("ShopChestUI.ClickLegendaryChest");
-        tourist.Strip("drop", 8, 0.15);
-        game.Wait(0.3);
+        game.Wait(1.5);
         tourist.Shot("closed");
         game.Tap("ChestRewardPanel.TapOpenChest");
-        tourist.Strip("reveal", 16, 0.14);
+        game.Wait(0.7);
+        tourist.Strip("reveal", pictures: 2, secondsApart: 0.7);
         game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
         game.Wait(0.8);
         tourist.Shot("summary");

@@ -1,4 +1,5 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
@@ -15,19 +16,20 @@ internal static class SpinStops
     private static void Gold(Tourist tourist)
     {
         // The hint shows only when the game starts with a free spin, as it does on a new day.
-        var game = tourist.AtHome(Save.With(PlayerPrefParameter.LAST_TIME_ONLINE, 1));
+        var game = tourist.AtHome(Save.With(LAST_TIME_ONLINE, 1));
         tourist.Shot("home");
         game.TapAndSettle("LuckySpinHomeUI.OnClicked");
         tourist.Shot();
         game.Tap(Spin);
-        tourist.Strip("turning", 8, 0.5);
-        tourist.Strip("winning", 4, 0.2);
+        game.Wait(2);
+        tourist.Shot("turning");
+        game.Wait(2.8);
         tourist.Shot("gold");
     }
 
     private static void Soldier(Tourist tourist)
     {
-        var game = tourist.AtHome(Save, setup => setup.WithFlags("is_upgrade_army_button_view_new=false"));
+        var game = tourist.AtHome(Save, Variants.OldArmyView);
         Config.firstSpinResult = 3;
         game.Wait(1);
         game.TapAndSettle("LuckySpinHomeUI.OnClicked", Spin);

@@ -1,9 +1,10 @@
 using Hoardkeep.Playtest.Driving;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Every step of the tutorials.</summary>
-public static class TutorialStops
+internal static class TutorialStops
 {
     public static TourStop[] All =>
     [
@@ -13,7 +14,7 @@ public static class TutorialStops
         new("tutorial-slot", tourist => Watch(tourist, tourist.AtHome(Pupil(2).WithArmy("2:1,0:0,2:2")))),
         new("tutorial-army", tourist =>
         {
-            var game = tourist.AtHome(Pupil(6).With(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
+            var game = tourist.AtHome(Pupil(6).With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
             game.Tap("ArmyStarUpHome.OnClick");
             Watch(tourist, game, "star-up");
             game.TapAndSettle("UpgradeArmyStarUp.UpgradeArmyStar");

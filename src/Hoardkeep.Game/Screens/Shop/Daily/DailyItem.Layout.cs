@@ -14,7 +14,8 @@ public sealed partial class DailyItem
                 Kit.Rank(out starBar, starList, out starInfoGo, out levelTxt, width - 20)).As(out soliderBar),
             new Plate(Plates.Shade).Sized(width, CardHeight).Bottom().As(out closeDaily),
             Kit.Icon("icons/tick", 96).As(out claimImg),
-            new Plate(Plates.Bubble with { Radius = Plates.Round, LipHeight = 4, OutlineWidth = 3 }).Sized(132, 46).Top(),
+            new Plate(Plates.Bubble with { Radius = Plates.Round, LipHeight = 4, OutlineWidth = 3 })
+                .Sized(132, 46).Top(),
             new Plate(Plates.Highlight with { Outline = Tone.Ribbon.Top }).Sized(width + 10, CardHeight + 10).Bottom(-5)
                 .As(out selectImg).Holding(
                     Kit.Sparkles(190),

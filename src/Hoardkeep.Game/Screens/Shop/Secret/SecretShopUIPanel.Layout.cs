@@ -30,7 +30,8 @@ public sealed partial class SecretShopUIPanel
 
     private static Widget ListSection(int shop, List<SecretItem> cells, out Label time, Action refresh) =>
         new Column(spacing: 22).Inactive().Holding(
-            new Row(spacing: 12).Holding(Enumerable.Range(0, CellCount).Select(index => Make(new SecretItem(shop, index), cells))),
+            new Row(spacing: 12).Holding(
+                Enumerable.Range(0, CellCount).Select(index => Make(new SecretItem(shop, index), cells))),
             Kit.Timer(out time, 400),
             Kit.VideoButton("T_Secret_Refresh", refresh, 400));
 }

@@ -8,7 +8,8 @@ public sealed class TalentScreenTests
     private const string ForVideo = "TalentPanel.UpgradeTalentByVideo";
     private const double RouletteSeconds = 3.3;
 
-    private static readonly PreparedSave Save = PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8);
+    private static readonly PreparedSave Save =
+        PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8);
 
     private static TalentProfile Talents => Profile.TalentProfile;
 

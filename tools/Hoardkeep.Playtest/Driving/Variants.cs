@@ -1,4 +1,4 @@
-namespace Hoardkeep.Tests;
+namespace Hoardkeep.Playtest.Driving;
 
 /// <summary>The tuning flags that open the game's other variants.</summary>
 public static class Variants
