@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Globalization;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.HouseAds;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest;
 

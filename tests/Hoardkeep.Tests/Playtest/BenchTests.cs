@@ -7,7 +7,7 @@ public sealed class BenchTests
     [Fact]
     public void The_stress_fight_is_a_real_one_and_makes_little_garbage()
     {
-        var fight = Fight.Stress(new DriverSetup(), enemies: 300);
+        var fight = EndlessFight.Stress(new DriverSetup(), enemies: 300);
 
         var cost = FrameCost.Of(fight.Step, frames: 900);
 

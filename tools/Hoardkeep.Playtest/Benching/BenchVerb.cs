@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Benching;
 
@@ -48,7 +47,7 @@ internal static class BenchVerb
 
     private static FrameCost Simulated(DriverSetup setup, int enemies)
     {
-        var fight = Fight.Stress(setup, enemies);
+        var fight = EndlessFight.Stress(setup, enemies);
         var cost = FrameCost.Of(fight.Step, SimulatedFrames);
         Console.Error.WriteLine($"simulated: {fight}; {cost}");
         return cost;
@@ -60,9 +59,9 @@ internal static class BenchVerb
         setup = setup with { Window = window };
         Runtime.Start(new RuntimeSetup());
         var empty = Measure("nothing", () => { });
-        var ordinary = Fight.Ordinary(setup);
+        var ordinary = EndlessFight.Ordinary(setup);
         var ordinaryCost = Measure(ordinary, ordinary.Step);
-        var stress = Fight.Stress(setup, Crowd);
+        var stress = EndlessFight.Stress(setup, Crowd);
         return (empty, ordinaryCost, Measure(stress, stress.Step));
 
         FrameCost Measure(object subject, Action step)

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Benching;
 
 /// <summary>`bench memory`: plays wave after wave, drawing now and then, and prints the memory in use.</summary>
@@ -13,7 +11,7 @@ internal static class Soak
     public static void Measure(DriverSetup setup)
     {
         using var window = VirtualScreen.OpenWarmWindow(setup.Launch.Size);
-        var save = PreparedSave.AtWave(10).WithSlots(Slots).WithArmy(Fight.MixedArmy(Slots, level: 30));
+        var save = PreparedSave.AtWave(10).WithSlots(Slots).WithArmy(EndlessFight.MixedArmy(Slots, level: 30));
         var game = new GameDriver(setup.WithSave(save.ToString()) with { Window = window, AroundStep = StepAndDraw });
         game.ReachHome();
         Console.WriteLine($"{"waves",6}{"level",6}{"live MB",10}{"resident MB",13}");

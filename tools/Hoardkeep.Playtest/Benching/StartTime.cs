@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Hoardkeep.Desktop.Launch;
-using Hoardkeep.Playtest.Driving;
 using SystemProcess = System.Diagnostics.Process;
 
 namespace Hoardkeep.Playtest.Benching;

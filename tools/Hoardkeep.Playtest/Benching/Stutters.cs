@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Hoardkeep.Playtest.Driving;
 using Hoardkeep.Playtest.Touring;
 
 namespace Hoardkeep.Playtest.Benching;

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Bots;
 
 // What the home screen's widgets give away, for nothing or for a video.

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Bots;
 
 // Finding the way back to the Fight button through popups and tutorials, and noting what is new on the way.

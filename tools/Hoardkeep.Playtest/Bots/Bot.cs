@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Bots;
 
 /// <summary>Plays from an empty save, in one sitting. It reads the game's state, but acts only with a finger.</summary>

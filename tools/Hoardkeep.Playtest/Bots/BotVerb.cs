@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
 using Hoardkeep.Desktop.Launch;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Bots;
 
@@ -14,17 +13,22 @@ internal static class BotVerb
         var seeds = PlaytestOptions.Count("--seeds", "How many seeds, from 1 up", 10);
         var lastLevel = PlaytestOptions.Count("--to-level", "The last level to play", PaceTable.AuthoredLevels);
         var player = new Option<string?>("--player") { Description = "Only one: pupil, idler, buyer or viewer" };
-        var oneSeed = new Option<int?>("--one-seed") { Description = "Plays this seed only, and prints every fight as JSON" };
-        var command = new Command("bot", "Plays the campaign and measures its pace") { jobs, seeds, lastLevel, player, oneSeed };
+        var oneSeed = new Option<int?>("--one-seed") { Description = "Prints every fight of this seed as JSON" };
+        var command = new Command("bot", "Plays the campaign and measures its pace")
+        {
+            jobs, seeds, lastLevel, player, oneSeed,
+        };
         command.SetAction(parsed =>
         {
             var (setup, level) = (options.Read(parsed), parsed.GetValue(lastLevel));
             var players = parsed.GetValue(player) is null
                 ? Enum.GetValues<Player>()
                 : [LaunchOptions.Choice<Player>(parsed, player)];
-            return parsed.GetValue(oneSeed) is { } seed
-                ? Dump(Play(seed))
-                : Measure(Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task => Play(task + 1)), level, setup);
+            if (parsed.GetValue(oneSeed) is { } seed)
+                return Dump(Play(seed));
+
+            var storiesBySeed = Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task => Play(task + 1));
+            return Measure([.. storiesBySeed.SelectMany(stories => stories)], level, setup);
 
             Playthrough[] Play(int seed) => [.. players.Select(kind => new Bot(setup, kind, seed).Play(level))];
         });
@@ -37,9 +41,9 @@ internal static class BotVerb
         return 0;
     }
 
-    private static int Measure(Playthrough[][] storiesBySeed, int lastLevel, DriverSetup setup)
+    private static int Measure(Playthrough[] stories, int lastLevel, DriverSetup setup)
     {
-        var table = new PaceTable([.. storiesBySeed.SelectMany(stories => stories)], Trial.OfNewcomers(setup), lastLevel);
+        var table = new PaceTable(stories, Trial.OfNewcomers(setup), lastLevel);
         table.Print(Console.Out);
         return table.Holds ? 0 : 1;
     }

@@ -1,5 +1,6 @@
 namespace Hoardkeep.Playtest.Bots;
 
+// The promises, by kind of player.
 public sealed partial class PaceTable
 {
     private void JudgePupils(Playthrough[] pupils)
@@ -15,7 +16,8 @@ public sealed partial class PaceTable
 
     private void JudgeIdlers(Playthrough[] idlers)
     {
-        int[] losses = [.. idlers.SelectMany(idler => idler.Fights).Where(fight => !fight.IsWon).Select(fight => fight.Wave)];
+        int[] losses =
+            [.. idlers.SelectMany(idler => idler.Fights).Where(fight => !fight.IsWon).Select(fight => fight.Wave)];
         Promise("loses a wave by wave 8", losses.Count(wave => wave <= 8) == idlers.Length, $"wave {Spread(losses)}");
     }
 
@@ -31,11 +33,12 @@ public sealed partial class PaceTable
         int[] runs = [.. campaigns.Select(LongestLosingRun)];
         Promise("never loses a wave more than 5 times running", runs.Max() <= 5, $"longest run {Spread(runs)}");
 
-        double[] gaps = [.. campaigns.Select(fights => (double)fights.Length / fights.Count(fight => fight.Purchases > 0))];
+        double[] gaps =
+            [.. campaigns.Select(fights => (double)fights.Length / fights.Count(fight => fight.Purchases > 0))];
         Promise("buys something at least every second fight", gaps.Max() <= 2, $"every {Spread(gaps, "0.00")}");
         Note("  merges", Spread(campaigns.Select(fights => fights.Sum(fight => fight.Merges))));
-        Note("  first full house with nothing to merge", $"wave {Spread(buyers.Select(buyer => buyer.FullHouseAt).OfType<int>())}"
-            + $", on {buyers.Count(buyer => buyer.FullHouseAt is not null)} seeds");
+        int[] fullHouses = [.. buyers.Select(buyer => buyer.FullHouseAt).OfType<int>()];
+        Note("  first full house with nothing to merge", $"wave {Spread(fullHouses)}, on {fullHouses.Length} seeds");
     }
 
     private void JudgeViewers(Playthrough[] viewers)
@@ -43,10 +46,14 @@ public sealed partial class PaceTable
         JudgeProgress(viewers);
         double[] saved =
         [
-            .. viewers.Zip(Of(Player.Buyer), (viewer, buyer) => 100 - 100.0 * CampaignOf(viewer).Length / CampaignOf(buyer).Length),
+            .. viewers.Zip(Of(Player.Buyer), (viewer, buyer) =>
+                100 - 100.0 * CampaignOf(viewer).Length / CampaignOf(buyer).Length),
         ];
-        if (saved is not [])
-            Promise("needs a quarter fewer fights than the buyer", saved.Average() >= 25, $"{Spread(saved, "0.0")} % fewer, judged by the mean");
+        if (saved is [])
+            return;
+
+        Promise("needs a quarter fewer fights than the buyer", saved.Average() >= 25,
+            $"{Spread(saved, "0.0")} % fewer, judged by the mean");
     }
 
     private void JudgeProgress(Playthrough[] played)
@@ -67,7 +74,8 @@ public sealed partial class PaceTable
         var gold = stories.Max(story => story.LargestGold);
         Promise("gold stays below a tenth of the 32-bit limit", gold < int.MaxValue / 10, $"at most {gold:N0}");
 
-        string[] faults = [.. stories.SelectMany(story => story.Faults.Select(fault => $"{story.Player} {story.Seed} {fault}"))];
+        string[] faults =
+            [.. stories.SelectMany(story => story.Faults.Select(fault => $"{story.Player} {story.Seed} {fault}"))];
         Promise("plays without a fault", faults is [], faults is [] ? "" : $"{faults.Length}, first: {faults[0]}");
     }
 

@@ -39,17 +39,19 @@ public sealed partial class PaceTable
         double[] all = [.. values];
         if (all is [])
             return "none";
-        var (least, most, mean) = (all.Min().ToString(format), all.Max().ToString(format), all.Average().ToString(format));
-        return least == most ? least : $"{least} to {most} (mean {mean})";
+        var (least, most) = (all.Min().ToString(format), all.Max().ToString(format));
+        return least == most ? least : $"{least} to {most} (mean {all.Average().ToString(format)})";
     }
 
     private static string Spread(IEnumerable<int> values) => Spread(values.Select(value => (double)value));
 
     /// <summary>The fights of the authored levels, about which the promises are made.</summary>
-    private static Fight[] CampaignOf(Playthrough story) => [.. story.Fights.Where(fight => fight.Level <= AuthoredLevels)];
+    private static Fight[] CampaignOf(Playthrough story) =>
+        [.. story.Fights.Where(fight => fight.Level <= AuthoredLevels)];
 
     private static int LongestLosingRun(Fight[] fights) =>
-        fights.Where(fight => !fight.IsWon).CountBy(fight => fight.Wave).Select(run => run.Value).DefaultIfEmpty().Max();
+        fights.Where(fight => !fight.IsWon).CountBy(fight => fight.Wave)
+            .Select(run => run.Value).DefaultIfEmpty().Max();
 
     private Playthrough[] Of(Player player) => Array.FindAll(stories, story => story.Player == player);
 

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Bots;
 
 /// <summary>Measures what a type of soldier is worth, by letting one group of it face waves alone.</summary>
@@ -7,7 +5,7 @@ public static class Trial
 {
     private const int Waves = 3;
 
-    /// <summary>For each type that unlocks, its damage in the next few waves over the mean of the types before it.</summary>
+    /// <summary>Each unlocked type's damage in the next few waves, over the mean of the types before it.</summary>
     public static Dictionary<SoldierType, double> OfNewcomers(DriverSetup setup)
     {
         var unlocks = DataFile.Load<SoliderUnlockData>("army/unlocks");

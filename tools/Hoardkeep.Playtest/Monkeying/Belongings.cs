@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Monkeying;
 
@@ -11,7 +10,7 @@ public static class Belongings
     /// <summary>One line for each kind of thing.</summary>
     public static List<string> Of(GameDriver game)
     {
-        var talents = Profile.TalentProfile;
+        var (talents, upgradeEvent) = (Profile.TalentProfile, Profile.UpgradeBuyArmyProfile);
         object[] things =
         [
             new { Profile.Gold, Profile.Gem },
@@ -25,7 +24,7 @@ public static class Belongings
                 new { type, Active = Profile.GetUnitType(type), Profile.SoliderProfileDict[type].SoliderCardInfos }),
             new { talents.TalentUnlockList, talents.TalentInfoList, talents.PriceUpgradeCurrent },
             new { Profile.DailyRewardProfile.DailyDayReward },
-            new { Profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment1, Profile.UpgradeBuyArmyProfile.IsUpgradeTypeTwoSegment2 },
+            new { upgradeEvent.IsUpgradeTypeTwoSegment1, upgradeEvent.IsUpgradeTypeTwoSegment2 },
         ];
         return [.. things.Select(thing => JsonSerializer.Serialize(thing, WithFields))];
     }

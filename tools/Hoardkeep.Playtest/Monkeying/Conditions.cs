@@ -1,7 +1,6 @@
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Game.Scenes;
 using Hoardkeep.HouseAds;
-using Hoardkeep.Playtest.Driving;
 using static Hoardkeep.Game.Data.Assets.RemoteConfig.RemoteConfigParameters;
 
 namespace Hoardkeep.Playtest.Monkeying;
@@ -18,7 +17,7 @@ internal static class Conditions
         IS_LUCKY_SPIN_VIEW, IS_CHINA, IS_SUMMON_HIGH_LIFE,
     ];
 
-    private static readonly (string Key, string[] Values)[] Variants =
+    private static readonly (string Key, string[] Values)[] FlagValues =
     [
         .. Switches.Select(key => (key, new[] { "true", "false" })),
         (SHOP_PACKAGE, ["1", "2"]),
@@ -70,7 +69,7 @@ internal static class Conditions
     private static string[] DrawFlags(Chance chance)
     {
         var percent = chance.Pick([0, 30, 60, 90]);
-        var drawn = Variants.Where(_ => chance.Range(0, 100) < percent);
+        var drawn = FlagValues.Where(_ => chance.Range(0, 100) < percent);
         return [.. drawn.Select(flag => $"{flag.Key}={chance.Pick(flag.Values)}")];
     }
 

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Monkeying;
 
 // What a monkey does. No move waits for the one before it to play out, so many fall into animations.
@@ -149,8 +147,8 @@ public sealed partial class Monkey
 
     private double DrawAbsence()
     {
-        const int day = TimeUtils.secondsPerDay;
-        var seconds = chance.Pick([1, 5, 30, 200, 900, 4 * 3600, day, 9 * day]);
+        const int Day = TimeUtils.secondsPerDay;
+        var seconds = chance.Pick([1, 5, 30, 200, 900, 4 * 3600, Day, 9 * Day]);
         secondsAway += seconds;
         return seconds;
     }

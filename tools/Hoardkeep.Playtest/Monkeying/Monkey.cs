@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Monkeying;
 
 /// <summary>Plays at random and holds the game to its rules. The same seed and setup give the same play.</summary>

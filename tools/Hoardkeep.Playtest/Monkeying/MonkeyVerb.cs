@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Hoardkeep.Desktop.Windowing;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Monkeying;
 

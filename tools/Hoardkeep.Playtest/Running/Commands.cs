@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Running;
 
 /// <summary>The command language of `run`.</summary>

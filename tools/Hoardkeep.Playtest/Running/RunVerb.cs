@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Desktop.Windowing;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Running;
 

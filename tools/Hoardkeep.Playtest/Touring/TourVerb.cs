@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Touring;
 

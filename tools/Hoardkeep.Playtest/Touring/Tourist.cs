@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring;
 
 /// <summary>Visits one stop of the tour. Without a window or a folder it plays and takes no pictures.</summary>

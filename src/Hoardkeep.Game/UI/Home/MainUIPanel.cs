@@ -100,9 +100,9 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>The point in the world just behind the lucky bar.</summary>
     public Vector3 GetWorldPositionFromUI_Perspective()
     {
-        const float depth = 3.8f;
+        const float Depth = 3.8f;
         var ray = Camera.Main.ScreenRay(Canvas.ToScreen(luckyPoinRect.Position.AsVector2()));
-        return ray.Origin + depth * ray.Direction;
+        return ray.Origin + Depth * ray.Direction;
     }
 
     public override void OnInAnimationStart() => ShowBalances();

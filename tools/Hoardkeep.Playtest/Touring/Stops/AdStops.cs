@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>The ads that fill the window. The banner is on every picture, and the native ad on a lost wave's.</summary>

@@ -1,4 +1,3 @@
-using Hoardkeep.Playtest.Driving;
 using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Each family of soldiers at work against a wave that it can barely hold.</summary>
@@ -35,8 +33,8 @@ internal static class ClashStops
 
     private static void Crowd(Tourist tourist)
     {
-        const string army = "2:9,2:6,3:6,4:6,6:3,9:2,10:1,3:5,4:3,11:1,12:1,9:5,2:5,3:3,4:2,6:5,3:1,2:3";
-        var game = tourist.AtHome(PreparedSave.AtLevel(20, ^2).WithSlots(20).WithArmy(army));
+        const string Army = "2:9,2:6,3:6,4:6,6:3,9:2,10:1,3:5,4:3,11:1,12:1,9:5,2:5,3:3,4:2,6:5,3:1,2:3";
+        var game = tourist.AtHome(PreparedSave.AtLevel(20, ^2).WithSlots(20).WithArmy(Army));
         game.Tap("MainUIPanel.Fight");
         game.Wait(7);
         tourist.Strip("blows", pictures: 2, secondsApart: 4);

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>The end of a wave, won and lost, with each multiplier and each bar of buttons.</summary>

@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Every figure: at field size, from close by, in each outfit and in motion.</summary>
@@ -48,7 +46,7 @@ internal static class FigureStops
     // One picture for each clip: every column is the same figure a moment later.
     private static void Clips(Tourist tourist)
     {
-        const int moments = 6;
+        const int Moments = 6;
         (string Trigger, double Gap)[] clips =
         [
             ("IsAttack", 0.07), ("IsMove", 0.08), ("IsDance", 0.18),
@@ -57,12 +55,12 @@ internal static class FigureStops
         foreach (var (trigger, gap) in clips)
         {
             var game = Lawn(tourist, pitch: 40, span: 12.5f);
-            var figures = Arrange(Performers.SelectMany(model => Enumerable.Repeat(model, moments)), moments);
+            var figures = Arrange(Performers.SelectMany(model => Enumerable.Repeat(model, Moments)), Moments);
             foreach (var figure in figures)
                 figure.Owner.Rotation = Turn.Degrees(0, 130, 0);
-            for (var column = moments - 1; column >= 0; column--)
+            for (var column = Moments - 1; column >= 0; column--)
             {
-                Play(figures.Where((_, index) => index % moments == column), trigger);
+                Play(figures.Where((_, index) => index % Moments == column), trigger);
                 game.Wait(gap);
             }
 
@@ -72,8 +70,8 @@ internal static class FigureStops
 
     private static void Ranks(Tourist tourist)
     {
-        const string army = "2:1,2:1,2:6,2:9,3:3,3:5,3:12,4:2,4:16,4:33,6:2,6:7,9:1,9:6,9:12,10:1,11:1,11:4,12:1,12:8";
-        var game = tourist.AtHome(PreparedSave.AtWave(62).WithSlots(20).WithArmy(army));
+        const string Army = "2:1,2:1,2:6,2:9,3:3,3:5,3:12,4:2,4:16,4:33,6:2,6:7,9:1,9:6,9:12,10:1,11:1,11:4,12:1,12:8";
+        var game = tourist.AtHome(PreparedSave.AtWave(62).WithSlots(20).WithArmy(Army));
         tourist.Shot();
         game.Drag(from: 0, to: 1);
         game.Wait(1);

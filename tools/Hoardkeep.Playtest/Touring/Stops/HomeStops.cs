@@ -1,5 +1,4 @@
 using Hoardkeep.HouseAds;
-using Hoardkeep.Playtest.Driving;
 using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Playtest.Touring.Stops;

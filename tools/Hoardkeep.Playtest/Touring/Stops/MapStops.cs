@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>Every map between waves and in a fight, the flight over a new one, and a group being dragged.</summary>

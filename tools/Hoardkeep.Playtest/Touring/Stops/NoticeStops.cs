@@ -1,5 +1,3 @@
-using Hoardkeep.Playtest.Driving;
-
 namespace Hoardkeep.Playtest.Touring.Stops;
 
 /// <summary>The splash, and the screens that only ask the player to wait or to answer.</summary>

@@ -75,7 +75,8 @@ public sealed class CampaignTests
             {
                 var (type, rank) = (group.enemyType, group.levelEnemy);
                 var row = game.SoldierDatas.GetSoldierData(type, SoliderUnitType.Unit1, rank, out var reference)!;
-                return row.unitCount * (double)new SoldierUnitInfo(row.unitData, reference, rank, TeamType.Enemy, type).unitHp;
+                var enemy = new SoldierUnitInfo(row.unitData, reference, rank, TeamType.Enemy, type);
+                return row.unitCount * (double)enemy.unitHp;
             });
     }
 }

@@ -1,5 +1,4 @@
 using Hoardkeep.Desktop.Launch;
-using Hoardkeep.Playtest.Driving;
 
 namespace Hoardkeep.Playtest.Benching;
 
@@ -7,7 +6,7 @@ namespace Hoardkeep.Playtest.Benching;
 /// A real wave, HUD and all, that never ends: fresh enemies leave the gates for those that fall, and for those that
 /// get through, which are taken off just short of the treasure.
 /// </summary>
-public sealed class Fight
+public sealed class EndlessFight
 {
     private const int Level = 6;
     private const float SecondsToFill = 10;
@@ -29,7 +28,7 @@ public sealed class Fight
     private int groupsSent;
     private int escaped;
 
-    private Fight(DriverSetup setup, int slots, int allyLevel, int enemies)
+    private EndlessFight(DriverSetup setup, int slots, int allyLevel, int enemies)
     {
         var save = PreparedSave.AtLevel(Level).WithSlots(slots).WithArmy(MixedArmy(slots, allyLevel));
         game = new GameDriver(setup.WithSave(save.ToString()));
@@ -46,19 +45,19 @@ public sealed class Fight
         }
     }
 
+    public int Kills { get; private set; }
+
+    public List<Soldier> Crowd => GameController.Instance.waveEnemyList;
+
     /// <summary>A middling army against as many enemies as the middle of a large wave has.</summary>
-    public static Fight Ordinary(DriverSetup setup) => new(setup, slots: 12, allyLevel: 4, enemies: 30);
+    public static EndlessFight Ordinary(DriverSetup setup) => new(setup, slots: 12, allyLevel: 4, enemies: 30);
 
     /// <summary>Every slot filled with soldiers of a high level, against a crowd.</summary>
-    public static Fight Stress(DriverSetup setup, int enemies) => new(setup, slots: 20, allyLevel: 10, enemies);
+    public static EndlessFight Stress(DriverSetup setup, int enemies) => new(setup, slots: 20, allyLevel: 10, enemies);
 
     /// <summary>Soldiers of every kind, of this level and the two above it, as a save writes them.</summary>
     public static string MixedArmy(int slots, int level) =>
         string.Join(',', Enumerable.Range(0, slots).Select(i => $"{(int)Allies[i % Allies.Length]}:{level + i % 3}"));
-
-    public int Kills { get; private set; }
-
-    public List<Soldier> Crowd => GameController.Instance.waveEnemyList;
 
     public void Step()
     {
