@@ -86,8 +86,8 @@ public sealed class HouseAdLibrary : IJavaBridge, IJavaObject
 
     private void Start(JavaProxy start, JavaProxy splash)
     {
-        const int idsAndKeys = 10;
-        courier.Tell(start, "initSuccess", ["house", .. Enumerable.Repeat("", idsAndKeys)]);
+        const int IdsAndKeys = 10;
+        courier.Tell(start, "initSuccess", ["house", .. Enumerable.Repeat("", IdsAndKeys)]);
         courier.Tell(splash, "splashEnd");
     }
 }

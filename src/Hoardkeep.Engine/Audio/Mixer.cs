@@ -50,9 +50,9 @@ public sealed class Mixer(Func<SoundClip, Task<Waveform>> waveformOf)
     // Effects that pile up are rounded off rather than clipped.
     private static float Limit(float sample)
     {
-        const float knee = 0.8f, room = 0.19f;
-        var excess = Math.Abs(sample) - knee;
-        return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
+        const float Knee = 0.8f, room = 0.19f;
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + room * MathF.Tanh(excess / room), sample);
     }
 
     private Channel ChannelOf(Playback playback)

@@ -1,5 +1,4 @@
 using Hoardkeep.Desktop.Launch;
-using Hoardkeep.Game.Scenes;
 using Hoardkeep.HouseAds;
 using static Hoardkeep.Game.Data.Assets.RemoteConfig.RemoteConfigParameters;
 

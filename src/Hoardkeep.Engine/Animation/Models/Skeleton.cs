@@ -38,12 +38,12 @@ internal sealed class Skeleton
     /// <summary>Works out, for each joint, the way from its own space to the model's.</summary>
     public void Pose(ReadOnlySpan<JointOffset> offsets, Span<Matrix4x4> pose)
     {
-        const float leastSize = 0.001f;
+        const float LeastSize = 0.001f;
         for (var i = 0; i < joints.Count; i++)
         {
             var (parent, rest) = joints[i];
             var (move, turn, stretch, shrink) = offsets[i];
-            var size = rest.Scale * MathF.Max(leastSize, 1 - shrink);
+            var size = rest.Scale * MathF.Max(LeastSize, 1 - shrink);
             var local = Matrix4x4.CreateScale(new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2) * size)
                 * Matrix4x4.CreateFromQuaternion(Turn.Degrees(rest.Turn + turn));
             local.Translation = (rest.At + move) * unit;

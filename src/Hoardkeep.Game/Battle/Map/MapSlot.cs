@@ -27,9 +27,9 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     /// <summary>The slot that a camera sees at a point of the window.</summary>
     public static MapSlot? Under(Vector2 screenPoint, Camera camera)
     {
-        const float rayLength = 100;
+        const float RayLength = 100;
         var ray = camera.ScreenRay(screenPoint);
-        var hit = Space.CastRay(ray.Origin, ray.Direction, rayLength, LayerSet.Of(Layers.Slots));
+        var hit = Space.CastRay(ray.Origin, ray.Direction, RayLength, LayerSet.Of(Layers.Slots));
         return hit?.Collider.Owner.Get<MapSlot>();
     }
 
