@@ -40,6 +40,7 @@ public sealed class LiveList<T> where T : class
     {
         if (walks > 0 || items.Count <= places.Count + places.Count / 4 + 8)
             return;
+
         items.RemoveAll(static item => item is null);
         for (var i = 0; i < items.Count; i++)
             places[items[i]!] = i;

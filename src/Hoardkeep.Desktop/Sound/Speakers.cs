@@ -39,6 +39,7 @@ public sealed class Speakers : IDisposable
     {
         if (mixer is null)
             return;
+
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         mixer = null;

@@ -79,6 +79,7 @@ public sealed class GameWindow : IDisposable
         var height = Math.Min(screen.Y, screen.X / Upright) * ShareOfScreen;
         if (height <= 0)
             return;
+
         var size = new Vector2(height * Upright, height);
         var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

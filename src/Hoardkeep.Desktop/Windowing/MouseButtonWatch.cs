@@ -24,6 +24,7 @@ internal static unsafe partial class MouseButtonWatch
     {
         if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
             return;
+
         decode = XESetWireToEvent(display, ButtonPress, &OnButton);
         XESetWireToEvent(display, ButtonRelease, &OnButton);
     }

@@ -44,6 +44,7 @@ internal sealed class Gesture
         pressed?.IsPressed = !isDragging && pressed.Interactable && hit?.Button == pressed;
         if (!isDragging)
             return;
+
         draggable?.Drag(point - lastPoint);
         lastPoint = point;
     }
@@ -54,6 +55,7 @@ internal sealed class Gesture
             draggable?.EndDrag();
         if (pressed is not { IsPressed: true })
             return;
+
         pressed.IsPressed = false;
         pressed.Click();
     }

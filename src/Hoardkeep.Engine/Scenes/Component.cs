@@ -78,6 +78,7 @@ public abstract class Component
         var shouldRun = Enabled && Owner.IsLive && !IsDestroyed;
         if (shouldRun == IsRunning)
             return;
+
         IsRunning = shouldRun;
         Lifecycle.Track(this);
         if (shouldRun)
@@ -90,6 +91,7 @@ public abstract class Component
     {
         if (IsDestroyed)
             return;
+
         IsDestroyed = true;
         Refresh();
         if (isCreated)

@@ -30,6 +30,7 @@ public partial class SceneObject
     {
         if (IsDestroyed)
             return;
+
         IsDestroyed = true;
         RefreshLife();
         foreach (var component in components.ToArray())

@@ -51,6 +51,7 @@ public partial class SceneObject(string name = "")
     {
         if (IsDestroyed || (parent == Parent && (parent is not null || Home is not null)))
             return;
+
         Link(parent, parent is null ? Stage.Main : null);
         RefreshLife();
     }

@@ -60,6 +60,7 @@ public abstract partial class Tween
     {
         if (!IsPlaying || time < delay)
             return;
+
         var isOver = loops != Forever && time >= TotalLength;
         var rounds = isOver || Length <= 0 ? Math.Max(loops, 1) : (time - delay) / Length;
         var dueLoop = isOver ? Math.Max(loops, 1) - 1 : (int)rounds;
@@ -70,6 +71,7 @@ public abstract partial class Tween
         Show(isYoyo && loop % 2 == 1 ? 1 - progress : progress, ease);
         if (!isOver || !IsPlaying)
             return;
+
         Stop();
         completed?.Invoke();
     }

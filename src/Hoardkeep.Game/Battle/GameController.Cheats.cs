@@ -66,6 +66,7 @@ public sealed partial class GameController
     {
         if (IsEndOfWavePending || Panels.GameOverUiPanel.UiElement.IsVisible)
             return;
+
         RestartWave();
         StartGame();
     }

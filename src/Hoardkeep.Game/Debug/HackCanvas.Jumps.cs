@@ -7,6 +7,7 @@ public sealed partial class HackCanvas
     {
         if (!RequireReachable(level))
             return;
+
         Profile.GameLevel = level;
         battle.WaveIndex = 0;
         battle.StartOver();

@@ -33,6 +33,7 @@ public sealed partial class HackCanvas(GameController battle) : View
         errorTxt.Text = errorStr ?? "";
         if (string.IsNullOrEmpty(errorStr))
             return;
+
         errorClearing?.Stop();
         errorClearing = After(ErrorSeconds, () => errorTxt.Text = "");
     }

@@ -55,6 +55,7 @@ public sealed class Tourist(DriverSetup setup, string? folder)
     {
         if (setup.Window is null || folder is null)
             return;
+
         var file = Path.Combine(folder, variant is null ? $"{stopName}.png" : $"{stopName}-{variant}.png");
         games[^1].Shot(file);
         Console.WriteLine(file);

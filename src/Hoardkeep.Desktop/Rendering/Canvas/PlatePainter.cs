@@ -103,6 +103,7 @@ internal sealed class PlatePainter(TileCache tiles, Stamp stamp) : ITilePainter
     {
         if (width <= 0)
             return;
+
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width };
         paint.ColorF = ToSkia(color);
         var middle = MathF.Max(radius - width / 2, 0);

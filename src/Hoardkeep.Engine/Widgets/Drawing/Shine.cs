@@ -32,6 +32,7 @@ public sealed class Shine : Widget
     {
         if (!Enabled || !IsPlaying)
             return;
+
         elapsed += seconds;
         if (elapsed > Duration + LoopDelay)
             elapsed = Loops ? 0 : -1;

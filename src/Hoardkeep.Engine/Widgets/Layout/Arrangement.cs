@@ -19,6 +19,7 @@ public abstract class Arrangement : Widget
     {
         if (!Enabled)
             return;
+
         members.Clear();
         for (var i = 0; i < Children.Count; i++)
         {

@@ -44,6 +44,7 @@ public sealed partial class ScreenElement : Widget
     {
         if (!BeginChange(toVisible: true, instant))
             return;
+
         Active = true;
         if (UseBackground)
             bg = ScreenManager.Instance.GetBackgroundPanel(instant)?.Ordered(SortingOrder - 1);
@@ -82,6 +83,7 @@ public sealed partial class ScreenElement : Widget
     {
         if (!IsMoving)
             return;
+
         (IsMoving, presence) = (false, IsVisible ? 1 : 0);
         Moving.Value.Remove(this);
         Log.Guard(IsVisible ? InFinished : OutFinished);

@@ -46,6 +46,7 @@ public sealed class ScreenManager
     {
         if (background?.Invoke() is not { } panel)
             return;
+
         canvasTransform?.Holding(panel);
         backgroundQueue.Enqueue(panel);
     }

@@ -65,6 +65,7 @@ public sealed class Label : Graphic
         var now = (Text, Style, Room, Wraps);
         if (now == measured)
             return;
+
         measured = now;
         ContentSize = Estimator.Set(now.Text, Style, Room, Align, Wraps);
     }
@@ -73,6 +74,7 @@ public sealed class Label : Graphic
     {
         if (!Enabled || Text is not { Length: > 0 } text)
             return;
+
         item.Color = Tint(item);
         list.Add(item with { Text = text, TextStyle = Style, TextRoom = Room, Align = Align, Wraps = Wraps });
     }

@@ -116,6 +116,7 @@ public sealed partial class SoldierStarPanel : View
     {
         if (level == HighestStarLevel)
             return;
+
         levelUpGo.Active = true;
         LightStars(level + 1);
         starItemList[level % StarsInRow].DoFade();

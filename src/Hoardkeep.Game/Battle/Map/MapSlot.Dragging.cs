@@ -20,6 +20,7 @@ public sealed partial class MapSlot
     {
         if (soldierGroup is null)
             return;
+
         selectEff = Play(EffectType.SelectSlot);
         soldierGroup.SetAnim(AnimatorParamerter.Select);
         PreviewSwap(this);
@@ -31,6 +32,7 @@ public sealed partial class MapSlot
         var wouldMerge = otherSlot != this && IsContainSameSoldier(otherSlot);
         if (soldierGroup is null || !(otherSlot == this || otherSlot.IsVacant || wouldMerge))
             return;
+
         soldierGroup.Owner.Position = otherSlot.Owner.Position + Vector3Utils.OneY;
         StarPanel.GetAnchoredPositionFromWorldPosition(soldierGroup.Owner.Position, Level, wouldMerge);
     }

@@ -62,6 +62,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
         // An offer may have waited in the queue while another one took this group away.
         if (IsEmpty())
             return;
+
         WriteEntry(SoldierType, Level + 1);
         UnitType = Profile.GetOrAddSoliderProfile(SoldierType).SoliderUnitType;
         Rebuild(Level + 1);
@@ -72,6 +73,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     {
         if (IsEmpty())
             return;
+
         RemoveSoldierGroup();
         Profile.RemoveSlotInfo(slotIndex);
     }
@@ -146,6 +148,7 @@ public sealed partial class MapSlot(SceneObject renderer, NumberView indexTxt) :
     {
         if (IsEmpty() || e.SoldierType != SoldierType || e.SoliderUnitType == UnitType)
             return;
+
         UnitType = e.SoliderUnitType;
         Rebuild(Level);
     }

@@ -37,6 +37,7 @@ public class MapTarget(Trigger trigger) : Component
     {
         if (hit.Collider.Tag != Tags.Enemy)
             return;
+
         GameController.Instance.CheckLose();
         Owner.Active = false;
     }

@@ -14,6 +14,7 @@ public sealed class Movement : Component
     {
         if (charController is not { Enabled: true })
             return;
+
         fallSpeed = Owner.Position.Y > 0 ? fallSpeed + Gravity * Time.Delta : 0;
         var next = Owner.Position + Owner.Forward with { Y = -fallSpeed } * Time.Delta;
         Owner.Position = next with { Y = Math.Max(next.Y, 0) };

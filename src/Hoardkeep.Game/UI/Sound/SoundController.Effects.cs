@@ -28,6 +28,7 @@ public sealed partial class SoundController
     {
         if (!soundSource.Enabled || sound is null)
             return;
+
         soundSource.Volume = volumeScale;
         soundSource.PlayOnce(sound, volumeScale);
     }
@@ -37,6 +38,7 @@ public sealed partial class SoundController
     {
         if (!soundSource.Enabled || effectSoundData.GetSound(type) is not { } sound)
             return;
+
         Run(IeSoundEffect());
         PlayOneShot(sound, volumeScale);
     }

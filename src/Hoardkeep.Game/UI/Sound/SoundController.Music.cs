@@ -20,6 +20,7 @@ public sealed partial class SoundController
     {
         if (!musicSource.Enabled || audio is null)
             return;
+
         musicSource.Loops = true;
         FadeMusic(musicSource.Volume, ChangeOverVolume).OnComplete(() =>
         {
@@ -39,6 +40,7 @@ public sealed partial class SoundController
     {
         if (!musicSource.Enabled || clip is null)
             return;
+
         var tune = musicSource.Clip;
         musicSource.Loops = false;
         StartMusic(clip);

@@ -58,6 +58,7 @@ public sealed partial class SoundController : Singleton<SoundController>
     {
         if (GameManager.Existing is not { } root)
             return;
+
         musicData = root.IsChina ? musicChinaData : musicNormalData;
         effectSoundData = root.IsChina ? effectChinaSoundData : effectNormalSoundData;
     }

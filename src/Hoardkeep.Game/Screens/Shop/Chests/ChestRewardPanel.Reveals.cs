@@ -23,6 +23,7 @@ public sealed partial class ChestRewardPanel
     {
         if (cardOpening)
             return;
+
         SoundController.Click();
         Run(IeOpenCard());
     }

@@ -65,6 +65,7 @@ public sealed partial class ShopRewardUIPanel : BaseUI
         Celebrate();
         if (packType != IapPackageType.ComboPack)
             return;
+
         cardUIList.ForEach(card => card.SetStarLayout(true));
         OfferClaim(false);
     }

@@ -44,6 +44,7 @@ public sealed partial class ResourcePackUIItem : View
     {
         if (HoldsGems)
             return;
+
         (var shown, packageInfo.resourceCount) = StorePacks.GoldForSummons(packageInfo.summonCardNumber);
         resourceTxt.Text = NumberConverter.ToStringN0(shown, NumberLengthType.Medium);
         ShowBonus();
