@@ -43,7 +43,8 @@ internal static class ShopStops
         tourist.Shot("end");
         game.TapAndSettle("ShopUIPanel2.Close", "MainUIPanel.GotoShopCoin", "ResourcePackUIItem.BuyPackage#0");
         tourist.Shot("bought");
-        game.TapAndSettle("ShopRewardUIPanel.OnClaimClick");
+        game.Tap("ShopRewardUIPanel.OnClaimClick");
+        game.Wait(0.9);
         tourist.Shot("coins");
     }
 
@@ -129,8 +130,8 @@ internal static class ShopStops
         game.Wait(1.5);
         tourist.Shot("closed");
         game.Tap("ChestRewardPanel.TapOpenChest");
-        game.Wait(0.7);
-        tourist.Strip("reveal", pictures: 2, secondsApart: 0.7);
+        game.Wait(1.4);
+        tourist.Shot("reveal");
         game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 15);
         game.Wait(0.8);
         tourist.Shot("summary");
