@@ -3,7 +3,8 @@ namespace Hoardkeep.Engine.Widgets.Controls;
 /// <summary>A button that shows one of several options and opens a list of them all beneath itself.</summary>
 public sealed class Dropdown : Button
 {
-    private const int ListOrder = 30_000;
+    // Over every screen, but under a full-screen ad, beneath which the paused game could not close it.
+    private const int ListOrder = 9000;
     private const float RowsInSight = 13;
 
     private readonly Label caption;

@@ -142,6 +142,15 @@ public sealed class CheatTests
         Assert.Equal(GameState.PreBattle, GameController.Instance.State);
     }
 
+    [Fact]
+    public void An_open_list_does_not_cover_an_ad()
+    {
+        using var game = WithPanel();
+        game.Tap("HackCanvas.Type");
+        Assert.True(RewardedVideo.Ask(() => { }));
+        game.WatchAd();
+    }
+
     private static TestGame WithPanel(params string[] flags)
     {
         var game = TestGame.AtHome(Save, new DriverSetup().WithCheats().WithFlags(flags));
