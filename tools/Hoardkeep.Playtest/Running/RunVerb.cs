@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text;
 using Hoardkeep.Desktop.Launch;
 using Hoardkeep.Desktop.Windowing;
 
@@ -17,6 +18,8 @@ internal static class RunVerb
 
     private static void Run(DriverSetup setup, bool hasWindow)
     {
+        // JSON is UTF-8 whatever the locale.
+        Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding();
         using var signals = new QuitSignals();
         using var folder = new SaveFolder(setup.Launch.SaveDir);
         using var window = hasWindow ? VirtualScreen.OpenWindow(setup.Launch.Size) : null;

@@ -16,7 +16,8 @@ public sealed partial class TutorialController
     private List<ConditionalTutorial> ConditionalTutorials() =>
     [
         new(UpgradeArmyNewFirstOpen, [StarUpStep()]),
-        new(IsUpgradeArmyView, [StarCardsStep()]),
+        // Only the second shop has the chests that star cards come from.
+        new(any => IsUpgradeArmyView(any) && Panels.ShopPanel is ShopUIPanel2, [StarCardsStep()]),
     ];
 
     private TutorialStep FightStep() => new()

@@ -13,7 +13,7 @@ internal static class TutorialStops
         new("tutorial-slot", tourist => Watch(tourist, tourist.AtHome(Pupil(2).WithArmy("2:1,0:0,2:2")))),
         new("tutorial-army", tourist =>
         {
-            var game = tourist.AtHome(Pupil(6).With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
+            var game = tourist.AtHome(Pupil(6).With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1), Variants.SecondShop);
             game.Tap("ArmyStarUpHome.OnClick");
             Watch(tourist, game, "star-up");
             game.TapAndSettle("UpgradeArmyStarUp.UpgradeArmyStar");

@@ -6,6 +6,7 @@ public abstract partial class SlotOffer
 
     private const float PanelHeight = 476;
     private const float RibbonOverhang = 56;
+    private const float CloseOverhang = 66;
     private const float SideX = 158;
     private const float SideSize = 164;
 
@@ -52,7 +53,7 @@ public abstract partial class SlotOffer
         var isBelow = spot.Y > HighSlot;
         var reach = Spotlight.Radius + PanelHeight / 2;
         var lowest = (PanelHeight - Canvas.ColumnSize.Y) / 2 + Kit.BannerHeight;
-        var highest = (Canvas.ColumnSize.Y - PanelHeight) / 2 - RibbonOverhang;
+        var highest = (Canvas.ColumnSize.Y - PanelHeight) / 2 - CloseOverhang;
         panel.At(0, Math.Clamp(spot.Y + (isBelow ? -reach - RibbonOverhang : reach), lowest, highest));
         spotlight.Aim(spot);
     }

@@ -103,7 +103,8 @@ public sealed class TutorialTests
     [Fact]
     public void The_army_screen_teaches_its_free_star_up_and_where_the_cards_come_from()
     {
-        using var game = TestGame.AtHome(Pupil(6).With(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
+        var save = Pupil(6).With(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, 1);
+        using var game = TestGame.AtHome(save, Variants.SecondShop);
         game.TapAndSettle("ArmyStarUpHome.OnClick");
         game.Swipe(CanvasProbe.Buttons().Single().ScreenPoint, GameDriver.PointAt(0.5f, 0));
         game.Settle();
@@ -122,7 +123,7 @@ public sealed class TutorialTests
     {
         using var game = TestGame.AtHome(Pupil(6).With(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, 1)
             .WithArmyScreen(stars: 2, cards: 0).WithGold(5000)
-            .WithUnitCards(SoldierType.Lancer, (1, 9), (0, 0), (0, 0), (0, 0)));
+            .WithUnitCards(SoldierType.Lancer, (1, 9), (0, 0), (0, 0), (0, 0)), Variants.SecondShop);
         var list = Panels.TalentV2Panel.Scroller;
         game.TapAndSettle("ArmyStarUpHome.OnClick");
         list.Offset = 400;

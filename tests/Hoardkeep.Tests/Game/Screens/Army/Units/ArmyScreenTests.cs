@@ -112,7 +112,7 @@ public sealed class ArmyScreenTests
     }
 
     [Fact]
-    public void The_first_visit_leads_through_a_free_star_up_to_the_shop()
+    public void The_first_visit_gives_a_free_star_up_and_sends_nobody_to_a_shop_without_cards()
     {
         using var game = TestGame.AtHome(PreparedSave.AtWave(6).WithTutorials().With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1));
 
@@ -122,12 +122,11 @@ public sealed class ArmyScreenTests
 
         game.TapAndSettle(StarUp, "UnitUnlockPanel.NoThanks");
         game.Settle();
-        Assert.Equal(["UpgradeArmyStarUp.GotoShop"], game.Buttons);
+        Assert.Equal(2, game.Profile.ArmyStarLevel);
+        Assert.DoesNotContain("TutorialController", game.Screens);
 
         game.TapAndSettle("UpgradeArmyStarUp.GotoShop");
-        Assert.Equal(2, game.Profile.ArmyStarLevel);
         Assert.True(Panels.ShopPanel.UiElement.IsVisible);
-        Assert.DoesNotContain("TutorialController", game.Screens);
     }
 
     [Fact]
