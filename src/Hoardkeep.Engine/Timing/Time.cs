@@ -3,7 +3,8 @@ namespace Hoardkeep.Engine.Timing;
 /// <summary>Play time in seconds. "Real" time ignores the time scale and goes on while the game is paused.</summary>
 public static class Time
 {
-    private const float LongestFrame = 0.1f;
+    /// <summary>A frame that took longer counts as this long, so that a stall never makes the game leap.</summary>
+    private const float LongestFrame = 0.25f;
 
     private static readonly PerRun<State> Current = new(() => new State { Scale = 1 });
 
