@@ -89,12 +89,11 @@ public sealed class GameWindow : IDisposable
     private void Render(bool isWhole)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
         canvas.Prepare(isWhole);
         if (canvas.CoversWindow)
             world.Rehearse();
         else
-            world.Draw();
+            world.Draw(isShot: isWhole);
         canvas.Draw();
     }
 }

@@ -16,9 +16,12 @@ internal sealed class DrawTarget(int samples) : IDisposable
     private const uint DepthPlane = 0x100;
 
     private readonly uint frame = Rlgl.LoadFramebuffer();
-    private readonly uint color = OpenGl.NewRenderBuffer();
+    private readonly uint color = samples > 0 ? OpenGl.NewRenderBuffer() : 0;
     private readonly uint depth = OpenGl.NewRenderBuffer();
     private (int Width, int Height) size;
+
+    /// <summary>The picture of a plain target, for a shader to read.</summary>
+    public uint TextureId { get; private set; }
 
     /// <summary>Has everything drawn here from now on.</summary>
     public void Begin()
@@ -29,7 +32,10 @@ internal sealed class DrawTarget(int samples) : IDisposable
             return;
 
         size = window;
-        OpenGl.Attach(color, ColorAttachment, Rgba8, samples, size.Width, size.Height);
+        if (samples > 0)
+            OpenGl.Attach(color, ColorAttachment, Rgba8, samples, size.Width, size.Height);
+        else
+            AttachTexture();
         OpenGl.Attach(depth, DepthAttachment, Depth24, samples, size.Width, size.Height);
     }
 
@@ -43,7 +49,31 @@ internal sealed class DrawTarget(int samples) : IDisposable
     /// <summary>Puts the picture in the window, and goes on drawing there.</summary>
     public void Show() => Copy(destination: 0, ColorPlane);
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(frame);
+    /// <summary>Zeroes the picture's alpha, which from then on tells where something was drawn over it.</summary>
+    public void ClearAlpha()
+    {
+        Begin();
+        Rlgl.ColorMask(false, false, false, true);
+        Rlgl.DisableDepthMask();
+        Raylib.ClearBackground(Color.Blank);
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(frame);
+        Rlgl.UnloadTexture(TextureId);
+    }
+
+    private unsafe void AttachTexture()
+    {
+        Rlgl.UnloadTexture(TextureId);
+        TextureId = Rlgl.LoadTexture(null, size.Width, size.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(
+            frame, TextureId, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.BindFramebuffer(OpenGl.FrameBuffer, frame);
+    }
 
     private void Copy(uint destination, uint planes)
     {

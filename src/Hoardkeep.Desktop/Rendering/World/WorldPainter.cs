@@ -109,6 +109,7 @@ internal sealed class WorldPainter : IDisposable
         Rlgl.EnableTexture(shadeMap.TextureId);
         Send(shaded, ground);
         Rlgl.DisableTexture();
+        OpenGl.Flush();
     }
 
     private void PaintLayers(WorldDrawList world, bool onTop)

@@ -11,51 +11,68 @@ internal sealed class WorldRenderer : IDisposable
 {
     private const int Samples = 4;
 
-    // A software driver is several times slower with multisampling, so there a throng is drawn without it over the
-    // smooth scenery. The two limits lie apart so that the look does not flicker between them.
-    private const int ThrongFaces = 60_000;
-    private const int ThinnedFaces = 45_000;
+    // Multisampling adds half to a software driver's frame, so there more than a few figures are drawn without it
+    // over the smooth scenery, and softened. The two limits lie apart so that the look does not flicker between them.
+    private const int BusyFaces = 10_000;
+    private const int CalmFaces = 7_500;
 
     private readonly WorldDrawList world = new();
     private readonly WorldPainter painter = new();
+    private readonly EdgeSoftener softener = new();
     private readonly Targets? smooth = OpenGl.IsAvailable ? new(Samples) : null;
     private readonly Targets? plain = OpenGl.IsSoftware ? new(samples: 0) : null;
-    private bool isThrong;
+    private bool isBusy;
     private long hiddenFrames;
     private Sight lastSight;
 
-    public void Draw()
+    /// <param name="isShot">A shot is multisampled however long that takes.</param>
+    public void Draw(bool isShot)
     {
         if (Camera.Showing is not { } camera)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
+        }
 
         world.Gather(camera);
-        Rlgl.DrawRenderBatchActive();
-        var sight = new Sight(camera.WorldToClip, Device.ScreenSize, camera.Atmosphere, SceneryKey());
-        isThrong = plain is not null && MovingFaces() > (isThrong ? ThinnedFaces : ThrongFaces);
-        var targets = isThrong ? plain : smooth;
-        painter.Aim(camera, world, sight.Scenery);
-        LayScenery(sight, targets);
-        painter.PaintMovers(world, isMultisampled: !isThrong);
-        targets?.Live.Show();
-        lastSight = sight;
+        isBusy = MovingFaces() > (isBusy ? CalmFaces : BusyFaces);
+        Paint(camera, mayBePlain: isBusy && !isShot);
     }
 
     /// <summary>
     /// For frames in which the world is hidden. The first two pictures ever drawn are slow, since they set the driver
-    /// up, so they are drawn under the splash, once the frame that brought the camera is over.
+    /// up, and so is the first plain one. They are drawn under the splash, after the frame that brought the camera.
     /// </summary>
     public void Rehearse()
     {
-        if (Camera.Showing is not null && ++hiddenFrames is 2 or 3)
-            Draw();
+        if (Camera.Showing is not { } camera || ++hiddenFrames is < 2 or > 4)
+            return;
+
+        world.Gather(camera);
+        Paint(camera, mayBePlain: hiddenFrames == 4);
     }
 
     public void Dispose()
     {
         painter.Dispose();
+        softener.Dispose();
         smooth?.Dispose();
         plain?.Dispose();
+    }
+
+    private void Paint(Camera camera, bool mayBePlain)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var sight = new Sight(camera.WorldToClip, Device.ScreenSize, camera.Atmosphere, SceneryKey());
+        var targets = mayBePlain ? plain ?? smooth : smooth;
+        painter.Aim(camera, world, sight.Scenery);
+        LayScenery(sight, targets);
+        painter.PaintMovers(world, isMultisampled: targets == smooth);
+        if (targets == smooth)
+            targets?.Live.Show();
+        else
+            softener.Show(targets!.Live);
+        lastSight = sight;
     }
 
     private void LayScenery(in Sight sight, Targets? targets)
@@ -87,6 +104,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Keep(sight, smooth!);
         smooth!.Kept.CopyTo(targets.Kept);
+        targets.Kept.ClearAlpha();
     }
 
     private int MovingFaces()
