@@ -90,9 +90,7 @@ public sealed class SoldierGroup : Component
     {
         foreach (var soldier in soldierList)
         {
-            var position = soldier.Owner.Position;
-            soldier.Owner.SetParent(null);
-            soldier.Owner.Position = position;
+            Release(soldier);
             soldier.MoveTo(MapController.Instance.EndPos);
         }
 
@@ -111,7 +109,19 @@ public sealed class SoldierGroup : Component
 
     protected override void OnDisabled() => EventManager.Instance.RemoveListener(deathListener);
 
-    private void OnSoldierDead(SoldierDeadEvent e) => soldierList.Remove(e.deadSoldier);
+    private static void Release(Soldier soldier)
+    {
+        var position = soldier.Owner.Position;
+        soldier.Owner.SetParent(null);
+        soldier.Owner.Position = position;
+    }
+
+    // A unit that is still falling must not go into the pool with its group, and come out with it again.
+    private void OnSoldierDead(SoldierDeadEvent e)
+    {
+        if (soldierList.Remove(e.deadSoldier))
+            Release(e.deadSoldier);
+    }
 
     private Soldier TakeUnit(SoldierUnitData data)
     {

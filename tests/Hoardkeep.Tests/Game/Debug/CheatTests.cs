@@ -94,6 +94,17 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void An_ally_that_is_still_falling_when_its_group_is_cleared_leaves_no_ghost()
+    {
+        using var game = TestGame.AtHome(Save.WithArmy($"{(int)SoldierType.Shieldman}:1"));
+        Stage.FindAll<Soldier>()[0].Die();
+        GameController.Instance.ClearAlly();
+        GameController.Instance.SpawnAlly();
+        game.Wait(3);
+        Assert.Equal(GameController.Instance.CalculateAllyCount(), Stage.FindAll<Soldier>().Count);
+    }
+
+    [Fact]
     public void A_part_that_is_switched_off_stays_hidden_when_its_screen_shows_it_again()
     {
         using var game = WithPanel();
