@@ -14,7 +14,7 @@ public static class Belongings
         object[] things =
         [
             new { Profile.Gold, Profile.Gem },
-            new { Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount },
+            new { Profile.GameLevel, WaveIndex = WaveIndexOf(game), Profile.WaveCount },
             new { Profile.FinishedTutWaveIndex, Profile.ConditionalTutIndex },
             new { Profile.NextArmyPrice, Profile.NextSlotPrice },
             new { Profile.SoldierSlotCount, Army = string.Concat(game.Army) },
@@ -27,5 +27,15 @@ public static class Belongings
             new { upgradeEvent.IsUpgradeTypeTwoSegment1, upgradeEvent.IsUpgradeTypeTwoSegment2 },
         ];
         return [.. things.Select(thing => JsonSerializer.Serialize(thing, WithFields))];
+    }
+
+    // A cheat can raise the level and fight on in the old one. A start then rightly keeps the wave inside the new.
+    private static int WaveIndexOf(GameDriver game)
+    {
+        if (!game.Setup.Launch.Game.Cheats)
+            return Profile.WaveIndex;
+
+        var level = GameManager.Instance.LevelDatabase.GetLevelData(Profile.GameLevel, false);
+        return Math.Min(Profile.WaveIndex, level.WaveList.Count - 1);
     }
 }
