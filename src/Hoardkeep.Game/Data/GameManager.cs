@@ -11,10 +11,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     private bool firstTIme = true;
     private int? pausedAt;
 
-    /// <summary>Raised just before the save at a pause, for screens to settle what they still owe the player.</summary>
+    /// <summary>
+    /// Raised just before the save at a pause, for screens to settle what they still owe the player: a game that is
+    /// never resumed must not have lost it. A screen that will still pay it as it goes on only lends it to the save.
+    /// </summary>
     public event Action? Pausing;
 
-    /// <summary>Raised just before the save at quit, to the same end.</summary>
+    /// <summary>Raised just after the save at a pause, for screens to take back what they lent it.</summary>
+    public event Action? Paused;
+
+    /// <summary>Raised just before the save at quit, for screens to settle what they still owe for good.</summary>
     public event Action? Quitting;
 
     public PlayerProfile PlayerProfile { get; private set; } = null!;
@@ -59,8 +65,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         pausedAt = pause ? StoredTime.Now : null;
         if (pause)
         {
-            Log.Guard(Pausing);
+            Settle(Pausing);
             PlayerProfile.Save();
+            Settle(Paused);
         }
         else if (firstTIme && Device.Platform == PlatformKind.Android)
         {
@@ -76,12 +83,19 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnQuit()
     {
         Log.Info($"{TracePrefix}{nameof(OnQuit)}");
-        Log.Guard(Quitting);
+        Settle(Quitting);
         RandomSoliderData.Save();
 
         // A game closed while minimised never caught up with its pause, so that time counts as offline.
         PlayerProfile.Save(pausedAt ?? StoredTime.Now);
         shopData = ShopConfigDataCache;
+    }
+
+    // One screen that fails to settle must not cost the player what the others owe.
+    private static void Settle(Action? debts)
+    {
+        foreach (var debt in debts?.GetInvocationList() ?? [])
+            Log.Guard((Action)debt);
     }
 
     private static void SetupApplication()

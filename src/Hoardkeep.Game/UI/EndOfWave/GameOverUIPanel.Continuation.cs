@@ -51,20 +51,24 @@ public sealed partial class GameOverUIPanel
     public override void OnOutAnimationFinish()
     {
         xgoldBar.SetXGoldPosition();
-        CreditGold();
+
+        // Without an interstitial nothing else would save the wave before the next merge, slot or quit.
+        if (CreditGold())
+            Profile.Save();
         HomePanel.SetBtnArmyStatus();
         HomePanel.SetGold(Profile.Gold);
         ShowVideoButEffect(false);
     }
 
     /// <summary>Pays once: when the screen has gone, or before a save that already holds the new wave.</summary>
-    private void CreditGold()
+    private bool CreditGold()
     {
         if (!isGoldOwed)
-            return;
+            return false;
 
         isGoldOwed = false;
         Profile.AddGold(Gold);
+        return true;
     }
 
     private void MoveOn()

@@ -97,8 +97,9 @@ public sealed partial class GameOverUIPanel : BaseUI
         xgoldWheel.OnFreeSpinStop += OnWheelFreeStop;
         xgoldWheel.OnVideoSpinStart += OnWheelVideoStart;
         xgoldWheel.OnVideoSpinStop += OnWheelVideoStop;
-        GameManager.Instance.Pausing += CreditGold;
-        GameManager.Instance.Quitting += CreditGold;
+        GameManager.Instance.Pausing += LendToSave;
+        GameManager.Instance.Paused += TakeBackFromSave;
+        GameManager.Instance.Quitting += SettleAtQuit;
     }
 
     private static int BossConsolation() =>

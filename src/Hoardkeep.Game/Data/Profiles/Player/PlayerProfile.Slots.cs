@@ -30,14 +30,20 @@ public sealed partial class PlayerProfile
         return index;
     }
 
+    /// <summary>Empties an entry and saves nothing, as for a soldier who was only lent to a save.</summary>
+    public void UnsetSlotSolider(int slotIndex)
+    {
+        if (!SlotInfoArr[slotIndex].IsEmpty)
+            SoldierCount--;
+        SlotInfoArr[slotIndex] = default;
+    }
+
     public int GetSoliderSlot() => GetSoldierSlotIndex(entry => entry.IsEmpty);
 
     /// <summary>Empties an entry and saves.</summary>
     public void RemoveSlotInfo(int slotIndex)
     {
-        if (!SlotInfoArr[slotIndex].IsEmpty)
-            SoldierCount--;
-        SlotInfoArr[slotIndex] = default;
+        UnsetSlotSolider(slotIndex);
         Save();
 
         soldierCountEvent.SoldierCount = SoldierCount;

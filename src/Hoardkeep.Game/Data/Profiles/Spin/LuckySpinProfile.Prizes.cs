@@ -27,6 +27,14 @@ public sealed partial class LuckySpinProfile
         Save();
     }
 
+    /// <summary>Keeps a soldier for one save only, and answers how to take him out again.</summary>
+    public Action LendRewardSoldier(SoldierType type, int level)
+    {
+        var soldier = new WonSoldier(type, level);
+        rewardedSoldierList.Add(soldier);
+        return () => rewardedSoldierList.Remove(soldier);
+    }
+
     /// <summary>Places as many of the waiting soldiers as there are free slots.</summary>
     public void CheckSpawnRewardedSoldier()
     {

@@ -8,6 +8,9 @@ public sealed partial class TalentPanel
 
     private bool isPaidByVideo;
 
+    // The talent that a roulette still under way has paid already, or none.
+    private TalentType? paidTalent;
+
     public bool IsClickRandom { get; private set; }
 
     public bool IsUnlockRandom { get; private set; }
@@ -45,23 +48,33 @@ public sealed partial class TalentPanel
     private void EndRoulette()
     {
         SetSpinning(false);
+        var type = paidTalent ?? PayRoulette();
+        paidTalent = null;
+        TileOf(type).SetInfoRandom();
+        ShowPrice();
+    }
+
+    private TalentType PayRoulette()
+    {
         var type = GameManager.Instance.TalentInfoData.RandomTalent();
         Log.Info($"<color=cyan>=>{type}</color>");
         Talents.AddLevel(type);
-        TileOf(type).SetInfoRandom();
 
         var price = Talents.PriceUpgradeCurrent;
         Talents.UpgradeGoldPrice();
         if (!isPaidByVideo)
             Profile.Pay(price);
-        ShowPrice();
+        return type;
     }
 
-    /// <summary>A video is paid in advance, so its level is owed; a roulette for gold has cost nothing yet.</summary>
+    /// <summary>
+    /// A video is paid in advance, so its level is owed: it is paid before a save, and shown when the roulette ends.
+    /// A roulette for gold has cost nothing yet.
+    /// </summary>
     private void SettleVideoRoulette()
     {
         if (IsUnlockRandom && isPaidByVideo)
-            EndRoulette();
+            paidTalent ??= PayRoulette();
     }
 
     private void SetSpinning(bool isSpinning)

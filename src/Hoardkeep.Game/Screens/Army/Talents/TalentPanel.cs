@@ -68,6 +68,7 @@ public sealed partial class TalentPanel : BaseUI
     {
         SetInfo();
         CheckVideoAvaiable();
+        GameManager.Instance.Pausing += SettleVideoRoulette;
         GameManager.Instance.Quitting += SettleVideoRoulette;
     }
 

@@ -39,8 +39,13 @@ public sealed partial class ChestRewardPanel
         LightChest();
     }
 
+    private bool IsSummaryShown => soliderCanvasGroup.Active;
+
     private IEnumerator<Wait> IePlayerAnimationChestInit()
     {
+        if (IsSummaryShown)
+            yield break;
+
         barChest.Active = true;
         RaisePlinth();
         chestAnimator.Cue(ChestAnimator.Appear);
@@ -75,15 +80,32 @@ public sealed partial class ChestRewardPanel
         Log.Info("End card");
         yield return Wait.Seconds(StepSeconds);
         ShrinkPreviousCard();
+        ShowSummary(celebrates: true);
+    }
+
+    // A chest paid out already has its summary filled, with the counts of before it was opened.
+    private void ShowSummary(bool celebrates)
+    {
+        cardOpening = true;
         barChest.Active = false;
-        ActiveCardAndSetInfo(cardListInfos);
-        (soliderCanvasGroup.Alpha, soliderCanvasGroup.Active) = (0, true);
+        if (owesCards)
+            ActiveCardAndSetInfo(cardListInfos);
+        (soliderCanvasGroup.Alpha, soliderCanvasGroup.Active) = (celebrates ? 0 : 1, true);
+        if (!celebrates)
+        {
+            LightChest();
+            return;
+        }
+
         soliderCanvasGroup.AlphaTo(1, SummaryFadeSeconds);
         CelebrateSummary();
     }
 
     private IEnumerator<Wait> IeSpawnCard()
     {
+        if (IsSummaryShown)
+            yield break;
+
         chestAnimator.Cue(ChestAnimator.Open);
         yield return Wait.Seconds(StepSeconds);
         UiElement.Holding(Make(out RewardCardUnitItem card));

@@ -49,7 +49,23 @@ public sealed partial class ChestRewardPanel : BaseUI
     protected override void OnFirstFrame()
     {
         tapOpenTxtGo.Active = false;
+        GameManager.Instance.Pausing += SettleAndSum;
         GameManager.Instance.Quitting += Settle;
+    }
+
+    // The cards are counted as the summary shows them, so a chest paid out before a save goes straight to it.
+    private void SettleAndSum()
+    {
+        if (!owesCards && !owesGold)
+            return;
+
+        Settle();
+        if (!UiElement.IsVisible)
+            return;
+
+        StopRoutines();
+        DestroyRewardCardUnitItemPrevious();
+        ShowSummary(celebrates: false);
     }
 
     private void Settle()

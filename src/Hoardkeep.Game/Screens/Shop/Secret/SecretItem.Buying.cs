@@ -4,6 +4,7 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 public sealed partial class SecretItem
 {
     private readonly BuySecretItemEvent buyEvent = new();
+    private readonly OwedSoldier owed = new();
 
     private static SecretShopPanel FirstShop => HomePanel.SecretShopPanel;
 
@@ -54,9 +55,12 @@ public sealed partial class SecretItem
         EventManager.Instance.Raise(buyEvent);
     }
 
+    // The soldier is marked as bought at once, and owed until he has his slot.
     private IEnumerator<Wait> IeSpawSolider(int soliderLevel, SoldierType soliderType)
     {
+        owed.Owe(soliderType, soliderLevel);
         yield return Wait.NextFrame;
+        owed.Release();
         SlotInfoIndex = Math.Max(0, SoldierPlacement.PlaceOrKeep(soliderType, soliderLevel, PlacementSteps.NextPopup));
         EventManager.Instance.Raise(new SoldierCountEvent { SoldierCount = Profile.SoldierCount });
     }

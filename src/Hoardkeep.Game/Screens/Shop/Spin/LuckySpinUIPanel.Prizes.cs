@@ -8,8 +8,11 @@ public sealed partial class LuckySpinUIPanel
     private Widget centerRect = null!;
     private int fillSlotId = -1;
 
-    // The cell that has been drawn and is not paid yet, or -1.
+    // The cell that has been drawn and is not shown yet, or -1.
     private int result = -1;
+
+    // Whether that cell was paid before the wheel stopped, and whether its soldier then had to wait for a slot.
+    private (bool Done, bool MustWait) paid;
 
     public void CloseRewardPanel()
     {
@@ -20,41 +23,56 @@ public sealed partial class LuckySpinUIPanel
     private static int SpawnSoliderReturnSlotId(int level, SoldierType type) =>
         SoldierPlacement.Place(type, level, PlacementSteps.None);
 
-    /// <summary>Pays once: when the wheel stops, or when the game is closed before it does.</summary>
+    /// <summary>
+    /// Pays once, before a save that comes while the wheel turns, or else when it stops; it is shown when it stops.
+    /// </summary>
     private void SettlePrize()
+    {
+        if (result >= 0 && !paid.Done)
+            paid = (true, Pay(luckySpinProfile.ItemInfoList[result]));
+    }
+
+    private void ClaimReward()
     {
         if (result < 0)
             return;
 
-        var item = luckySpinProfile.ItemInfoList[result];
-        result = -1;
-        ClaimReward(item);
+        SettlePrize();
+        var (item, mustWait) = (luckySpinProfile.ItemInfoList[result], paid.MustWait);
+        (result, paid) = (-1, default);
+        if (item.itemType == LuckySpinItemType.Gold)
+            ShowGold(Saturating.ToInt(item.value));
+        else if (item.itemType == LuckySpinItemType.Troop)
+            ShowSoldier((SoldierType)item.value, (int)item.count, mustWait);
     }
 
-    private void ClaimReward(LuckySpinItemInfo item)
+    /// <summary>Answers whether a soldier has to wait for a slot.</summary>
+    private bool Pay(LuckySpinItemInfo item)
     {
         if (item.itemType == LuckySpinItemType.Gold)
-            ClaimGold(Saturating.ToInt(item.value));
-        else if (item.itemType == LuckySpinItemType.Troop)
-            ClaimSoldier((SoldierType)item.value, (int)item.count);
+            Profile.AddGoldNoEvent(Saturating.ToInt(item.value));
+        if (item.itemType != LuckySpinItemType.Troop)
+            return false;
+
+        var level = LuckySpinRewardItemUI.LevelOf((int)item.count);
+        if (!Profile.CheckFillFullSlot())
+        {
+            fillSlotId = SpawnSoliderReturnSlotId(level, (SoldierType)item.value);
+            return false;
+        }
+
+        luckySpinProfile.StoreRewardSoldier((SoldierType)item.value, level);
+        return true;
     }
 
-    private void ClaimGold(int amount)
+    private void ShowGold(int amount)
     {
-        Profile.AddGoldNoEvent(amount);
         Panels.PlayGoldEffect(centerRect);
         CelebrateGold(amount);
     }
 
-    private void ClaimSoldier(SoldierType type, int stars)
+    private void ShowSoldier(SoldierType type, int stars, bool mustWait)
     {
-        var level = LuckySpinRewardItemUI.LevelOf(stars);
-        var mustWait = Profile.CheckFillFullSlot();
-        if (mustWait)
-            luckySpinProfile.StoreRewardSoldier(type, level);
-        else
-            fillSlotId = SpawnSoliderReturnSlotId(level, type);
-
         cardItem.SetInfo(type, stars, size: 1, isCardBackShown: false);
         CelebrateSoldier(mustWait);
         rewardPanel.Show();

@@ -61,6 +61,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
     {
         luckySpinProfile = Profile.LuckySpinProfile;
         luckyWheel.Stopped += OnSpinFinished;
+        GameManager.Instance.Pausing += SettlePrize;
         GameManager.Instance.Quitting += SettlePrize;
     }
 
@@ -88,7 +89,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
 
     private void StartSpin()
     {
-        result = luckySpinProfile.Spin();
+        (result, paid) = (luckySpinProfile.Spin(), default);
         luckyWheel.SpinTo(result);
     }
 
@@ -96,7 +97,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
     {
         isBusy = false;
         SetView();
-        SettlePrize();
+        ClaimReward();
     }
 
     private void OnRewardCompleted() => StartSpin();

@@ -14,6 +14,9 @@ public sealed partial class XGoldWheel : View
     private LuckySpinWheel freeWheel = null!;
     private LuckySpinWheel videoWheel = null!;
 
+    // The cell on which the video wheel, paid for and still turning, is to stop; -1 when it is not turning.
+    private int videoResult = -1;
+
     public event Action? OnFreeSpinStart;
 
     public event Action? OnVideoSpinStart;
@@ -27,9 +30,12 @@ public sealed partial class XGoldWheel : View
     /// <summary>The free wheel is up and has not paid yet.</summary>
     public bool IsFreeSpin { get; private set; }
 
+    /// <summary>The gold that the video wheel has been paid to add and has not yet, because it is still turning.</summary>
+    public int OwedGold => videoResult < 0 ? 0 : Saturating.ToInt(videoWheelGoldList[videoResult].value);
+
     public void InitOnShown(int gold)
     {
-        IsFreeSpin = true;
+        (IsFreeSpin, videoResult) = (true, -1);
         freeWheelUI.Show(instant: true);
         videoWheelUI.Hide(instant: true);
         SetFreeWheelInfo(gold);
@@ -47,7 +53,7 @@ public sealed partial class XGoldWheel : View
 
     public void SpinVideo()
     {
-        videoWheel.SpinTo(videoRewardRandomizer.GetRandom());
+        videoWheel.SpinTo(videoResult = videoRewardRandomizer.GetRandom());
         OnVideoSpinStart?.Invoke();
     }
 
@@ -95,6 +101,9 @@ public sealed partial class XGoldWheel : View
         OnFreeSpinStop?.Invoke(Saturating.ToInt(freeWheelGoldList[result].value));
     }
 
-    private void OnVideoSpinFinished(int result) =>
+    private void OnVideoSpinFinished(int result)
+    {
+        videoResult = -1;
         OnVideoSpinStop?.Invoke(Saturating.ToInt(videoWheelGoldList[result].value));
+    }
 }

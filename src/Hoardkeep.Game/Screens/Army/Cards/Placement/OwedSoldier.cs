@@ -1,11 +1,13 @@
 namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
 
 /// <summary>
-/// A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save.
+/// A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save; the save
+/// at a pause holds him on a slot too, while the screen that owes him goes on as it was.
 /// </summary>
 public sealed class OwedSoldier
 {
     private SlotEntry soldier;
+    private Action? takeBack;
 
     public bool IsOwed => !soldier.IsEmpty;
 
@@ -14,19 +16,33 @@ public sealed class OwedSoldier
     {
         Release();
         soldier = new SlotEntry(type, level);
-        GameManager.Instance.Quitting += Settle;
+        var game = GameManager.Instance;
+        game.Pausing += Lend;
+        game.Paused += TakeBack;
+        game.Quitting += Settle;
     }
 
     /// <summary>The caller places him now, or hands him on.</summary>
     public void Release()
     {
         soldier = default;
-        GameManager.Instance.Quitting -= Settle;
+        var game = GameManager.Instance;
+        game.Pausing -= Lend;
+        game.Paused -= TakeBack;
+        game.Quitting -= Settle;
     }
 
     private void Settle()
     {
         SoldierPlacement.ReserveOrKeep(soldier.Type, soldier.Level);
         Release();
+    }
+
+    private void Lend() => takeBack = SoldierPlacement.Lend(soldier.Type, soldier.Level);
+
+    private void TakeBack()
+    {
+        takeBack?.Invoke();
+        takeBack = null;
     }
 }

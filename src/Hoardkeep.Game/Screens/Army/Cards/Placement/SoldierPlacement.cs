@@ -45,6 +45,16 @@ public static class SoldierPlacement
         return -1;
     }
 
+    /// <summary>As <see cref="ReserveOrKeep"/>, for one save only: answers how to take the soldier out again.</summary>
+    public static Action Lend(SoldierType type, int level)
+    {
+        if (Profile.CheckFillFullSlot())
+            return Profile.LuckySpinProfile.LendRewardSoldier(type, level);
+
+        var slot = Profile.SetSlotSolider(type, level);
+        return () => Profile.UnsetSlotSolider(slot);
+    }
+
     /// <summary>The second half of a placement, for a soldier who is in the profile's slot array already.</summary>
     public static void Build(int slot, PlacementSteps steps)
     {

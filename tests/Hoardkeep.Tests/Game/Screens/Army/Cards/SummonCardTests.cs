@@ -112,6 +112,36 @@ public sealed class SummonCardTests
         Assert.Equal([(0, SoldierType.Lancer, 1), (1, paidFor, 1)], game.GroupsOnMap);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(ClaimNormal)]
+    [InlineData(ClaimVideo)]
+    public void A_pause_saves_the_paid_soldier_and_leaves_the_choice_of_card_open(string? claim)
+    {
+        using var game = TestGame.AtHome(Save.With(BUY_ARMY_COUNT, 1));
+        game.SetFollowUpOffer(isCertain: false);
+        game.TapAndSettle(Buy);
+        var draw = GameManager.Instance.RandomSoliderData;
+        var paidFor = claim == ClaimVideo ? draw.VideoSoliderCard : draw.NormalSoliderCard;
+
+        game.Away(5);
+        Assert.Equal([ClaimNormal, ClaimVideo], game.Buttons.Order());
+        Assert.Single(game.Army);
+        if (claim is null)
+        {
+            game.CrashAndRestart();
+        }
+        else
+        {
+            game.TapAndSettle(claim);
+            game.CloseAnyAd();
+            game.Settle();
+            game.QuitAndRestart();
+        }
+
+        Assert.Equal([(0, SoldierType.Lancer, 1), (1, paidFor, 1)], game.GroupsOnMap);
+    }
+
     [Fact]
     public void A_tap_while_the_last_slots_card_is_leaving_buys_no_other()
     {

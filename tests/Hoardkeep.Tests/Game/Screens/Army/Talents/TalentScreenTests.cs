@@ -49,16 +49,23 @@ public sealed class TalentScreenTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(RouletteSeconds)]
-    public void A_video_earns_one_level_whenever_the_player_quits(double secondsBeforeQuitting)
+    [InlineData(1, false, false)]
+    [InlineData(RouletteSeconds, false, false)]
+    [InlineData(1, true, true)]
+    [InlineData(RouletteSeconds, true, false)]
+    public void A_video_earns_one_level_however_the_game_ends(double secondsLater, bool isPaused, bool crashes)
     {
         using var game = OnTalentScreen(Save.WithGold(500));
 
         game.Tap(ForVideo);
         game.WatchAd();
-        game.Wait(secondsBeforeQuitting);
-        game.QuitAndRestart();
+        if (isPaused)
+            game.Away(5);
+        game.Wait(secondsLater);
+        if (crashes)
+            game.CrashAndRestart();
+        else
+            game.QuitAndRestart();
 
         Assert.Equal((1, 500, 2), (LevelsGained, game.Profile.Gold, Talents.UpgradeCount));
         Assert.InRange(Talents.VideoCountDownTime, 290, 300);

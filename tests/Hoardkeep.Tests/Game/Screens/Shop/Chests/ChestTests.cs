@@ -32,18 +32,30 @@ public sealed class ChestTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_while_a_chest_opens_keeps_the_prize_once(bool atSummary)
+    [InlineData("quit while it opens")]
+    [InlineData("quit at the summary")]
+    [InlineData("crash after a pause while it opens")]
+    [InlineData("claim after a pause while it opens")]
+    public void However_the_game_ends_a_chest_pays_its_prize_once(string ending)
     {
         using var game = InShop(Save);
         var cards = CardsHeld(game);
         BuyRareChest(game);
         game.TapAndSettle(TapChest);
-        if (atSummary)
+        if (ending.Contains("summary"))
             WaitForSummary(game);
+        if (ending.Contains("pause"))
+        {
+            game.Away(5);
+            Assert.Contains(Claim, game.Buttons);
+        }
 
-        game.QuitAndRestart();
+        if (ending.StartsWith("claim"))
+            game.TapAndSettle(Claim);
+        if (ending.StartsWith("crash"))
+            game.CrashAndRestart();
+        else
+            game.QuitAndRestart();
         Assert.Equal((cards + Rare.cardCount, Rare.GetGold(), 0),
             (CardsHeld(game), game.Profile.Gold, game.Profile.Gem));
     }

@@ -55,16 +55,29 @@ public sealed class LuckySpinTests
     }
 
     [Theory]
-    [InlineData(GoldCell, false)]
-    [InlineData(GoldCell, true)]
-    [InlineData(SoldierCell, false)]
-    [InlineData(SoldierCell, true)]
-    public void Closing_the_game_leaves_exactly_one_prize(int cell, bool hasStopped)
+    [InlineData(GoldCell, "quit while it turns")]
+    [InlineData(GoldCell, "quit once it stopped")]
+    [InlineData(SoldierCell, "quit while it turns")]
+    [InlineData(SoldierCell, "quit once it stopped")]
+    [InlineData(GoldCell, "crash after a pause while it turns")]
+    [InlineData(SoldierCell, "crash after a pause while it turns")]
+    [InlineData(GoldCell, "stop after a pause")]
+    [InlineData(SoldierCell, "stop after a pause")]
+    public void However_the_game_ends_a_spin_leaves_exactly_one_prize(int cell, string ending)
     {
         using var game = Spinning(cell);
-        if (hasStopped)
+        if (ending.Contains("pause"))
+            game.Away(5);
+        if (ending.Contains("stop"))
+        {
             WaitForTheWheel(game);
-        game.QuitAndRestart();
+            Assert.Equal(cell == SoldierCell, game.Buttons.Contains("LuckySpinUIPanel.CloseRewardPanel"));
+        }
+
+        if (ending.StartsWith("crash"))
+            game.CrashAndRestart();
+        else
+            game.QuitAndRestart();
         Assert.Equal(cell == GoldCell ? (GoldPrize, 1) : (0, 2), (game.Profile.Gold, game.GroupsOnMap.Count));
     }
 

@@ -1,0 +1,61 @@
+namespace Hoardkeep.Game.UI.EndOfWave;
+
+// A won wave is the player's from the moment it is won, whatever becomes of the game. A quit settles it as Next
+// would; the save at a pause holds it settled, while the screen goes on as it was.
+public sealed partial class GameOverUIPanel
+{
+    private (int Gold, int Level, int WaveIndex, int WaveCount)? lent;
+
+    /// <summary>A won wave that waits for the player: on this screen, or in the moment before it shows.</summary>
+    private bool OwesWave => (IsWin && UiElement.IsVisible) || Battle.IsEndOfWavePending;
+
+    // The multiplier shown so far, and what a paid wheel that is still turning will add to it.
+    private int WaveGold =>
+        Battle.IsEndOfWavePending ? Battle.CollectedGold : Saturating.Add(Gold, xgoldWheel.OwedGold);
+
+    private void SettleAtQuit()
+    {
+        CreditGold();
+        if (OwesWave)
+            BankWave(unlocks: true);
+    }
+
+    private void LendToSave()
+    {
+        CreditGold();
+        if (!OwesWave)
+            return;
+
+        lent = (Profile.Gold, Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount);
+        BankWave(unlocks: false);
+    }
+
+    // Silently: the screen still shows the balance of before the wave.
+    private void TakeBackFromSave()
+    {
+        if (lent is not var (gold, level, waveIndex, waveCount))
+            return;
+
+        lent = null;
+        Profile.AddGoldNoEvent(gold - Profile.Gold);
+        (Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount) = (level, waveIndex, waveCount);
+    }
+
+    /// <summary>
+    /// What Next leaves in the profile. A soldier that the new count unlocks is left to the continuation, which would
+    /// announce him: a save that only borrows the wave unlocks nothing, and the next won wave catches up.
+    /// </summary>
+    private void BankWave(bool unlocks)
+    {
+        Profile.AddGoldNoEvent(WaveGold);
+        if (Battle.State == GameState.Finished)
+            (Profile.GameLevel, Profile.WaveIndex) = (Profile.GameLevel + 1, 0);
+        else
+            Profile.WaveIndex++;
+
+        if (unlocks)
+            Profile.AddWaveCount(1);
+        else
+            Profile.WaveCount++;
+    }
+}
