@@ -90,6 +90,27 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_throwing_handler_costs_only_its_own_call()
+    {
+        var (failsAtEnd, failsEverySecond) = (new CountDownProcess(1, 0), new CountDownProcess(2, 0));
+        failsAtEnd.TerminateCallback += () => throw new InvalidOperationException("end");
+        failsEverySecond.TimeUpdateCallback += seconds =>
+        {
+            if (seconds < 2)
+                throw new InvalidOperationException("second");
+        };
+        manager.LaunchProcess(failsAtEnd);
+        manager.LaunchProcess(failsEverySecond);
+        Launch(new CountDownProcess(3, 0));
+        Tick(1, 1, 1, 1);
+
+        Assert.Equal(["3", "2", "1", "0", "ended at 0"], heard);
+        var failures = engine.TakeExceptions();
+        Assert.Equal((1, 2), (failures.Count(line => line.Contains(": end")), failures.Count(line => line.Contains(": second"))));
+        Assert.Equal(ProcessState.TERMINATED, failsEverySecond.State);
+    }
+
+    [Fact]
     public void An_interpolation_waits_out_its_delay_and_lands_exactly_on_its_end()
     {
         var (box, process) = (new SceneObject(), new TransformInterpolateProcess());
