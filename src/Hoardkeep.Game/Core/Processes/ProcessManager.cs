@@ -38,7 +38,7 @@ public sealed class ProcessManager
         foreach (var process in processes)
         {
             if (process.State is not (ProcessState.TERMINATED or ProcessState.CANCELLED))
-                process.Pause(isPause);
+                Log.Guard((process, isPause), static notice => notice.process.Pause(notice.isPause));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Screens.Shop.Packs;
 public sealed partial class SpecialOffer : View
 {
     private readonly EndSpecialOfferEvent endSpecialOfferEvent = new();
-    private readonly CountDownProcessPause countDownProgressPause = new();
+    private readonly CountDownProcess countDownProgressPause = new();
     private Label countDownTxt = null!;
     private Image specialOfferIcon = null!;
 
@@ -12,7 +12,7 @@ public sealed partial class SpecialOffer : View
 
     public Widget BarContains => Bar;
 
-    public CountDownProcessPause CountDownPause => countDownProgressPause;
+    public CountDownProcess CountDownPause => countDownProgressPause;
 
     private static SpecialOfferProfile Offer => Profile.SpecialOfferProfile;
 
