@@ -33,6 +33,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetupApplication();
 
         PlayerProfile.Load();
+        nextMidnight = StoredTime.NextMidnight;
         GetFirebaseConfig();
         KeepWaveInsideLevel();
         PlayerProfile.ShopProfile.Load();
@@ -50,7 +51,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFirstFrame() => Run(IeCheckDailyReward());
 
-    protected override void OnFrame() => ProcessManager.UpdateProcesses(Time.Delta);
+    protected override void OnFrame()
+    {
+        ProcessManager.UpdateProcesses(Time.Delta);
+        CheckNewDay();
+    }
 
     protected override void OnPause(bool pause)
     {
