@@ -18,12 +18,12 @@ public sealed partial class SpecialOffer : View
 
     public void StartSpecialOfferCountDown(int duration)
     {
-        // The profile learns of an offer only after its first second, so it can be started again until then.
+        // Listening before the launch hands the first value to the profile at once: an offer that has just begun is
+        // saved with its time, and cannot be begun a second time.
         StopListening();
-        countDownProgressPause.Launch(duration);
         countDownProgressPause.TimeUpdateCallback += SpecialTimeUpgradeCallback;
         countDownProgressPause.TerminateCallback += SpecialOfferTimeFinishCallback;
-        countDownTxt.Key = Caption;
+        countDownProgressPause.Launch(duration);
         SetSpecialOfferIcon();
         Bar.Active = true;
     }
