@@ -169,12 +169,15 @@ public sealed class SecretShopTests
         game.QuitAndRestart(secondsClosed: 100);
         game.TapAndSettle("SecretShop2.ShowSecretBar");
         game.TapAndWatchAd(buy + "#0");
-        game.TapAndWatchAd(buy);
-        game.Wait(1);
+        var last = game.Profile.SecretShop2Profile.SoliderList.Single(item => !item.IsBought).SoldierType;
+        game.Tap(buy);
+        game.WatchAd();
+        Assert.Equal(Config.durationSecretShop2, game.Profile.SecretShop2Profile.RemainTimeInSecs);
+        Assert.Contains(TimeUtils.FormatTime(Config.durationSecretShop2), game.Texts);
 
-        Assert.Equal(4, game.GroupsOnMap.Count);
+        game.Settle();
+        Assert.Equal((4, last), (game.GroupsOnMap.Count, game.GroupsOnMap[^1].Type));
         Assert.Equal(3, game.Buttons.Count(button => button.StartsWith(buy)));
-        Assert.InRange(Config.durationSecretShop2 - game.Profile.SecretShop2Profile.RemainTimeInSecs, 0, 2);
     }
 
     [Fact]
