@@ -39,6 +39,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetupApplication();
 
         PlayerProfile.Load();
+        nextMidnight = StoredTime.NextMidnight;
         GetFirebaseConfig();
         KeepWaveInsideLevel();
         PlayerProfile.ShopProfile.Load();
@@ -56,7 +57,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFirstFrame() => Run(IeCheckDailyReward());
 
-    protected override void OnFrame() => ProcessManager.UpdateProcesses(Time.Delta);
+    protected override void OnFrame()
+    {
+        ProcessManager.UpdateProcesses(Time.Delta);
+        CheckNewDay();
+    }
 
     protected override void OnPause(bool pause)
     {

@@ -18,11 +18,12 @@ public sealed class ProcessManager
 
     public void UpdateProcesses(float dt)
     {
-        // By index: a process that a handler launches is advanced in this same tick.
+        // By index: a process that a handler launches is advanced in this same tick. A handler that fails costs only
+        // its own call: the others still tick, and an ended process still leaves the list.
         for (var i = 0; i < processes.Count; i++)
         {
             var process = processes[i];
-            process.Update(dt);
+            Log.Guard((process, dt), static step => step.process.Update(step.dt));
             if (process.State == ProcessState.CANCELLED)
                 CancelProcess(process);
             else if (process.State == ProcessState.TERMINATED)
@@ -37,14 +38,14 @@ public sealed class ProcessManager
         foreach (var process in processes)
         {
             if (process.State is not (ProcessState.TERMINATED or ProcessState.CANCELLED))
-                process.Pause(isPause);
+                Log.Guard((process, isPause), static notice => notice.process.Pause(notice.isPause));
         }
     }
 
     private void TerminateProcess(Process p)
     {
-        p.OnTerminate();
-        p.InvokeTerminateCallback();
+        Log.Guard(p, static ended => ended.OnTerminate());
+        Log.Guard(p, static ended => ended.InvokeTerminateCallback());
         if (p.State == ProcessState.TERMINATED)
             toRemove.Add(p);
         toStart.AddRange(p.Attached);

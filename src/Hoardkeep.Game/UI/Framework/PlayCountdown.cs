@@ -1,18 +1,21 @@
 namespace Hoardkeep.Game.UI.Framework;
 
-/// <summary>A screen's countdown in play time, made on first use. On iPhone it holds still behind an ad.</summary>
+/// <summary>
+/// A screen's countdown, made on first use. It counts the time that the game spends in the background, as the
+/// player does, but on iPhone it holds still behind an ad.
+/// </summary>
 public sealed class PlayCountdown(WholeSecondCountDown.OnTimeUpdate onSecond, Process.OnTerminateCallback onEnd)
 {
-    public CountDownProcessPause? Process { get; private set; }
+    public CountDownProcess? Process { get; private set; }
 
     public void Launch(int seconds) => (Process ??= MakeProcess()).Launch(seconds);
 
     /// <summary>Ends it early if it runs; the end step follows with the next tick.</summary>
     public void Terminate() => Process?.Terminate();
 
-    private CountDownProcessPause MakeProcess()
+    private CountDownProcess MakeProcess()
     {
-        var process = new CountDownProcessPause();
+        var process = new CountDownProcess();
         process.TimeUpdateCallback += onSecond;
         process.TerminateCallback += onEnd;
         if (Device.Platform == PlatformKind.IPhone)
@@ -24,7 +27,7 @@ public sealed class PlayCountdown(WholeSecondCountDown.OnTimeUpdate onSecond, Pr
         return process;
     }
 
-    private void OnAdsShown(AdsShowEvent e) => Process?.Pause(true);
+    private void OnAdsShown(AdsShowEvent e) => Process?.Hold(true);
 
-    private void OnAdsHiden(AdsHideEvent e) => Process?.Pause(false);
+    private void OnAdsHiden(AdsHideEvent e) => Process?.Hold(false);
 }

@@ -33,7 +33,7 @@ public sealed partial class MainUIPanel : BaseUI
     private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
 
     // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
-    private static bool IsBeforeBattle =>
+    public static bool IsBeforeBattle =>
         Battle is { State: GameState.PreBattle, IsEndOfWavePending: false }
         && !Panels.GameOverUiPanel.UiElement.IsVisible;
 

@@ -35,12 +35,13 @@ public abstract class WholeSecondCountDown(int startNumber, int endNumber) : Pro
         if (timer < 1)
             return;
 
+        // The end is marked before the handlers hear the value, so that one which fails cannot keep it running.
         Current--;
-        TimedUpdate();
         if (Current <= EndNumber)
             Terminate();
         else
             timer = 0;
+        TimedUpdate();
     }
 
     public override void OnTerminate() => Current = EndNumber;

@@ -47,6 +47,14 @@ public sealed partial class LuckySpinProfile
         }
     }
 
+    /// <summary>Restarts the list of waits. A wait still running belongs to the day before, so it ends now.</summary>
+    public void OnNewDay()
+    {
+        StartNewDay();
+        if (NextSpinCountDown.State == ProcessState.STARTED)
+            NextSpinCountDown.Terminate();
+    }
+
     public void Save()
     {
         nextFreeSpinCountDown = NextSpinCountDown.State == ProcessState.TERMINATED ? 0 : NextSpinCountDown.Current;

@@ -10,7 +10,7 @@ public sealed partial class TalentPanel
     private Image imgUpgradeVideo = null!;
     private TalentVideoType talentVideoType;
 
-    public CountDownProcessPause? CountDownProcessPause => countDownProcressPause.Process;
+    public CountDownProcess? CountDownProcessPause => countDownProcressPause.Process;
 
     public void UpgradeTalentByVideo()
     {

@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Screens.Shop.Packs;
 public sealed partial class SpecialOffer : View
 {
     private readonly EndSpecialOfferEvent endSpecialOfferEvent = new();
-    private readonly CountDownProcessPause countDownProgressPause = new();
+    private readonly CountDownProcess countDownProgressPause = new();
     private Label countDownTxt = null!;
     private Image specialOfferIcon = null!;
 
@@ -12,18 +12,18 @@ public sealed partial class SpecialOffer : View
 
     public Widget BarContains => Bar;
 
-    public CountDownProcessPause CountDownPause => countDownProgressPause;
+    public CountDownProcess CountDownPause => countDownProgressPause;
 
     private static SpecialOfferProfile Offer => Profile.SpecialOfferProfile;
 
     public void StartSpecialOfferCountDown(int duration)
     {
-        // The profile learns of an offer only after its first second, so it can be started again until then.
+        // Listening before the launch hands the first value to the profile at once: an offer that has just begun is
+        // saved with its time, and cannot be begun a second time.
         StopListening();
-        countDownProgressPause.Launch(duration);
         countDownProgressPause.TimeUpdateCallback += SpecialTimeUpgradeCallback;
         countDownProgressPause.TerminateCallback += SpecialOfferTimeFinishCallback;
-        countDownTxt.Key = Caption;
+        countDownProgressPause.Launch(duration);
         SetSpecialOfferIcon();
         Bar.Active = true;
     }

@@ -5,7 +5,7 @@ public sealed partial class BattleChestPanel
 {
     private const float SeasonBreak = 0.15f;
 
-    private readonly CountDownProcessPause battleChestCountDownProgress = new();
+    private readonly CountDownProcess battleChestCountDownProgress = new();
     private Label countDownTxt = null!;
 
     public BattleChestPanel()
@@ -14,7 +14,7 @@ public sealed partial class BattleChestPanel
         battleChestCountDownProgress.TerminateCallback += BattleChestTimeDurationFinish;
     }
 
-    public CountDownProcessPause BattleChestCountDownProgress => battleChestCountDownProgress;
+    public CountDownProcess BattleChestCountDownProgress => battleChestCountDownProgress;
 
     public void StartCountDown(int seconds) => battleChestCountDownProgress.Launch(seconds);
 

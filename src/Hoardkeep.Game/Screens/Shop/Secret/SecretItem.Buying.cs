@@ -34,19 +34,21 @@ public sealed partial class SecretItem
 
     private void OnRewardComplete()
     {
-        MarkBought(SoliderInfo);
         Run(IeSpawSolider(soliderLevel, soldierType));
+        MarkBought(SoliderInfo);
     }
 
     private void OnRewardComplete3()
     {
-        MarkBought(secretShop3Item);
-        if (secretShop3Item.ItemRewardType == BattleChestRewardType.Solider)
+        var item = secretShop3Item;
+        if (item.ItemRewardType == BattleChestRewardType.Solider)
             Run(IeSpawSolider(soliderLevel, soldierType));
         else
-            Profile.AddGold(secretShop3Item.Gold);
+            Profile.AddGold(item.Gold);
+        MarkBought(item);
     }
 
+    // The last purchase restocks the shop and refills this cell, so the cell pays before it tells.
     private void MarkBought(SoliderSecretShop entry)
     {
         entry.IsBought = true;

@@ -51,9 +51,14 @@ public abstract partial class SecretListShop<TItem>(int variant, string idleTrac
 
     protected sealed override void SecretShopTimeDurationFinish()
     {
+        Restock();
+        Run(IeRestart());
+    }
+
+    private void Restock()
+    {
         SetInfo(true);
         State.SetTimeDuration();
-        Run(IeRestart());
     }
 
     private IEnumerator<Wait> IeRestart()
@@ -79,9 +84,13 @@ public abstract partial class SecretListShop<TItem>(int variant, string idleTrac
         ShowBars();
     }
 
+    // Sold out, the shop restocks at once, and its countdown starts over in place.
     private void BuySecretItemEventCallback(BuySecretItemEvent e)
     {
-        if (Flags.SecretType == variant && State.SoliderList.TrueForAll(item => item.IsBought))
-            EndPeriod();
+        if (Flags.SecretType != variant || !State.SoliderList.TrueForAll(item => item.IsBought))
+            return;
+
+        Restock();
+        StartCountDown();
     }
 }

@@ -14,7 +14,7 @@ public abstract partial class SecretShopWidget : View
 
     public Widget ShowSecretShopFirstFx => showSecretShopFirstFx;
 
-    public CountDownProcessPause? SecretShopCountDownProgress => secretShopCountDownProgress.Process;
+    public CountDownProcess? SecretShopCountDownProgress => secretShopCountDownProgress.Process;
 
     protected static SecretShopUIPanel Popup => Panels.SecretShopUIPanel;
 

@@ -24,6 +24,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData(60, 40, false)]
     [InlineData(100, 0, true)]
     [InlineData(5000, 0, true)]
+    [InlineData(-50, 100, false)]
     public void Time_away_is_taken_off_once_however_often_the_game_resumes(int away, int left, bool ends)
     {
         var countDown = Launch(new CountDownProcess(100, 0));
@@ -34,7 +35,27 @@ public sealed class ProcessTests : IDisposable
         Tick(0.1f);
 
         Assert.Equal(left, countDown.Current);
-        Assert.Equal(ends ? ["100", "ended at 0"] : ["100"], heard);
+        string[] caughtUp = away > 0 ? ["100", $"{left}"] : ["100"];
+        Assert.Equal(ends ? [.. caughtUp, "ended at 0"] : caughtUp, heard);
+    }
+
+    [Fact]
+    public void A_held_countdown_counts_neither_frames_nor_a_pause_that_ends_while_it_is_held()
+    {
+        var countDown = Launch(new CountDownProcess(100, 0));
+        countDown.Hold(true);
+        manager.PauseProcesses(true);
+        engine.Clock.Advance(30);
+        manager.PauseProcesses(false);
+        Tick(1, 1);
+        Assert.Equal(100, countDown.Current);
+
+        countDown.Hold(false);
+        manager.PauseProcesses(true);
+        engine.Clock.Advance(30);
+        manager.PauseProcesses(false);
+        Tick(1);
+        Assert.Equal(69, countDown.Current);
     }
 
     [Theory]
@@ -87,6 +108,27 @@ public sealed class ProcessTests : IDisposable
         Tick(1, 1, 1);
 
         Assert.Equal(["2", "2", "1", "0", "ended at 0", "2", "1"], heard);
+    }
+
+    [Fact]
+    public void A_throwing_handler_costs_only_its_own_call()
+    {
+        var (failsAtEnd, failsEverySecond) = (new CountDownProcess(1, 0), new CountDownProcess(2, 0));
+        failsAtEnd.TerminateCallback += () => throw new InvalidOperationException("end");
+        failsEverySecond.TimeUpdateCallback += seconds =>
+        {
+            if (seconds < 2)
+                throw new InvalidOperationException("second");
+        };
+        manager.LaunchProcess(failsAtEnd);
+        manager.LaunchProcess(failsEverySecond);
+        Launch(new CountDownProcess(3, 0));
+        Tick(1, 1, 1, 1);
+
+        Assert.Equal(["3", "2", "1", "0", "ended at 0"], heard);
+        var failures = engine.TakeExceptions();
+        Assert.Equal((1, 2), (failures.Count(line => line.Contains(": end")), failures.Count(line => line.Contains(": second"))));
+        Assert.Equal(ProcessState.TERMINATED, failsEverySecond.State);
     }
 
     [Fact]

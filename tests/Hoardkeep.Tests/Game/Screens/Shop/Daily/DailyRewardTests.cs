@@ -38,11 +38,33 @@ public sealed class DailyRewardTests
         Assert.Equal(Days[4].Gold, game.Profile.Gold);
 
         game.Away(2 * TimeUtils.secondsPerHour);
-        OpenFromSettings(game);
         game.TapAndSettle(PopupButton);
         game.QuitAndRestart(TimeUtils.secondsPerDay);
         game.TapAndSettle(CellButton);
         Assert.Equal(3 * Days[4].Gold, game.Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_that_begins_in_the_background_brings_its_reward_at_once_or_after_the_wave(bool inBattle)
+    {
+        using var game = OnDay(0);
+        game.TapAndSettle(PopupButton);
+        if (inBattle)
+            game.Tap("MainUIPanel.Fight");
+        game.Away(TimeUtils.secondsPerDay);
+        game.Settle();
+        Assert.Equal(!inBattle, game.Screens.Contains("DailyRewardPanel"));
+
+        if (inBattle)
+        {
+            game.WaitUntil(() => Panels.GameOverUiPanel.UiElement.IsVisible);
+            game.LeaveEndOfWave();
+        }
+
+        game.TapAndSettle(PopupButton);
+        Assert.Equal(2, game.Profile.DailyRewardProfile.DailyDayReward);
     }
 
     [Theory]

@@ -79,7 +79,7 @@ public sealed class SeasonTests
     }
 
     [Fact]
-    public void A_season_holds_still_in_a_pause_and_runs_on_while_the_game_is_closed_over_midnight()
+    public void A_season_counts_the_time_in_a_pause_and_while_the_game_is_closed_over_midnight()
     {
         const int night = 13 * TimeUtils.secondsPerHour;
         using var game = TestGame.AtHome(InSeason(wins: 2).With(SEASISON_DURATION, night + 630));
@@ -88,7 +88,7 @@ public sealed class SeasonTests
         game.TapAndSettle("DailyRewardPanel.Close", Open);
 
         Assert.Equal(2, game.Profile.BattleChestProfile.WinBattle);
-        Assert.Contains(game.Texts, text => text.StartsWith("Ends in: 10m"));
+        Assert.Contains(game.Texts, text => text.StartsWith("Ends in: 5m"));
     }
 
     private static PreparedSave InSeason(int wins) =>

@@ -76,13 +76,13 @@ public sealed class SecretShopTests
     [InlineData(1, PlatformKind.Android)]
     [InlineData(2, PlatformKind.IPhone)]
     [InlineData(3, PlatformKind.Android)]
-    public void A_shop_runs_on_after_a_pause_and_counts_one_that_the_game_did_not_survive(int shop, PlatformKind device)
+    public void A_shop_counts_the_time_in_the_background_also_when_the_game_does_not_survive_it(int shop,
+        PlatformKind device)
     {
         using var game = WithShop(shop, setup: new DriverSetup().WithPlatform(device));
         var left = SecondsLeft();
-        game.Away(TimeUtils.secondsPerDay);
-        game.Wait(3.1);
-        Assert.InRange(left - SecondsLeft(), 3, 4);
+        game.Away(40);
+        Assert.Equal(left - 40, SecondsLeft());
         Assert.Contains(TimeUtils.FormatTime(SecondsLeft()), game.Texts);
 
         left = SecondsLeft();
@@ -90,12 +90,32 @@ public sealed class SecretShopTests
         game.CrashAndRestart();
         Assert.InRange(left - SecondsLeft(), 30, 33);
 
+        game.Away(TimeUtils.secondsPerDay);
+        game.Wait(1.1);
+        Assert.InRange(SecondsLeft(), Full() - 2, Full());
+
+        int Full() => shop == 1 ? Config.durationTime1 : Config.durationSecretShop2;
+
         int SecondsLeft() => shop switch
         {
             1 => game.Profile.SecretShopProfile.RemainTimeInSecs,
             2 => game.Profile.SecretShop2Profile.RemainTimeInSecs,
             _ => game.Profile.SecretShop3Profile.RemainTimeInSecs,
         };
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, 3)]
+    [InlineData(PlatformKind.IPhone, 0)]
+    public void A_shop_holds_still_behind_a_video_on_iPhone_only(PlatformKind device, int counted)
+    {
+        using var game = WithShop(2, setup: new DriverSetup().WithPlatform(device));
+        game.TapAndSettle("SecretShop2.ShowSecretBar");
+        var left = game.Profile.SecretShop2Profile.RemainTimeInSecs;
+        game.Tap("SecretItem.OnWatchVideoClick#0");
+        game.WatchAd();
+
+        Assert.InRange(left - game.Profile.SecretShop2Profile.RemainTimeInSecs, counted, counted + 1);
     }
 
     [Fact]
@@ -149,12 +169,15 @@ public sealed class SecretShopTests
         game.QuitAndRestart(secondsClosed: 100);
         game.TapAndSettle("SecretShop2.ShowSecretBar");
         game.TapAndWatchAd(buy + "#0");
-        game.TapAndWatchAd(buy);
-        game.Wait(1);
+        var last = game.Profile.SecretShop2Profile.SoliderList.Single(item => !item.IsBought).SoldierType;
+        game.Tap(buy);
+        game.WatchAd();
+        Assert.Equal(Config.durationSecretShop2, game.Profile.SecretShop2Profile.RemainTimeInSecs);
+        Assert.Contains(TimeUtils.FormatTime(Config.durationSecretShop2), game.Texts);
 
-        Assert.Equal(4, game.GroupsOnMap.Count);
+        game.Settle();
+        Assert.Equal((4, last), (game.GroupsOnMap.Count, game.GroupsOnMap[^1].Type));
         Assert.Equal(3, game.Buttons.Count(button => button.StartsWith(buy)));
-        Assert.InRange(Config.durationSecretShop2 - game.Profile.SecretShop2Profile.RemainTimeInSecs, 0, 2);
     }
 
     [Fact]

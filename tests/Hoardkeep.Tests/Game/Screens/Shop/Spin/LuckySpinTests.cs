@@ -54,6 +54,24 @@ public sealed class LuckySpinTests
         Assert.Empty(game.Buttons);
     }
 
+    [Fact]
+    public void A_new_day_restarts_the_waits_also_while_the_wheel_stands_idle()
+    {
+        var lateEvening = ManualClock.DefaultStart.Date.AddDays(1).AddMinutes(-1);
+        using var game = TestGame.AtHome(Save, new DriverSetup { Now = lateEvening });
+        GameManager.Instance.SpinData.nextFreeSpinTimeList = [5, 600];
+        var wheel = game.Profile.LuckySpinProfile;
+        game.WaitUntil(() => wheel.SpinState == LuckySpinState.FreeSpin, atMostSeconds: 2);
+        wheel.Spin();
+        game.Wait(6);
+        Assert.Equal(LuckySpinState.FreeSpin, wheel.SpinState);
+
+        game.Wait(60);
+        wheel.Spin();
+        game.Profile.Save();
+        Assert.Equal((5, 1d), (wheel.NextSpinCountDown.Current, game.Saved["s_p_c"]));
+    }
+
     [Theory]
     [InlineData(GoldCell, "quit while it turns")]
     [InlineData(GoldCell, "quit once it stopped")]

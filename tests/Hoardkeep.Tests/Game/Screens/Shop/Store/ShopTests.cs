@@ -113,6 +113,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_special_offer_is_kept_from_its_first_moment()
+    {
+        using var game = TestGame.AtHome(Save.With(PlayerPrefParameter.GAMELEVEL, 3), "is_special_offer_view=true");
+        for (var retry = 0; retry < 3; retry++)
+        {
+            game.Tap("MainUIPanel.Fight");
+            game.Tap("MainUIPanel.Retry");
+        }
+
+        Assert.Equal(1, game.Profile.SpecialOfferProfile.SpecialOfferShowCount);
+        Assert.Contains("SpecialOffer.Click", game.Buttons);
+        game.QuitAndRestart();
+        Assert.Contains("SpecialOffer.Click", game.Buttons);
+        var duration = Config.SpecialOfferDurationInSecs;
+        Assert.InRange(game.Profile.SpecialOfferProfile.CountDownRemaining, duration - 3, duration);
+    }
+
+    [Fact]
     public void A_special_offer_resumes_after_a_restart_and_ends_once()
     {
         using var game = TestGame.AtHome(
