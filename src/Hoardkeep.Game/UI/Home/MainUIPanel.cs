@@ -144,7 +144,6 @@ public sealed partial class MainUIPanel : BaseUI
         SetLevelTxt();
         StartInfo();
         SpawnWave();
-        SetInfoWave(Profile.WaveIndex, Waves.ElementAtOrDefault(Profile.WaveIndex)?.waveType ?? WaveType.Normal);
         if (Profile.IsFullSlotPurchased)
             buySlotButGo.Active = false;
         StartHomeWidgets();

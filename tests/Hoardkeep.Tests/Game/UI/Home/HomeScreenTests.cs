@@ -74,6 +74,20 @@ public sealed class HomeScreenTests
         Assert.Contains("123", game.Texts);
     }
 
+    [Fact]
+    public void A_new_level_marks_its_first_wave_as_current_from_the_start()
+    {
+        using var game = TestGame.AtHome(PreparedSave.AtLevel(1, ^1).WithArmy(StrongArmy));
+        game.FightWave();
+        game.LeaveEndOfWave();
+        var shown = MarkerColours();
+        Assert.Equal(new Color(0, 1, 0, 1), shown[0]);
+        Assert.All(shown.Skip(1), colour => Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), colour));
+
+        game.QuitAndRestart();
+        Assert.Equal(shown, MarkerColours());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
@@ -90,4 +104,8 @@ public sealed class HomeScreenTests
             places,
             (expected, actual) => Math.Abs(expected - actual) < 0.01f);
     }
+
+    private static Color[] MarkerColours() =>
+        HomePanel.LevelInfoBarGo.Children.Where(child => child.Get<WaveItem>() is not null)
+            .Select(marker => marker.Children.OfType<Plate>().First().Color).ToArray();
 }
