@@ -54,10 +54,11 @@ public sealed partial class MainUIPanel : BaseUI
 
     public void Fight()
     {
+        SoundController.Click();
         if (!IsBeforeBattle)
             return;
 
-        ClickForTutorial();
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         PlayMusic(SoundType.GamePlay);
         Battle.StartGame();
         setting.DoIn();
@@ -71,13 +72,13 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>Gives up the running wave.</summary>
     public void Retry()
     {
+        SoundController.Click();
         if (Battle.State != GameState.InBattle)
             return;
 
         Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         if (Profile.SpecialOfferProfile.LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum)
             Panels.GameOverUiPanel.CheckSpecialOffer(false);
-        SoundController.Click();
         Battle.RestartWave();
         Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
         Panels.CheckShowUpgradeSolierAndTradeSolider();

@@ -37,6 +37,7 @@ public sealed partial class RatePanel : BaseUI
 
     public void moreSplendid()
     {
+        SoundController.Click();
         Log.Error("更多精彩");
         Runtime.Setup.Java.CallStatic(BuildSettings.Current.GameCenterClass, "getInstance").Call("jumpLeisureSubject");
     }

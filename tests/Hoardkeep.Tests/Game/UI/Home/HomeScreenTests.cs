@@ -1,3 +1,5 @@
+using Hoardkeep.Tests.Game.UI.Sound;
+
 namespace Hoardkeep.Tests.Game.UI.Home;
 
 public sealed class HomeScreenTests
@@ -40,9 +42,11 @@ public sealed class HomeScreenTests
         game.Tap("MainUIPanel.Fight");
         game.WaitUntil(() => Battle.IsEndOfWavePending);
 
+        SoundController.Instance.SetSoundOn(true);
         game.Tap("MainUIPanel.Retry");
         Assert.DoesNotContain("MainUIPanel.Fight", game.Buttons);
         HomePanel.Fight();
+        Assert.Equal(2, ButtonClickTests.Clicks());
         game.Wait(1.2);
         HomePanel.Fight();
 
