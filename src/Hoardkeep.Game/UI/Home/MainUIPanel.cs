@@ -32,10 +32,11 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>The shop, the daily pack and Retry stay out of a new player's first waves.</summary>
     private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
 
-    // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
+    // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted. A shop on
+    // its way would open over the battle.
     private static bool IsBeforeBattle =>
         Battle is { State: GameState.PreBattle, IsEndOfWavePending: false }
-        && !Panels.GameOverUiPanel.UiElement.IsVisible;
+        && !Panels.GameOverUiPanel.UiElement.IsVisible && !Panels.ShopPanel.IsOnItsWay;
 
     /// <summary>Enters the home state.</summary>
     public void StartInfo()

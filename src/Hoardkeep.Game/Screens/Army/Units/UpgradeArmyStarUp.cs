@@ -75,7 +75,7 @@ public sealed partial class UpgradeArmyStarUp : View
     {
         Panels.TalentV2Panel.Hide();
         Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
-        After(ShopDelay, () => Panels.ShopPanel.Show(ShopPositionType.Start));
+        Panels.ShopPanel.ShowAfter(ShopDelay, ShopPositionType.Start);
     }
 
     private void StarUp()
