@@ -14,8 +14,10 @@ public sealed class ButtonClickTests
     [Fact]
     public void Every_button_of_every_screen_clicks_even_when_the_press_does_nothing_more()
     {
-        using var game = TestGame.AtHome(PreparedSave.AtWave(60).WithGold(0));
-        var buttons = Everything(Panels.Canvas).OfType<Button>().Where(button => button.Action is not null)
+        using var game = TestGame.AtHome(PreparedSave.AtWave(60).WithGold(0), new DriverSetup().WithCheats());
+        var cheats = Stage.FindAll<HackCanvas>()[0].Widget;
+        var buttons = Everything(Panels.Canvas).Concat(Everything(cheats)).OfType<Button>()
+            .Where(button => button.Action is not null)
             .DistinctBy(button => button.Binding).Where(button => !Silent.Contains(button.Binding)).ToList();
         Assert.True(buttons.Count > 50, $"only {buttons.Count} buttons found");
 
