@@ -89,7 +89,7 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         pieces.Add(new Piece(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, corner, ink));
     }
 
-    // A text is drawn whole or not at all, since a letter that comes a frame late reads as a gap ("1 08"). The few
+    // A text is drawn whole or not at all, since a letter that comes a frame late reads as a gap in it. The few
     // new letters of a counter are painted at once, however busy the frame; a text that is new as a whole waits for
     // its letters, which are painted on other threads while its screen comes in.
     private bool AreAllReady()
