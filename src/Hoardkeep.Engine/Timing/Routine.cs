@@ -1,6 +1,9 @@
 namespace Hoardkeep.Engine.Timing;
 
-/// <summary>Steps that wait across frames. A routine ends when its component's object is deactivated.</summary>
+/// <summary>
+/// Steps that wait across frames. A routine ends when its component's object is deactivated. One that ends before its
+/// last step is released at the end of the frame: what its steps hold in a <c>using</c> or <c>finally</c> is let go.
+/// </summary>
 public sealed class Routine
 {
     private readonly int ownerSpell;
@@ -8,6 +11,7 @@ public sealed class Routine
     private Stack<IEnumerator<Wait>>? callers;
     private Wait wait;
     private long waitingSince;
+    private bool isStopped;
 
     internal Routine(Component component, IEnumerator<Wait> steps)
     {
@@ -17,12 +21,30 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        steps is not null && !Component.IsDestroyed
+        !isStopped && steps is not null && !Component.IsDestroyed
         && Component.Owner.IsLive && Component.Owner.LiveSpell == ownerSpell;
 
     internal Component Component { get; }
 
-    public void Stop() => steps = null;
+    // A routine may stop itself, and an iterator cannot be let go from inside its own step.
+    public void Stop() => isStopped = true;
+
+    /// <summary>Lets go of the steps of a routine that will not run again, the innermost first.</summary>
+    internal void Release()
+    {
+        while (steps is { } current)
+        {
+            steps = callers is { Count: > 0 } ? callers.Pop() : null;
+            try
+            {
+                current.Dispose();
+            }
+            catch (Exception exception) when (exception is not ContentException)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
 
     internal void Poll(bool atEndOfFrame)
     {
@@ -50,7 +72,7 @@ public sealed class Routine
         while (steps is { } current)
         {
             var hasMore = current.MoveNext();
-            if (steps is null)
+            if (isStopped)
                 return;
             if (!hasMore)
             {

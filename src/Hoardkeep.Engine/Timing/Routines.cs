@@ -11,6 +11,7 @@ internal static class Routines
         if (!routine.IsRunning)
         {
             routine.Stop();
+            routine.Release();
             Log.Warning($"A routine was not started because {component.Owner.Name} is inactive");
             return routine;
         }
@@ -34,7 +35,14 @@ internal static class Routines
     public static void RunEndOfFrame()
     {
         Poll(atEndOfFrame: true);
-        Running.Value.RemoveAll(static routine => !routine.IsRunning);
+        Running.Value.RemoveAll(static routine =>
+        {
+            if (routine.IsRunning)
+                return false;
+
+            routine.Release();
+            return true;
+        });
     }
 
     private static void Poll(bool atEndOfFrame)

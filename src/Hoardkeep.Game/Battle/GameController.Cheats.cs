@@ -55,8 +55,14 @@ public sealed partial class GameController
 
     public void Unit2Mage() => GiveCard(SoldierType.Mage, SoliderUnitType.Unit2);
 
+    /// <summary>False while a wave is being settled: a battle started then would run beneath its screen.</summary>
+    internal bool CanStartOver => !IsEndOfWavePending && !Panels.GameOverUiPanel.UiElement.IsVisible;
+
     public void NextLevel()
     {
+        if (!CanStartOver)
+            return;
+
         Profile.LevelUp(1);
         StartOver();
     }
@@ -64,7 +70,7 @@ public sealed partial class GameController
     /// <summary>Starts a battle at once; one that is running is called off, so that two never overlap.</summary>
     internal void StartOver()
     {
-        if (IsEndOfWavePending || Panels.GameOverUiPanel.UiElement.IsVisible)
+        if (!CanStartOver)
             return;
 
         RestartWave();

@@ -2,7 +2,7 @@ namespace Hoardkeep.Game.Data;
 
 public sealed partial class GameManager
 {
-    private const string CollectionFile = "collection";
+    internal const string CollectionFile = "collection";
 
     private readonly GameConfiguration gameConfig = DataFile.Load<GameConfiguration>("tuning");
     private readonly DataCollection dataCollection = DataCollection.Load(CollectionFile);

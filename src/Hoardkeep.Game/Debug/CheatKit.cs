@@ -13,12 +13,19 @@ internal static partial class CheatKit
 
     public static Label Heading(string text) => new Label(text, Lettering.Small.In(Palette.Sunlight)).Sized(600, 36);
 
-    /// <summary>A button that reads the name of its operation.</summary>
+    /// <summary>A button that reads the name of its operation, and clicks as every button does.</summary>
     public static Widget Button(Action operation, Tone? tone = null, string? caption = null)
     {
         var words = caption ?? WordStart().Replace(operation.Method.Name.Replace("Cheate", ""), " ");
         var label = new Label(words, Lettering.Tiny).Wrapped().Sized(CellWidth - 16, 50);
-        return new ToneButton(tone ?? Tone.Buy, operation, label).Sized(CellWidth, CellHeight);
+        return new ToneButton(tone ?? Tone.Buy, () => ClickAnd(operation), label).Named(operation)
+            .Sized(CellWidth, CellHeight);
+    }
+
+    private static void ClickAnd(Action operation)
+    {
+        SoundController.Click();
+        operation();
     }
 
     public static Widget Toggle(string caption, out Toggle toggle) =>

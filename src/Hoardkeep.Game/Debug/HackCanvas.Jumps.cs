@@ -5,7 +5,7 @@ public sealed partial class HackCanvas
 {
     public void AddLevel() => WithNumberIn(levelTxt, level =>
     {
-        if (!RequireReachable(level))
+        if (!RequireReachable(level) || !RequireNoWaveEnding())
             return;
 
         Profile.GameLevel = level;
@@ -48,6 +48,15 @@ public sealed partial class HackCanvas
         battle.NextWave();
         ShowWave();
     }
+
+    // The battle controller's own level-up fights at once, and so is refused where a fight would be.
+    private void NextLevelAndFight()
+    {
+        if (RequireNoWaveEnding())
+            battle.NextLevel();
+    }
+
+    private bool RequireNoWaveEnding() => Require(battle.CanStartOver, "a wave is ending: leave its screen first");
 
     private static int WavesOf(int level) =>
         GameManager.Instance.LevelDatabase.GetLevelData(level, Profile.IsIncreaseLevelDifficulty()).WaveList.Count;

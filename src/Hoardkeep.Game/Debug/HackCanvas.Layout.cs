@@ -35,7 +35,7 @@ public sealed partial class HackCanvas
         battle.CheatTime, battle.TimeNormal, battle.FinishTut, battle.CheatWave,
         battle.CheateAttack, battle.CheateSpeed, battle.CheateAttackArmy, battle.CheateSpeedArmy,
         battle.CheateAttackMagic, battle.CheateAttackDragon, battle.IncreaseGold, battle.GoldReduction,
-        battle.Lucky, battle.ArmyStarUpdate, battle.ArmyCard, battle.NextLevel,
+        battle.Lucky, battle.ArmyStarUpdate, battle.ArmyCard, NextLevelAndFight,
         battle.Unit1, battle.Unit2, battle.Unit1Mage, battle.Unit2Mage,
     ];
 

@@ -8,6 +8,7 @@ public sealed class LaunchTests
     [InlineData("--platform toaster", 2, "--platform")]
     [InlineData("--flag no_such_key=1", 2, "no_such_key")]
     [InlineData("--flag is_china=perhaps", 2, "is_china")]
+    [InlineData("--flag level_data=9", 2, "level_data")]
     [InlineData("--louder", 2, "--louder")]
     [InlineData("--seed 1", 1, "no display")]
     public void A_game_that_cannot_start_says_why_in_one_line(string options, int exitCode, string reason)

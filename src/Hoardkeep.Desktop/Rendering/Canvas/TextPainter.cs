@@ -2,6 +2,7 @@ using Hoardkeep.Engine.Widgets;
 using Hoardkeep.Engine.Widgets.Drawing;
 using Hoardkeep.Engine.Widgets.Text;
 using SkiaSharp;
+using Color = Hoardkeep.Engine.Graphics.Color;
 
 namespace Hoardkeep.Desktop.Rendering.Canvas;
 
@@ -9,8 +10,10 @@ namespace Hoardkeep.Desktop.Rendering.Canvas;
 internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
 {
     private const float ShiftsPerPixel = 3;
+    private const int MostPaintedAtOnce = 4;
 
     private readonly Typesetter typesetter = new(character => Fonts.ShapeOf(character).Advance);
+    private readonly List<Piece> pieces = [];
 
     public void Draw(in CanvasItem item, string text, TextStyle style)
     {
@@ -19,17 +22,27 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         stamp.Begin(item, item.Box.Centre + new Vector2(slack * ((int)item.Align - 1) / 2, 0));
 
         // All outlines go first, or each would bite into the letter before it.
+        pieces.Clear();
         if (style.OutlineWidth > 0 || style.Drop > 0)
         {
-            stamp.Dip(style.Outline with { A = style.Outline.A * item.Color.A }, item.Greyed);
+            var outline = style.Outline with { A = style.Outline.A * item.Color.A };
             foreach (var letter in typesetter.Letters)
-                Draw(letter, style.OutlineWidth, style.Drop);
+                Add(letter, style.OutlineWidth, style.Drop, outline);
         }
 
         foreach (var letter in typesetter.Letters)
+            Add(letter, 0, 0, letter.Color is { } own ? own with { A = item.Color.A } : item.Color);
+
+        if (!AreAllReady())
+            return;
+
+        foreach (var piece in pieces)
         {
-            stamp.Dip(letter.Color is { } own ? own with { A = item.Color.A } : item.Color, item.Greyed);
-            Draw(letter, 0, 0);
+            if (tiles.Find(piece.Key) is not { } tile)
+                continue;
+
+            stamp.Dip(piece.Ink, item.Greyed);
+            stamp.Press(tile, new Area(piece.Corner, piece.Corner + tile.Size));
         }
     }
 
@@ -61,7 +74,7 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         }
     }
 
-    private void Draw(in Letter letter, float outline, float drop)
+    private void Add(in Letter letter, float outline, float drop, Color ink)
     {
         if (char.IsWhiteSpace(letter.Character))
             return;
@@ -73,8 +86,33 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         var glyph = new Glyph(letter.Character, size, shift, outline * size, drop * size);
         var bounds = PixelBounds(glyph);
         var corner = origin + new Vector2(bounds.Left, -bounds.Bottom);
-        if (tiles.GetSoon(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, this) is { } tile)
-            stamp.Press(tile, new Area(corner, corner + tile.Size));
+        pieces.Add(new Piece(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, corner, ink));
+    }
+
+    // A text is drawn whole or not at all, since a letter that comes a frame late reads as a gap in it. The few
+    // new letters of a counter are painted at once, however busy the frame; a text that is new as a whole waits for
+    // its letters, which are painted on other threads while its screen comes in.
+    private bool AreAllReady()
+    {
+        var missing = 0;
+        foreach (var piece in pieces)
+        {
+            if (tiles.Find(piece.Key) is null)
+                missing++;
+        }
+
+        var isReady = true;
+        foreach (var piece in pieces)
+        {
+            if (tiles.Find(piece.Key) is not null)
+                continue;
+            if (missing <= MostPaintedAtOnce)
+                tiles.Get(piece.Key, this);
+            else
+                isReady &= tiles.GetSoon(piece.Key, this) is not null;
+        }
+
+        return isReady;
     }
 
     private static SKRectI PixelBounds(in Glyph glyph)
@@ -87,4 +125,6 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
             (int)MathF.Ceiling(shape.Bounds.Right * glyph.Size + reach + glyph.Shift),
             (int)MathF.Ceiling(shape.Bounds.Bottom * glyph.Size + reach + glyph.Drop));
     }
+
+    private readonly record struct Piece(TileKey Key, Vector2 Corner, Color Ink);
 }

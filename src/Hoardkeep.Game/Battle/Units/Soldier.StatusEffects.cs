@@ -70,11 +70,16 @@ public partial class Soldier
         specialEffectList.RemoveAll(static effect => effect.State == EffectState.Finished);
     }
 
+    // The unit's own looks come back with the effects, also for a fall that a slow or a freeze was tinting.
     private void ClearSpecialEffects()
     {
+        if (specialEffectList.Count == 0)
+            return;
+
         if (HasSpecialEffect(SpecialAbilityType.Freeze))
             SetFrozen(false);
         specialEffectList.Clear();
+        SetAppearance();
     }
 
     private void SetSpeeds(float moveSpeed, float attackSpeed)

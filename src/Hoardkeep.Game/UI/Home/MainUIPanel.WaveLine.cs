@@ -31,12 +31,13 @@ public sealed partial class MainUIPanel
 
     private float LineLength => Vector3.Distance(currentLevelTrans, nextaLevelTrans);
 
-    /// <summary>Rebuilds the line for the current level.</summary>
+    /// <summary>Rebuilds the line for the current level, each marker showing at once how far the player is.</summary>
     public void SpawnWave()
     {
         totalWave = Waves.Count;
         FitLine();
         PlaceMarkers((marker, i) => marker.SetInit(i, Waves[i].waveType));
+        SetInfoWave(Profile.WaveIndex, Waves.ElementAtOrDefault(Profile.WaveIndex)?.waveType ?? WaveType.Normal);
     }
 
     public void DestroyWaveItem()

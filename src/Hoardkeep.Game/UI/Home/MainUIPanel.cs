@@ -32,10 +32,11 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>The shop, the daily pack and Retry stay out of a new player's first waves.</summary>
     private static bool AreMenusOpen => Profile.WaveCount >= FirstWaveWithMenus;
 
-    // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted.
+    // The state is PreBattle again from the last kill on, while the wave has yet to be paid and counted. A shop on
+    // its way would open over the battle.
     public static bool IsBeforeBattle =>
         Battle is { State: GameState.PreBattle, IsEndOfWavePending: false }
-        && !Panels.GameOverUiPanel.UiElement.IsVisible;
+        && !Panels.GameOverUiPanel.UiElement.IsVisible && !Panels.ShopPanel.IsOnItsWay;
 
     /// <summary>Enters the home state.</summary>
     public void StartInfo()
@@ -54,10 +55,11 @@ public sealed partial class MainUIPanel : BaseUI
 
     public void Fight()
     {
+        SoundController.Click();
         if (!IsBeforeBattle)
             return;
 
-        ClickForTutorial();
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         PlayMusic(SoundType.GamePlay);
         Battle.StartGame();
         setting.DoIn();
@@ -71,13 +73,13 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>Gives up the running wave.</summary>
     public void Retry()
     {
+        SoundController.Click();
         if (Battle.State != GameState.InBattle)
             return;
 
         Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         if (Profile.SpecialOfferProfile.LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum)
             Panels.GameOverUiPanel.CheckSpecialOffer(false);
-        SoundController.Click();
         Battle.RestartWave();
         Panels.UpgradeSoldierPanel.CheckSkipRewardAds();
         Panels.CheckShowUpgradeSolierAndTradeSolider();
@@ -144,7 +146,6 @@ public sealed partial class MainUIPanel : BaseUI
         SetLevelTxt();
         StartInfo();
         SpawnWave();
-        SetInfoWave(Profile.WaveIndex, Waves.ElementAtOrDefault(Profile.WaveIndex)?.waveType ?? WaveType.Normal);
         if (Profile.IsFullSlotPurchased)
             buySlotButGo.Active = false;
         StartHomeWidgets();

@@ -9,6 +9,10 @@ public static partial class Kit
     public static ToneButton Button(string key, Tone tone, Action action, float width = 340) =>
         new ToneButton(tone, action, Text(key, Lettering.Large).Sized(width - 44, 56)).Sized(width, ButtonHeight);
 
+    /// <summary>Leaves out what would open a link while the build's settings leave that link empty.</summary>
+    public static T ShownForLink<T>(this T widget, string link) where T : Widget =>
+        link.Length == 0 ? widget.Inactive() : widget;
+
     /// <summary>The quieter choice beside or under a main button.</summary>
     public static ToneButton SmallButton(string key, Tone tone, Action action, float width = 250) =>
         new ToneButton(tone, action, Text(key, Lettering.Medium).Sized(width - 36, 44)).Sized(width, 80);

@@ -5,13 +5,20 @@ public sealed partial class ConsentUIPanel : BaseUI
 {
     public void OnAcceptClick()
     {
+        SoundController.Click();
         Saved.WriteFlag(PlayerPrefParameter.IS_CONSENT_GRANTED, true);
         Prefs.Flush();
         Hide();
         Log.Info("---Consent accepted ---");
     }
 
-    public void OnPrivacyClicked() => Links.Open(BuildSettings.Current.PrivacyPolicyLink);
+    public void OnPrivacyClicked()
+    {
+        SoundController.Click();
+        Links.Open(BuildSettings.Current.PrivacyPolicyLink);
+    }
+
+    public void Close() => ClickAndHide();
 
     protected override void OnFirstFrame()
     {

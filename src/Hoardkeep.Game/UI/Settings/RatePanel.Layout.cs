@@ -13,12 +13,12 @@ public sealed partial class RatePanel
             LinkNote(),
             Kit.SmallButton("T_Rate_MoreGames", Tone.Buy, moreSplendid, width: 320).As(out moreSplend)
                 .Holding(Kit.Icon("icons/gift", 72).Left(-30, 8).As(out images3)),
-            Kit.TextButton("T_Rate_Agreement", Lettering.Note, Later));
+            Kit.TextButton("T_Rate_Agreement", Lettering.Note, Later)
+                .ShownForLink(BuildSettings.Current.AgreementLink));
 
     private static Label LinkNote()
     {
         var key = Device.Platform == PlatformKind.Android ? "T_Rate_OpensPrivacy" : "T_Rate_OpensStore";
-        var note = Kit.Text(key, Lettering.Note);
-        return LoveLink == "" ? note.Inactive() : note;
+        return Kit.Text(key, Lettering.Note).ShownForLink(LoveLink);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class RatePanel : BaseUI
 {
     private Button moreSplend = null!;
     private Image images3 = null!;
+    private bool hasShown;
 
     /// <summary>The page that <see cref="LoveIt"/> opens on this platform; empty when there is none.</summary>
     private static string LoveLink => Device.Platform switch
@@ -37,16 +38,22 @@ public sealed partial class RatePanel : BaseUI
 
     public void moreSplendid()
     {
+        SoundController.Click();
         Log.Error("更多精彩");
         Runtime.Setup.Java.CallStatic(BuildSettings.Current.GameCenterClass, "getInstance").Call("jumpLeisureSubject");
     }
 
-    public override void OnOutAnimationFinish() => Panels.GetQueue();
-
-    protected override void OnFirstFrame()
+    // The ad library reports its channel only some time after the start, so the channel is read at the first showing.
+    public override void OnInAnimationStart()
     {
+        if (hasShown)
+            return;
+
+        hasShown = true;
         Log.Error("RatePanel Update");
         Log.Error(SkarnelMoudle.isStoreChannel ? "current vexa channel" : "current other channel");
         moreSplend.Active = images3.Active = SkarnelMoudle.isStoreChannel;
     }
+
+    public override void OnOutAnimationFinish() => Panels.GetQueue();
 }

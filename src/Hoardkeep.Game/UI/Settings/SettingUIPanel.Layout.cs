@@ -3,7 +3,7 @@ namespace Hoardkeep.Game.UI.Settings;
 public sealed partial class SettingUIPanel
 {
     protected override Widget Build() =>
-        Kit.Popup("T_Settings", CloseUIElement,
+        Kit.Popup("T_Settings", Close,
             Kit.Showcase(Tone.Buy, 220,
                 Motion.Spinning(Kit.Icon("icons/gear", 92), degreesPerSecond: 30).At(-150, 40),
                 Motion.Spinning(Kit.Icon("icons/gear", 68), degreesPerSecond: -40).At(146, 46),

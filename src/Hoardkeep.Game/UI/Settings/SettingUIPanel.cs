@@ -23,6 +23,8 @@ public sealed partial class SettingUIPanel : BaseUI
 
     public void SetActiveNoti(bool isActive) => dailyRewardNoti.Active = dailyRewardNotiTxt.Active = isActive;
 
+    public void Close() => ClickAndHide();
+
     public void OnSoundClick() => SettingsActions.ToggleSound(SetSoundOnOff);
 
     public void OnRateClick()
@@ -45,6 +47,7 @@ public sealed partial class SettingUIPanel : BaseUI
 
     public void RestorePurchase()
     {
+        SoundController.Click();
         if (Device.IsEditor)
         {
             RestoreCompletedHandler();

@@ -45,6 +45,53 @@ public sealed class LifecycleTests
         Assert.DoesNotContain("late", story);
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    public void A_routine_cut_short_releases_what_it_and_the_routine_it_waits_for_hold(string how)
+    {
+        using var engine = new TestEngine();
+        var owner = Stage.Add(Teller("a"));
+        var routine = owner.Components[0].Run(Outer());
+        engine.Step();
+        Assert.DoesNotContain(story, line => line.EndsWith("released"));
+
+        if (how == "stopped")
+            routine.Stop();
+        else if (how == "deactivated")
+            owner.Active = false;
+        else
+            owner.Destroy();
+        engine.Wait(0.1f);
+        Assert.Equal(["inner released", "outer released"], story.Where(line => line.EndsWith("released")));
+
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                story.Add("outer released");
+            }
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                while (true)
+                    yield return Wait.NextFrame;
+            }
+            finally
+            {
+                story.Add("inner released");
+            }
+        }
+    }
+
     [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {

@@ -131,6 +131,23 @@ public sealed class CheatTests
         Assert.Equal(20, game.Profile.Gold);
     }
 
+    [Fact]
+    public void A_level_cheat_under_the_end_of_a_wave_changes_nothing_and_says_why()
+    {
+        using var game = WithPanel();
+        Panels.GameOverUiPanel.SetInfo(isWin: true, gold: 10);
+        var before = (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount);
+        Fill(game, "Level", "3");
+        game.Tap("HackCanvas.AddLevel");
+        Assert.Contains(game.Texts, text => text.Contains("wave is ending"));
+
+        Descendants(Stage.FindAll<HackCanvas>()[0].Widget).OfType<Button>()
+            .Single(button => button.Binding == "HackCanvas.NextLevelAndFight").Action!();
+        GameController.Instance.NextLevel();
+        Assert.Equal(before, (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount));
+        Assert.NotEqual(GameState.InBattle, GameController.Instance.State);
+    }
+
     [Theory]
     [InlineData("Wave", "-7", "AddWave")]
     [InlineData("Wave", "2147483647", "AddWave")]
@@ -180,4 +197,7 @@ public sealed class CheatTests
         game.Tap(dropdown);
         game.Tap($"Dropdown.Choose#{option}");
     }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject root) =>
+        root.Children.SelectMany(Descendants).Prepend(root);
 }

@@ -20,6 +20,13 @@ public sealed class DataCollection
         };
     }
 
+    /// <summary>How many level sets and shop catalogues the collection offers, read without loading them.</summary>
+    public static (int Levels, int Shops) CountSets(string file)
+    {
+        var files = DataFile.Load<Index>(file);
+        return (files.levelDatabaseList.Count, files.shopConfigDataList.Count);
+    }
+
     public LevelDatabase? GetLevelDatabase(int dataIndex) => Pick(levelDatabaseList, dataIndex, "leveldatabase");
 
     public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, "soldierDataList");

@@ -61,10 +61,10 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
     public void Claim()
     {
+        SoundController.Click();
         if (!owed.IsOwed)
             return;
 
-        SoundController.Click();
         owed.Release();
         Panels.CardRewardPanel.SpawnSolider(cardInfo.Level, (SoldierType)cardInfo.SoliderType);
         HomePanel.SetBtnArmyStatus();

@@ -37,10 +37,10 @@ public sealed partial class CardRewarPanel : BaseUI
 
     public void ClaimNormalCard()
     {
+        SoundController.Click();
         if (!UiElement.IsVisible)
             return;
 
-        SoundController.Click();
         if (!CheckShowUpgradeTroopSummon())
             Run(IeClaimNormalCard());
         Hide();

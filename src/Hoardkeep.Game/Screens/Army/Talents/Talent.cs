@@ -27,6 +27,7 @@ public sealed partial class Talent : View
 
     public void Click()
     {
+        SoundController.Click();
         StopAnim();
         notiBar.Active = false;
         Panels.TalentPanel.Show();

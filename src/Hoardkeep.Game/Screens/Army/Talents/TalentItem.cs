@@ -39,6 +39,7 @@ public sealed partial class TalentItem(TalentType talentType, int side) : View
 
     public void Click()
     {
+        SoundController.Click();
         if (!IsUnlock || tweenScaleBar is not null)
             return;
 

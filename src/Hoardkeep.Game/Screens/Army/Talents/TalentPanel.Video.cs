@@ -14,11 +14,13 @@ public sealed partial class TalentPanel
 
     public void UpgradeTalentByVideo()
     {
-        if (talentVideoType == TalentVideoType.None || !CanSpin)
+        // A button that shows no video available stays silent.
+        if (talentVideoType == TalentVideoType.None)
             return;
 
-        RewardedVideo.Ask(OnRewardComplete);
         SoundController.Click();
+        if (CanSpin)
+            RewardedVideo.Ask(OnRewardComplete);
     }
 
     public void SetVideoButAvaiable() => SetVideoType(TalentVideoType.Avaiable);

@@ -36,6 +36,7 @@ public sealed partial class TalentPanel : BaseUI
     /// <summary>Not during a roulette, whose gold could otherwise be spent before it is taken.</summary>
     public void Close()
     {
+        SoundController.Click();
         if (!IsClickRandom)
             Hide();
     }

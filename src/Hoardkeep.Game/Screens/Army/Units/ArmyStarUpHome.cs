@@ -17,6 +17,7 @@ public sealed partial class ArmyStarUpHome : View
 
     public void OnClick()
     {
+        SoundController.Click();
         Panels.TalentV2Panel.Show();
         Panels.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
         Feature.IsClick = true;

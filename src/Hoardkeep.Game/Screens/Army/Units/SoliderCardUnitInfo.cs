@@ -29,6 +29,7 @@ public sealed partial class SoliderCardUnitInfo : View
 
     public void UpgradeClick()
     {
+        SoundController.Click();
         isEnoughCard = Card.Card >= cardUpdateNumber;
         isEnoughGold = Profile.CanAfford(goldUpgrade);
         if (!isEnoughGold)
@@ -50,7 +51,11 @@ public sealed partial class SoliderCardUnitInfo : View
         }
     }
 
-    public void ActiveClick() => RaiseActiveSoliderEvent(SoldierType, soliderUnitType);
+    public void ActiveClick()
+    {
+        SoundController.Click();
+        RaiseActiveSoliderEvent(SoldierType, soliderUnitType);
+    }
 
     public void RaiseActiveSoliderEvent(SoldierType soldierType, SoliderUnitType unitType)
     {

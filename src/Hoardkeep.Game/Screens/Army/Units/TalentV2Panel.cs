@@ -38,7 +38,7 @@ public sealed partial class TalentV2Panel : BaseUI
         }
     }
 
-    public void Close() => Hide();
+    public void Close() => ClickAndHide();
 
     public void AddList()
     {

@@ -36,9 +36,13 @@ public sealed partial class UnitUnlockPanel : BaseUI
         Show();
     }
 
-    public void WatchVideo() => RewardedVideo.Ask(OnRewardComplete, waitingBar: false);
+    public void WatchVideo()
+    {
+        SoundController.Click();
+        RewardedVideo.Ask(OnRewardComplete, waitingBar: false);
+    }
 
-    public void NoThanks() => Hide();
+    public void NoThanks() => ClickAndHide();
 
     public override void OnOutAnimationStart()
     {

@@ -37,12 +37,13 @@ public sealed partial class UpgradeArmyStarUp : View
 
     public void UpgradeArmyStar()
     {
+        SoundController.Click();
         Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
         // An unlock takes its gold after a delay, and so possibly after the last refresh.
         SetInfo();
         if (!isEnoughGold)
-            GotoShop();
+            LeaveForShop();
         else if (isEnoughCard)
             StarUp();
         else
@@ -51,9 +52,8 @@ public sealed partial class UpgradeArmyStarUp : View
 
     public void GotoShop()
     {
-        Panels.TalentV2Panel.Hide();
-        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
-        After(ShopDelay, () => Panels.ShopPanel.Show(ShopPositionType.Start));
+        SoundController.Click();
+        LeaveForShop();
     }
 
     public void StopFadeAnim()
@@ -68,6 +68,14 @@ public sealed partial class UpgradeArmyStarUp : View
         armyStarUpEvent ??= new ArmyStarUpEvent();
         armyStarUpEvent.Level = level;
         EventManager.Instance.Raise(armyStarUpEvent);
+    }
+
+    // The star-up button comes here too when gold is short, having clicked already.
+    private void LeaveForShop()
+    {
+        Panels.TalentV2Panel.Hide();
+        Panels.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Panels.ShopPanel.ShowAfter(ShopDelay, ShopPositionType.Start);
     }
 
     private void StarUp()

@@ -23,7 +23,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
 
     public void WatchVideo() => RewardedVideo.Ask(OnRewardComplete);
 
-    public void Close() => Hide();
+    public void Close() => ClickAndHide();
 
     public override void OnOutAnimationFinish() => Panels.GetQueue();
 

@@ -96,6 +96,7 @@ public sealed partial class BattleChestPanel : BaseUI
 
     public void CloseInfoBAr()
     {
+        SoundController.Click();
         tweenPemiumScale = null;
         premiumInfo.Active = false;
     }

@@ -14,10 +14,9 @@ public sealed partial class SecretItem
         FirstShop.AskForSoldier(rect, OnRewardCompleteFirst);
     }
 
-    public void OnWatchVideoClick() => AskFor(SoliderInfo, needsSlot: true, OnRewardComplete);
+    public void OnWatchVideoClick() => AskFor(SoliderInfo, OnRewardComplete);
 
-    public void OnWatchVideo3Click() =>
-        AskFor(secretShop3Item, secretShop3Item.ItemRewardType == BattleChestRewardType.Solider, OnRewardComplete3);
+    public void OnWatchVideo3Click() => AskFor(secretShop3Item, OnRewardComplete3);
 
     private static void OnRewardCompleteFirst()
     {
@@ -25,9 +24,10 @@ public sealed partial class SecretItem
         Panels.SecretShopUIPanel.Hide();
     }
 
-    private void AskFor(SoliderSecretShop entry, bool needsSlot, Action onReward)
+    private void AskFor(SoliderSecretShop entry, Action onReward)
     {
         SoundController.Click();
+        var needsSlot = entry is not SecretShop3Item { ItemRewardType: not BattleChestRewardType.Solider };
         if (!entry.IsBought && (!needsSlot || !SoldierPlacement.RefusesAt(rect)))
             RewardedVideo.Ask(onReward);
     }

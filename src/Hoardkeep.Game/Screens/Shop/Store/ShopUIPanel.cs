@@ -25,6 +25,9 @@ public partial class ShopUIPanel : BaseUI
 
     public ShopSecretTroop ShopSecretTroop => secretShopPanel;
 
+    /// <summary>True while another screen has sent the player here and the shop has yet to open.</summary>
+    public bool IsOnItsWay { get; private set; }
+
     private static bool HidesStorePacks => Flags.IsChina && Device.Platform == PlatformKind.IPhone;
 
     public void Show(ShopPositionType positionType)
@@ -38,6 +41,17 @@ public partial class ShopUIPanel : BaseUI
             ShopPositionType.Coin => coinPos,
             _ => contentRect.AnchoredPosition,
         };
+    }
+
+    /// <summary>Opens after a moment, in which the home screen starts no battle that the shop would cover.</summary>
+    public void ShowAfter(float seconds, ShopPositionType positionType)
+    {
+        IsOnItsWay = true;
+        After(seconds, () =>
+        {
+            IsOnItsWay = false;
+            Show(positionType);
+        });
     }
 
     public void Close() => ClickAndHide();

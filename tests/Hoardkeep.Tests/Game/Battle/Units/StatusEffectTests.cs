@@ -64,6 +64,21 @@ public sealed class StatusEffectTests : IDisposable
         Assert.Equal(0, fight.Walked(enemy, 1.4f));
     }
 
+    [Theory]
+    [InlineData(SpecialAbilityType.Slow)]
+    [InlineData(SpecialAbilityType.Freeze)]
+    public void A_unit_that_dies_under_an_effect_falls_in_its_own_looks(SpecialAbilityType ability)
+    {
+        var enemy = Enemy(0, 2, speed: 1);
+        var colour = enemy.renderers[0].Material;
+        enemy.TakeSpecialEffect(ability);
+        fight.Game.Step(2);
+        Assert.NotEqual(colour, enemy.renderers[0].Material);
+
+        enemy.TakeDamage(1000, Ally("archer-1"));
+        Assert.Equal(colour, enemy.renderers[0].Material);
+    }
+
     [Fact]
     public void A_frozen_unit_whose_fight_ends_waits_for_the_thaw()
     {

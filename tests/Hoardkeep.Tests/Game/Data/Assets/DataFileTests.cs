@@ -44,9 +44,23 @@ public sealed class DataFileTests
     [InlineData("is_china", "'is_china' is not KEY=VALUE")]
     [InlineData("is_ios_att=true", "there is no flag 'is_ios_att'")]
     [InlineData("is_china=2", "is_china must be true or false, not '2'")]
-    [InlineData("level_data=1.5", "level_data must be a whole number, not '1.5'")]
+    [InlineData("level_data=1.5", "level_data must be a whole number from 1 to 1, not '1.5'")]
     [InlineData("talent_type=2", "talent_type must be 0 (Talent1) or 1 (Talent2), not '2'")]
-    [InlineData("xgold_percent=60,x,10", "xgold_percent must be three weights like 60,30,10, not '60,x,10'")]
+    [InlineData("xgold_percent=60,x,10", "xgold_percent must be three weights like 60,30,10, not all 0, not '60,x,10'")]
+    [InlineData("xgold_percent=0,0,0", "xgold_percent must be three weights like 60,30,10, not all 0, not '0,0,0'")]
+    [InlineData("level_data=9", "level_data must be a whole number from 1 to 1, not '9'")]
+    [InlineData("shop_iap_package=3", "shop_iap_package must be a whole number from 1 to 2, not '3'")]
+    [InlineData("secret_shop_type=4", "secret_shop_type must be a whole number from 1 to 3, not '4'")]
+    [InlineData("xgold_spin_type=0", "xgold_spin_type must be 1 (Bar) or 2 (Wheel), not '0'")]
+    [InlineData("lucky_arrow_speed=0", "lucky_arrow_speed must be a whole number from 1, not '0'")]
+    [InlineData("interstitial_interval=-1", "interstitial_interval must be a number of seconds, not '-1'")]
     public void A_bad_flag_says_what_is_wrong_with_it(string option, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => TuningFlags.Parse(option)).Message);
+
+    [Fact]
+    public void No_flag_takes_a_negative_value()
+    {
+        var taken = TuningFlags.Keys.Where(key => Record.Exception(() => TuningFlags.Parse($"{key}=-1")) is null);
+        Assert.Empty(taken);
+    }
 }

@@ -58,6 +58,22 @@ public sealed class GeoLocationTests : IDisposable
     }
 
     [Fact]
+    public void A_lookup_that_its_caller_gives_up_hangs_up()
+    {
+        looker.Start($"{server.LocalEndpoint}");
+        using var client = server.AcceptTcpClient();
+        looker.Owner.Destroy();
+        engine.Wait(0.1f);
+
+        // The request, then the end of the connection; a connection left open times the read out.
+        client.ReceiveTimeout = 10_000;
+        var buffer = new byte[4096];
+        while (client.GetStream().Read(buffer) > 0)
+        {
+        }
+    }
+
+    [Fact]
     public void As_shipped_no_host_is_asked()
     {
         looker.Run(GeoLocationService.GetGeoLocation());

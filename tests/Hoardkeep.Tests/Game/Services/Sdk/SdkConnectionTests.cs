@@ -69,6 +69,16 @@ public sealed class SdkConnectionTests : IDisposable
         Assert.Equal(["lose", 510, 510, 0.51, 0, 0, 30, 30], library.Calls["loadNative"][..^1]);
     }
 
+    [Fact]
+    public void A_channel_reported_after_the_start_still_offers_more_games_on_the_rate_screen()
+    {
+        engine.Wait(2);
+        Panels.RatePanel.Show();
+        engine.Wait(1);
+
+        Assert.Contains("RatePanel.moreSplendid", CanvasProbe.Buttons().Select(button => button.Name));
+    }
+
     private bool AskForVideo() =>
         AdManager.Instance.ShowRewardedVideo(() => answers.Add("reward"), () => answers.Add("skip"));
 

@@ -1,3 +1,5 @@
+using Hoardkeep.Tests.Game.UI.Sound;
+
 namespace Hoardkeep.Tests.Game.UI.Home;
 
 public sealed class HomeScreenTests
@@ -40,9 +42,11 @@ public sealed class HomeScreenTests
         game.Tap("MainUIPanel.Fight");
         game.WaitUntil(() => Battle.IsEndOfWavePending);
 
+        SoundController.Instance.SetSoundOn(true);
         game.Tap("MainUIPanel.Retry");
         Assert.DoesNotContain("MainUIPanel.Fight", game.Buttons);
         HomePanel.Fight();
+        Assert.Equal(2, ButtonClickTests.Clicks());
         game.Wait(1.2);
         HomePanel.Fight();
 
@@ -74,6 +78,20 @@ public sealed class HomeScreenTests
         Assert.Contains("123", game.Texts);
     }
 
+    [Fact]
+    public void A_new_level_marks_its_first_wave_as_current_from_the_start()
+    {
+        using var game = TestGame.AtHome(PreparedSave.AtLevel(1, ^1).WithArmy(StrongArmy));
+        game.FightWave();
+        game.LeaveEndOfWave();
+        var shown = MarkerColours();
+        Assert.Equal(new Color(0, 1, 0, 1), shown[0]);
+        Assert.All(shown.Skip(1), colour => Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), colour));
+
+        game.QuitAndRestart();
+        Assert.Equal(shown, MarkerColours());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
@@ -90,4 +108,8 @@ public sealed class HomeScreenTests
             places,
             (expected, actual) => Math.Abs(expected - actual) < 0.01f);
     }
+
+    private static Color[] MarkerColours() =>
+        HomePanel.LevelInfoBarGo.Children.Where(child => child.Get<WaveItem>() is not null)
+            .Select(marker => marker.Children.OfType<Plate>().First().Color).ToArray();
 }

@@ -31,8 +31,19 @@ public sealed class SettingsTests
         using var game = TestGame.AtHome(Save.With("in_eea", 1), new DriverSetup().WithPlatform(PlatformKind.IPhone));
         game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.RestorePurchase");
         game.Wait(2);
-        game.TapAndSettle("SettingUIPanel.OnPolicyClicked", "ConsentUIPanel.OnAcceptClick");
+        game.TapAndSettle("SettingUIPanel.OnPolicyClicked");
+        Assert.DoesNotContain("ConsentUIPanel.OnPrivacyClicked", game.Buttons);
+        game.TapAndSettle("ConsentUIPanel.OnAcceptClick");
         Assert.Equal(1d, game.Saved["consent_granted"]);
+    }
+
+    [Fact]
+    public void The_rate_screen_offers_no_link_that_goes_nowhere()
+    {
+        using var game = TestGame.AtHome(Save);
+        game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnRateClick");
+        Assert.Equal(["RatePanel.Close", "RatePanel.LoveIt"], game.Buttons.Order());
+        Assert.DoesNotContain(Texts.Get("T_Rate_OpensStore"), game.Texts);
     }
 
     [Theory]

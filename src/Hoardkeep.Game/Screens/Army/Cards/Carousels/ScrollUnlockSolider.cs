@@ -37,7 +37,11 @@ public sealed partial class ScrollUnlockSolider(Func<View> makeCard) : View
 
     public void SelectPrevCell() => UpdateSelection(SelectedIndex - 1);
 
-    public void OnPressedCell(CardCell cell) => UpdateSelection(cell.DataIndex);
+    public void OnPressedCell(CardCell cell)
+    {
+        SoundController.Click();
+        UpdateSelection(cell.DataIndex);
+    }
 
     public void HandleItemSelected(int selectedItemIndex)
     {

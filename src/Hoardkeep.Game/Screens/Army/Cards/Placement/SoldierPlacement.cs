@@ -55,12 +55,24 @@ public static class SoldierPlacement
         return () => Profile.UnsetSlotSolider(slot);
     }
 
-    /// <summary>The second half of a placement, for a soldier who is in the profile's slot array already.</summary>
+    /// <summary>
+    /// The second half of a placement, for a soldier who is in the profile's slot array already. A soldier kept for
+    /// later (slot -1) gets no group yet, but the steps that follow a placement run for him all the same.
+    /// </summary>
     public static void Build(int slot, PlacementSteps steps)
     {
-        if (slot < 0)
-            return;
+        if (slot >= 0)
+            BuildGroup(slot, steps);
 
+        HomePanel.RefreshSlotCount();
+        if (steps.HasFlag(PlacementSteps.SellOffer))
+            Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
+        if (steps.HasFlag(PlacementSteps.NextPopup))
+            Panels.GetQueue();
+    }
+
+    private static void BuildGroup(int slot, PlacementSteps steps)
+    {
         // A map that was loaded since the slot was reserved has built the group itself.
         var (type, level) = Profile.SlotInfoArr[slot];
         if (type != SoldierType.None && SlotOnMap(slot)?.IsEmpty() == true)
@@ -71,12 +83,6 @@ public static class SoldierPlacement
 
         if (steps.HasFlag(PlacementSteps.Flash))
             Flash(slot);
-
-        HomePanel.RefreshSlotCount();
-        if (steps.HasFlag(PlacementSteps.SellOffer))
-            Panels.SellSoliderPanel.CheckShowSellSoliderPanel();
-        if (steps.HasFlag(PlacementSteps.NextPopup))
-            Panels.GetQueue();
     }
 
     /// <summary>Points a slot out. A screen that covers the map does so as it closes.</summary>

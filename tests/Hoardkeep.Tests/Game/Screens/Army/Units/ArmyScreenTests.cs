@@ -62,6 +62,19 @@ public sealed class ArmyScreenTests
     }
 
     [Fact]
+    public void No_battle_starts_while_the_shop_is_on_its_way()
+    {
+        using var game = OnArmyScreen(Save.WithGold(1999));
+        game.Tap(StarUp);
+        game.WaitUntil(() => game.Buttons.Contains("MainUIPanel.Fight"), atMostSeconds: 0.25);
+        game.Tap("MainUIPanel.Fight");
+        game.Settle();
+
+        Assert.Equal(GameState.PreBattle, GameController.Instance.State);
+        Assert.True(Panels.ShopPanel.UiElement.IsVisible);
+    }
+
+    [Fact]
     public void Cards_and_gold_won_in_the_shop_above_show_when_it_closes()
     {
         using var game = OnArmyScreen(Save.WithGold(0));

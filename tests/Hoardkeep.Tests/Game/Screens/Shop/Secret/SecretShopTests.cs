@@ -134,7 +134,7 @@ public sealed class SecretShopTests
     [Theory]
     [InlineData(1, null, Widget)]
     [InlineData(2, "SecretShop2.ShowSecretBar", "SecretItem.OnWatchVideoClick#0")]
-    public void An_army_that_fills_up_during_the_video_keeps_the_soldier(int shop, string? open, string buy)
+    public void An_army_that_fills_up_during_the_video_keeps_the_soldier_and_moves_on(int shop, string? open, string buy)
     {
         using var game = WithShop(shop, slots: 1);
         if (open is not null)
@@ -146,8 +146,10 @@ public sealed class SecretShopTests
         game.Profile.AddSlot();
         game.Tap(buy);
         SoldierPlacement.Place(SoldierType.Mage, 1, PlacementSteps.None);
+        Panels.AddQueuePopup(Panels.RatePanel.UiElement);
         game.WatchAd();
         game.Settle();
+        Assert.Contains(nameof(RatePanel), game.Screens);
         game.QuitAndRestart();
         Assert.Equal(2, game.Army.Count);
 
