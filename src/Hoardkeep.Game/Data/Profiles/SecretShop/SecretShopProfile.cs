@@ -41,8 +41,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
         return true;
     }
 
-    public void GetRemainTime() =>
-        RemainTimeInSecs = SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
+    public void GetRemainTime() => RemainTimeInSecs = FullTime;
 
     public void SetSoliderShop(SoldierType type, int level)
     {
@@ -54,6 +53,9 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     {
     }
 
+    protected override int FullTime =>
+        SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
+
     public override void Save()
     {
         Prefs.WriteInt(SECRET_SHOP_TYPE, (int)SecretShopType);
@@ -63,10 +65,11 @@ public sealed class SecretShopProfile(PlayerProfile profile)
 
     public override void Load()
     {
+        // The phase comes first, since a lost countdown starts its phase over; a lost phase is one that holds the time.
+        SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE)
+            ?? (Prefs.ReadInt(SECRET_SHOP_REMAIN_TIME) > Config.durationTime2 ? SecretShopType.CountDown : default);
         base.Load();
-        SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE);
-        soliderSecretShop =
-            Saved.ReadJson<SoliderSecretShop>(SOLIDER_SECRET_SHOP, offer => offer.IsPlaceable()) ?? FirstOffer();
+        soliderSecretShop = Saved.ReadRecord(SOLIDER_SECRET_SHOP, offer => FirstOffer().Take(offer)) ?? FirstOffer();
     }
 
     private static SoliderSecretShop FirstOffer() => new() { SoldierType = SoldierType.Lancer, SoliderLevel = 2 };

@@ -17,6 +17,9 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
         set => isRunning = value;
     }
 
+    /// <summary>The length of a countdown from its start.</summary>
+    protected abstract int FullTime { get; }
+
     protected bool IsDue => baseProfile.WaveCount >= Config.activeSecretShopWave;
 
     public virtual void Save()
@@ -30,6 +33,6 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
     {
         IsOpenFirst = Saved.ReadFlag(openedKey) || IsDue;
         SecretShopRunning = Saved.ReadFlag(runningKey);
-        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey);
+        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey, FullTime);
     }
 }
