@@ -42,7 +42,7 @@ public sealed class UserClassificationProfile
 
         videoCount = Saved.ReadCount(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
         var remainTime = Saved.ReadInt(
-            PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME, seconds => seconds >= 0 && seconds <= blockTime) ?? 0;
+            PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME, seconds => seconds >= 0) ?? 0;
         if (remainTime == 0)
             remainTime = blockTime;
         Log.Info(

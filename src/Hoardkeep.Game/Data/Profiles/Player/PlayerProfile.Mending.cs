@@ -5,9 +5,10 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 // Where a stored value is lost, the rest of the save says what stood there, so that nothing that rests on it goes too.
 public sealed partial class PlayerProfile
 {
+    private bool isLevelStored;
     private int? storedLevel;
+    private bool isWaveCountStored;
     private int? storedWaveCount;
-    private int? storedTutorialWave;
     private bool isTutorialWaveLost;
 
     /// <summary>The army slots that every map has.</summary>
@@ -15,8 +16,8 @@ public sealed partial class PlayerProfile
 
     /// <summary>
     /// Puts back a lost level from the waves won, a lost count of won waves (or one below what the unlocks show) from
-    /// the level reached, and a lost tutorial mark (or one past the waves won) as that count. Called once the tables of
-    /// levels and unlocks are read; true when the level has changed.
+    /// the level reached, and a lost tutorial mark as that count. Called once the tables of levels and unlocks are
+    /// read; true when the level has changed.
     /// </summary>
     public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
     {
@@ -30,18 +31,12 @@ public sealed partial class PlayerProfile
             storedWaveCount = null;
         }
 
-        var isLevelLost = storedLevel is null && storedWaveCount is not null && Prefs.Has(SLOTS_INFO);
+        var isLevelLost = storedLevel is null && storedWaveCount is not null && isLevelStored;
         if (isLevelLost)
             GameLevel = levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
 
         var reached = levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
-        WaveCount = storedWaveCount ?? (Prefs.Has(SLOTS_INFO) ? Math.Max(shown, reached) : 0);
-
-        if (storedTutorialWave > WaveCount)
-        {
-            Prefs.Reject(FINISHED_TUT_WAVE_INDEX, $"{storedTutorialWave} is past the waves won");
-            isTutorialWaveLost = true;
-        }
+        WaveCount = storedWaveCount ?? (isWaveCountStored ? Math.Max(shown, reached) : 0);
 
         // Marked as done up to here: the tutorials of later waves still come.
         if (isTutorialWaveLost)
@@ -49,21 +44,21 @@ public sealed partial class PlayerProfile
         return isLevelLost;
     }
 
-    // Every full save stamps its time, so in a save without a sound stamp nothing counts as offline. The midnights of
-    // the last daily claim and the offer's last day came before the last save.
+    // With a lost stamp of the last save, nothing counts as offline. The midnights of the last daily claim and of the
+    // offer's last day came before the last save, unless the clock has been set back.
     private static int ReadLastSaveTime()
     {
-        var earliest = Math.Max(Prefs.ReadInt(TIME_DAY_REWARD), Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY));
-        return Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest)
-            ?? (Prefs.Has(SLOTS_INFO) ? StoredTime.Now : 0);
+        var earliest = new[] { Prefs.ReadInt(TIME_DAY_REWARD), Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY) }
+            .Where(midnight => midnight <= StoredTime.Now).DefaultIfEmpty(0).Max();
+        return Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest, 0, () => StoredTime.Now);
     }
 
-    private int? ReadTutorialWave()
+    private int ReadTutorialWave()
     {
         var isStored = Prefs.Has(FINISHED_TUT_WAVE_INDEX);
         var wave = Saved.ReadInt(FINISHED_TUT_WAVE_INDEX, wave => wave == -1 || Saved.IsCount(wave));
         isTutorialWaveLost = isStored && wave is null;
-        return wave;
+        return wave ?? -1;
     }
 
     // A player gets slots by buying them, or all at once with the pack, and has never more soldiers than slots.
@@ -77,18 +72,18 @@ public sealed partial class PlayerProfile
     // Past the price lists, each purchase raises the price by the same factor, so a count and a price tell each other.
     private void LoadPrices(int? slotCount)
     {
-        var armyCount = Saved.ReadInt(BUY_ARMY_COUNT, Saved.IsCount);
+        var isArmyPriceStored = Prefs.Has(PRICE_ARMY_CURRENT);
         var armyPrice = Saved.ReadPrice(PRICE_ARMY_CURRENT);
-        var slotsBought = Saved.ReadInt(BUY_SLOT_COUNT, Saved.IsCount);
+        var isSlotPriceStored = Prefs.Has(PRICE_SLOT_CURRENT);
         var slotPrice = Saved.ReadInt(PRICE_SLOT_CURRENT, price => price >= 0);
 
-        BuyArmyCount = armyCount ?? ArmyPurchases().TakeWhile(step => step.Price < (armyPrice ?? 0)).Count();
-        PriceArmyCurrent = armyPrice ?? ArmyPurchases().ElementAt(BuyArmyCount).Price;
-        BuySlotCount = slotsBought
-            ?? (slotPrice > 0
-                ? SlotPurchases().TakeWhile(price => price < slotPrice).Count()
-                : Math.Max(0, (slotCount ?? 0) - Config.startSlotCount));
-        PriceSlotCurrent = slotPrice ?? SlotPurchases().ElementAt(BuySlotCount);
+        BuyArmyCount = Saved.ReadInt(BUY_ARMY_COUNT, Saved.IsCount, 0,
+            () => ArmyPurchases().TakeWhile(step => step.Price < (armyPrice ?? 0)).Count());
+        PriceArmyCurrent = armyPrice ?? (isArmyPriceStored ? ArmyPurchases().ElementAt(BuyArmyCount).Price : 0);
+        BuySlotCount = Saved.ReadInt(BUY_SLOT_COUNT, Saved.IsCount, 0, () => slotPrice > 0
+            ? SlotPurchases().TakeWhile(price => price < slotPrice).Count()
+            : Math.Max(0, (slotCount ?? 0) - Config.startSlotCount));
+        PriceSlotCurrent = slotPrice ?? (isSlotPriceStored ? SlotPurchases().ElementAt(BuySlotCount) : 0);
     }
 
     // The price after each number of purchases, from none.

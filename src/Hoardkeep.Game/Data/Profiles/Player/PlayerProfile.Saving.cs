@@ -69,7 +69,8 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        var slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= Config.startSlotCount && count <= SlotsOnEveryMap);
+        var isSlotCountStored = Prefs.Has(SLOT_COUNT);
+        var slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= 1 && count <= SlotsOnEveryMap);
         SoldierSlotCount = slotCount ?? Config.startSlotCount;
         LastOnlineTimeInSecs = ReadLastSaveTime();
         OfflineTime = StoredTime.Since(LastOnlineTimeInSecs);
@@ -88,20 +89,21 @@ public sealed partial class PlayerProfile
         IsRate = Saved.ReadFlag(IS_RATE);
         Gem = Prefs.ReadInt(PlayerPrefParameter.Gem);
         Gold = Prefs.ReadInt(GOLD);
+        isLevelStored = Prefs.Has(GAMELEVEL);
         storedLevel = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
         GameLevel = storedLevel ?? 1;
         WaveIndex = Prefs.ReadInt(WAVE_INDEX);
         LoadPrices(slotCount);
+        isWaveCountStored = Prefs.Has(WAVE_COUNT);
         storedWaveCount = Saved.ReadInt(WAVE_COUNT, Saved.IsCount);
         WaveCount = storedWaveCount ?? 0;
-        storedTutorialWave = ReadTutorialWave();
-        FinishedTutWaveIndex = storedTutorialWave ?? -1;
+        FinishedTutWaveIndex = ReadTutorialWave();
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);
         IsStarterPackPurchased = Saved.ReadFlag(IS_STARTER_PACK_PURCHASED);
         FirstLevelIap = Saved.ReadInt(FIRST_LEVEL_IAP, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         ConditionalTutIndex = Saved.ReadCount(CONDITIONAL_TUT_WAVE_INDEX);
-        SoldierSlotCount = slotCount ?? SlotCountHoldingTheArmy();
+        SoldierSlotCount = slotCount ?? (isSlotCountStored ? SlotCountHoldingTheArmy() : Config.startSlotCount);
         UserClassifyProfle.Load();
     }
 

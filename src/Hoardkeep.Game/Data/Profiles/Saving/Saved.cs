@@ -50,6 +50,13 @@ public static class Saved
         return null;
     }
 
+    /// <summary>
+    /// Reads a whole number: an absent one is the given default, and one that cannot be right is worked out from the
+    /// rest of the save.
+    /// </summary>
+    public static int ReadInt(string key, Predicate<int> isSound, int absent, Func<int> standIn) =>
+        Prefs.Has(key) ? ReadInt(key, isSound) ?? standIn() : absent;
+
     public static ulong? ReadPrice(string key) =>
         ReadText<ulong?>(key, text => ulong.Parse(text, CultureInfo.InvariantCulture));
 

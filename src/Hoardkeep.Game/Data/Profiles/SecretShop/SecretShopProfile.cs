@@ -66,8 +66,11 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     public override void Load()
     {
         // The phase comes first, since a lost countdown starts its phase over; a lost phase is one that holds the time.
+        var isTypeStored = Prefs.Has(SECRET_SHOP_TYPE);
         SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE)
-            ?? (Prefs.ReadInt(SECRET_SHOP_REMAIN_TIME) > Config.durationTime2 ? SecretShopType.CountDown : default);
+            ?? (isTypeStored && Prefs.ReadInt(SECRET_SHOP_REMAIN_TIME) > Config.durationTime2
+                ? SecretShopType.CountDown
+                : default);
         base.Load();
         soliderSecretShop = Saved.ReadRecord(SOLIDER_SECRET_SHOP, offer => FirstOffer().Take(offer)) ?? FirstOffer();
     }

@@ -20,10 +20,11 @@ public sealed partial class TalentProfile
 
     public void Load()
     {
+        var isPriceStored = Prefs.Has(TALENT_UPGRADE_PRICE);
         var price = Saved.ReadPrice(TALENT_UPGRADE_PRICE);
-        UpgradeCount = Saved.ReadInt(TALENT_UPGRADE_COUNT, count => count >= 1 && count <= Saved.HighestCount)
-            ?? UpgradesAt(price ?? FirstPrice);
-        PriceUpgradeCurrent = price ?? PriceAfter(UpgradeCount);
+        UpgradeCount = Saved.ReadInt(
+            TALENT_UPGRADE_COUNT, count => count >= 1 && count <= Saved.HighestCount, 1, () => UpgradesAt(price ?? FirstPrice));
+        PriceUpgradeCurrent = price ?? (isPriceStored ? PriceAfter(UpgradeCount) : FirstPrice);
         IsOpenFirst = Saved.ReadFlag(TALENT_OPEN_FIRST);
         IsUnlockTalent = Saved.ReadFlag(IS_UNLOCK_TALENT);
         VideoCountDownTime = baseProfile.ReadCountdown(TALENT_VIDEO_COUNTDOWN_TIME, Config.talentVideoDurationInSecs);
