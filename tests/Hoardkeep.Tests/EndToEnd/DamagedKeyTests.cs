@@ -2,22 +2,11 @@ using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Tests.EndToEnd;
 
-/// <summary>What rests on a key whose value cannot be right keeps its own stored value.</summary>
+/// <summary>In the late-game save, what rests on a key whose value cannot be right keeps its own stored value.</summary>
 [Trait("Category", "EndToEnd")]
 public sealed class DamagedKeyTests
 {
-    private static readonly string Json =
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
-
-    private static readonly Dictionary<string, object> Save = PrefsFormat.Parse(Json).Values;
-
-    private static readonly DriverSetup Setup = new()
-    {
-        Now = new DateTime(2015, 1, 1).AddSeconds((double)Save[LAST_TIME_ONLINE]),
-        FramesPerSecond = 20,
-    };
-
-    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(Save));
+    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(LateGameSaveTests.Save));
 
     // Where the rest of the save tells what stood in the key, the damaged key itself comes back whole. Prices and
     // levels are worked out from the tables, which have been tuned since this save was made.
@@ -49,7 +38,7 @@ public sealed class DamagedKeyTests
     [InlineData(SPECIAL_OFFER_TYPE, 2d, false)]
     public void Only_the_damaged_key_is_lost(string key, object junk, bool comesBack)
     {
-        var stored = Play(new Dictionary<string, object>(Save) { [key] = junk });
+        var stored = Play(new Dictionary<string, object>(LateGameSaveTests.Save) { [key] = junk });
 
         var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
         Assert.All(kept, other => Assert.Equal((other, Undamaged.Value[other]), (other, stored.GetValueOrDefault(other))));
@@ -59,7 +48,7 @@ public sealed class DamagedKeyTests
 
     private static Dictionary<string, object> Play(Dictionary<string, object> save)
     {
-        using var game = new TestGame(Setup.WithSave(PrefsFormat.Print(save)));
+        using var game = new TestGame(LateGameSaveTests.Setup.WithSave(PrefsFormat.Print(save)));
         game.ReachHome();
         Assert.Equal(game.Army, game.GroupsOnMap);
         game.Quit();

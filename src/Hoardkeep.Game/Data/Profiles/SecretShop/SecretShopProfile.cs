@@ -56,6 +56,9 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     protected override int FullTime =>
         SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
 
+    // A time that fits the other phase is kept: the two are stored apart, and either may be the damaged one.
+    protected override int LongestTime => Math.Max(Config.durationTime1, Config.durationTime2);
+
     public override void Save()
     {
         Prefs.WriteInt(SECRET_SHOP_TYPE, (int)SecretShopType);

@@ -35,4 +35,35 @@ public sealed class DamagedPartTests
         Assert.Equal(kept, root.Stored[key]);
         Assert.Single(root.Lines, line => line.Contains($"\"{key}\""));
     }
+
+    [Fact]
+    public void A_lost_price_is_told_by_the_purchases_counted_and_a_lost_count_by_the_price()
+    {
+        var root = new TestRoot();
+        var profile = root.Profile;
+        for (var purchase = 0; purchase < 50; purchase++)
+        {
+            profile.AddBuyArmyCount(1);
+            profile.TalentProfile.UpgradeGoldPrice();
+        }
+
+        for (var slot = 0; slot < 14; slot++)
+        {
+            profile.BuySlotCount++;
+            profile.AddSlot();
+        }
+
+        var whole = root.Stored;
+        Assert.All(
+            new (string Key, object Junk)[]
+            {
+                ("p_s_c", -1d), ("b_s_c", -1d), ("p_a_c", "x"), ("b_a_c", -1d), ("talent_u_P", "x"), ("talent_u_c", 0d),
+            },
+            damage =>
+            {
+                var again = new TestRoot(new Dictionary<string, object>(whole) { [damage.Key] = damage.Junk });
+                Runtime.Quit();
+                Assert.Equal((damage.Key, whole[damage.Key]), (damage.Key, again.Stored[damage.Key]));
+            });
+    }
 }
