@@ -41,9 +41,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         PlayerProfile.Load();
         nextMidnight = StoredTime.NextMidnight;
         GetFirebaseConfig();
+        RandomSoliderData.Load();
+        if (PlayerProfile.MendProgress(LevelDatabase, SoliderUnlockData, RandomSoliderData))
+            GetDataLevelCurrent();
         KeepWaveInsideLevel();
         PlayerProfile.ShopProfile.Load();
-        RandomSoliderData.Load();
         ShopChestData.Init();
         foreach (var soldier in PlayerProfile.SoliderProfileDict.Values)
             soldier.SetPowers();

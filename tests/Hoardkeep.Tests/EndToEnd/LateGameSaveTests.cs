@@ -11,9 +11,9 @@ public sealed class LateGameSaveTests
     private static readonly string Json =
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
 
-    private static readonly Dictionary<string, object> Save = PrefsFormat.Parse(Json).Values;
+    internal static readonly Dictionary<string, object> Save = PrefsFormat.Parse(Json).Values;
 
-    private static readonly DriverSetup Setup = new()
+    internal static readonly DriverSetup Setup = new()
     {
         Now = new DateTime(2015, 1, 1).AddSeconds((double)Save[LAST_TIME_ONLINE]),
         FramesPerSecond = 20,

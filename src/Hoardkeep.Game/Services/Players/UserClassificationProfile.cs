@@ -35,15 +35,14 @@ public sealed class UserClassificationProfile
         if (!isUserClassified)
             return;
 
-        if (Prefs.Has(PlayerPrefParameter.USER_TYPE))
-            CurUserType = (UserType)Prefs.ReadInt(PlayerPrefParameter.USER_TYPE, (int)UserType.VideoUser);
-        else
-            CurUserType = baseProfile.IsInAppPurchase ? UserType.PayUser : UserType.VideoUser;
+        CurUserType = Saved.ReadEnum<UserType>(PlayerPrefParameter.USER_TYPE)
+            ?? (baseProfile.IsInAppPurchase ? UserType.PayUser : UserType.VideoUser);
         if (CurUserType == UserType.PayUser)
             return;
 
-        videoCount = Prefs.ReadInt(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
-        var remainTime = Prefs.ReadInt(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME);
+        videoCount = Saved.ReadCount(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
+        var remainTime = Saved.ReadInt(
+            PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME, seconds => seconds >= 0) ?? 0;
         if (remainTime == 0)
             remainTime = blockTime;
         Log.Info(

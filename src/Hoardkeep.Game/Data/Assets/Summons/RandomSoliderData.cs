@@ -29,9 +29,10 @@ public sealed class RandomSoliderData : ICheckedData
 
     public void Load()
     {
-        var stored = Saved.ReadJson<List<int>>(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, IsUnlockList);
-        soliderUnlockList = stored ?? [(int)SoldierType.Lancer];
-        if (stored is null)
+        var stored = Saved.ReadValues(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, (type, _) => type.AsInt(IsAlly), StandIn)
+            ?.Distinct().ToList();
+        soliderUnlockList = stored is [_, ..] ? stored : [(int)SoldierType.Lancer];
+        if (stored is not [_, ..])
             Save();
     }
 
@@ -81,8 +82,12 @@ public sealed class RandomSoliderData : ICheckedData
         check.Each(RandomSoliderInfos);
     }
 
-    private static bool IsUnlockList(List<int> types) =>
-        types.Count > 0 && types.Intersect(SoldierTypes.Allies.Select(type => (int)type)).Count() == types.Count;
+    private static bool IsAlly(int type) => type is >= 0 and <= byte.MaxValue && ((SoldierType)type).IsAlly();
+
+    // Types unlock in the order of the table, after the first one.
+    private static int? StandIn(int place) => place == 0
+        ? (int)SoldierType.Lancer
+        : GameManager.Instance.SoliderUnlockData.soliderList.Select(type => (int?)type).ElementAtOrDefault(place - 1);
 
     private SoldierType Draw(WeightedRandomizer<SoldierType> randomizer, int from, int to)
     {

@@ -31,11 +31,14 @@ public sealed partial class SpecialOfferProfile
 
     public void Load()
     {
-        SSpecialOfferType = (SpecialOfferType)Prefs.ReadInt(SPECIAL_OFFER_TYPE);
-        SpecialOfferShowCount = Prefs.ReadInt(SPECIAL_OFFER_SHOW_COUNT);
-        SpecialOfferTimeDay = Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY);
-        CountDownRemaining = baseProfile.ReadCountdown(SPECIAl_OFFER_REMAIN_TIME);
-        LevelShowOffer = Prefs.ReadInt(LEVEL_SHOW_OFFER);
+        SSpecialOfferType = Saved.ReadEnum<SpecialOfferType>(SPECIAL_OFFER_TYPE) ?? default;
+        SpecialOfferShowCount = Saved.ReadCount(SPECIAL_OFFER_SHOW_COUNT);
+
+        // The restart also stamps the next midnight, a day later.
+        SpecialOfferTimeDay = Saved.ReadInt(SPECIAL_OFFER_TIME_DAY, time => time >= 0)
+            ?? Math.Max(0, (Saved.ReadInt(TIME_DAY_SPECIALOFFER_REWARD, time => time >= 0) ?? 0) - TimeUtils.secondsPerDay);
+        CountDownRemaining = baseProfile.ReadCountdown(SPECIAl_OFFER_REMAIN_TIME, Config.SpecialOfferDurationInSecs);
+        LevelShowOffer = Saved.ReadInt(LEVEL_SHOW_OFFER, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         IsFirstPurchaseComplete = Saved.ReadFlag(IS_FIRST_PURCHASE_COMPLETE);
         IsPurchaseSpecialOffer1 = Saved.ReadFlag(IS_PURCHASE_SPECIAL_OFFER1);
         IsPurchaseSpecialOffer2 = Saved.ReadFlag(IS_PURCHASE_SPECIAL_OFFER2);

@@ -17,7 +17,7 @@ public sealed class TradeSoliderProfile
 
     public void Load()
     {
-        ShowCount = Prefs.ReadInt(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
+        ShowCount = Saved.ReadCount(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
         OpenFirst = Saved.ReadFlag(PlayerPrefParameter.TRADE_SOIDER_OPEN_FIRTS);
     }
 }

@@ -24,8 +24,19 @@ public sealed partial class PlayerProfile
         return IsFirstOpen() || away <= LongestUncountedAbsence ? 0 : away;
     }
 
-    /// <summary>A stored countdown, less the time spent offline.</summary>
-    public int ReadCountdown(string key) => Math.Max(Prefs.ReadInt(key), OfflineTime) - OfflineTime;
+    /// <summary>
+    /// A stored countdown, less the time spent offline. One longer than its full time cannot be right, and such a
+    /// damaged one starts over: from its full time, or from the time given.
+    /// </summary>
+    public int ReadCountdown(string key, int fullTime, int? whenDamaged = null)
+    {
+        if (!Prefs.Has(key))
+            return 0;
+
+        return Saved.ReadInt(key, seconds => seconds >= 0 && seconds <= Math.Max(0, fullTime)) is { } seconds
+            ? Math.Max(seconds, OfflineTime) - OfflineTime
+            : whenDamaged ?? Math.Max(0, fullTime);
+    }
 
     public void Save() => Save(StoredTime.Now);
 
@@ -58,31 +69,41 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        SoldierSlotCount = Saved.ReadCount(SLOT_COUNT, Config.startSlotCount);
-        LastOnlineTimeInSecs = Prefs.ReadInt(LAST_TIME_ONLINE);
+        var isSlotCountStored = Prefs.Has(SLOT_COUNT);
+        var slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= 1 && count <= SlotsOnEveryMap);
+        SoldierSlotCount = slotCount ?? Config.startSlotCount;
+        LastOnlineTimeInSecs = ReadLastSaveTime();
         OfflineTime = StoredTime.Since(LastOnlineTimeInSecs);
         LoadSlotInfo();
         SoldierCount = SlotInfoArr.Count(entry => !entry.IsEmpty);
+        if (slotCount < SoldierCount)
+        {
+            Prefs.Reject(SLOT_COUNT, $"{slotCount} slots cannot hold {SoldierCount} soldiers");
+            slotCount = null;
+        }
+
 
         Log.Info("Load saving player data");
         LoadFeatures();
-        ShowRateCount = Prefs.ReadInt(SHOW_RATE_COUNT);
+        ShowRateCount = Saved.ReadCount(SHOW_RATE_COUNT);
         IsRate = Saved.ReadFlag(IS_RATE);
         Gem = Prefs.ReadInt(PlayerPrefParameter.Gem);
         Gold = Prefs.ReadInt(GOLD);
-        GameLevel = Saved.ReadLevel(GAMELEVEL);
+        isLevelStored = Prefs.Has(GAMELEVEL);
+        storedLevel = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
+        GameLevel = storedLevel ?? 1;
         WaveIndex = Prefs.ReadInt(WAVE_INDEX);
-        BuyArmyCount = Saved.ReadCount(BUY_ARMY_COUNT);
-        BuySlotCount = Saved.ReadCount(BUY_SLOT_COUNT);
-        PriceArmyCurrent = Saved.ReadPrice(PRICE_ARMY_CURRENT, 0);
-        PriceSlotCurrent = Prefs.ReadInt(PRICE_SLOT_CURRENT);
-        WaveCount = Prefs.ReadInt(WAVE_COUNT);
-        FinishedTutWaveIndex = Prefs.ReadInt(FINISHED_TUT_WAVE_INDEX, -1);
+        LoadPrices(slotCount);
+        isWaveCountStored = Prefs.Has(WAVE_COUNT);
+        storedWaveCount = Saved.ReadInt(WAVE_COUNT, Saved.IsCount);
+        WaveCount = storedWaveCount ?? 0;
+        FinishedTutWaveIndex = ReadTutorialWave();
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);
         IsStarterPackPurchased = Saved.ReadFlag(IS_STARTER_PACK_PURCHASED);
-        FirstLevelIap = Prefs.ReadInt(FIRST_LEVEL_IAP);
-        ConditionalTutIndex = Prefs.ReadInt(CONDITIONAL_TUT_WAVE_INDEX);
+        FirstLevelIap = Saved.ReadInt(FIRST_LEVEL_IAP, level => level == 0 || Saved.IsLevel(level)) ?? 0;
+        ConditionalTutIndex = Saved.ReadCount(CONDITIONAL_TUT_WAVE_INDEX);
+        SoldierSlotCount = slotCount ?? (isSlotCountStored ? SlotCountHoldingTheArmy() : Config.startSlotCount);
         UserClassifyProfle.Load();
     }
 

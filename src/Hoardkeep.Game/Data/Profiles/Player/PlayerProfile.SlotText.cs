@@ -34,7 +34,7 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => text.Split(',').Select(StrToPair).ToList());
+        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => text.Split(',').Select(ReadEntry).ToList());
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
@@ -45,6 +45,19 @@ public sealed partial class PlayerProfile
 
         stored.CopyTo(SlotInfoArr);
         EmptyImpossibleEntries();
+    }
+
+    // An entry that does not read is one that no soldier stands on, like one that the battle cannot build.
+    private static SlotEntry ReadEntry(string text)
+    {
+        try
+        {
+            return StrToPair(text);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return new SlotEntry((SoldierType)byte.MaxValue, 0);
+        }
     }
 
     private void EmptyImpossibleEntries()

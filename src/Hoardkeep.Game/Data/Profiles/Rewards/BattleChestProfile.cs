@@ -105,22 +105,38 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         Prefs.WriteFloat(MONEY_SPEND, MoneySpend);
     }
 
+    private static BattleChestClaimInfo FirstClaim(int tier) => new() { IndexReward = tier };
+
+    private static BattleChestClaimInfo ReadClaim(SavedRecord stored, int tier) => new()
+    {
+        IndexReward = stored.Int(nameof(BattleChestClaimInfo.IndexReward), tier, index => index == tier),
+        IsFreeClaim = stored.Flag(nameof(BattleChestClaimInfo.IsFreeClaim), false),
+        IsVipClaim = stored.Flag(nameof(BattleChestClaimInfo.IsVipClaim), false),
+    };
+
+    private static float RejectSpending(float spent)
+    {
+        Prefs.Reject(MONEY_SPEND, $"{spent} cannot be right.");
+        return 0;
+    }
+
     public void Load()
     {
-        BattleChestRunning = Saved.ReadFlag(BATTLE_CHEST_RUNNING);
         IsFirstShow = Saved.ReadFlag(BATTLE_CHEST_SHOW_FIRST);
         IsVipUser = Saved.ReadFlag(IS_VIP_USER);
-        SeasisonDurationInSecs = baseProfile.ReadCountdown(SEASISON_DURATION);
-        RewardIndex = Prefs.ReadInt(BATTLE_CHEST_REWARD_INDEX);
-        Seasison = Prefs.ReadInt(BATTLE_CHEST_SEASISON);
-        WinBattle = Prefs.ReadInt(WIN_BATTLE_CHEST);
-        MoneySpend = Prefs.ReadFloat(MONEY_SPEND);
+        SeasisonDurationInSecs = baseProfile.ReadCountdown(SEASISON_DURATION, Config.BattleChestDurationInSecs);
+        RewardIndex = Saved.ReadInt(BATTLE_CHEST_REWARD_INDEX, index => index is >= 0 and <= TierCount) ?? 0;
+        Seasison = Saved.ReadCount(BATTLE_CHEST_SEASISON);
+        WinBattle = Saved.ReadCount(WIN_BATTLE_CHEST);
+        MoneySpend = Prefs.ReadFloat(MONEY_SPEND) is var spent && spent >= 0 ? spent : RejectSpending(spent);
 
-        var claims = Saved.ReadList<BattleChestClaimInfo>(
-            BATTLE_CHEST_CLAIM_INFO, (claim, place) => claim.IndexReward == place, TierCount);
+        var claims = Saved.ReadRecords(BATTLE_CHEST_CLAIM_INFO, (claim, place) => ReadClaim(claim, place), FirstClaim, TierCount);
         if (claims is null)
             InitBattleChestClaimInfo();
         else
             BattleChestClaimInfoList = claims;
+
+        // Only a season that has started has a number or wins, so those tell of a lost flag.
+        BattleChestRunning = Saved.ReadFlag(BATTLE_CHEST_RUNNING) || Seasison > 0 || WinBattle > 0;
     }
 }

@@ -58,7 +58,6 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
             return false;
         }
 
-        TimeDayReward = Prefs.ReadInt(TIME_DAY_REWARD);
         rewardDailyEvent.IsClaim = !StoredTime.IsDayOver(TimeDayReward);
         if (rewardDailyEvent.IsClaim)
         {
@@ -85,7 +84,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
         DailyDayReward = Prefs.ReadInt(DAILY_DAY_REWARD);
         IsClaim = Saved.ReadFlag(CLAIM_DAILY_REWARD);
 
-        // Read here as well as in the day check: a save that comes before the check must not erase the claim.
-        TimeDayReward = Prefs.ReadInt(TIME_DAY_REWARD);
+        // Read here for the day check too: a save that comes before the check must not erase the claim.
+        TimeDayReward = Saved.ReadInt(TIME_DAY_REWARD, time => time >= 0) ?? 0;
     }
 }

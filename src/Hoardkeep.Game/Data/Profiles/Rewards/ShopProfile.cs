@@ -59,7 +59,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
         FreeGemRemain = ReadDailyCount(FREE_GEM_SHOP_REMAIN, game.ShopChestData.freeGemPerDay);
 
         var onNewInstall = TimeUtils.ConvertToTimeInSecond(Clock.DeviceNow.AddDays(ExtraDaysBeforeFirstPremiumChest));
-        LastTimeFreePremiumChest = Prefs.ReadInt(LAST_TIME_FREE_PREMIUM_CHEST, (int)onNewInstall);
+        LastTimeFreePremiumChest = Saved.ReadInt(LAST_TIME_FREE_PREMIUM_CHEST, time => time >= 0) ?? (int)onNewInstall;
         ResourcePackFirstPurchase =
             [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
     }
@@ -79,6 +79,6 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
 
     private int ReadDailyCount(string key, int perDay) =>
         TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs
-            ? Prefs.ReadInt(key, perDay)
+            ? Saved.ReadInt(key, count => count >= 0 && count <= perDay) ?? perDay
             : perDay;
 }

@@ -5,4 +5,12 @@ public sealed class SecretShop3Item : SoliderSecretShop
 {
     public BattleChestRewardType ItemRewardType;
     public int Gold;
+
+    internal override SecretShop3Item Take(SavedRecord stored)
+    {
+        base.Take(stored);
+        ItemRewardType = stored.Enum(nameof(ItemRewardType), ItemRewardType);
+        Gold = stored.Int(nameof(Gold), Gold, gold => gold >= 0);
+        return this;
+    }
 }

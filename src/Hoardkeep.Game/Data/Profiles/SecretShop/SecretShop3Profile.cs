@@ -32,6 +32,12 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
         SoliderList.Shuffle();
     }
 
+    protected override int FullTime => Config.durationSecretShop2;
+
+    // An item whose kind is lost is sold as the cheapest soldier.
+    private static SecretShop3Item StandIn() =>
+        new() { SoldierType = SoldierType.Lancer, SoliderLevel = 1, ItemRewardType = BattleChestRewardType.Solider };
+
     public void UpdateGold()
     {
         foreach (var item in SoliderList.Where(item => item.ItemRewardType == BattleChestRewardType.Gold))
@@ -48,8 +54,7 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
     public override void Load()
     {
         base.Load();
-        soliderList = Saved.ReadJson<List<SecretShop3Item>>(
-            SECRET3_ITEM_LIST, items => items.Count is 0 or ItemCount && items.All(item => item?.IsPlaceable() == true))
+        soliderList = Saved.ReadRecords(SECRET3_ITEM_LIST, (item, _) => StandIn().Take(item), _ => StandIn(), ItemCount)
             ?? [];
 
         // A running shop that has lost its items has nothing to show; with no time left it is stocked anew.

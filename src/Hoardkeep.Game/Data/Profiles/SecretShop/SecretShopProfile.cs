@@ -41,8 +41,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
         return true;
     }
 
-    public void GetRemainTime() =>
-        RemainTimeInSecs = SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
+    public void GetRemainTime() => RemainTimeInSecs = FullTime;
 
     public void SetSoliderShop(SoldierType type, int level)
     {
@@ -54,6 +53,12 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     {
     }
 
+    protected override int FullTime =>
+        SecretShopType == SecretShopType.CountDown ? Config.durationTime1 : Config.durationTime2;
+
+    // A time that fits the other phase is kept: the two are stored apart, and either may be the damaged one.
+    protected override int LongestTime => Math.Max(Config.durationTime1, Config.durationTime2);
+
     public override void Save()
     {
         Prefs.WriteInt(SECRET_SHOP_TYPE, (int)SecretShopType);
@@ -63,10 +68,14 @@ public sealed class SecretShopProfile(PlayerProfile profile)
 
     public override void Load()
     {
+        // The phase comes first, since a lost countdown starts its phase over; a lost phase is one that holds the time.
+        var isTypeStored = Prefs.Has(SECRET_SHOP_TYPE);
+        SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE)
+            ?? (isTypeStored && Prefs.ReadInt(SECRET_SHOP_REMAIN_TIME) > Config.durationTime2
+                ? SecretShopType.CountDown
+                : default);
         base.Load();
-        SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE);
-        soliderSecretShop =
-            Saved.ReadJson<SoliderSecretShop>(SOLIDER_SECRET_SHOP, offer => offer.IsPlaceable()) ?? FirstOffer();
+        soliderSecretShop = Saved.ReadRecord(SOLIDER_SECRET_SHOP, offer => FirstOffer().Take(offer)) ?? FirstOffer();
     }
 
     private static SoliderSecretShop FirstOffer() => new() { SoldierType = SoldierType.Lancer, SoliderLevel = 2 };

@@ -17,6 +17,12 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
         set => isRunning = value;
     }
 
+    /// <summary>The length of a countdown from its start.</summary>
+    protected abstract int FullTime { get; }
+
+    /// <summary>The longest that a stored countdown can be.</summary>
+    protected virtual int LongestTime => FullTime;
+
     protected bool IsDue => baseProfile.WaveCount >= Config.activeSecretShopWave;
 
     public virtual void Save()
@@ -30,6 +36,6 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
     {
         IsOpenFirst = Saved.ReadFlag(openedKey) || IsDue;
         SecretShopRunning = Saved.ReadFlag(runningKey);
-        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey);
+        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey, LongestTime, FullTime);
     }
 }

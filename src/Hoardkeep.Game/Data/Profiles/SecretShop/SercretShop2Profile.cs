@@ -24,10 +24,12 @@ public sealed class SercretShop2Profile(PlayerProfile profile)
     public override void Load()
     {
         base.Load();
-        soliderList = Saved.ReadList<SoliderSecretShop>(
-            SOLIDER_SERCRET_SHOP_LIST, (item, _) => item.IsPlaceable(), ItemCount)
+        soliderList = Saved.ReadRecords(
+            SOLIDER_SERCRET_SHOP_LIST, (item, _) => FirstOffer().Take(item), _ => FirstOffer(), ItemCount)
             ?? [FirstOffer(), FirstOffer(), FirstOffer()];
     }
+
+    protected override int FullTime => Config.durationSecretShop2;
 
     private static SoliderSecretShop FirstOffer() => new() { SoldierType = SoldierType.Lancer, SoliderLevel = 1 };
 }

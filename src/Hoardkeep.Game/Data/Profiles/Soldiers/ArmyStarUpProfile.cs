@@ -19,7 +19,8 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile)
 
     public void Load() =>
         SoliderCardInfo =
-            Saved.ReadJson<SoliderCardInfo>(PlayerPrefParameter.ARMY_STAR_UP, card => card.IsSound()) ?? FirstCard();
+            Saved.ReadRecord(PlayerPrefParameter.ARMY_STAR_UP, card => SoliderCardInfo.Read(card, FirstCard(), false))
+            ?? FirstCard();
 
     private static SoliderCardInfo FirstCard() => new() { Card = 1, Level = 1, IsUnlocked = true };
 }

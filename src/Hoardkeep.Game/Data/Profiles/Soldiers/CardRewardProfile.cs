@@ -21,7 +21,7 @@ public sealed class CardRewardProfile
 
     public void Load()
     {
-        normalSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.NORMAL_SOLIDER_CARD);
-        videoSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.VIDEO_SOLIDER_CARD);
+        normalSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.NORMAL_SOLIDER_CARD) ?? default;
+        videoSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.VIDEO_SOLIDER_CARD) ?? default;
     }
 }

@@ -8,5 +8,13 @@ public sealed class SoliderCardInfo
     public int Level;
     public bool IsUnlocked;
 
-    internal bool IsSound() => Saved.IsLevel(Level) && Saved.IsCount(Card);
+    /// <summary>Reads a stored card; a member that cannot be right keeps the stand-in's value.</summary>
+    internal static SoliderCardInfo Read(SavedRecord stored, SoliderCardInfo standIn, bool isOfItsClass) => new()
+    {
+        SoliderUnitType = stored.Enum(
+            nameof(SoliderUnitType), standIn.SoliderUnitType, unit => !isOfItsClass || unit == standIn.SoliderUnitType),
+        Card = stored.Int(nameof(Card), standIn.Card, Saved.IsCount),
+        Level = stored.Int(nameof(Level), standIn.Level, Saved.IsLevel),
+        IsUnlocked = stored.Flag(nameof(IsUnlocked), standIn.IsUnlocked),
+    };
 }

@@ -54,10 +54,10 @@ public sealed class SoliderProfile(SoldierType type, SoliderUnitType unitType = 
 
     public void Load()
     {
-        SoliderUnitType = Saved.ReadEnum<SoliderUnitType>(UnitKey);
-        SoliderCardInfos = Saved.ReadList<SoliderCardInfo>(
-            CardsKey, (card, place) => (int)card.SoliderUnitType == place && card.IsSound(), CardCount)
-            ?? DefaultCards();
+        SoliderUnitType = Saved.ReadEnum<SoliderUnitType>(UnitKey) ?? SoliderUnitType.Unit1;
+        SoliderCardInfos = Saved.ReadRecords(
+            CardsKey, (card, place) => SoliderCardInfo.Read(card, DefaultCards()[place], true), place => DefaultCards()[place],
+            CardCount) ?? DefaultCards();
         Powers.Clear();
     }
 

@@ -88,6 +88,11 @@ public sealed partial class LuckySpinProfile
     }
 
     private void LoadRewardedSoldiers() =>
-        rewardedSoldierList = Saved.ReadList<WonSoldier>(
-            PlayerPrefParameter.REWARDED_SOLDIER_LIST, (won, _) => new SlotEntry(won.Key, won.Value).IsPlaceable) ?? [];
+        rewardedSoldierList = Saved.ReadValues(PlayerPrefParameter.REWARDED_SOLDIER_LIST, (won, _) => ReadWon(won)) ?? [];
+
+    // A won soldier of a kind that the player cannot own is dropped; one whose level is lost comes at the first.
+    private static WonSoldier? ReadWon(SavedRecord won) =>
+        won.Kind<SoldierType>(nameof(WonSoldier.Key), SoldierTypes.IsAlly) is { } type
+            ? new WonSoldier(type, won.Int(nameof(WonSoldier.Value), 1, Saved.IsLevel))
+            : null;
 }

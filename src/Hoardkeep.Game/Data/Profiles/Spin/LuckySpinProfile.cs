@@ -67,8 +67,9 @@ public sealed partial class LuckySpinProfile
     public void Load()
     {
         isFirstSpin = Saved.ReadFlag(PlayerPrefParameter.IS_FIRST_SPIN, absent: true);
-        spinCount = Prefs.ReadInt(PlayerPrefParameter.SPIN_COUNT);
-        nextFreeSpinCountDown = Prefs.ReadInt(PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN);
+        spinCount = Saved.ReadCount(PlayerPrefParameter.SPIN_COUNT);
+        nextFreeSpinCountDown = Saved.ReadInt(
+            PlayerPrefParameter.NEXT_FREE_SPIN_COUNT_DOWN, seconds => seconds is >= 0 and <= TimeUtils.secondsPerDay) ?? 0;
         LoadRewardedSoldiers();
         Init();
     }

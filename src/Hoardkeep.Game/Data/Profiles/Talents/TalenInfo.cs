@@ -7,4 +7,21 @@ public sealed class TalenInfo
     public int Level;
     public int PercentReal;
     public int PercentFake;
+
+    /// <summary>
+    /// Reads the stored row of a talent. Each level adds the same percent, so a lost level is told by the percent
+    /// applied, and a lost percent by the level.
+    /// </summary>
+    internal static TalenInfo Read(SavedRecord stored, TalentConfig talent)
+    {
+        var real = stored.Int(nameof(PercentReal), -1, Saved.IsCount);
+        var level = stored.Int(nameof(Level), talent.ShowReal > 0 && real > 0 ? Math.Max(1, real / talent.ShowReal) : 1, Saved.IsLevel);
+        return new TalenInfo
+        {
+            TalentType = stored.Enum(nameof(TalentType), talent.TalentType, type => type == talent.TalentType),
+            Level = level,
+            PercentReal = real >= 0 ? real : Saturating.Multiply(level, talent.ShowReal),
+            PercentFake = stored.Int(nameof(PercentFake), Saturating.Multiply(level, talent.ShowFake), Saved.IsCount),
+        };
+    }
 }

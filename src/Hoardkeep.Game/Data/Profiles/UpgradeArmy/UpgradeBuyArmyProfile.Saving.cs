@@ -20,9 +20,11 @@ public sealed partial class UpgradeBuyArmyProfile
         IsShowUpgradeVideoIcon = Saved.ReadFlag(UPGRADE_ARMY_SHOW_VIDEO_ICON);
         IsUpgradeTypeTwoSegment1 = Saved.ReadFlag(UPGRADE_ARMY_TYPE2);
         IsUpgradeTypeTwoSegment2 = Saved.ReadFlag(UPGRADE_ARMY_TYPE2_SEGMENT2);
-        VideoCount = Prefs.ReadInt(UPGRADE_ARMY_VIDEO_COUNT);
-        FirstClick = Prefs.ReadInt(UPGRADE_ARMY_FIRST_CLICK);
-        UpgradeTimeRemaining = baseProfile.ReadCountdown(UPGRADE_ARMY_REMAIN_TIME);
-        ShowEventTimeRemaining = baseProfile.ReadCountdown(SHOW_UPGRADE_ARMY_REMAIN_TIME);
+        VideoCount = Saved.ReadInt(UPGRADE_ARMY_VIDEO_COUNT, count => count >= 0 && count <= Config.VideoMaximum) ?? 0;
+        FirstClick = Saved.ReadInt(UPGRADE_ARMY_FIRST_CLICK, clicks => clicks is >= 0 and <= MostCountedClicks) ?? 0;
+
+        // A lost time ends its event: starting one over would take back levels that it never gave.
+        UpgradeTimeRemaining = baseProfile.ReadCountdown(UPGRADE_ARMY_REMAIN_TIME, Flags.upgradeArmyDuration, 0);
+        ShowEventTimeRemaining = baseProfile.ReadCountdown(SHOW_UPGRADE_ARMY_REMAIN_TIME, Config.ShowUpgradeArmyDuration, 0);
     }
 }

@@ -42,9 +42,9 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(60, 440)]
+    [InlineData(60, 30)]
     [InlineData(4000, 0)]
-    [InlineData(-3600, 500)]
+    [InlineData(-3600, 90)]
     public void Time_offline_shortens_every_countdown_and_a_clock_set_back_lengthens_none(int offline, double left)
     {
         var root = new TestRoot(new MemoryPrefs(Veteran));
@@ -62,33 +62,29 @@ public sealed class SaveTests
     {
         var root = new TestRoot(new MemoryPrefs(Veteran));
         Runtime.Pause();
-        root.Clock.Advance(100);
+        root.Clock.Advance(30);
         if (resumes)
             Runtime.Resume();
 
         root.Restart();
-        Assert.Equal(400, root.Profile.LuckySpinProfile.NextSpinCountDown.Current);
+        Assert.Equal(60, root.Profile.LuckySpinProfile.NextSpinCountDown.Current);
     }
 
     [Theory]
     [InlineData("Gem", "many")]
-    [InlineData("b_a_c", -1)]
-    [InlineData("game_level", 2_000_000_000)]
-    [InlineData("p_a_c", "12x")]
-    [InlineData("talent_u_P", "-5")]
-    [InlineData("s_i", "2:1,oops")]
-    [InlineData("u_a_d", "[]")]
-    [InlineData("u_a_d", "[2,99]")]
+    [InlineData("s_o_s_count", -1)]
+    [InlineData("u_a_d", "{}")]
     [InlineData("s_c_t", 5)]
+    [InlineData("s_o_type", 2)]
     [InlineData("Mage_unit", 4)]
     [InlineData("Mage_c_info", """[{"SoliderUnitType":0,"Level":1}]""")]
     [InlineData("ArmyStarUpProfile", """{"Level":-2}""")]
     [InlineData("s_s_shop", """{"SoldierType":2,"SoliderLevel":0}""")]
     [InlineData("s_s_s_l", "[null,null,null]")]
     [InlineData("s_i_l", "[{")]
-    [InlineData("b_c_c_i", "[]")]
+    [InlineData("b_c_c_i", "[{}]")]
     [InlineData("talent_i_list", "null")]
-    [InlineData("talent_u_list", "[0,9]")]
+    [InlineData("talent_u_list", "[9]")]
     [InlineData("r_s_l", """[{"Key":77,"Value":1}]""")]
     public void A_damaged_value_counts_as_absent_and_the_file_is_kept_as_it_was(string key, object damaged)
     {

@@ -56,13 +56,13 @@ public sealed class SoundControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_switch_is_on_only_when_it_is_one_or_absent()
+    public void A_stored_switch_is_off_only_when_it_is_zero_and_one_that_is_neither_counts_as_absent()
     {
         Prefs.WriteInt("sound", 2);
-        Prefs.WriteInt("music", 1);
+        Prefs.WriteInt("music", 0);
         var player = Start();
 
-        Assert.Equal((false, true, true), (player.IsSoundOn, player.IsMusicOn, player.IsVibrationOn));
+        Assert.Equal((true, false, true), (player.IsSoundOn, player.IsMusicOn, player.IsVibrationOn));
     }
 
     [Fact]

@@ -1,0 +1,113 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Game.Data.Profiles.Player;
+
+// Where a stored value is lost, the rest of the save says what stood there, so that nothing that rests on it goes too.
+public sealed partial class PlayerProfile
+{
+    private bool isLevelStored;
+    private int? storedLevel;
+    private bool isWaveCountStored;
+    private int? storedWaveCount;
+    private bool isTutorialWaveLost;
+
+    /// <summary>The army slots that every map has.</summary>
+    public static int SlotsOnEveryMap => MapPlan.Names.Min(name => MapPlan.Named(name).Slots.Length);
+
+    /// <summary>
+    /// Puts back a lost level from the waves won, a lost count of won waves (or one below what the unlocks show) from
+    /// the level reached, and a lost tutorial mark as that count. Called once the tables of levels and unlocks are
+    /// read; true when the level has changed.
+    /// </summary>
+    public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
+    {
+        var shown = unlockTable.levelUnlockList.Zip(unlockTable.soliderList)
+            .Where(unlock => unlocks.IsUnlocked(unlock.Second)).Select(unlock => unlock.First)
+            .Append(TalentProfile.IsUnlockTalent ? Config.LevelUnlockTalent : 0)
+            .Append(Saved.ReadFlag(FINISH_TUTORIAL) ? DailyRewardProfile.TutorialWaves + 1 : 0).Max();
+        if (storedWaveCount < shown)
+        {
+            Prefs.Reject(WAVE_COUNT, $"{storedWaveCount} is fewer than the waves that the unlocks show");
+            storedWaveCount = null;
+        }
+
+        var isLevelLost = storedLevel is null && storedWaveCount is not null && isLevelStored;
+        if (isLevelLost)
+            GameLevel = levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
+
+        var reached = levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
+        WaveCount = storedWaveCount ?? (isWaveCountStored ? Math.Max(shown, reached) : 0);
+
+        // Marked as done up to here: the tutorials of later waves still come.
+        if (isTutorialWaveLost)
+            FinishedTutWaveIndex = WaveCount;
+        return isLevelLost;
+    }
+
+    // With a lost stamp of the last save, nothing counts as offline. The midnights of the last daily claim and of the
+    // offer's last day came before the last save, unless the clock has been set back.
+    private static int ReadLastSaveTime()
+    {
+        var earliest = new[] { Prefs.ReadInt(TIME_DAY_REWARD), Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY) }
+            .Where(midnight => midnight <= StoredTime.Now).DefaultIfEmpty(0).Max();
+        return Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest, 0, () => StoredTime.Now);
+    }
+
+    private int ReadTutorialWave()
+    {
+        var isStored = Prefs.Has(FINISHED_TUT_WAVE_INDEX);
+        var wave = Saved.ReadInt(FINISHED_TUT_WAVE_INDEX, wave => wave == -1 || Saved.IsCount(wave));
+        isTutorialWaveLost = isStored && wave is null;
+        return wave ?? -1;
+    }
+
+    // A player gets slots by buying them, or all at once with the pack, and has never more soldiers than slots.
+    private int SlotCountHoldingTheArmy()
+    {
+        var used = Math.Max(SoldierCount, Array.FindLastIndex(SlotInfoArr, entry => !entry.IsEmpty) + 1);
+        var bought = IsFullSlotPurchased ? SlotsOnEveryMap : Saturating.Add(Config.startSlotCount, BuySlotCount);
+        return Math.Clamp(Math.Max(used, bought), Config.startSlotCount, SlotsOnEveryMap);
+    }
+
+    // Past the price lists, each purchase raises the price by the same factor, so a count and a price tell each other.
+    private void LoadPrices(int? slotCount)
+    {
+        var isArmyPriceStored = Prefs.Has(PRICE_ARMY_CURRENT);
+        var armyPrice = Saved.ReadPrice(PRICE_ARMY_CURRENT);
+        var isSlotPriceStored = Prefs.Has(PRICE_SLOT_CURRENT);
+        var slotPrice = Saved.ReadInt(PRICE_SLOT_CURRENT, price => price >= 0);
+
+        BuyArmyCount = Saved.ReadInt(BUY_ARMY_COUNT, Saved.IsCount, 0,
+            () => ArmyPurchases().TakeWhile(step => step.Price < (armyPrice ?? 0)).Count());
+        PriceArmyCurrent = armyPrice ?? (isArmyPriceStored ? ArmyPurchases().ElementAt(BuyArmyCount).Price : 0);
+        BuySlotCount = Saved.ReadInt(BUY_SLOT_COUNT, Saved.IsCount, 0, () => slotPrice > 0
+            ? SlotPurchases().TakeWhile(price => price < slotPrice).Count()
+            : Math.Max(0, (slotCount ?? 0) - Config.startSlotCount));
+        PriceSlotCurrent = slotPrice ?? (isSlotPriceStored ? SlotPurchases().ElementAt(BuySlotCount) : 0);
+    }
+
+    // The price after each number of purchases, from none.
+    private IEnumerable<(int Count, ulong Price)> ArmyPurchases()
+    {
+        var listed = Config.ArmyPriceList.Count;
+        for (var count = 0; count < listed; count++)
+            yield return (count, 0);
+        for (var (count, price) = (listed, FirstUnlistedArmyPrice); count <= Saved.HighestCount; count++)
+        {
+            yield return (count, price);
+            price = Scale(price, Config.xGoldBuyArmy);
+        }
+    }
+
+    private static IEnumerable<int> SlotPurchases()
+    {
+        var listed = Config.SlotPriceList.Count;
+        for (var count = 0; count < listed; count++)
+            yield return 0;
+        for (var (count, price) = (listed, Saturating.ToInt(Config.GetPriceBuySlotEnd())); count <= Saved.HighestCount; count++)
+        {
+            yield return price;
+            price = Saturating.ToInt(Config.xGoldBuySlot * price);
+        }
+    }
+}

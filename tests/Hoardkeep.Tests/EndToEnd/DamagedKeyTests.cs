@@ -1,0 +1,57 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+/// <summary>In the late-game save, what rests on a key whose value cannot be right keeps its own stored value.</summary>
+[Trait("Category", "EndToEnd")]
+public sealed class DamagedKeyTests
+{
+    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(LateGameSaveTests.Save));
+
+    // Where the rest of the save tells what stood in the key, the damaged key itself comes back whole. Prices and
+    // levels are worked out from the tables, which have been tuned since this save was made.
+    [Theory]
+    [InlineData(LAST_TIME_ONLINE, -1d, false)]
+    [InlineData(LAST_TIME_ONLINE, "late", false)]
+    [InlineData(SEASISON_DURATION, -1d, false)]
+    [InlineData(WAVE_COUNT, 0d, false)]
+    [InlineData(WAVE_COUNT, -1d, false)]
+    [InlineData(SLOT_COUNT, 0d, true)]
+    [InlineData(SLOT_COUNT, 21d, true)]
+    [InlineData(SLOT_COUNT, 3d, true)]
+    [InlineData(GAMELEVEL, 0d, false)]
+    [InlineData(GAMELEVEL, -3d, false)]
+    [InlineData(PRICE_SLOT_CURRENT, -14300d, false)]
+    [InlineData(BUY_SLOT_COUNT, -1d, false)]
+    [InlineData(BUY_ARMY_COUNT, -1d, false)]
+    [InlineData(PRICE_ARMY_CURRENT, "-3501", false)]
+    [InlineData(TALENT_UPGRADE_COUNT, 0d, false)]
+    [InlineData(TALENT_UPGRADE_PRICE, "cheap", false)]
+    [InlineData(SECRET_SHOP_REMAIN_TIME, -1d, false)]
+    [InlineData(BATTLE_CHEST_RUNNING, 2d, true)]
+    [InlineData(SOUND, 2d, true)]
+    [InlineData(UPGRADE_ARMY_REMAIN_TIME, 2147483647d, true)]
+    [InlineData(FINISHED_TUT_WAVE_INDEX, 999d, false)]
+    [InlineData(SOLIDER_SECRET_SHOP, """{"SoldierType":8,"SoliderLevel":2,"IsBought":false}""", false)]
+    [InlineData(SOLIDER_SERCRET_SHOP_LIST, """[{"SoldierType":2,"SoliderLevel":3,"IsBought":false},{"SoldierType":8,"SoliderLevel":2,"IsBought":false},{"SoldierType":6,"SoliderLevel":2,"IsBought":false}]""", false)]
+    [InlineData(USER_TYPE, 7d, false)]
+    [InlineData(SPECIAL_OFFER_TYPE, 2d, false)]
+    public void Only_the_damaged_key_is_lost(string key, object junk, bool comesBack)
+    {
+        var stored = Play(new Dictionary<string, object>(LateGameSaveTests.Save) { [key] = junk });
+
+        var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
+        Assert.All(kept, other => Assert.Equal((other, Undamaged.Value[other]), (other, stored.GetValueOrDefault(other))));
+        if (comesBack)
+            Assert.Equal(Undamaged.Value[key], stored[key]);
+    }
+
+    private static Dictionary<string, object> Play(Dictionary<string, object> save)
+    {
+        using var game = new TestGame(LateGameSaveTests.Setup.WithSave(PrefsFormat.Print(save)));
+        game.ReachHome();
+        Assert.Equal(game.Army, game.GroupsOnMap);
+        game.Quit();
+        return game.Setup.Prefs.Read();
+    }
+}

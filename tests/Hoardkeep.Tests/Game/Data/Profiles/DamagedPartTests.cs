@@ -1,0 +1,69 @@
+namespace Hoardkeep.Tests.Game.Data.Profiles;
+
+public sealed class DamagedPartTests
+{
+    private static string Veteran =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Game/Data/Profiles/veteran.json"));
+
+    [Theory]
+    [InlineData(
+        "Mage_c_info",
+        """[{"SoliderUnitType":0,"Card":3,"Level":2,"IsUnlocked":true},{"SoliderUnitType":1,"Card":-5,"Level":2,"IsUnlocked":true},{"SoliderUnitType":2,"Card":5,"Level":2,"IsUnlocked":false},{"SoliderUnitType":3,"Card":6,"Level":2,"IsUnlocked":false}]""",
+        """[{"SoliderUnitType":0,"Card":3,"Level":2,"IsUnlocked":true},{"SoliderUnitType":1,"Card":0,"Level":2,"IsUnlocked":true},{"SoliderUnitType":2,"Card":5,"Level":2,"IsUnlocked":false},{"SoliderUnitType":3,"Card":6,"Level":2,"IsUnlocked":false}]""")]
+    [InlineData(
+        "ArmyStarUpProfile",
+        """{"SoliderUnitType":-5,"Card":4,"Level":2,"IsUnlocked":true}""",
+        """{"SoliderUnitType":0,"Card":4,"Level":2,"IsUnlocked":true}""")]
+    [InlineData(
+        "s_s_s_l",
+        """[{"SoldierType":2,"SoliderLevel":2,"IsBought":false},{"SoldierType":8,"SoliderLevel":2,"IsBought":true},{"SoldierType":4,"SoliderLevel":2,"IsBought":false}]""",
+        """[{"SoldierType":2,"SoliderLevel":2,"IsBought":false},{"SoldierType":2,"SoliderLevel":2,"IsBought":true},{"SoldierType":4,"SoliderLevel":2,"IsBought":false}]""")]
+    [InlineData(
+        "s_s_shop", """{"SoldierType":5,"SoliderLevel":3,"IsBought":false}""",
+        """{"SoldierType":2,"SoliderLevel":3,"IsBought":false}""")]
+    [InlineData("s_i", "2:1,-4:2,3:2", "2:1,0:0,3:2")]
+    [InlineData("u_a_d", "[2,99,4]", "[2,3,4]")]
+    [InlineData("talent_u_list", "[0,9,2]", "[0,2]")]
+    [InlineData("r_s_l", """[{"Key":9,"Value":-1},{"Key":1,"Value":2}]""", """[{"Key":9,"Value":1}]""")]
+    public void A_part_that_cannot_be_right_costs_only_itself(string key, string damaged, string kept)
+    {
+        var save = new MemoryPrefs(Veteran).Read();
+        save[key] = damaged;
+        var root = new TestRoot(save);
+        Runtime.Quit();
+
+        Assert.Equal(kept, root.Stored[key]);
+        Assert.Single(root.Lines, line => line.Contains($"\"{key}\""));
+    }
+
+    [Fact]
+    public void A_lost_price_is_told_by_the_purchases_counted_and_a_lost_count_by_the_price()
+    {
+        var root = new TestRoot();
+        var profile = root.Profile;
+        for (var purchase = 0; purchase < 50; purchase++)
+        {
+            profile.AddBuyArmyCount(1);
+            profile.TalentProfile.UpgradeGoldPrice();
+        }
+
+        for (var slot = 0; slot < 14; slot++)
+        {
+            profile.BuySlotCount++;
+            profile.AddSlot();
+        }
+
+        var whole = root.Stored;
+        Assert.All(
+            new (string Key, object Junk)[]
+            {
+                ("p_s_c", -1d), ("b_s_c", -1d), ("p_a_c", "x"), ("b_a_c", -1d), ("talent_u_P", "x"), ("talent_u_c", 0d),
+            },
+            damage =>
+            {
+                var again = new TestRoot(new Dictionary<string, object>(whole) { [damage.Key] = damage.Junk });
+                Runtime.Quit();
+                Assert.Equal((damage.Key, whole[damage.Key]), (damage.Key, again.Stored[damage.Key]));
+            });
+    }
+}
