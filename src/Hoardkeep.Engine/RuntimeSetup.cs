@@ -11,6 +11,9 @@ public sealed record RuntimeSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
+    /// <summary>Tells the keys that the game writes, so that a save holding any other shows its damage.</summary>
+    public Predicate<string>? IsSavedKey { get; init; }
+
     public IJavaBridge Java { get; init; } = new NoJava();
 
     /// <summary>Whether the device reports a network.</summary>
