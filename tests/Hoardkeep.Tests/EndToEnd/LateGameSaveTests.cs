@@ -52,6 +52,25 @@ public sealed class LateGameSaveTests
         });
 
     [Fact]
+    public void A_damaged_byte_in_any_key_loses_nothing_while_the_backup_is_whole()
+    {
+        using var undamaged = Start(Json);
+        undamaged.Quit();
+        var kept = undamaged.Setup.Prefs.Read();
+        Assert.All(Save.Keys, key =>
+        {
+            using var folder = new TempFolder();
+            File.WriteAllText(folder["prefs.json.bak"], Json);
+            File.WriteAllText(folder["prefs.json"], Json.Replace($"\"{key}\":", $"\"{key}\uFFFD\":"));
+            using var game = new TestGame(Setup with { Prefs = new PrefsFile(folder.Path) });
+            game.ReachHome();
+            game.Quit();
+            Assert.Equal(kept, game.Setup.Prefs.Read());
+            Assert.Equal(Json, File.ReadAllText(folder["prefs.json.bak"]));
+        });
+    }
+
+    [Fact]
     public void Cut_short_and_without_a_backup_it_gives_up_only_what_lies_past_the_cut()
     {
         for (var length = 0; length < Json.Length; length++)
