@@ -14,11 +14,18 @@ internal static class FolderSync
     {
         if (OperatingSystem.IsWindows())
             return;
-        var handle = Open(folder, ReadOnly);
-        if (handle < 0)
-            return;
-        Sync(handle);
-        Close(handle);
+        try
+        {
+            var handle = Open(folder, ReadOnly);
+            if (handle < 0)
+                return;
+            Sync(handle);
+            Close(handle);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The renames have been made all the same, and only a power cut could undo them.
+        }
     }
 
     [DllImport("libc", EntryPoint = "open")]

@@ -29,8 +29,8 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
     /// <summary>Fails, saying why, unless a save can be written here.</summary>
     public void CheckWritable()
     {
-        if (Directory.Exists(path))
-            throw new IOException($"{path} is a folder");
+        if (new[] { path, BackupPath }.FirstOrDefault(Directory.Exists) is { } folderInTheWay)
+            throw new IOException($"{folderInTheWay} is a folder");
         try
         {
             WriteWhole(FreshPath, new string(' ', Room));
