@@ -11,8 +11,8 @@ public sealed record RuntimeSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
-    /// <summary>Tells the keys that the game writes, so that a save holding any other shows its damage.</summary>
-    public Predicate<string>? IsSavedKey { get; init; }
+    /// <summary>Tells the keys that the game writes and the forms of their values, so that a save shows its damage.</summary>
+    public SavedCheck? CheckSaved { get; init; }
 
     public IJavaBridge Java { get; init; } = new NoJava();
 

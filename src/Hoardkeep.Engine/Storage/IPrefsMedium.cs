@@ -3,8 +3,8 @@ namespace Hoardkeep.Engine.Storage;
 /// <summary>Where the preferences lie between runs. A value is a double or a string.</summary>
 public interface IPrefsMedium
 {
-    /// <summary>Reads the last save, less any key that is not known; unless they are named, all are.</summary>
-    Dictionary<string, object> Read(Predicate<string>? isKnownKey = null);
+    /// <summary>Reads the last save, less any pair that fails the check, if one is given.</summary>
+    Dictionary<string, object> Read(SavedCheck? check = null);
 
     /// <summary>Stores all values or, failing that, logs why and leaves the old ones whole.</summary>
     void Write(IReadOnlyDictionary<string, object> values);

@@ -4,7 +4,7 @@ namespace Hoardkeep.Engine.Storage;
 public static class Prefs
 {
     private static readonly PerRun<Dictionary<string, object>> Values =
-        new(() => Runtime.Setup.Prefs.Read(Runtime.Setup.IsSavedKey));
+        new(() => Runtime.Setup.Prefs.Read(Runtime.Setup.CheckSaved));
 
     public static bool Has(string key) => Values.Value.ContainsKey(key);
 

@@ -41,10 +41,10 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         }
     }
 
-    public Dictionary<string, object> Read(Predicate<string>? isKnownKey = null)
+    public Dictionary<string, object> Read(SavedCheck? check = null)
     {
         (onDisk, source) = (null, null);
-        var (text, save) = ReadFile(path, isKnownKey);
+        var (text, save) = ReadFile(path, check);
         if (text is not null && save.IsWhole)
         {
             (onDisk, source) = (text, path);
@@ -53,7 +53,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
         if (text is not null)
             MoveAside(path, save.Damage);
-        var (backupText, backup) = ReadFile(BackupPath, isKnownKey);
+        var (backupText, backup) = ReadFile(BackupPath, check);
         if (backupText is not null && backup.IsWhole)
         {
             source = BackupPath;
@@ -106,7 +106,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         source = null;
     }
 
-    private static (string? Text, ReadSave Save) ReadFile(string file, Predicate<string>? isKnownKey)
+    private static (string? Text, ReadSave Save) ReadFile(string file, SavedCheck? check)
     {
         if (!File.Exists(file))
             return (null, new ReadSave([], null));
@@ -115,7 +115,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         var text = "";
         if (new FileInfo(file).Length > 0)
             Attempt($"read {file}", () => text = Encoding.UTF8.GetString(File.ReadAllBytes(file)));
-        return (text, PrefsFormat.Parse(text, isKnownKey));
+        return (text, PrefsFormat.Parse(text, check));
     }
 
     private static bool IsFree(string name) => !Path.Exists(name);

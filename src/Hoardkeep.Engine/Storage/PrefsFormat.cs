@@ -13,11 +13,11 @@ public static class PrefsFormat
 
     /// <summary>
     /// Reads every pair that still makes sense, and tells the first sign of damage: a pair that can't be read, a value
-    /// that is neither a number nor a text, or a key that is not one of the known ones.
+    /// that is neither a number nor a text, or a pair that fails the check.
     /// </summary>
-    public static ReadSave Parse(string json, Predicate<string>? isKnownKey = null)
+    public static ReadSave Parse(string json, SavedCheck? check = null)
     {
-        var scanner = new PrefsScanner(json, isKnownKey ?? (_ => true)).Scan();
+        var scanner = new PrefsScanner(json, check ?? ((_, _) => null)).Scan();
         return new ReadSave(scanner.Values, scanner.Damage);
     }
 

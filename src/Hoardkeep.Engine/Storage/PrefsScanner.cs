@@ -5,7 +5,7 @@ namespace Hoardkeep.Engine.Storage;
 /// or line, and the pairs after it still count: the printer puts every pair on a line of its own, and no text holds a
 /// line break, so no damage reaches past its line.
 /// </summary>
-internal sealed class PrefsScanner(string text, Predicate<string> isKnownKey)
+internal sealed class PrefsScanner(string text, SavedCheck check)
 {
     private readonly PrefsCursor cursor = new(text);
 
@@ -50,10 +50,10 @@ internal sealed class PrefsScanner(string text, Predicate<string> isKnownKey)
         else if (!cursor.IsBeforeEnd())
             Note($"no comma follows \"{key}\"");
 
-        if (!isKnownKey(key))
-            Note($"it holds \"{key}\", which the game never writes");
-        else if (value is string words && words.Contains('\uFFFD'))
+        if (value is string words && words.Contains('\uFFFD'))
             Note($"the value of \"{key}\" holds bytes that are not text");
+        else if (check(key, value) is { } fault)
+            Note($"\"{key}\" {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");
         return true;

@@ -51,8 +51,10 @@ public sealed class LateGameSaveTests
             AssertKept(game, Earnings.Except([key]));
         });
 
-    [Fact]
-    public void A_damaged_byte_in_any_key_loses_nothing_while_the_backup_is_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_key_name_or_a_value_out_of_its_form_loses_nothing_while_the_backup_is_whole(bool inValue)
     {
         using var undamaged = Start(Json);
         undamaged.Quit();
@@ -61,7 +63,10 @@ public sealed class LateGameSaveTests
         {
             using var folder = new TempFolder();
             File.WriteAllText(folder["prefs.json.bak"], Json);
-            File.WriteAllText(folder["prefs.json"], Json.Replace($"\"{key}\":", $"\"{key}\uFFFD\":"));
+            var damaged = inValue
+                ? PrefsFormat.Print(new Dictionary<string, object>(Save) { [key] = OutOfForm(Save[key]) })
+                : Json.Replace($"\"{key}\":", $"\"{key}\uFFFD\":");
+            File.WriteAllText(folder["prefs.json"], damaged);
             using var game = new TestGame(Setup with { Prefs = new PrefsFile(folder.Path) });
             game.ReachHome();
             game.Quit();
@@ -96,6 +101,8 @@ public sealed class LateGameSaveTests
         (string text, _) => Regex.Replace(text, """(?<!(Type|Key|Reward)":)(?<=^|:)\d+(?!:)""", number),
         _ => double.Parse(number),
     };
+
+    private static object OutOfForm(object value) => value is string text ? text + "}" : "7";
 
     private static TestGame Start(string json)
     {

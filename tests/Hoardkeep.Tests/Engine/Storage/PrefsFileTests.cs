@@ -95,7 +95,7 @@ public sealed class PrefsFileTests : IDisposable
     private TestEngine Restart() => new(new RuntimeSetup
     {
         Prefs = new PrefsFile(folder.Path, told.Add),
-        IsSavedKey = key => key is "Gold" or "Gem" or "w_i" or "s_i",
+        CheckSaved = (key, _) => key is "Gold" or "Gem" or "w_i" or "s_i" ? null : "is not known",
     });
 
     private int GoldIn(string file) => (int)(double)PrefsFormat.Parse(File.ReadAllText(folder[file])).Values["Gold"];
