@@ -11,7 +11,7 @@ public sealed record RuntimeSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
-    /// <summary>Tells the keys that the game writes and the forms of their values, so that a save shows its damage.</summary>
+    /// <summary>Knows the keys that the game writes and the forms of their values, so that damage shows.</summary>
     public SavedCheck? CheckSaved { get; init; }
 
     public IJavaBridge Java { get; init; } = new NoJava();

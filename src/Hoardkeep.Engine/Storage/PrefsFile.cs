@@ -120,8 +120,10 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
     private static bool IsFree(string name) => !Path.Exists(name);
 
+    // Whatever lies in the way goes first, for a pipe there would hold up the writing.
     private static void WriteWhole(string file, string text)
     {
+        File.Delete(file);
         using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);

@@ -54,7 +54,8 @@ public sealed class PrefsFormatTests
     public void A_damaged_pair_is_passed_over_and_the_pairs_after_it_still_read(
         string line, string damaged, string kept)
     {
-        var read = PrefsFormat.Parse(Whole.Replace(line, damaged), (key, _) => key.Contains('\uFFFD') ? "is not known" : null);
+        var read = PrefsFormat.Parse(
+            Whole.Replace(line, damaged), (key, _) => key.Contains('\uFFFD') ? "is not known" : null);
         Assert.False(read.IsWhole);
         Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), read.Values);
     }
