@@ -11,6 +11,9 @@ public sealed record RuntimeSetup
 
     public IPrefsMedium Prefs { get; init; } = new MemoryPrefs();
 
+    /// <summary>Knows the keys that the game writes and the forms of their values, so that damage shows.</summary>
+    public SavedCheck? CheckSaved { get; init; }
+
     public IJavaBridge Java { get; init; } = new NoJava();
 
     /// <summary>Whether the device reports a network.</summary>

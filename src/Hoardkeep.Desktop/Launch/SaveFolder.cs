@@ -10,7 +10,7 @@ public sealed class SaveFolder : IDisposable
 {
     private const long LogFileBytes = 1 << 20;
 
-    private readonly FileStream? claim;
+    private readonly FileStream claim;
     private readonly Task<Logger> logger;
 
     public SaveFolder(string? path)
@@ -20,7 +20,16 @@ public sealed class SaveFolder : IDisposable
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Hoardkeep");
         claim = Claim(path);
-        Prefs = new PrefsFile(path);
+        Prefs = new PrefsFile(path, tellPlayer: line => Console.Error.WriteLine($"hoardkeep: {line}"));
+        try
+        {
+            Prefs.CheckWritable();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            claim.Dispose();
+            throw new LaunchException($"the save folder can't be written: {exception.Message}");
+        }
 
         // Setting a logger up takes as long as several frames, and the window can open meanwhile.
         logger = Task.Run(() => new LoggerConfiguration()
@@ -49,12 +58,20 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
-        logger.Result.Dispose();
-        claim?.Dispose();
+        try
+        {
+            logger.Result.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines of the log are lost when the disk has filled up, and the game still closes.
+        }
+
+        claim.Dispose();
     }
 
     // The system drops the lock when the process dies, so a crash leaves no stale claim.
-    private static FileStream? Claim(string folder)
+    private static FileStream Claim(string folder)
     {
         var lockFile = Path.Combine(folder, "hoardkeep.lock");
         try
@@ -68,10 +85,9 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // A save that can only be read can still be played.
-            return Directory.Exists(folder)
-                ? null
-                : throw new LaunchException($"the save folder can't be made: {exception.Message}");
+            throw new LaunchException(Directory.Exists(folder)
+                ? $"the save folder can't be written: {exception.Message}"
+                : $"the save folder can't be made: {exception.Message}");
         }
     }
 }

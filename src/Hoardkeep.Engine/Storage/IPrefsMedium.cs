@@ -1,13 +1,17 @@
 namespace Hoardkeep.Engine.Storage;
 
-/// <summary>Where the preferences lie between runs. A value is a double or a string; any other is damaged.</summary>
+/// <summary>Where the preferences lie between runs. A value is a double or a string.</summary>
 public interface IPrefsMedium
 {
-    Dictionary<string, object> Read();
+    /// <summary>Reads the last save, less any pair that fails the check, if one is given.</summary>
+    Dictionary<string, object> Read(SavedCheck? check = null);
 
     /// <summary>Stores all values or, failing that, logs why and leaves the old ones whole.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
 
-    /// <summary>Sets a copy aside of what was read, because part of it is about to be dropped.</summary>
-    void KeepCopy();
+    /// <summary>
+    /// Marks what was read as damaged, because part of it proved unusable: it is kept apart, and no save puts it in
+    /// place of a whole save.
+    /// </summary>
+    void SetAside();
 }

@@ -6,9 +6,10 @@ public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
     /// <summary>What the last flush stored.</summary>
     public Dictionary<string, object> Stored { get; private set; } = PrefsFormat.Parse(json).Values;
 
-    public Dictionary<string, object> Read() => new(Stored);
+    public Dictionary<string, object> Read(SavedCheck? check = null) =>
+        Stored.Where(pair => check?.Invoke(pair.Key, pair.Value) is null).ToDictionary();
 
     public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
 
-    public void KeepCopy() { }
+    public void SetAside() { }
 }

@@ -3,7 +3,8 @@ namespace Hoardkeep.Engine.Storage;
 /// <summary>The key-value store that holds the whole save. Changes last only once they are flushed.</summary>
 public static class Prefs
 {
-    private static readonly PerRun<Dictionary<string, object>> Values = new(() => Runtime.Setup.Prefs.Read());
+    private static readonly PerRun<Dictionary<string, object>> Values =
+        new(() => Runtime.Setup.Prefs.Read(Runtime.Setup.CheckSaved));
 
     public static bool Has(string key) => Values.Value.ContainsKey(key);
 
@@ -35,12 +36,12 @@ public static class Prefs
 
     public static void WriteString(string key, string value) => Values.Value[key] = value;
 
-    /// <summary>Treats a key whose value can't be used as absent, and keeps a copy of the save as it was.</summary>
+    /// <summary>Treats a key whose value can't be used as absent, and the save that held it as damaged.</summary>
     public static void Reject(string key, string reason)
     {
         Values.Value.Remove(key);
         Log.Error($"The saved value of \"{key}\" is dropped: {reason}");
-        Runtime.Setup.Prefs.KeepCopy();
+        Runtime.Setup.Prefs.SetAside();
     }
 
     public static void Flush() => Runtime.Setup.Prefs.Write(Values.Value);

@@ -11,28 +11,14 @@ public static class PrefsFormat
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Reads as far as the text makes sense, and says whether that was all of it.</summary>
-    public static (Dictionary<string, object> Values, bool IsWhole) Parse(string json)
+    /// <summary>
+    /// Reads every pair that still makes sense, and tells the first sign of damage: a pair that can't be read, a value
+    /// that is neither a number nor a text, or a pair that fails the check.
+    /// </summary>
+    public static ReadSave Parse(string json, SavedCheck? check = null)
     {
-        var values = new Dictionary<string, object>();
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
-        try
-        {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return (values, false);
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                var key = reader.GetString()!;
-                reader.Read();
-                values[key] = ValueOf(JsonElement.ParseValue(ref reader));
-            }
-
-            return (values, !reader.Read());
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return (values, false);
-        }
+        var scanner = new PrefsScanner(json, check ?? ((_, _) => null)).Scan();
+        return new ReadSave(scanner.Values, scanner.Damage);
     }
 
     public static string Print(IReadOnlyDictionary<string, object> values)
@@ -54,11 +40,4 @@ public static class PrefsFormat
 
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
-
-    private static object ValueOf(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.String => element.GetString()!,
-        JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
-        _ => element,
-    };
 }

@@ -9,7 +9,7 @@ public static class GameLauncher
 
     public static void Start(RuntimeSetup runtime, GameSetup setup)
     {
-        Runtime.Start(runtime);
+        Runtime.Start(runtime with { CheckSaved = SavedForms.Check });
         Stage.Register(
             new ScenePlan("First", () => [new LoadScene().OnOwnObject()]),
             new ScenePlan("Game", () => GameScene.Build(setup)),

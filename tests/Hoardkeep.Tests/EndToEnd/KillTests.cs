@@ -30,6 +30,10 @@ public sealed class KillTests
 
             Assert.True(life < 50 * Wanted, "The kills keep missing the saves");
             finishedGold = gold + GoldPerSave * SaveUntilKilled(run, folder["prefs.json.tmp"], lag: life % 8);
+            string[] saves = [.. new[] { "prefs.json", "prefs.json.bak" }.Select(name => folder[name])];
+            saves = [.. saves.Where(File.Exists)];
+            Assert.NotEmpty(saves);
+            Assert.All(saves, save => Assert.True(PrefsFormat.Parse(File.ReadAllText(save)).IsWhole, save));
             if (File.Exists(folder["prefs.json.tmp"]))
                 killsInside++;
         }

@@ -51,6 +51,30 @@ public sealed class LateGameSaveTests
             AssertKept(game, Earnings.Except([key]));
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_key_name_or_a_value_out_of_its_form_loses_nothing_while_the_backup_is_whole(bool inValue)
+    {
+        using var undamaged = Start(Json);
+        undamaged.Quit();
+        var kept = undamaged.Setup.Prefs.Read();
+        Assert.All(Save.Keys, key =>
+        {
+            using var folder = new TempFolder();
+            File.WriteAllText(folder["prefs.json.bak"], Json);
+            var damaged = inValue
+                ? PrefsFormat.Print(new Dictionary<string, object>(Save) { [key] = OutOfForm(Save[key]) })
+                : Json.Replace($"\"{key}\":", $"\"{key}\uFFFD\":");
+            File.WriteAllText(folder["prefs.json"], damaged);
+            using var game = new TestGame(Setup with { Prefs = new PrefsFile(folder.Path) });
+            game.ReachHome();
+            game.Quit();
+            Assert.Equal(kept, game.Setup.Prefs.Read());
+            Assert.Equal(Json, File.ReadAllText(folder["prefs.json.bak"]));
+        });
+    }
+
     [Fact]
     public void Cut_short_and_without_a_backup_it_gives_up_only_what_lies_past_the_cut()
     {
@@ -77,6 +101,8 @@ public sealed class LateGameSaveTests
         (string text, _) => Regex.Replace(text, """(?<!(Type|Key|Reward)":)(?<=^|:)\d+(?!:)""", number),
         _ => double.Parse(number),
     };
+
+    private static object OutOfForm(object value) => value is string text ? text + "}" : "7";
 
     private static TestGame Start(string json)
     {

@@ -21,6 +21,18 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_save_folder_that_cannot_be_written_is_refused_in_one_line()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["prefs.json"]);
+        using var game = ChildProcess.Game(display: null, "--save-dir", folder.Path);
+        var end = game.Finish();
+        Assert.Equal((1, ""), (end.ExitCode, end.Output));
+        var lines = end.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("can't be written", Assert.Single(lines));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_exits()
     {
         using var folder = new TempFolder();

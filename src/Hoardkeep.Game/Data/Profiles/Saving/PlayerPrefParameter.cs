@@ -1,6 +1,9 @@
 namespace Hoardkeep.Game.Data.Profiles.Saving;
 
-/// <summary>The keys of the saved state. Existing saves depend on every one of them, letter case included.</summary>
+/// <summary>
+/// The keys of the saved state. Existing saves depend on every one of them, letter case included, and a save that holds
+/// a key not named here, or in the families of <see cref="SavedKeys"/>, counts as damaged.
+/// </summary>
 public static class PlayerPrefParameter
 {
     // The player

@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Text;
+
+namespace Hoardkeep.Engine.Storage;
+
+/// <summary>A place in a JSON text, and the tokens that the save is made of: texts, numbers and punctuation.</summary>
+internal sealed class PrefsCursor(string text)
+{
+    private readonly StringBuilder word = new();
+    private int at;
+
+    public int At
+    {
+        get => at;
+        set => at = value;
+    }
+
+
+    public bool AtEnd => at >= text.Length;
+
+    public char Next => text[at];
+
+    public void Skip() => at++;
+
+    public object? ReadValue()
+    {
+        SkipSpace();
+        if (AtEnd)
+            return null;
+        if (Next == '"')
+            return ReadText();
+        var start = at;
+        while (!AtEnd && Next is '-' or '+' or '.' or 'e' or 'E' or (>= '0' and <= '9'))
+            at++;
+        var number = text.AsSpan(start, at - start);
+        return JsonNumber.IsValid(number)
+            && double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && double.IsFinite(value)
+                ? value
+                : null;
+    }
+
+    public string? ReadText()
+    {
+        if (!Take('"'))
+            return null;
+        word.Clear();
+        while (!AtEnd && Next is not ('"' or < ' '))
+        {
+            if (Next != '\\')
+            {
+                word.Append(Next);
+                at++;
+            }
+            else if (Unescaped() is { } letter)
+            {
+                word.Append(letter);
+            }
+            else
+            {
+                return null;
+            }
+        }
+
+        if (AtEnd || Next != '"')
+            return null;
+        at++;
+        return word.ToString();
+    }
+
+    private char? Unescaped()
+    {
+        if (at + 1 >= text.Length)
+            return null;
+        at += 2;
+        switch (text[at - 1])
+        {
+            case '"' or '\\' or '/':
+                return text[at - 1];
+            case 'b':
+                return '\b';
+            case 'f':
+                return '\f';
+            case 'n':
+                return '\n';
+            case 'r':
+                return '\r';
+            case 't':
+                return '\t';
+            case 'u' when at + 4 <= text.Length && ushort.TryParse(
+                text.AsSpan(at, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code):
+                at += 4;
+                return (char)code;
+            default:
+                return null;
+        }
+    }
+
+    // Up to the next comma outside brackets and texts, the end of the object, or the end of the line.
+    public void PassOver()
+    {
+        var (depth, isInText) = (0, false);
+        for (; !AtEnd && Next != '\n'; at++)
+        {
+            if (isInText && Next == '\\' && at + 1 < text.Length && text[at + 1] != '\n')
+                at++;
+            else if (Next == '"')
+                isInText = !isInText;
+            else if (isInText)
+                continue;
+            else if (Next is '[' or '{')
+                depth++;
+            else if (depth == 0 && Next == '}')
+                return;
+            else if (Next == ']' || Next == '}')
+                depth = Math.Max(0, depth - 1);
+            else if (depth == 0 && Next == ',')
+                break;
+        }
+
+        at++;
+    }
+
+    public bool IsBeforeEnd()
+    {
+        var end = at;
+        SkipSpace();
+        (end, at) = (at, end);
+        return end == text.Length || text[end] == '}';
+    }
+
+    public bool Take(char letter)
+    {
+        SkipSpace();
+        if (AtEnd || Next != letter)
+            return false;
+        at++;
+        return true;
+    }
+
+    public void SkipSpace(bool newLines = true)
+    {
+        while (!AtEnd && Next is ' ' or '\t' or '\r' || newLines && !AtEnd && Next == '\n')
+            at++;
+    }
+
+    public string Quote(int start)
+    {
+        var line = text.AsSpan(start, Math.Min(16, text.Length - start));
+        return $"\"{(line.IndexOfAny('\r', '\n') is >= 0 and var end ? line[..end] : line)}\"";
+    }
+}

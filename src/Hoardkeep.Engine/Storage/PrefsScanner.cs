@@ -1,0 +1,74 @@
+namespace Hoardkeep.Engine.Storage;
+
+/// <summary>
+/// Reads the pairs of a flat JSON object one at a time. A pair that can't be read is passed over up to the next comma
+/// or line, and the pairs after it still count: the printer puts every pair on a line of its own, and no text holds a
+/// line break, so no damage reaches past its line.
+/// </summary>
+internal sealed class PrefsScanner(string text, SavedCheck check)
+{
+    private readonly PrefsCursor cursor = new(text);
+
+    public Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>The first sign of damage, or null for a whole save.</summary>
+    public string? Damage { get; private set; }
+
+    public PrefsScanner Scan()
+    {
+        cursor.SkipSpace();
+        if (cursor.AtEnd)
+            Note("it is empty");
+        else if (!cursor.Take('{'))
+            Note("it does not begin as an object");
+
+        for (var isOpen = true; ; cursor.SkipSpace())
+        {
+            if (cursor.AtEnd)
+                return isOpen ? Note("it is cut short") : this;
+            if (!isOpen)
+                Note("there is more after its end");
+            isOpen = !cursor.Take('}');
+            if (isOpen && !ReadPair())
+                cursor.PassOver();
+        }
+    }
+
+    private bool ReadPair()
+    {
+        var start = cursor.At;
+        if (cursor.ReadText() is not { } key || !cursor.Take(':') || cursor.ReadValue() is not { } value)
+            return Failed(start, $"it can't be read at {cursor.Quote(start)}");
+        cursor.SkipSpace(newLines: false);
+
+        // A number at the very end may have lost digits; a text has its closing quote.
+        var isCut = cursor.AtEnd && value is double;
+        if (isCut || !cursor.AtEnd && cursor.Next is not (',' or '}' or '\n'))
+            return Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}");
+        if (!cursor.AtEnd && cursor.Next == ',')
+            cursor.Skip();
+        else if (!cursor.IsBeforeEnd())
+            Note($"no comma follows \"{key}\"");
+
+        if (value is string words && words.Contains('\uFFFD'))
+            Note($"the value of \"{key}\" holds bytes that are not text");
+        else if (check(key, value) is { } fault)
+            Note($"\"{key}\" {fault}");
+        else if (!Values.TryAdd(key, value))
+            Note($"it holds \"{key}\" twice");
+        return true;
+    }
+
+    private bool Failed(int start, string damage)
+    {
+        Note(damage);
+        cursor.At = start;
+        return false;
+    }
+
+    private PrefsScanner Note(string damage)
+    {
+        Damage ??= damage;
+        return this;
+    }
+}

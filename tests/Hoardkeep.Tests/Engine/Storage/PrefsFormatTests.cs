@@ -1,0 +1,75 @@
+namespace Hoardkeep.Tests.Engine.Storage;
+
+public sealed class PrefsFormatTests
+{
+    private static readonly Dictionary<string, object> Save = new()
+    {
+        ["Gem"] = 20d,
+        ["Gold"] = 7d,
+        ["p_a_c"] = "35",
+        ["w_i"] = 3d,
+    };
+
+    private static readonly string Whole = PrefsFormat.Print(Save);
+
+    [Fact]
+    public void What_is_printed_reads_back_the_same()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["a"] = -0.5,
+            ["b"] = 1e20,
+            ["c"] = (double)long.MaxValue,
+            ["d"] = "\"quoted\" \\ \n\u0001 é 猫 🐉",
+            ["e"] = "",
+        };
+        var read = PrefsFormat.Parse(PrefsFormat.Print(values));
+        Assert.True(read.IsWhole);
+        Assert.Equal(values, read.Values);
+    }
+
+    // Each damage is done to one line of the printed save, and costs at most the key on that line.
+    [Theory]
+    [InlineData("\"Gold\": 7,", "\"Gold\": NaN,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": @#!,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": true,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7;", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7q,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 1e999,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": {\"a\": [1, 2], \"b\": \"}\"},", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "#Gold\": 7,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Go", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"G\uFFFDld\": 7,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gem\": 7,", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem Gold p_a_c w_i")]
+    [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"35", "Gem Gold w_i")]
+    [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\u00015\",", "Gem Gold w_i")]
+    [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\\q5\",", "Gem Gold w_i")]
+    [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\uFFFD\",", "Gem Gold w_i")]
+    [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\"5\",", "Gem Gold w_i")]
+    [InlineData("{", "[", "Gem Gold p_a_c w_i")]
+    [InlineData("}", "", "Gem Gold p_a_c w_i")]
+    [InlineData("}", "} and more", "Gem Gold p_a_c w_i")]
+    [InlineData("\"w_i\": 3", "\"w_i\": 3}\n\"Gold\": 8,", "Gem Gold p_a_c w_i")]
+    public void A_damaged_pair_is_passed_over_and_the_pairs_after_it_still_read(
+        string line, string damaged, string kept)
+    {
+        var read = PrefsFormat.Parse(
+            Whole.Replace(line, damaged), (key, _) => key.Contains('\uFFFD') ? "is not known" : null);
+        Assert.False(read.IsWhole);
+        Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), read.Values);
+    }
+
+    [Theory]
+    [InlineData("""{"Gem": 20, "Gold": NaN, "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
+    [InlineData("""{"Gem": 20, "Gold": [[[[1, 2]]]], "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
+    [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3""", "Gem Gold p_a_c")]
+    [InlineData("\0\0\0\0\0\0\0\0", "")]
+    public void A_save_on_one_line_or_cut_short_keeps_what_still_reads(string damaged, string kept)
+    {
+        var read = PrefsFormat.Parse(damaged);
+        Assert.False(read.IsWhole);
+        Assert.Equal(kept.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToDictionary(key => key, key => Save[key]),
+            read.Values);
+    }
+}
