@@ -7,7 +7,9 @@ public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
     public Dictionary<string, object> Stored { get; private set; } = PrefsFormat.Parse(json).Values;
 
     public Dictionary<string, object> Read(SavedCheck? check = null) =>
-        Stored.Where(pair => check?.Invoke(pair.Key, pair.Value) is null).ToDictionary();
+        Stored.ToDictionary(
+            pair => pair.Key,
+            pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
 
     public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
 

@@ -11,6 +11,7 @@ public static class Prefs
     public static int ReadInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
+        DamagedValue => Rejected(key, "it was damaged", fallback),
         double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
         _ => Rejected(key, "it is not a whole number", fallback),
     };
@@ -18,6 +19,7 @@ public static class Prefs
     public static float ReadFloat(string key, float fallback = 0) => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
+        DamagedValue => Rejected(key, "it was damaged", fallback),
         double number when float.IsFinite((float)number) => (float)number,
         _ => Rejected(key, "it is not a number", fallback),
     };
@@ -25,6 +27,7 @@ public static class Prefs
     public static string ReadString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,
+        DamagedValue => Rejected(key, "it was damaged", fallback),
         string text => text,
         _ => Rejected(key, "it is not a text", fallback),
     };

@@ -13,7 +13,8 @@ public static class PrefsFormat
 
     /// <summary>
     /// Reads every pair that still makes sense, and tells the first sign of damage: a pair that can't be read, a value
-    /// that is neither a number nor a text, or a pair that fails the check.
+    /// that is neither a number nor a text, or a pair that fails the check. A key whose value is lost that way holds
+    /// <see cref="DamagedValue"/>.
     /// </summary>
     public static ReadSave Parse(string json, SavedCheck? check = null)
     {
@@ -29,6 +30,8 @@ public static class PrefsFormat
             writer.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
+                if (value is DamagedValue)
+                    continue;
                 if (value is double number)
                     writer.WriteNumber(key, number);
                 else

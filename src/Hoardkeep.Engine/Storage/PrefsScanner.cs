@@ -37,33 +37,45 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
     private bool ReadPair()
     {
         var start = cursor.At;
-        if (cursor.ReadText() is not { } key || !cursor.Take(':') || cursor.ReadValue() is not { } value)
+        if (cursor.ReadText() is not { } key)
             return Failed(start, $"it can't be read at {cursor.Quote(start)}");
+        if (!cursor.Take(':') || cursor.ReadValue() is not { } value)
+            return Failed(start, $"it can't be read at {cursor.Quote(start)}", key);
         cursor.SkipSpace(newLines: false);
 
         // A number at the very end may have lost digits; a text has its closing quote.
         var isCut = cursor.AtEnd && value is double;
         if (isCut || !cursor.AtEnd && cursor.Next is not (',' or '}' or '\n'))
-            return Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}");
+            return Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}", key);
         if (!cursor.AtEnd && cursor.Next == ',')
             cursor.Skip();
         else if (!cursor.IsBeforeEnd())
             Note($"no comma follows \"{key}\"");
 
         if (value is string words && words.Contains('\uFFFD'))
-            Note($"the value of \"{key}\" holds bytes that are not text");
+            Lose(key, $"the value of \"{key}\" holds bytes that are not text");
         else if (check(key, value) is { } fault)
-            Note($"\"{key}\" {fault}");
+            Lose(key, $"\"{key}\" {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");
         return true;
     }
 
-    private bool Failed(int start, string damage)
+    private bool Failed(int start, string damage, string? key = null)
     {
-        Note(damage);
+        if (key is null)
+            Note(damage);
+        else
+            Lose(key, damage);
         cursor.At = start;
         return false;
+    }
+
+    // The key itself may be the damaged part: then its stand-in is never read, and it is not written back either.
+    private void Lose(string key, string damage)
+    {
+        Note(damage);
+        Values.TryAdd(key, DamagedValue.Instance);
     }
 
     private PrefsScanner Note(string damage)

@@ -79,7 +79,7 @@ public sealed class LateGameSaveTests
     public void Cut_short_and_without_a_backup_it_gives_up_only_what_lies_past_the_cut()
     {
         for (var length = 0; length < Json.Length; length++)
-            Assert.Empty(PrefsFormat.Parse(Json[..length]).Values.Except(Save));
+            Assert.Empty(PrefsFormat.Parse(Json[..length]).Values.Where(pair => pair.Value is not DamagedValue).Except(Save));
 
         var lines = Json.Split('\n');
         for (var count = 1; count < lines.Length; count += 4)

@@ -57,7 +57,7 @@ public sealed class PrefsFileTests : IDisposable
         File.WriteAllText(folder["prefs.json.bak"], "{\"Gold\": 9");
         using var engine = Restart();
         Assert.Equal((4, 7), (Prefs.ReadInt("Gem"), Prefs.ReadInt("w_i")));
-        Assert.False(Prefs.Has("Gold") || Prefs.Has("s_i"));
+        Assert.Equal((-1, "none"), (Prefs.ReadInt("Gold", -1), Prefs.ReadString("s_i", "none")));
         Assert.True(File.Exists(folder["prefs.json.damaged-1"]) && File.Exists(folder["prefs.json.damaged-2"]));
     }
 

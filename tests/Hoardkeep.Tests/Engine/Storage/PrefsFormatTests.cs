@@ -57,7 +57,7 @@ public sealed class PrefsFormatTests
         var read = PrefsFormat.Parse(
             Whole.Replace(line, damaged), (key, _) => key.Contains('\uFFFD') ? "is not known" : null);
         Assert.False(read.IsWhole);
-        Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), read.Values);
+        Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), Readable(read));
     }
 
     [Theory]
@@ -70,6 +70,19 @@ public sealed class PrefsFormatTests
         var read = PrefsFormat.Parse(damaged);
         Assert.False(read.IsWhole);
         Assert.Equal(kept.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToDictionary(key => key, key => Save[key]),
-            read.Values);
+            Readable(read));
     }
+
+    [Fact]
+    public void A_key_whose_value_is_lost_says_so_and_is_not_written_back()
+    {
+        var read = PrefsFormat.Parse("""{"Gem": 20, "Gold": NaN, "p_a_c": "3""");
+        Assert.Equal([("Gem", 20d), ("Gold", DamagedValue.Instance), ("p_a_c", DamagedValue.Instance)],
+            read.Values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value)));
+        Assert.Equal(new Dictionary<string, object> { ["Gem"] = 20d }, PrefsFormat.Parse(PrefsFormat.Print(read.Values)).Values);
+    }
+
+    // What a damaged save still holds, without the stand-ins for the values that it lost.
+    private static Dictionary<string, object> Readable(ReadSave read) =>
+        read.Values.Where(pair => pair.Value is not DamagedValue).ToDictionary();
 }
