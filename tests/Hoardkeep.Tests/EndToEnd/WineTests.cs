@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+/// <summary>
+/// The published Windows build under Wine, on a virtual screen: played by clicks, closed as a Windows window is, and
+/// started again. `scripts/publish win-x64` makes the build that this plays.
+/// </summary>
+[Trait("Category", "EndToEnd")]
+public sealed class WineTests : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    // Larger than the window, which Wine would otherwise shrink to leave room for a task bar.
+    private const int Margin = 40;
+    private const string StrongArmy = "3:8,4:8,3:8,9:6";
+
+    private static readonly string Build =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/win-x64/Hoardkeep.Desktop.exe"));
+
+    private readonly TempFolder folder = new();
+    private readonly VirtualDisplay screen = new(Width + 2 * Margin, Height + 2 * Margin);
+    private readonly Dictionary<string, string?> wine;
+
+    public WineTests()
+    {
+        wine = new() { ["DISPLAY"] = screen.Name, ["WINEPREFIX"] = folder["wine"], ["WINEDEBUG"] = "-all" };
+
+        // Without its own .NET and browser, a new prefix does not offer to install them.
+        using var boot = ChildProcess.In(
+            new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" },
+            WineProgram("wine64"), "wineboot", "--init");
+        boot.Finish();
+    }
+
+    private string Log => File.ReadAllText(folder["hoardkeep.log"]);
+
+    public void Dispose()
+    {
+        using (var server = ChildProcess.In(wine, WineProgram("wineserver"), "-k"))
+            server.Finish();
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_Windows_build_wins_a_wave_by_clicks_saves_when_closed_and_starts_again_from_there()
+    {
+        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
+        var save = PreparedSave.AtWave(1).WithGold(0).WithArmy(StrongArmy);
+        var (fight, next) = PlacesOf(save);
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+
+        using (var game = Start())
+        {
+            ClickWhenGreen(fight, until: "StartGame");
+            ClickWhenGreen(next, until: "IsWin=True");
+            // The gold is paid once the screen has gone; an interstitial that comes first saves it as a pause.
+            ChildProcess.Await(
+                () => IsGreen(fight) || Log.Contains("Finish saving player data"), "the home screen or an ad");
+            Close(game);
+        }
+
+        var won = Saved();
+        Assert.Equal(2, won.Waves);
+        Assert.True(won.Gold > 0, "The wave paid no gold");
+
+        using (var game = Start())
+        {
+            ChildProcess.Await(() => IsGreen(fight), "Fight after the restart");
+            Close(game);
+        }
+
+        Assert.Equal(won, Saved());
+        Assert.DoesNotContain("[FTL]", Log);
+    }
+
+    private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
+    {
+        using var game = TestGame.AtHome(save);
+        var fight = PlaceOf("MainUIPanel.Fight");
+        game.FightWave();
+        game.WaitUntil(() => game.Buttons.Contains("GameOverUIPanel.Next"), atMostSeconds: 10);
+        return (fight, PlaceOf("GameOverUIPanel.Next"));
+    }
+
+    private static Point PlaceOf(string button)
+    {
+        var point = CanvasProbe.Buttons().Single(found => found.Name == button).ScreenPoint;
+        return new((int)point.X + Margin, Height - (int)point.Y + Margin);
+    }
+
+    private static string WineProgram(string name) =>
+        File.Exists($"/usr/lib/wine/{name}") ? $"/usr/lib/wine/{name}" : name;
+
+    private ChildProcess Start() => ChildProcess.In(wine, WineProgram("wine64"), Build, "--save-dir", $"Z:{folder.Path}",
+        "--size", $"{Width}x{Height}");
+
+    private void ClickWhenGreen(Point button, string until)
+    {
+        ChildProcess.Await(() => IsGreen(button), $"the button before {until}");
+        ChildProcess.Await(() =>
+        {
+            screen.Click(button.X, button.Y);
+            return Log.Contains(until);
+        }, until);
+    }
+
+    private bool IsGreen(Point button) => screen.ShareOfButtonGreen(button.X, button.Y) > 0.3;
+
+    // Alt+F4 is how Windows closes the window in front, and it reaches the game as a click on the close box would.
+    private void Close(ChildProcess game)
+    {
+        using (var keys = new ChildProcess("xdotool", screen.Name,
+            "search", "--onlyvisible", "--name", "^Hoardkeep$", "windowfocus", "--sync", "key", "alt+F4"))
+            keys.Finish();
+        Assert.Equal(0, game.Finish().ExitCode);
+    }
+
+    private (int Waves, int Gold) Saved()
+    {
+        var saved = JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
+        return (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("Gold").GetInt32());
+    }
+
+    private readonly record struct Point(int X, int Y);
+}
