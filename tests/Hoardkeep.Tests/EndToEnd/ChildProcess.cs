@@ -46,6 +46,8 @@ internal sealed class ChildProcess : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
     }
 
+    public bool HasExited => process.HasExited;
+
     public void Send(string line) => process.StandardInput.WriteLine(line);
 
     public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? "";

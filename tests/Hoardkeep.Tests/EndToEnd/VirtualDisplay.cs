@@ -35,8 +35,14 @@ internal sealed class VirtualDisplay : IDisposable
         folder.Dispose();
     }
 
+    public double ShareOfButtonGreen(int centreX, int centreY) =>
+        ShareOf(centreX, centreY, (red, green, blue) => green > 170 && green > red + 60 && green > blue + 60);
+
+    public double ShareOfWhite(int centreX, int centreY) =>
+        ShareOf(centreX, centreY, (red, green, blue) => Math.Min(red, Math.Min(green, blue)) > 230);
+
     // The server keeps its screen in a dump file: a header, a colour table, then blue, green, red and a spare byte.
-    public double ShareOfButtonGreen(int centreX, int centreY)
+    private double ShareOf(int centreX, int centreY, Func<byte, byte, byte, bool> isWanted)
     {
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
         var colorCount = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
@@ -45,7 +51,7 @@ internal sealed class VirtualDisplay : IDisposable
             from y in Enumerable.Range(centreY - 30, 60)
             from x in Enumerable.Range(centreX - 60, 120)
             let at = start + 4 * (y * width + x)
-            select dump[at + 1] > 170 && dump[at + 1] > dump[at + 2] + 60 && dump[at + 1] > dump[at] + 60;
-        return patch.Average(isGreen => isGreen ? 1 : 0);
+            select isWanted(dump[at + 2], dump[at + 1], dump[at]);
+        return patch.Average(isWanted => isWanted ? 1 : 0);
     }
 }

@@ -16,6 +16,8 @@ public sealed class WineTests : IDisposable
     private const int Margin = 40;
     private const string StrongArmy = "3:8,4:8,3:8,9:6";
 
+    private const string ChineseFonts = "/usr/share/fonts/truetype/wqy";
+
     private static readonly string Build =
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/win-x64/Hoardkeep.Desktop.exe"));
 
@@ -23,16 +25,8 @@ public sealed class WineTests : IDisposable
     private readonly VirtualDisplay screen = new(Width + 2 * Margin, Height + 2 * Margin);
     private readonly Dictionary<string, string?> wine;
 
-    public WineTests()
-    {
+    public WineTests() =>
         wine = new() { ["DISPLAY"] = screen.Name, ["WINEPREFIX"] = folder["wine"], ["WINEDEBUG"] = "-all" };
-
-        // Without its own .NET and browser, a new prefix does not offer to install them.
-        using var boot = ChildProcess.In(
-            new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" },
-            WineProgram("wine64"), "wineboot", "--init");
-        boot.Finish();
-    }
 
     private string Log => File.ReadAllText(folder["hoardkeep.log"]);
 
@@ -47,15 +41,16 @@ public sealed class WineTests : IDisposable
     [Fact]
     public void The_Windows_build_wins_a_wave_by_clicks_saves_when_closed_and_starts_again_from_there()
     {
-        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
+        Boot();
         var save = PreparedSave.AtWave(1).WithGold(0).WithArmy(StrongArmy);
         var (fight, next) = PlacesOf(save);
         File.WriteAllText(folder["prefs.json"], save.ToString());
 
         using (var game = Start())
         {
-            ClickWhenGreen(fight, until: "StartGame");
-            ClickWhenGreen(next, until: "IsWin=True");
+            ClickWhenGreen(game, fight, until: "StartGame");
+            ClickWhenGreen(game, next, until: "IsWin=True");
+
             // The gold is paid once the screen has gone; an interstitial that comes first saves it as a pause.
             ChildProcess.Await(
                 () => IsGreen(fight) || Log.Contains("Finish saving player data"), "the home screen or an ad");
@@ -68,12 +63,31 @@ public sealed class WineTests : IDisposable
 
         using (var game = Start())
         {
-            ChildProcess.Await(() => IsGreen(fight), "Fight after the restart");
+            AwaitGreen(game, fight, "Fight after the restart");
             Close(game);
         }
 
         Assert.Equal(won, Saved());
         Assert.DoesNotContain("[FTL]", Log);
+    }
+
+    [Fact]
+    public void With_no_font_but_one_for_Chinese_the_buttons_are_still_labelled()
+    {
+        File.WriteAllText(folder["fonts.conf"], $"<fontconfig><dir>{ChineseFonts}</dir></fontconfig>");
+        Assert.True(Directory.Exists(ChineseFonts), $"{ChineseFonts} is missing");
+        wine["FONTCONFIG_FILE"] = folder["fonts.conf"];
+        Boot();
+        var save = PreparedSave.AtWave(1);
+        Point fight;
+        using (TestGame.AtHome(save))
+            fight = PlaceOf("MainUIPanel.Fight");
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+
+        using var game = Start();
+        AwaitGreen(game, fight, "the Fight button");
+        ChildProcess.Await(() => screen.ShareOfWhite(fight.X, fight.Y) > 0.05, "a label on Fight");
+        Close(game);
     }
 
     private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
@@ -97,9 +111,9 @@ public sealed class WineTests : IDisposable
     private ChildProcess Start() => ChildProcess.In(wine, WineProgram("wine64"), Build, "--save-dir", $"Z:{folder.Path}",
         "--size", $"{Width}x{Height}");
 
-    private void ClickWhenGreen(Point button, string until)
+    private void ClickWhenGreen(ChildProcess game, Point button, string until)
     {
-        ChildProcess.Await(() => IsGreen(button), $"the button before {until}");
+        AwaitGreen(game, button, $"the button before {until}");
         ChildProcess.Await(() =>
         {
             screen.Click(button.X, button.Y);
@@ -107,7 +121,26 @@ public sealed class WineTests : IDisposable
         }, until);
     }
 
-    private bool IsGreen(Point button) => screen.ShareOfButtonGreen(button.X, button.Y) > 0.3;
+    // Makes the prefix, without Wine's own .NET and browser, so that it does not offer to install them.
+    private void Boot()
+    {
+        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
+        using var boot = ChildProcess.In(
+            new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" },
+            WineProgram("wine64"), "wineboot", "--init");
+        boot.Finish();
+    }
+
+    private void AwaitGreen(ChildProcess game, Point button, string what) => ChildProcess.Await(() =>
+    {
+        if (game.HasExited)
+            Assert.Fail($"The game ended before {what}: {game.Finish().Errors}");
+        return IsGreen(button);
+    }, what);
+
+    // A label takes part of the button, so that it is green enough, or white enough, but not both.
+    private bool IsGreen(Point button) =>
+        screen.ShareOfButtonGreen(button.X, button.Y) + screen.ShareOfWhite(button.X, button.Y) > 0.4;
 
     // Alt+F4 is how Windows closes the window in front, and it reaches the game as a click on the close box would.
     private void Close(ChildProcess game)
