@@ -23,17 +23,13 @@ public sealed class WineTests : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly VirtualDisplay screen = new(Width + 2 * Margin, Height + 2 * Margin);
-    private readonly Dictionary<string, string?> wine;
-
-    public WineTests() =>
-        wine = new() { ["DISPLAY"] = screen.Name, ["WINEPREFIX"] = folder["wine"], ["WINEDEBUG"] = "-all" };
+    private WinePrefix? wine;
 
     private string Log => File.ReadAllText(folder["hoardkeep.log"]);
 
     public void Dispose()
     {
-        using (var server = ChildProcess.In(wine, WineProgram("wineserver"), "-k"))
-            server.Finish();
+        wine?.Dispose();
         screen.Dispose();
         folder.Dispose();
     }
@@ -76,8 +72,7 @@ public sealed class WineTests : IDisposable
     {
         File.WriteAllText(folder["fonts.conf"], $"<fontconfig><dir>{ChineseFonts}</dir></fontconfig>");
         Assert.True(Directory.Exists(ChineseFonts), $"{ChineseFonts} is missing");
-        wine["FONTCONFIG_FILE"] = folder["fonts.conf"];
-        Boot();
+        Boot(fontConfig: folder["fonts.conf"]);
         var save = PreparedSave.AtWave(1);
         Point fight;
         using (TestGame.AtHome(save))
@@ -105,11 +100,14 @@ public sealed class WineTests : IDisposable
         return new((int)point.X + Margin, Height - (int)point.Y + Margin);
     }
 
-    private static string WineProgram(string name) =>
-        File.Exists($"/usr/lib/wine/{name}") ? $"/usr/lib/wine/{name}" : name;
+    private void Boot(string? fontConfig = null)
+    {
+        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
+        wine = new WinePrefix(folder["wine"], screen.Name, fontConfig);
+    }
 
-    private ChildProcess Start() => ChildProcess.In(wine, WineProgram("wine64"), Build, "--save-dir", $"Z:{folder.Path}",
-        "--size", $"{Width}x{Height}");
+    private ChildProcess Start() => wine!.Start(
+        Build, "--save-dir", WinePrefix.WindowsPath(folder.Path), "--size", $"{Width}x{Height}");
 
     private void ClickWhenGreen(ChildProcess game, Point button, string until)
     {
@@ -121,16 +119,6 @@ public sealed class WineTests : IDisposable
         }, until);
     }
 
-    // Makes the prefix, without Wine's own .NET and browser, so that it does not offer to install them.
-    private void Boot()
-    {
-        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
-        using var boot = ChildProcess.In(
-            new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" },
-            WineProgram("wine64"), "wineboot", "--init");
-        boot.Finish();
-    }
-
     private void AwaitGreen(ChildProcess game, Point button, string what) => ChildProcess.Await(() =>
     {
         if (game.HasExited)
@@ -138,7 +126,7 @@ public sealed class WineTests : IDisposable
         return IsGreen(button);
     }, what);
 
-    // A label takes part of the button, so that it is green enough, or white enough, but not both.
+    // The white label covers part of the green.
     private bool IsGreen(Point button) =>
         screen.ShareOfButtonGreen(button.X, button.Y) + screen.ShareOfWhite(button.X, button.Y) > 0.4;
 
