@@ -10,20 +10,34 @@ internal sealed class ChildProcess : IDisposable
 
     private readonly SystemProcess process;
 
-    public ChildProcess(string program, string? display, params string[] arguments) =>
-        process = SystemProcess.Start(new ProcessStartInfo(program, arguments)
+    public ChildProcess(string program, string? display, params string[] arguments)
+        : this(program, new Dictionary<string, string?> { ["DISPLAY"] = display }, arguments)
+    {
+    }
+
+    private ChildProcess(string program, IReadOnlyDictionary<string, string?> environment, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = SystemProcess.Start(start)!;
+    }
+
+    /// <summary>With these variables set in its environment as well as those of the tests.</summary>
+    public static ChildProcess In(
+        IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments) =>
+        new(program, environment, arguments);
 
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Desktop.dll"), .. arguments]);
 
     public static ChildProcess Playtest(params string[] arguments) =>
-        new("dotnet", null, [Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Playtest.dll"), .. arguments]);
+        new("dotnet", display: null, [Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Playtest.dll"), .. arguments]);
 
     /// <summary>Polls until something has come about in another process.</summary>
     public static void Await(Func<bool> condition, string what)
@@ -31,6 +45,8 @@ internal sealed class ChildProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
     }
+
+    public bool HasExited => process.HasExited;
 
     public void Send(string line) => process.StandardInput.WriteLine(line);
 

@@ -1,0 +1,149 @@
+using System.Text.Json;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+/// <summary>
+/// The published Windows build under Wine, on a virtual screen: played by clicks, closed as a Windows window is, and
+/// started again. `scripts/publish win-x64` makes the build that this plays.
+/// </summary>
+[Trait("Category", "EndToEnd")]
+public sealed class WineTests : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    // Larger than the window, which Wine would otherwise shrink to leave room for a task bar.
+    private const int Margin = 40;
+    private const string StrongArmy = "3:8,4:8,3:8,9:6";
+
+    private const string ChineseFonts = "/usr/share/fonts/truetype/wqy";
+
+    private static readonly string Build =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/win-x64/Hoardkeep.Desktop.exe"));
+
+    private readonly TempFolder folder = new();
+    private readonly VirtualDisplay screen = new(Width + 2 * Margin, Height + 2 * Margin);
+    private WinePrefix? wine;
+
+    private string Log => File.ReadAllText(folder["hoardkeep.log"]);
+
+    public void Dispose()
+    {
+        wine?.Dispose();
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_Windows_build_wins_a_wave_by_clicks_saves_when_closed_and_starts_again_from_there()
+    {
+        Boot();
+        var save = PreparedSave.AtWave(1).WithGold(0).WithArmy(StrongArmy);
+        var (fight, next) = PlacesOf(save);
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+
+        using (var game = Start())
+        {
+            ClickWhenGreen(game, fight, until: "StartGame");
+            ClickWhenGreen(game, next, until: "IsWin=True");
+
+            // The gold is paid once the screen has gone; an interstitial that comes first saves it as a pause.
+            ChildProcess.Await(
+                () => IsGreen(fight) || Log.Contains("Finish saving player data"), "the home screen or an ad");
+            Close(game);
+        }
+
+        var won = Saved();
+        Assert.Equal(2, won.Waves);
+        Assert.True(won.Gold > 0, "The wave paid no gold");
+
+        using (var game = Start())
+        {
+            AwaitGreen(game, fight, "Fight after the restart");
+            Close(game);
+        }
+
+        Assert.Equal(won, Saved());
+        Assert.DoesNotContain("[FTL]", Log);
+    }
+
+    [Fact]
+    public void With_no_font_but_one_for_Chinese_the_buttons_are_still_labelled()
+    {
+        File.WriteAllText(folder["fonts.conf"], $"<fontconfig><dir>{ChineseFonts}</dir></fontconfig>");
+        Assert.True(Directory.Exists(ChineseFonts), $"{ChineseFonts} is missing");
+        Boot(fontConfig: folder["fonts.conf"]);
+        var save = PreparedSave.AtWave(1);
+        Point fight;
+        using (TestGame.AtHome(save))
+            fight = PlaceOf("MainUIPanel.Fight");
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+
+        using var game = Start();
+        AwaitGreen(game, fight, "the Fight button");
+        ChildProcess.Await(() => screen.ShareOfWhite(fight.X, fight.Y) > 0.05, "a label on Fight");
+        Close(game);
+    }
+
+    private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
+    {
+        using var game = TestGame.AtHome(save);
+        var fight = PlaceOf("MainUIPanel.Fight");
+        game.FightWave();
+        game.WaitUntil(() => game.Buttons.Contains("GameOverUIPanel.Next"), atMostSeconds: 10);
+        return (fight, PlaceOf("GameOverUIPanel.Next"));
+    }
+
+    private static Point PlaceOf(string button)
+    {
+        var point = CanvasProbe.Buttons().Single(found => found.Name == button).ScreenPoint;
+        return new((int)point.X + Margin, Height - (int)point.Y + Margin);
+    }
+
+    private void Boot(string? fontConfig = null)
+    {
+        Assert.True(File.Exists(Build), $"{Build} is missing: scripts/publish win-x64 makes it");
+        wine = new WinePrefix(folder["wine"], screen.Name, fontConfig);
+    }
+
+    private ChildProcess Start() => wine!.Start(
+        Build, "--save-dir", WinePrefix.WindowsPath(folder.Path), "--size", $"{Width}x{Height}");
+
+    private void ClickWhenGreen(ChildProcess game, Point button, string until)
+    {
+        AwaitGreen(game, button, $"the button before {until}");
+        ChildProcess.Await(() =>
+        {
+            screen.Click(button.X, button.Y);
+            return Log.Contains(until);
+        }, until);
+    }
+
+    private void AwaitGreen(ChildProcess game, Point button, string what) => ChildProcess.Await(() =>
+    {
+        if (game.HasExited)
+            Assert.Fail($"The game ended before {what}: {game.Finish().Errors}");
+        return IsGreen(button);
+    }, what);
+
+    // The white label covers part of the green.
+    private bool IsGreen(Point button) =>
+        screen.ShareOfButtonGreen(button.X, button.Y) + screen.ShareOfWhite(button.X, button.Y) > 0.4;
+
+    // Alt+F4 is how Windows closes the window in front, and it reaches the game as a click on the close box would.
+    private void Close(ChildProcess game)
+    {
+        using (var keys = new ChildProcess("xdotool", screen.Name,
+            "search", "--onlyvisible", "--name", "^Hoardkeep$", "windowfocus", "--sync", "key", "alt+F4"))
+            keys.Finish();
+        Assert.Equal(0, game.Finish().ExitCode);
+    }
+
+    private (int Waves, int Gold) Saved()
+    {
+        var saved = JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
+        return (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("Gold").GetInt32());
+    }
+
+    private readonly record struct Point(int X, int Y);
+}
