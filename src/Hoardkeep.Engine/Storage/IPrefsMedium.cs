@@ -6,6 +6,9 @@ public interface IPrefsMedium
     /// <summary>Reads the last save, less any pair that fails the check, if one is given.</summary>
     Dictionary<string, object> Read(SavedCheck? check = null);
 
+    /// <summary>Whether the last read found no whole save and kept what still read, so that any key may be lost.</summary>
+    bool IsSalvaged { get; }
+
     /// <summary>Stores all values or, failing that, logs why and leaves the old ones whole.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
 

@@ -11,6 +11,8 @@ public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
             pair => pair.Key,
             pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
 
+    public bool IsSalvaged => false;
+
     public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
 
     public void SetAside() { }

@@ -8,6 +8,12 @@ public static class Prefs
 
     public static bool Has(string key) => Values.Value.ContainsKey(key);
 
+    /// <summary>
+    /// Whether a value was stored under the key, though it may be lost: a save that no whole copy could replace may
+    /// have lost any key with its damage.
+    /// </summary>
+    public static bool IsStored(string key) => Has(key) || Runtime.Setup.Prefs.IsSalvaged;
+
     public static int ReadInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
     {
         null => fallback,

@@ -22,6 +22,8 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
     private bool hasToldPlayer;
 
+    public bool IsSalvaged { get; private set; }
+
     private string BackupPath => path + ".bak";
 
     private string FreshPath => path + ".tmp";
@@ -43,7 +45,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
     public Dictionary<string, object> Read(SavedCheck? check = null)
     {
-        (onDisk, source) = (null, null);
+        (onDisk, source, IsSalvaged) = (null, null, false);
         var (text, save) = ReadFile(path, check);
         if (text is not null && save.IsWhole)
         {
@@ -67,6 +69,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
             return [];
 
         Log.Error("No whole save is left, and every key that still reads is kept");
+        IsSalvaged = true;
         return save.Values.Count > 0 ? save.Values : backup.Values;
     }
 

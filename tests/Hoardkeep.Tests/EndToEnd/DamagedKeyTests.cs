@@ -46,9 +46,30 @@ public sealed class DamagedKeyTests
             Assert.Equal(Undamaged.Value[key], stored[key]);
     }
 
-    private static Dictionary<string, object> Play(Dictionary<string, object> save)
+    // With no backup, a key whose name is damaged is lost without a trace, and what rests on it is worked out all the same.
+    [Theory]
+    [InlineData(WAVE_COUNT)]
+    [InlineData(GAMELEVEL)]
+    [InlineData(LAST_TIME_ONLINE)]
+    [InlineData(SEASISON_DURATION)]
+    [InlineData(SECRET_SHOP_REMAIN_TIME)]
+    public void A_key_lost_with_its_name_costs_no_other(string key)
     {
-        using var game = new TestGame(LateGameSaveTests.Setup.WithSave(PrefsFormat.Print(save)));
+        using var folder = new TempFolder();
+        var json = PrefsFormat.Print(LateGameSaveTests.Save).Replace($"\"{key}\":", $"\"{key}\u00f6\":");
+        File.WriteAllText(folder["prefs.json"], json);
+        var stored = Play(LateGameSaveTests.Setup with { Prefs = new PrefsFile(folder.Path) });
+
+        var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
+        Assert.All(kept, other => Assert.Equal((other, Undamaged.Value[other]), (other, stored.GetValueOrDefault(other))));
+    }
+
+    private static Dictionary<string, object> Play(Dictionary<string, object> save) =>
+        Play(LateGameSaveTests.Setup.WithSave(PrefsFormat.Print(save)));
+
+    private static Dictionary<string, object> Play(DriverSetup setup)
+    {
+        using var game = new TestGame(setup);
         game.ReachHome();
         Assert.Equal(game.Army, game.GroupsOnMap);
         game.Quit();

@@ -55,7 +55,7 @@ public sealed partial class PlayerProfile
 
     private int ReadTutorialWave()
     {
-        var isStored = Prefs.Has(FINISHED_TUT_WAVE_INDEX);
+        var isStored = Prefs.IsStored(FINISHED_TUT_WAVE_INDEX);
         var wave = Saved.ReadInt(FINISHED_TUT_WAVE_INDEX, wave => wave == -1 || Saved.IsCount(wave));
         isTutorialWaveLost = isStored && wave is null;
         return wave ?? -1;
@@ -72,9 +72,9 @@ public sealed partial class PlayerProfile
     // Past the price lists, each purchase raises the price by the same factor, so a count and a price tell each other.
     private void LoadPrices(int? slotCount)
     {
-        var isArmyPriceStored = Prefs.Has(PRICE_ARMY_CURRENT);
+        var isArmyPriceStored = Prefs.IsStored(PRICE_ARMY_CURRENT);
         var armyPrice = Saved.ReadPrice(PRICE_ARMY_CURRENT);
-        var isSlotPriceStored = Prefs.Has(PRICE_SLOT_CURRENT);
+        var isSlotPriceStored = Prefs.IsStored(PRICE_SLOT_CURRENT);
         var slotPrice = Saved.ReadInt(PRICE_SLOT_CURRENT, price => price >= 0);
 
         BuyArmyCount = Saved.ReadInt(BUY_ARMY_COUNT, Saved.IsCount, 0,

@@ -30,7 +30,7 @@ public sealed partial class PlayerProfile
     /// </summary>
     public int ReadCountdown(string key, int fullTime, int? whenDamaged = null)
     {
-        if (!Prefs.Has(key))
+        if (!Prefs.IsStored(key))
             return 0;
 
         return Saved.ReadInt(key, seconds => seconds >= 0 && seconds <= Math.Max(0, fullTime)) is { } seconds
@@ -69,7 +69,7 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        var isSlotCountStored = Prefs.Has(SLOT_COUNT);
+        var isSlotCountStored = Prefs.IsStored(SLOT_COUNT);
         var slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= 1 && count <= SlotsOnEveryMap);
         SoldierSlotCount = slotCount ?? Config.startSlotCount;
         LastOnlineTimeInSecs = ReadLastSaveTime();
@@ -89,12 +89,12 @@ public sealed partial class PlayerProfile
         IsRate = Saved.ReadFlag(IS_RATE);
         Gem = Prefs.ReadInt(PlayerPrefParameter.Gem);
         Gold = Prefs.ReadInt(GOLD);
-        isLevelStored = Prefs.Has(GAMELEVEL);
+        isLevelStored = Prefs.IsStored(GAMELEVEL);
         storedLevel = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
         GameLevel = storedLevel ?? 1;
         WaveIndex = Prefs.ReadInt(WAVE_INDEX);
         LoadPrices(slotCount);
-        isWaveCountStored = Prefs.Has(WAVE_COUNT);
+        isWaveCountStored = Prefs.IsStored(WAVE_COUNT);
         storedWaveCount = Saved.ReadInt(WAVE_COUNT, Saved.IsCount);
         WaveCount = storedWaveCount ?? 0;
         FinishedTutWaveIndex = ReadTutorialWave();

@@ -55,7 +55,7 @@ public static class Saved
     /// rest of the save.
     /// </summary>
     public static int ReadInt(string key, Predicate<int> isSound, int absent, Func<int> standIn) =>
-        Prefs.Has(key) ? ReadInt(key, isSound) ?? standIn() : absent;
+        Prefs.IsStored(key) ? ReadInt(key, isSound) ?? standIn() : absent;
 
     public static ulong? ReadPrice(string key) =>
         ReadText<ulong?>(key, text => ulong.Parse(text, CultureInfo.InvariantCulture));

@@ -69,7 +69,7 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     public override void Load()
     {
         // The phase comes first, since a lost countdown starts its phase over; a lost phase is one that holds the time.
-        var isTypeStored = Prefs.Has(SECRET_SHOP_TYPE);
+        var isTypeStored = Prefs.IsStored(SECRET_SHOP_TYPE);
         SecretShopType = Saved.ReadEnum<SecretShopType>(SECRET_SHOP_TYPE)
             ?? (isTypeStored && Prefs.ReadInt(SECRET_SHOP_REMAIN_TIME) > Config.durationTime2
                 ? SecretShopType.CountDown

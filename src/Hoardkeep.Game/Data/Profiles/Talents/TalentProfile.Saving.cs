@@ -20,7 +20,7 @@ public sealed partial class TalentProfile
 
     public void Load()
     {
-        var isPriceStored = Prefs.Has(TALENT_UPGRADE_PRICE);
+        var isPriceStored = Prefs.IsStored(TALENT_UPGRADE_PRICE);
         var price = Saved.ReadPrice(TALENT_UPGRADE_PRICE);
         UpgradeCount = Saved.ReadInt(
             TALENT_UPGRADE_COUNT, count => count >= 1 && count <= Saved.HighestCount, 1, () => UpgradesAt(price ?? FirstPrice));
