@@ -5,9 +5,11 @@ public sealed partial class GameManager
 {
     private int nextMidnight;
 
+    // A day counts as over only once more than a whole day has passed since its midnight, so the checks wait for the
+    // first second after the next one.
     private void CheckNewDay()
     {
-        if (StoredTime.Now < nextMidnight)
+        if (StoredTime.Now <= nextMidnight)
             return;
 
         nextMidnight = StoredTime.NextMidnight;

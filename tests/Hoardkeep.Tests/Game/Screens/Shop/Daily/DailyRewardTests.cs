@@ -67,6 +67,16 @@ public sealed class DailyRewardTests
         Assert.Equal(2, game.Profile.DailyRewardProfile.DailyDayReward);
     }
 
+    [Fact]
+    public void A_day_that_begins_while_the_player_waits_at_home_brings_its_reward()
+    {
+        var lateEvening = ManualClock.DefaultStart.Date.AddDays(1).AddSeconds(-20);
+        using var game = OnDay(0, setup: new DriverSetup { Now = lateEvening });
+        game.TapAndSettle(PopupButton);
+        game.Wait(40);
+        Assert.Contains("DailyRewardPanel", game.Screens);
+    }
+
     [Theory]
     [InlineData(PopupButton, false)]
     [InlineData(CellButton, true)]
@@ -84,9 +94,11 @@ public sealed class DailyRewardTests
         Assert.Equal(soldier, game.GroupsOnMap[^1]);
     }
 
-    private static TestGame OnDay(int day, int slots = 8) =>
-        TestGame.AtHome(PreparedSave.AtWave(5).WithGold(0).WithArmy("2:1").WithSlots(slots)
-            .With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0).With(DAILY_DAY_REWARD, day));
+    private static TestGame OnDay(int day, int slots = 8, DriverSetup? setup = null) =>
+        TestGame.AtHome(
+            PreparedSave.AtWave(5).WithGold(0).WithArmy("2:1").WithSlots(slots)
+                .With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0).With(DAILY_DAY_REWARD, day),
+            setup);
 
     private static void OpenFromSettings(TestGame game) =>
         game.TapAndSettle("Setting.SettingClick", "SettingUIPanel.OnDailyClick");
