@@ -62,11 +62,14 @@ public sealed partial class PlayerProfile
 
     private void EmptyImpossibleEntries()
     {
-        foreach (var index in GetAllSoldierSlotIndex(entry => !entry.IsEmpty && !entry.IsPlaceable))
-        {
-            Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"only its entry {PairToStr(SlotInfoArr[index])}, no soldier");
+        var impossible = GetAllSoldierSlotIndex(entry => !entry.IsEmpty && !entry.IsPlaceable);
+        if (impossible.Count == 0)
+            return;
+
+        var entries = string.Join(", ", impossible.Select(index => PairToStr(SlotInfoArr[index])));
+        Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"only its entries {entries}, on which no soldier of the army stands");
+        foreach (var index in impossible)
             SlotInfoArr[index] = default;
-            SaveSlotInfo();
-        }
+        SaveSlotInfo();
     }
 }

@@ -21,7 +21,14 @@ public sealed class CardRewardProfile
 
     public void Load()
     {
-        normalSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.NORMAL_SOLIDER_CARD) ?? default;
-        videoSoliderCard = Saved.ReadEnum<SoldierType>(PlayerPrefParameter.VIDEO_SOLIDER_CARD) ?? default;
+        normalSoliderCard = ReadCard(PlayerPrefParameter.NORMAL_SOLIDER_CARD);
+        videoSoliderCard = ReadCard(PlayerPrefParameter.VIDEO_SOLIDER_CARD);
     }
+
+    // None, or a type that the player can own: an enemy's card would put an enemy in the army.
+    private static SoldierType ReadCard(string key) =>
+        Saved.ReadInt(key, number => number is >= 0 and <= byte.MaxValue
+            && ((SoldierType)number == SoldierType.None || ((SoldierType)number).IsAlly())) is { } type
+            ? (SoldierType)type
+            : default;
 }

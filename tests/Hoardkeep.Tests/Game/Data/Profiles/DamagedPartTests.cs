@@ -22,6 +22,7 @@ public sealed class DamagedPartTests
         "s_s_shop", """{"SoldierType":5,"SoliderLevel":3,"IsBought":false}""",
         """{"SoldierType":2,"SoliderLevel":3,"IsBought":false}""")]
     [InlineData("s_i", "2:1,-4:2,3:2", "2:1,0:0,3:2")]
+    [InlineData("s_i", "2:1,-4:2,0:1,3:0,3:2", "2:1,0:0,0:1,0:0,3:2")]
     [InlineData("u_a_d", "[2,99,4]", "[2,3,4]")]
     [InlineData("talent_u_list", "[0,9,2]", "[0,2]")]
     [InlineData("r_s_l", """[{"Key":9,"Value":-1},{"Key":1,"Value":2}]""", """[{"Key":9,"Value":1}]""")]

@@ -76,6 +76,8 @@ public sealed class SaveTests
     [InlineData("u_a_d", "{}")]
     [InlineData("s_c_t", 5)]
     [InlineData("s_o_type", 2)]
+    [InlineData("n_s_c", 8)]
+    [InlineData("v_s_c", 259)]
     [InlineData("Mage_unit", 4)]
     [InlineData("Mage_c_info", """[{"SoliderUnitType":0,"Level":1}]""")]
     [InlineData("ArmyStarUpProfile", """{"Level":-2}""")]
