@@ -41,6 +41,12 @@ public sealed partial class Bot
         game.WaitUntil(() => Arrow.Owner.LocalPosition.X < -side, atMostSeconds: 5);
         if (story.Player == Player.Pupil)
             return;
+        if (story.Player == Player.Casual)
+        {
+            // Any moment of a whole sweep there and back, so that every place is as likely as its width.
+            game.Wait(whim.NextDouble() * 4 * Arrow.limitMoveX / Arrow.Speed);
+            return;
+        }
 
         game.WaitUntil(() => Arrow.Owner.LocalPosition.X > -side, atMostSeconds: 5);
         var slip = (losingRun > 0 ? CarefulSlip : CasualSlip) * BellCurve();

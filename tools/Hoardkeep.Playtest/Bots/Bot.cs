@@ -57,7 +57,7 @@ public sealed partial class Bot
         story.LargestGold = Math.Max(
             story.LargestGold,
             Math.Max(Math.Max(Profile.Gold, Profile.NextArmyPrice), Profile.TalentProfile.PriceUpgradeCurrent));
-        if (story.Player is Player.Buyer or Player.Viewer && Profile.WaveCount >= TutorialWaves)
+        if (story.Player is Player.Buyer or Player.Casual or Player.Viewer && Profile.WaveCount >= TutorialWaves)
             Prepare();
         Fight();
         Collect();

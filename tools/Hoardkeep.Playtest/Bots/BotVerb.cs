@@ -10,13 +10,14 @@ internal static class BotVerb
     public static Command Create(PlaytestOptions options)
     {
         var jobs = Workers.JobsOption();
-        var seeds = PlaytestOptions.Count("--seeds", "How many seeds, from 1 up", 10);
+        var seeds = PlaytestOptions.Count("--seeds", "How many seeds", 10);
+        var firstSeed = PlaytestOptions.Count("--first-seed", "The seed to count them from", 1);
         var lastLevel = PlaytestOptions.Count("--to-level", "The last level to play", PaceTable.AuthoredLevels);
-        var player = new Option<string?>("--player") { Description = "Only one: pupil, idler, buyer or viewer" };
+        var player = new Option<string?>("--player") { Description = "Only one: pupil, idler, buyer, casual or viewer" };
         var oneSeed = new Option<int?>("--one-seed") { Description = "Prints every fight of this seed as JSON" };
         var command = new Command("bot", "Plays the campaign and measures its pace")
         {
-            jobs, seeds, lastLevel, player, oneSeed,
+            jobs, seeds, firstSeed, lastLevel, player, oneSeed,
         };
         command.SetAction(parsed =>
         {
@@ -27,7 +28,8 @@ internal static class BotVerb
             if (parsed.GetValue(oneSeed) is { } seed)
                 return Dump(Play(seed));
 
-            var storiesBySeed = Workers.Share(parsed.GetValue(seeds), parsed.GetValue(jobs), task => Play(task + 1));
+            var (count, first) = (parsed.GetValue(seeds), parsed.GetValue(firstSeed));
+            var storiesBySeed = Workers.Share(count, parsed.GetValue(jobs), task => Play(first + task));
             return Measure([.. storiesBySeed.SelectMany(stories => stories)], level, setup);
 
             Playthrough[] Play(int seed) => [.. players.Select(kind => new Bot(setup, kind, seed).Play(level))];

@@ -41,6 +41,18 @@ public sealed partial class PaceTable
         Note("  first full house with nothing to merge", $"wave {Spread(fullHouses)}, on {fullHouses.Length} seeds");
     }
 
+    private void JudgeCasuals(Playthrough[] casuals)
+    {
+        JudgeBuyers(casuals);
+
+        // A player who cannot aim feels a wall as one level that he keeps losing.
+        Fight[] losses = [.. casuals.SelectMany(CampaignOf).Where(fight => !fight.IsWon)];
+        var (level, most) = losses.CountBy(fight => fight.Level).DefaultIfEmpty().MaxBy(pair => pair.Value);
+        var share = losses is [] ? 0 : 100.0 * most / losses.Length;
+        Promise("no level holds more than an eighth of its losses", share <= 12.5,
+            $"at most {share:0.0} %, at level {level}");
+    }
+
     private void JudgeViewers(Playthrough[] viewers)
     {
         JudgeProgress(viewers);

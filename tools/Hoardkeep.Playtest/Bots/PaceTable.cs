@@ -15,6 +15,7 @@ public sealed partial class PaceTable
         Judge(Player.Pupil, JudgePupils);
         Judge(Player.Idler, JudgeIdlers);
         Judge(Player.Buyer, JudgeBuyers);
+        Judge(Player.Casual, JudgeCasuals);
         Judge(Player.Viewer, JudgeViewers);
         JudgeEveryone();
         JudgeArrivals();

@@ -12,6 +12,9 @@ public enum Player
     /// <summary>Buys, merges and takes what is free, but watches no video.</summary>
     Buyer,
 
+    /// <summary>A buyer who taps Fight without aiming, at any moment of the arrow's sweep.</summary>
+    Casual,
+
     /// <summary>A buyer who also takes every video.</summary>
     Viewer,
 }
