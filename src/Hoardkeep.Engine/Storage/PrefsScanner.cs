@@ -50,7 +50,16 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         if (!cursor.AtEnd && cursor.Next == ',')
             cursor.Skip();
         else if (!cursor.IsBeforeEnd())
+        {
+            // Where the comma went, the last digits of a number may have gone with it.
+            if (value is double)
+            {
+                Lose(key, $"no comma follows \"{key}\"");
+                return true;
+            }
+
             Note($"no comma follows \"{key}\"");
+        }
 
         if (value is string words && words.Contains('\uFFFD'))
             Lose(key, $"the value of \"{key}\" holds bytes that are not text");

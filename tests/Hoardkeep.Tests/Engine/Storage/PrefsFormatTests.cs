@@ -41,7 +41,7 @@ public sealed class PrefsFormatTests
     [InlineData("\"Gold\": 7,", "\"Go", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"G\uFFFDld\": 7,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gem\": 7,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem Gold p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem p_a_c w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"35", "Gem Gold w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\u00015\",", "Gem Gold w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\\q5\",", "Gem Gold w_i")]
