@@ -59,7 +59,8 @@ public sealed class Figure : WorldView
         pose ??= new Matrix4x4[model.Skeleton.Count];
         Animator.Pose(pose);
         var overhead = Math.Clamp(list.Eye.Y / OverheadHeight, 0, 1);
-        var place = Placement(float.Lerp(1, model.File.Largest, Stance.Growth * overhead));
+        var growth = Stance.Growth * overhead;
+        var place = Placement(growth < 0 ? 1 + growth : float.Lerp(1, model.File.Largest, growth));
         DrawGround(list, pose[0] * place);
 
         place = Leaning(place, list.Eye);

@@ -13,14 +13,19 @@ public sealed partial class HackCanvas
         battle.StartOver();
     });
 
-    public void AddWave() => WithNumberIn(waveCountTxt, count => Profile.WaveCount = count);
+    public void AddWave() => WithNumberIn(waveCountTxt, count =>
+    {
+        if (RequireNoWaveEnding())
+            Profile.WaveCount = count;
+    });
 
     public void GotoLevel()
     {
         if (!Require(int.TryParse(levelTxt.Text, out var level), "level is empty")
             || !Require(int.TryParse(waveCountTxt.Text, out var wave), "wave is empty")
             || !RequireReachable(level)
-            || !Require(wave > 0 && wave <= WavesOf(level), "wave is out of range"))
+            || !Require(wave > 0 && wave <= WavesOf(level), "wave is out of range")
+            || !RequireNoWaveEnding())
             return;
 
         battle.RestartWave();
@@ -31,6 +36,9 @@ public sealed partial class HackCanvas
 
     public void NextLevel()
     {
+        if (!RequireNoWaveEnding())
+            return;
+
         battle.RestartWave();
         Profile.LevelUp(1);
         EnterLevelAt(0);
@@ -38,6 +46,9 @@ public sealed partial class HackCanvas
 
     public void NextWave()
     {
+        if (!RequireNoWaveEnding())
+            return;
+
         if (battle.WaveIndex + 1 >= GameManager.Instance.LevelData.WaveList.Count)
         {
             NextLevel();
@@ -54,6 +65,13 @@ public sealed partial class HackCanvas
     {
         if (RequireNoWaveEnding())
             battle.NextLevel();
+    }
+
+    // A wave's screen settles the wave that it shows, so the count must not move beneath it.
+    private void CheatWave()
+    {
+        if (RequireNoWaveEnding())
+            battle.CheatWave();
     }
 
     private bool RequireNoWaveEnding() => Require(battle.CanStartOver, "a wave is ending: leave its screen first");

@@ -32,7 +32,7 @@ public sealed partial class HackCanvas
     private Action[] BattleCheats =>
     [
         battle.AddGold, battle.AddGold10, battle.ResetGold, battle.ShowArraySlot,
-        battle.CheatTime, battle.TimeNormal, battle.FinishTut, battle.CheatWave,
+        battle.CheatTime, battle.TimeNormal, battle.FinishTut, CheatWave,
         battle.CheateAttack, battle.CheateSpeed, battle.CheateAttackArmy, battle.CheateSpeedArmy,
         battle.CheateAttackMagic, battle.CheateAttackDragon, battle.IncreaseGold, battle.GoldReduction,
         battle.Lucky, battle.ArmyStarUpdate, battle.ArmyCard, NextLevelAndFight,

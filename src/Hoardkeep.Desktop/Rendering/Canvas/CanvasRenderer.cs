@@ -42,6 +42,7 @@ public sealed class CanvasRenderer : IDisposable
         stamp.CanvasToWindow =
             Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Device.ScreenSize / 2);
         Begin();
+        texts.BeginFrame();
         Area? clip = null;
         foreach (var item in items)
         {

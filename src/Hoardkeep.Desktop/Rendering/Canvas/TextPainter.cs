@@ -14,6 +14,15 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
 
     private readonly Typesetter typesetter = new(character => Fonts.ShapeOf(character).Advance);
     private readonly List<Piece> pieces = [];
+    private HashSet<Widget> shownBefore = new(ReferenceEqualityComparer.Instance);
+    private HashSet<Widget> shown = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Comes before the first text of every frame.</summary>
+    public void BeginFrame()
+    {
+        (shownBefore, shown) = (shown, shownBefore);
+        shown.Clear();
+    }
 
     public void Draw(in CanvasItem item, string text, TextStyle style)
     {
@@ -33,8 +42,11 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         foreach (var letter in typesetter.Letters)
             Add(letter, 0, 0, letter.Color is { } own ? own with { A = item.Color.A } : item.Color);
 
-        if (!AreAllReady())
+        var widget = item.Widget;
+        if (!AreAllReady(isShown: widget is not null && shownBefore.Contains(widget)))
             return;
+        if (widget is not null)
+            shown.Add(widget);
 
         foreach (var piece in pieces)
         {
@@ -89,10 +101,11 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         pieces.Add(new Piece(new TileKey(bounds.Width, bounds.Height) { Glyph = glyph }, corner, ink));
     }
 
-    // A text is drawn whole or not at all, since a letter that comes a frame late reads as a gap in it. The few
-    // new letters of a counter are painted at once, however busy the frame; a text that is new as a whole waits for
-    // its letters, which are painted on other threads while its screen comes in.
-    private bool AreAllReady()
+    // A text is drawn whole or not at all, since a letter that comes a frame late reads as a gap in it. A text that
+    // was on show in the frame before, such as a counting number, has its new letters painted at once, however many
+    // and however busy the frame, or it would blink; so do the few new letters of any text. A text that is new as a
+    // whole waits for its letters, which are painted on other threads while its screen comes in.
+    private bool AreAllReady(bool isShown)
     {
         var missing = 0;
         foreach (var piece in pieces)
@@ -106,7 +119,7 @@ internal sealed class TextPainter(TileCache tiles, Stamp stamp) : ITilePainter
         {
             if (tiles.Find(piece.Key) is not null)
                 continue;
-            if (missing <= MostPaintedAtOnce)
+            if (isShown || missing <= MostPaintedAtOnce)
                 tiles.Get(piece.Key, this);
             else
                 isReady &= tiles.GetSoon(piece.Key, this) is not null;

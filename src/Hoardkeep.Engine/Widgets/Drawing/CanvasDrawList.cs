@@ -23,6 +23,7 @@ public static class CanvasDrawList
                 continue;
             var item = new CanvasItem
             {
+                Widget = entry.Widget,
                 Box = box,
                 Transform = entry.Transform,
                 Clip = entry.Clip,

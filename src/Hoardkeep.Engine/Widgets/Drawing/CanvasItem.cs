@@ -3,6 +3,9 @@ namespace Hoardkeep.Engine.Widgets.Drawing;
 /// <summary>One entry of the canvas's draw list: a sprite, a plate or a text in a box.</summary>
 public record struct CanvasItem
 {
+    /// <summary>What it shows, so that the host can tell it again in the next frame.</summary>
+    public Widget? Widget { get; set; }
+
     /// <summary>The box, in the space that <see cref="Transform"/> takes to the canvas.</summary>
     public Area Box { get; set; }
 

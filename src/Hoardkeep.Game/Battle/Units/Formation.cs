@@ -4,20 +4,20 @@ namespace Hoardkeep.Game.Battle.Units;
 /// <param name="Growth">The fewer they are, the larger they are drawn.</param>
 internal sealed record Formation(Vector3[] Places, Vector3[] Poses, float Growth)
 {
-    // A group keeps to the front of its slot, since the camera looks down from the front: the heads of its back row
-    // then stay on its own pad, and the next group behind reads as another.
+    // A group poses to the front of its slot, in rows drawn close together, since the camera looks down from the front:
+    // a band of its own pad then shows between its heads and the next group behind. Where they stand is left alone.
     private static readonly Formation[] ByCount =
     [
-        new([new(0, 0, -0.08f)], [new(0, 0, -0.08f)], Growth: 1),
-        new([new(0, 0, -0.28f), new(0, 0, 0.08f)], [new(-0.22f, 0, -0.2f), new(0.22f, 0, -0.1f)], Growth: 0.55f),
+        new([Vector3.Zero], [new(0, 0, -0.08f)], Growth: 1),
+        new([new(0, 0, -0.2f), new(0, 0, 0.2f)], [new(-0.22f, 0, -0.24f), new(0.22f, 0, -0.14f)], Growth: 0.25f),
         new(
-            [new(0.2f, 0, -0.1f), new(-0.2f, 0, 0.08f), new(-0.2f, 0, -0.28f)],
-            [new(0.28f, 0, 0), new(-0.28f, 0, 0), new(0, 0, -0.28f)],
-            Growth: 0.3f),
-        new(
-            [new(0.2f, 0, -0.28f), new(0.2f, 0, 0.08f), new(-0.2f, 0, -0.28f), new(-0.2f, 0, 0.08f)],
-            [new(0.1f, 0, -0.3f), new(0.28f, 0, 0.02f), new(-0.28f, 0, -0.3f), new(-0.1f, 0, 0.02f)],
+            [new(0.2f, 0, 0), new(-0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f)],
+            [new(0.28f, 0, -0.06f), new(-0.28f, 0, -0.06f), new(0, 0, -0.3f)],
             Growth: 0),
+        new(
+            [new(0.2f, 0, -0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, -0.2f), new(-0.2f, 0, 0.2f)],
+            [new(0.1f, 0, -0.32f), new(0.28f, 0, -0.08f), new(-0.28f, 0, -0.32f), new(-0.1f, 0, -0.08f)],
+            Growth: -0.15f),
     ];
 
     public static Formation? Of(int unitCount) => ByCount.ElementAtOrDefault(unitCount - 1);

@@ -47,15 +47,15 @@ public partial class PopupView : View
         Owner.Destroy();
     }
 
-    public virtual void OnOK() => Answer(true);
+    public virtual void OnOK() => Press(true);
 
-    public virtual void OnOK1() => Answer(true);
+    public virtual void OnOK1() => Press(true);
 
-    public virtual void OnCancel() => Answer(false);
+    public virtual void OnCancel() => Press(false);
 
     public virtual void OnCancel1() => Answer(false);
 
-    public virtual void OnCancel2() => Answer(false);
+    public virtual void OnCancel2() => Press(false);
 
     protected override void OnCreated() => instance.Value = this;
 
@@ -63,6 +63,12 @@ public partial class PopupView : View
     {
         (instance.Value, s_callback.Value) = (null, null);
         descriptionText.Text = "";
+    }
+
+    private void Press(bool isYes)
+    {
+        SoundController.Click();
+        Answer(isYes);
     }
 
     private void Answer(bool isYes)

@@ -132,17 +132,22 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void A_level_cheat_under_the_end_of_a_wave_changes_nothing_and_says_why()
+    public void A_level_or_wave_cheat_under_the_end_of_a_wave_changes_nothing_and_says_why()
     {
         using var game = WithPanel();
         Panels.GameOverUiPanel.SetInfo(isWin: true, gold: 10);
         var before = (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount);
+        var hack = Stage.FindAll<HackCanvas>()[0];
         Fill(game, "Level", "3");
-        game.Tap("HackCanvas.AddLevel");
-        Assert.Contains(game.Texts, text => text.Contains("wave is ending"));
+        Fill(game, "Wave", "2");
+        string[] cheats = ["AddLevel", "GotoLevel", "NextLevel", "NextWave", "AddWave", "NextLevelAndFight", "CheatWave"];
+        foreach (var cheat in cheats)
+        {
+            hack.SetErrorTxt(null);
+            Descendants(hack.Widget).OfType<Button>().Single(button => button.Binding == $"HackCanvas.{cheat}").Action!();
+            Assert.True(game.Texts.Any(text => text.Contains("wave is ending")), cheat);
+        }
 
-        Descendants(Stage.FindAll<HackCanvas>()[0].Widget).OfType<Button>()
-            .Single(button => button.Binding == "HackCanvas.NextLevelAndFight").Action!();
         GameController.Instance.NextLevel();
         Assert.Equal(before, (game.Profile.GameLevel, game.Profile.WaveIndex, game.Profile.WaveCount));
         Assert.NotEqual(GameState.InBattle, GameController.Instance.State);

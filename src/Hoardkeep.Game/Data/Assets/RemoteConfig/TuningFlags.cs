@@ -6,7 +6,8 @@ namespace Hoardkeep.Game.Data.Assets.RemoteConfig;
 /// <summary>Sets tuning flags from launch options of the form KEY=VALUE, by their remote keys.</summary>
 public static class TuningFlags
 {
-    private const int SecretShopVariants = 3;
+    // Any value but the first two runs the last shop, which knows itself by its own number.
+    private const int LastSecretShop = 3;
 
     // Read only when a flag asks, since a check of the other flags must not wait for the data files.
     private static readonly Lazy<(int Levels, int Shops)> Sets = new(() => DataCollection.CountSets(GameManager.CollectionFile));
@@ -42,7 +43,7 @@ public static class TuningFlags
         [LUCKY_ARROW_SPEED] = Whole((f, v) => f.luckyArrowSpeed = v, from: 1),
         [IS_SELL_SOLIDER] = Switch((f, v) => f.IsSellSoliderView = v),
         [IS_TRADE_SOLIDER_VIEW] = Switch((f, v) => f.IsTradeSoliderView = v),
-        [SECRET_SHOP_TYPE] = Whole((f, v) => f.SecretType = v, from: 1, upTo: () => SecretShopVariants),
+        [SECRET_SHOP_TYPE] = Of<int>("a whole number", int.TryParse, (f, v) => f.SecretType = v is 1 or 2 ? v : LastSecretShop),
         [IS_NOT_ENOUGH_GOLD_GO_SHOP] = Switch((f, v) => f.isNotEnoughGoldToShop = v),
         [IS_INCREASE_DIFICULTY_AFTER_IAP] = Switch((f, v) => f.isIncreaseDifficultyAfterIap = v),
         [IS_HIDE_STARTER_PACK_AFTER_PURCHASE] = Switch((f, v) => f.isHideStarterPackAfterPurchase = v),

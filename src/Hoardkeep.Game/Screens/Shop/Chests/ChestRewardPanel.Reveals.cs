@@ -21,11 +21,9 @@ public sealed partial class ChestRewardPanel
 
     public void TapOpenChest()
     {
-        if (cardOpening)
-            return;
-
         SoundController.Click();
-        Run(IeOpenCard());
+        if (!cardOpening)
+            Run(IeOpenCard());
     }
 
     private void SetInfoInit()

@@ -50,7 +50,7 @@ public sealed class DataFileTests
     [InlineData("xgold_percent=0,0,0", "xgold_percent must be three weights like 60,30,10, not all 0, not '0,0,0'")]
     [InlineData("level_data=9", "level_data must be a whole number from 1 to 1, not '9'")]
     [InlineData("shop_iap_package=3", "shop_iap_package must be a whole number from 1 to 2, not '3'")]
-    [InlineData("secret_shop_type=4", "secret_shop_type must be a whole number from 1 to 3, not '4'")]
+    [InlineData("secret_shop_type=two", "secret_shop_type must be a whole number, not 'two'")]
     [InlineData("xgold_spin_type=0", "xgold_spin_type must be 1 (Bar) or 2 (Wheel), not '0'")]
     [InlineData("lucky_arrow_speed=0", "lucky_arrow_speed must be a whole number from 1, not '0'")]
     [InlineData("interstitial_interval=-1", "interstitial_interval must be a number of seconds, not '-1'")]
@@ -58,9 +58,10 @@ public sealed class DataFileTests
         Assert.Equal(message, Assert.Throws<FormatException>(() => TuningFlags.Parse(option)).Message);
 
     [Fact]
-    public void No_flag_takes_a_negative_value()
+    public void No_flag_takes_a_negative_value_but_the_secret_shop_which_runs_the_last_for_any_other_number()
     {
         var taken = TuningFlags.Keys.Where(key => Record.Exception(() => TuningFlags.Parse($"{key}=-1")) is null);
-        Assert.Empty(taken);
+        Assert.Equal(["secret_shop_type"], taken);
+        Assert.Equal([2, 3, 3, 3], new[] { 2, 3, 4, -1 }.Select(value => TuningFlags.Parse($"secret_shop_type={value}").SecretType));
     }
 }

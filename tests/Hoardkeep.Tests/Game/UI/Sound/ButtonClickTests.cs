@@ -16,13 +16,15 @@ public sealed class ButtonClickTests
     {
         using var game = TestGame.AtHome(PreparedSave.AtWave(60).WithGold(0), new DriverSetup().WithCheats());
         var cheats = Stage.FindAll<HackCanvas>()[0].Widget;
-        var buttons = Everything(Panels.Canvas).Concat(Everything(cheats)).OfType<Button>()
+        var popup = PopupView.Instance.Owner;
+        var buttons = Everything(Panels.Canvas).Concat(Everything(cheats)).Concat(Everything(popup)).OfType<Button>()
             .Where(button => button.Action is not null)
             .DistinctBy(button => button.Binding).Where(button => !Silent.Contains(button.Binding)).ToList();
         Assert.True(buttons.Count > 50, $"only {buttons.Count} buttons found");
 
+        // Each is pressed twice, so that a press that comes while the first one is still busy is heard too.
         List<string> silent = [];
-        foreach (var button in buttons)
+        foreach (var button in buttons.Concat(buttons))
         {
             SoundController.Instance.SetSoundOn(true);
             var before = Clicks();
@@ -39,7 +41,7 @@ public sealed class ButtonClickTests
                 silent.Add(button.Binding);
         }
 
-        Assert.Empty(silent);
+        Assert.Empty(silent.Distinct());
     }
 
     /// <summary>The clicks sounding now.</summary>
