@@ -84,7 +84,7 @@ public sealed class ChestTests
         Assert.Equal(Chests.freeGemPerVideo, game.Profile.Gem);
 
         game.Away(TimeUtils.secondsPerDay);
-        game.TapAndSettle("DailyRewardPanel.Close", "ShopUIPanel2.Close", "MainUIPanel.GotoShop");
+        game.TapAndSettle("ShopUIPanel2.Close", "DailyRewardPanel.Close", "MainUIPanel.GotoShop");
         Assert.Equal(Chests.freeGemPerDay, game.Profile.ShopProfile.FreeGemRemain);
     }
 

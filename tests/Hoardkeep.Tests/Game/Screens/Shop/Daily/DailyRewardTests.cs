@@ -67,13 +67,22 @@ public sealed class DailyRewardTests
         Assert.Equal(2, game.Profile.DailyRewardProfile.DailyDayReward);
     }
 
-    [Fact]
-    public void A_day_that_begins_while_the_player_waits_at_home_brings_its_reward()
+    // Over another screen it waits for the player to come back home.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_that_begins_while_the_player_waits_at_home_brings_its_reward(bool inSettings)
     {
         var lateEvening = ManualClock.DefaultStart.Date.AddDays(1).AddSeconds(-20);
         using var game = OnDay(0, setup: new DriverSetup { Now = lateEvening });
         game.TapAndSettle(PopupButton);
+        if (inSettings)
+            game.TapAndSettle("Setting.SettingClick");
         game.Wait(40);
+        Assert.Equal(!inSettings, game.Screens.Contains("DailyRewardPanel"));
+
+        if (inSettings)
+            game.TapAndSettle("SettingUIPanel.Close");
         Assert.Contains("DailyRewardPanel", game.Screens);
     }
 
