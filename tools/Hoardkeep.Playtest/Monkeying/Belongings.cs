@@ -8,13 +8,13 @@ public static class Belongings
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     /// <summary>One line for each kind of thing.</summary>
-    public static List<string> Of(GameDriver game)
+    public static List<string> Of(GameDriver game, bool withWaveCount = true)
     {
         var (talents, upgradeEvent) = (Profile.TalentProfile, Profile.UpgradeBuyArmyProfile);
         object[] things =
         [
             new { Profile.Gold, Profile.Gem },
-            new { Profile.GameLevel, WaveIndex = WaveIndexOf(game), Profile.WaveCount },
+            new { Profile.GameLevel, WaveIndex = WaveIndexOf(game), WaveCount = withWaveCount ? Profile.WaveCount : (int?)null },
             new { Profile.FinishedTutWaveIndex, Profile.ConditionalTutIndex },
             new { Profile.NextArmyPrice, Profile.NextSlotPrice },
             new { Profile.SoldierSlotCount, Army = string.Concat(game.Army) },
@@ -27,6 +27,17 @@ public static class Belongings
             new { upgradeEvent.IsUpgradeTypeTwoSegment1, upgradeEvent.IsUpgradeTypeTwoSegment2 },
         ];
         return [.. things.Select(thing => JsonSerializer.Serialize(thing, WithFields))];
+    }
+
+    /// <summary>
+    /// Whether a cheat has set the won waves below what the unlocks show, which a start rightly takes for a damaged
+    /// count and works out anew.
+    /// </summary>
+    public static bool IsWaveCountCheated(GameDriver game)
+    {
+        var root = GameManager.Instance;
+        return game.Setup.Launch.Game.Cheats
+            && Profile.WaveCount < Profile.WavesShownByUnlocks(root.SoliderUnlockData, root.RandomSoliderData);
     }
 
     // A cheat can raise the level and fight on in the old one. A start then rightly keeps the wave inside the new.

@@ -59,10 +59,11 @@ public sealed partial class Monkey
         // A quit may still hand over what was on its way, but it takes nothing.
         Require(Profile.Gold >= gold && Profile.Gem >= gems && game.Army.Count >= army.Count, () =>
             "the quit took something");
-        var before = Belongings.Of(game);
+        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        var before = Belongings.Of(game, withWaveCount);
         Restart(DrawAbsence());
         game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
-        var after = Belongings.Of(game);
+        var after = Belongings.Of(game, withWaveCount);
         Require(before.SequenceEqual(after), () =>
             $"a restart turned {string.Concat(before.Except(after))} into {string.Concat(after.Except(before))}");
     }

@@ -21,10 +21,7 @@ public sealed partial class PlayerProfile
     /// </summary>
     public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
     {
-        var shown = unlockTable.levelUnlockList.Zip(unlockTable.soliderList)
-            .Where(unlock => unlocks.IsUnlocked(unlock.Second)).Select(unlock => unlock.First)
-            .Append(TalentProfile.IsUnlockTalent ? Config.LevelUnlockTalent : 0)
-            .Append(Saved.ReadFlag(FINISH_TUTORIAL) ? DailyRewardProfile.TutorialWaves + 1 : 0).Max();
+        var shown = WavesShownByUnlocks(unlockTable, unlocks);
         if (storedWaveCount < shown)
         {
             Prefs.Reject(WAVE_COUNT, $"{storedWaveCount} is fewer than the waves that the unlocks show");
@@ -43,6 +40,13 @@ public sealed partial class PlayerProfile
             FinishedTutWaveIndex = WaveCount;
         return isLevelLost;
     }
+
+    /// <summary>The fewest won waves that bring the soldiers, the talents and the end of the tutorial unlocked.</summary>
+    public int WavesShownByUnlocks(SoliderUnlockData unlockTable, RandomSoliderData unlocks) =>
+        unlockTable.levelUnlockList.Zip(unlockTable.soliderList)
+            .Where(unlock => unlocks.IsUnlocked(unlock.Second)).Select(unlock => unlock.First)
+            .Append(TalentProfile.IsUnlockTalent ? Config.LevelUnlockTalent : 0)
+            .Append(Saved.ReadFlag(FINISH_TUTORIAL) ? DailyRewardProfile.TutorialWaves + 1 : 0).Max();
 
     // With a lost stamp of the last save, nothing counts as offline. The midnights of the last daily claim and of the
     // offer's last day came before the last save, unless the clock has been set back.
