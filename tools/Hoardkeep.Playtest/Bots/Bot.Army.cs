@@ -4,10 +4,16 @@ namespace Hoardkeep.Playtest.Bots;
 public sealed partial class Bot
 {
     private const string SoldierButton = "MainUIPanel.BuyArmy";
+    private const string LevelCardButton = "MainUIPanel.BuyArmy2";
     private const string SlotButton = "MainUIPanel.BuySlot";
     private const string TalentButton = "Talent.Click";
 
     private static bool OwnsEverySlot => Profile.SoldierSlotCount >= MapController.Instance.ArmySlots.Length;
+
+    // Where the home screen offers the second way to buy, it takes the card of the level that its screen opens on.
+    private static float LevelCardPrice => GameManager.Instance.BuyArmy2InfoData.buyArmy2Infos[0].Gold[1];
+
+    private bool BuysByLevel => game.Buttons.Contains(LevelCardButton);
 
     private void Prepare()
     {
@@ -36,8 +42,8 @@ public sealed partial class Bot
 
     private bool BuyCheapest()
     {
-        var (button, price) = Profile.CanBuyArmy() ? (SoldierButton, Profile.NextArmyPrice)
-            : (SlotButton, OwnsEverySlot ? float.MaxValue : Profile.NextSlotPrice);
+        var (button, price) = !Profile.CanBuyArmy() ? (SlotButton, OwnsEverySlot ? float.MaxValue : Profile.NextSlotPrice)
+            : BuysByLevel ? (LevelCardButton, LevelCardPrice) : (SoldierButton, Profile.NextArmyPrice);
         if (Profile.TalentProfile is { IsUnlockTalent: true } talents && talents.PriceUpgradeCurrent < price)
             (button, price) = (TalentButton, talents.PriceUpgradeCurrent);
         if (!Profile.CanAfford(price))
@@ -45,6 +51,8 @@ public sealed partial class Bot
 
         if (button == TalentButton)
             SpinTalents("TalentPanel.UpdateTalentByGold");
+        else if (button == LevelCardButton)
+            BuyLevelCard();
         else
             Press(button);
         purchases++;
@@ -58,9 +66,16 @@ public sealed partial class Bot
         game.WaitUntil(() => !Panels.TalentPanel.IsClickRandom, atMostSeconds: 10);
     }
 
+    private void BuyLevelCard()
+    {
+        Press(LevelCardButton);
+        Press("BuyArmy2Panel.BuyGold");
+        Press("BuyArmy2Panel.Claim");
+    }
+
     private bool TakeVideoSoldier()
     {
-        if (!WatchesVideos || !Profile.CanBuyArmy() || !GameController.Instance.IsWatchVideoUnlockCard)
+        if (!WatchesVideos || BuysByLevel || !Profile.CanBuyArmy() || !GameController.Instance.IsWatchVideoUnlockCard)
             return false;
 
         Press(SoldierButton);
