@@ -6,6 +6,9 @@ public static class Prefs
     private static readonly PerRun<Dictionary<string, object>> Values =
         new(() => Runtime.Setup.Prefs.Read(Runtime.Setup.CheckSaved));
 
+    // What the last flush of this run stored; none before it.
+    private static readonly PerRun<Dictionary<string, object>?> Flushed = new();
+
     public static bool Has(string key) => Values.Value.ContainsKey(key);
 
     /// <summary>
@@ -53,7 +56,29 @@ public static class Prefs
         Runtime.Setup.Prefs.SetAside();
     }
 
-    public static void Flush() => Runtime.Setup.Prefs.Write(Values.Value);
+    public static void Flush()
+    {
+        Runtime.Setup.Prefs.Write(Values.Value);
+        Flushed.Value = new(Values.Value);
+    }
+
+    /// <summary>
+    /// Whether a value differs from what the last flush of this run stored, leaving out the keys given; always true
+    /// before the first.
+    /// </summary>
+    public static bool HasChangedSinceFlush(IReadOnlySet<string> leavingOut)
+    {
+        if (Flushed.Value is not { } flushed || flushed.Count != Values.Value.Count)
+            return true;
+
+        foreach (var (key, value) in Values.Value)
+        {
+            if (!leavingOut.Contains(key) && (!flushed.TryGetValue(key, out var old) || !Equals(old, value)))
+                return true;
+        }
+
+        return false;
+    }
 
     private static T Rejected<T>(string key, string reason, T fallback)
     {

@@ -56,6 +56,9 @@ public sealed partial class GameController : Singleton<GameController>
         Field.StartWave();
         Log.Info($"StartGame WaveCount = {Profile.WaveCount}");
         AdManager.Instance.ShowBanner(BannerPos.Bottom);
+
+        // What was bought in the second before Fight would otherwise wait for the end of the wave.
+        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     /// <summary>Calls the running wave off.</summary>

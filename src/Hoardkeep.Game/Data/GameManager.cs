@@ -13,12 +13,18 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>
     /// Raised just before the save at a pause, for screens to settle what they still owe the player: a game that is
-    /// never resumed must not have lost it. A screen that will still pay it as it goes on only lends it to the save.
+    /// never resumed must not have lost it.
     /// </summary>
     public event Action? Pausing;
 
-    /// <summary>Raised just after the save at a pause, for screens to take back what they lent it.</summary>
-    public event Action? Paused;
+    /// <summary>
+    /// Raised before every save that the game goes on after, at a pause and as it plays, for screens to lend it what
+    /// they owe and will still pay as they go on.
+    /// </summary>
+    public event Action? Lending;
+
+    /// <summary>Raised just after such a save, for screens to take back what they lent it.</summary>
+    public event Action? Lent;
 
     /// <summary>Raised just before the save at quit, for screens to settle what they still owe for good.</summary>
     public event Action? Quitting;
@@ -26,6 +32,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public PlayerProfile PlayerProfile { get; private set; } = null!;
 
     public ProcessManager ProcessManager { get; } = new();
+
+    public Checkpoints Checkpoints { get; } = new();
 
     public ObjectPooler Pooler => pooler;
 
@@ -63,6 +71,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         ProcessManager.UpdateProcesses(Time.Delta);
         CheckNewDay();
+        if (Checkpoints.Step(Time.RealDelta, GameController.Existing is { State: GameState.InBattle }))
+            SaveAsItGoes();
     }
 
     protected override void OnPause(bool pause)
@@ -73,8 +83,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (pause)
         {
             Settle(Pausing);
+            Settle(Lending);
             PlayerProfile.Save();
-            Settle(Paused);
+            Settle(Lent);
         }
         else if (firstTIme && Device.Platform == PlatformKind.Android)
         {
@@ -96,6 +107,15 @@ public sealed partial class GameManager : Singleton<GameManager>
         // A game closed while minimised never caught up with its pause, so that time counts as offline.
         PlayerProfile.Save(pausedAt ?? StoredTime.Now);
         shopData = ShopConfigDataCache;
+    }
+
+    private void SaveAsItGoes()
+    {
+        Settle(Lending);
+        PlayerProfile.Store(StoredTime.Now);
+        if (Checkpoints.HasNews())
+            Prefs.Flush();
+        Settle(Lent);
     }
 
     // One screen that fails to settle must not cost the player what the others owe.

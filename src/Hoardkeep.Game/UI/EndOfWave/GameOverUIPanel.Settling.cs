@@ -1,7 +1,8 @@
 namespace Hoardkeep.Game.UI.EndOfWave;
 
 // A won wave is the player's from the moment it is won, whatever becomes of the game. A quit settles it as Next
-// would; the save at a pause holds it settled, while the screen goes on as it was.
+// would; every save that the game goes on after (a pause's, or one taken as it plays) holds it settled, while the
+// screen goes on as it was.
 public sealed partial class GameOverUIPanel
 {
     private (int Gold, int Level, int WaveIndex, int WaveCount)? lent;
@@ -20,17 +21,19 @@ public sealed partial class GameOverUIPanel
             BankWave(unlocks: true);
     }
 
+    // Silently, for the balance on show counts up to the new one only once the screen has gone.
     private void LendToSave()
     {
-        CreditGold();
-        if (!OwesWave)
+        if (!isGoldOwed && !OwesWave)
             return;
 
         lent = (Profile.Gold, Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount);
-        BankWave(unlocks: false);
+        if (isGoldOwed)
+            Profile.AddGoldNoEvent(Gold);
+        else
+            BankWave(unlocks: false);
     }
 
-    // Silently: the screen still shows the balance of before the wave.
     private void TakeBackFromSave()
     {
         if (lent is not var (gold, level, waveIndex, waveCount))

@@ -50,6 +50,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         StartFreeSpin();
         Show();
         MapController.Instance.CloseGate(isInstant: false);
+        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     /// <summary>Goes on, once for each showing: the continuation hides the screen inside this call.</summary>
@@ -97,8 +98,8 @@ public sealed partial class GameOverUIPanel : BaseUI
         xgoldWheel.OnFreeSpinStop += OnWheelFreeStop;
         xgoldWheel.OnVideoSpinStart += OnWheelVideoStart;
         xgoldWheel.OnVideoSpinStop += OnWheelVideoStop;
-        GameManager.Instance.Pausing += LendToSave;
-        GameManager.Instance.Paused += TakeBackFromSave;
+        GameManager.Instance.Lending += LendToSave;
+        GameManager.Instance.Lent += TakeBackFromSave;
         GameManager.Instance.Quitting += SettleAtQuit;
     }
 

@@ -44,6 +44,14 @@ public sealed partial class PlayerProfile
     public void Save(int time)
     {
         Log.Info("______Start saving player data");
+        Store(time);
+        Prefs.Flush();
+        Log.Info("______Finish saving player data");
+    }
+
+    /// <summary>Writes every key into the store, as of a stored time, and leaves the flush to the caller.</summary>
+    public void Store(int time)
+    {
         SaveFeatures();
         Prefs.WriteInt(GOLD, Gold);
         Prefs.WriteInt(PlayerPrefParameter.Gem, Gem);
@@ -63,8 +71,6 @@ public sealed partial class PlayerProfile
         Saved.WriteFlag(IS_STARTER_PACK_PURCHASED, IsStarterPackPurchased);
         Prefs.WriteInt(FIRST_LEVEL_IAP, FirstLevelIap);
         SaveSlotInfo();
-        Prefs.Flush();
-        Log.Info("______Finish saving player data");
     }
 
     public void Load()

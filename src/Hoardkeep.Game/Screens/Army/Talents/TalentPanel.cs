@@ -71,6 +71,7 @@ public sealed partial class TalentPanel : BaseUI
         CheckVideoAvaiable();
         GameManager.Instance.Pausing += SettleVideoRoulette;
         GameManager.Instance.Quitting += SettleVideoRoulette;
+        GameManager.Instance.Checkpoints.WaitWhile(() => IsUnlockRandom && isPaidByVideo && paidTalent is null);
     }
 
     private TalentItem TileOf(TalentType type) => talentItemList[(int)type];

@@ -51,6 +51,7 @@ public sealed partial class ChestRewardPanel : BaseUI
         tapOpenTxtGo.Active = false;
         GameManager.Instance.Pausing += SettleAndSum;
         GameManager.Instance.Quitting += Settle;
+        GameManager.Instance.Checkpoints.WaitWhile(() => owesCards || owesGold);
     }
 
     // The cards are counted as the summary shows them, so a chest paid out before a save goes straight to it.

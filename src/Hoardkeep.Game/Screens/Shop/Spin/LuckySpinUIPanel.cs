@@ -63,6 +63,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
         luckyWheel.Stopped += OnSpinFinished;
         GameManager.Instance.Pausing += SettlePrize;
         GameManager.Instance.Quitting += SettlePrize;
+        GameManager.Instance.Checkpoints.WaitWhile(() => result >= 0 && !paid.Done);
     }
 
     private void SetWheel() => luckyWheel.SetInfo(luckySpinProfile.ItemInfoList);

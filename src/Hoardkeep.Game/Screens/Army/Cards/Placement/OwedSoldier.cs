@@ -1,8 +1,8 @@
 namespace Hoardkeep.Game.Screens.Army.Cards.Placement;
 
 /// <summary>
-/// A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save; the save
-/// at a pause holds him on a slot too, while the screen that owes him goes on as it was.
+/// A soldier who is paid for and has no slot yet. If the game is closed first, he gets one before the save; every
+/// save the game goes on after holds him on a slot too, while the screen that owes him goes on as it was.
 /// </summary>
 public sealed class OwedSoldier
 {
@@ -17,8 +17,8 @@ public sealed class OwedSoldier
         Release();
         soldier = new SlotEntry(type, level);
         var game = GameManager.Instance;
-        game.Pausing += Lend;
-        game.Paused += TakeBack;
+        game.Lending += Lend;
+        game.Lent += TakeBack;
         game.Quitting += Settle;
     }
 
@@ -27,8 +27,8 @@ public sealed class OwedSoldier
     {
         soldier = default;
         var game = GameManager.Instance;
-        game.Pausing -= Lend;
-        game.Paused -= TakeBack;
+        game.Lending -= Lend;
+        game.Lent -= TakeBack;
         game.Quitting -= Settle;
     }
 
