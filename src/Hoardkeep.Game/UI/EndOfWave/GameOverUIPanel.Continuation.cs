@@ -52,11 +52,11 @@ public sealed partial class GameOverUIPanel
     {
         xgoldBar.SetXGoldPosition();
 
-        // Without an interstitial nothing else would save the wave before the next merge, slot or quit.
+        // Without an interstitial nothing else would save the wave before the next merge, slot or quit. The home
+        // counter counts up to the gold from its event, here or at the interstitial's pause, and is left to it.
         if (CreditGold())
             Profile.Save();
         HomePanel.SetBtnArmyStatus();
-        HomePanel.SetGold(Profile.Gold);
         ShowVideoButEffect(false);
     }
 

@@ -8,19 +8,14 @@ public sealed partial class GameOverUIPanel
     private const float CoinFlightSeconds = 1.1f;
     private const float WinFxDelay = 0.12f;
 
-    private Label goldTxt = null!;
+    private Tally goldTally = null!;
     private XGoldBonus xgoldBar = null!;
     private XGoldWheel xgoldWheel = null!;
     private Widget goldEffStartPoint = null!;
     private Widget goldEffEndPoint = null!;
-    private int curGold;
 
     /// <summary>What the wave pays as things stand. It is credited only once the screen has gone.</summary>
     public int Gold { get; set; }
-
-    public void SetGoldTxt() => SetGoldTxt(Gold);
-
-    public void SetGoldTxt(int gold) => goldTxt.Text = $"{gold}";
 
     public void WatchVideo()
     {
@@ -136,7 +131,7 @@ public sealed partial class GameOverUIPanel
         Panels.PlayGoldEffect(goldEffStartPoint, goldEffEndPoint);
         yield return Wait.Seconds(CoinFlightSeconds);
         SwellCounter();
-        Kit.CountUp(curGold, Gold, SetGoldTxt).OnComplete(() => SetGoldTxt(curGold = Gold));
+        goldTally.CountTo(Gold);
     }
 
     private IEnumerator<Wait> IeActiveFx()

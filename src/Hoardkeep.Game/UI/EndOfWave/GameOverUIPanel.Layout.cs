@@ -68,11 +68,15 @@ public sealed partial class GameOverUIPanel
             Make(out xgoldWheel).As(out xgoldWheelGo),
             new Widget().At(0, 40).Loose().As(out goldEffStartPoint));
 
-    private Widget Counter() =>
-        new Widget().Sized(Kit.ContentWidth, 64).Holding(
+    private Widget Counter()
+    {
+        var shown = new Widget().Sized(Kit.ContentWidth, 64).Holding(
             new Plate(Plates.Counter).Sized(400, 88).At(0, 18).As(out counter).Holding(
                 Kit.Icon("icons/coin", 112).Left(-30).As(out goldEffEndPoint),
-                Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 6, 34, 4).As(out goldTxt)));
+                Kit.Blank(Lettering.Huge.In(Palette.Gold) with { Size = 66 }).Fill(84, 6, 34, 4).As(out var goldTxt)));
+        goldTally = new Tally(goldTxt, gold => $"{gold}");
+        return shown;
+    }
 
     private Widget ButtonBar() =>
         new Row(spacing: 16).At(0, 8).As(out barBtn1).Holding(

@@ -46,7 +46,6 @@ public sealed partial class GameOverUIPanel : BaseUI
             Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         }
 
-        curGold = Gold;
         StartFreeSpin();
         Show();
         MapController.Instance.CloseGate(isInstant: false);
@@ -71,7 +70,7 @@ public sealed partial class GameOverUIPanel : BaseUI
     public override void OnInAnimationStart()
     {
         Log.Error("OnInAnimationStart");
-        SetGoldTxt();
+        goldTally.Show(Gold);
         watchVideoGo.Active = watchVideoGo2.Active = true;
         EventManager.Instance.Raise(showRewardButEvent);
         ShowVideoButEffect(Flags.isVideoButEffect);

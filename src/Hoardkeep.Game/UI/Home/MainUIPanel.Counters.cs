@@ -8,8 +8,8 @@ public sealed partial class MainUIPanel
     private Widget coinBarGo = null!;
     private Image goldIconTrans = null!;
     private Image gemIconTrans = null!;
-    private Label goldTxt = null!;
-    private Label gemTxt = null!;
+    private Tally gold = null!;
+    private Tally gems = null!;
     private Widget slotInfoBar = null!;
     private Label slotInfoTxt = null!;
     private Widget allyBar = null!;
@@ -18,8 +18,6 @@ public sealed partial class MainUIPanel
     private Label allyNumberTxt = null!;
     private Label enemyNumberTxt = null!;
     private Label goldInBattleTxt = null!;
-    private int curGold;
-    private int curGem;
     private Tween? goldTween;
     private Tween? tween;
 
@@ -28,10 +26,6 @@ public sealed partial class MainUIPanel
     public Widget GoldIconTrans => goldIconTrans;
 
     public Widget GemIconTrans => gemIconTrans;
-
-    public void SetGold(int gold) => goldTxt.Text = NumberConverter.ToStringN0(gold);
-
-    public void SetGem(int gem) => gemTxt.Text = NumberConverter.ToStringN0(gem);
 
     public void SetAllySolliderNumber(int number) => allyNumberTxt.Text = $"{number}";
 
@@ -65,8 +59,8 @@ public sealed partial class MainUIPanel
 
     private void ShowBalances()
     {
-        SetGold(curGold = Profile.Gold);
-        SetGem(curGem = Profile.Gem);
+        gold.Show(Profile.Gold);
+        gems.Show(Profile.Gem);
     }
 
     private void ShowBattleBars(bool isShown)
@@ -77,11 +71,10 @@ public sealed partial class MainUIPanel
 
     private void ChangeGoldCallback(ChangeGoldEvent e)
     {
-        Kit.CountUp(curGold, Profile.Gold, SetGold).OnComplete(() => SetGold(curGold = Profile.Gold));
+        gold.CountTo(Profile.Gold);
         SetBtnArmyStatus();
         SetBuySlotStatus();
     }
 
-    private void ChangeGemCallback(ChangeGemEvent e) =>
-        Kit.CountUp(curGem, Profile.Gem, SetGem).OnComplete(() => SetGem(curGem = Profile.Gem));
+    private void ChangeGemCallback(ChangeGemEvent e) => gems.CountTo(Profile.Gem);
 }

@@ -31,12 +31,16 @@ public sealed partial class MainUIPanel
             Kit.Text(caption, Lettering.Tiny.In(Palette.Sunlight)).Sized(104, 28).TopRight(10, 7),
             Kit.Blank(Lettering.Large).Sized(104, 46).BottomRight(10, 12).Pivoted(0.5f, 0.5f).As(out number));
 
-    private Widget Balances() =>
-        new Widget().Sized(480, 50).TopLeft(32, 26).Holding(
+    private Widget Balances()
+    {
+        var balances = new Widget().Sized(480, 50).TopLeft(32, 26).Holding(
             new Button(GotoShopCoin).Sized(236, 60).Left().Holding(
-                Kit.Pill(new Image("icons/coin").As(out goldIconTrans), out goldTxt, 200).Left(),
+                Kit.Pill(new Image("icons/coin").As(out goldIconTrans), out var goldTxt, 200).Left(),
                 new Plate(Tone.Go.Chip).Sized(46).Right(2).Holding(new Label("+", Lettering.Medium).At(0, 3))),
-            Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out gemTxt, 170).Left(266));
+            Kit.Pill(new Image("icons/gem").As(out gemIconTrans), out var gemTxt, 170).Left(266));
+        (gold, gems) = (new Tally(goldTxt), new Tally(gemTxt));
+        return balances;
+    }
 
     private Widget BattleBars() =>
         new Widget().Sized(680, 92).Bottom(Kit.BannerHeight + 22).Holding(
