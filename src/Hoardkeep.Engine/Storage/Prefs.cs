@@ -53,7 +53,20 @@ public static class Prefs
         Runtime.Setup.Prefs.SetAside();
     }
 
+    /// <summary>
+    /// Whether the save on disk is damaged, or held a value that was rejected, and waits for a flush to put a whole one
+    /// in its place.
+    /// </summary>
+    public static bool OwesSave => Values.Value is not null && Runtime.Setup.Prefs.OwesSave;
+
+    /// <summary>Stores the values as they are now, after any flush under way, and returns once they are on disk.</summary>
     public static void Flush() => Runtime.Setup.Prefs.Write(Values.Value);
+
+    /// <summary>
+    /// Takes the values as they are now and leaves the disk to another thread, so that a frame does not wait for it. A
+    /// later <see cref="Flush"/> waits for it and stores what is newer.
+    /// </summary>
+    public static void FlushInBackground() => Runtime.Setup.Prefs.WriteInBackground(Values.Value);
 
     private static T Rejected<T>(string key, string reason, T fallback)
     {
