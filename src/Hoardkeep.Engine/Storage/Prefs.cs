@@ -59,7 +59,9 @@ public static class Prefs
     /// </summary>
     public static bool OwesSave => Values.Value is not null && Runtime.Setup.Prefs.OwesSave;
 
-    /// <summary>Stores the values as they are now, after any flush under way, and returns once they are on disk.</summary>
+    /// <summary>
+    /// Stores the values as they are now, after any flush still under way, and returns once they are stored.
+    /// </summary>
     public static void Flush() => Runtime.Setup.Prefs.Write(Values.Value);
 
     /// <summary>
