@@ -329,18 +329,12 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         // True of a link as well, wherever it leads.
         if (!File.Exists(file))
             return null;
-        if (Oddity(file) is { } oddity)
-            return new Found(null, new ReadSave([], oddity));
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-            using var content = new MemoryStream();
-            var chunk = new byte[16 * 1024];
-            for (int read; content.Length <= Largest && (read = stream.Read(chunk)) > 0;)
-                content.Write(chunk, 0, read);
-            if (content.Length > Largest)
+            if (Oddity(file) is { } oddity)
+                return new Found(null, new ReadSave([], oddity));
+            if (ReadAtMost(file) is not { } text)
                 return new Found(null, new ReadSave([], "it grows larger than any save"));
-            var text = Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
             return new Found(text, PrefsFormat.Parse(text, check));
         }
         catch (UnauthorizedAccessException)
@@ -349,8 +343,19 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         }
         catch (IOException exception)
         {
-            throw new IOException($"{file} can't be read: {exception.Message}", exception);
+            var reason = exception.Message.Replace($" : '{Path.GetFullPath(file)}'", "");
+            throw new IOException($"{file} can't be read: {reason}", exception);
         }
+    }
+
+    private static string? ReadAtMost(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var content = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        for (int read; content.Length <= Largest && (read = stream.Read(chunk)) > 0;)
+            content.Write(chunk, 0, read);
+        return content.Length > Largest ? null : Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
     }
 
     // Judged by where a link leads. A pipe or a device has no length, and reading one could wait or go on for ever.
