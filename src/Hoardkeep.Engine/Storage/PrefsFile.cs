@@ -26,7 +26,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
     private readonly string path = Path.Combine(folder, "prefs.json");
 
-    // Guards the two below, and lets one reader or writer of the files at a time go on.
+    // Guards the three below, so that one reading or writing of the files at a time goes on.
     private readonly object gate = new();
 
     // The newest save that waits for the writer in the background, and whether a writer is on its way.
