@@ -31,6 +31,17 @@ public sealed class SaveFolder : IDisposable
             throw new LaunchException($"the save folder can't be written: {exception.Message}");
         }
 
+        // A save kept from the game by its rights or by the disk is refused as it is, rather than replaced.
+        try
+        {
+            Prefs.CheckReadable();
+        }
+        catch (IOException exception)
+        {
+            claim.Dispose();
+            throw new LaunchException($"the save {exception.Message}");
+        }
+
         // Setting a logger up takes as long as several frames, and the window can open meanwhile.
         logger = Task.Run(() => new LoggerConfiguration()
             .WriteTo.File(

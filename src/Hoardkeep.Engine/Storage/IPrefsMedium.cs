@@ -9,12 +9,29 @@ public interface IPrefsMedium
     /// <summary>Whether the last read found no whole save and kept what still read, so that any key may be lost.</summary>
     bool IsSalvaged { get; }
 
-    /// <summary>Stores all values or, failing that, logs why and leaves the old ones whole.</summary>
+    /// <summary>
+    /// Whether what was read is damaged, or was set aside, and still lies in place, so that a save is owed: until one
+    /// has replaced it, the next start finds the damage again.
+    /// </summary>
+    bool OwesSave { get; }
+
+    /// <summary>
+    /// Stores all values, after any write still under way, or, failing that, logs why and leaves the old ones whole.
+    /// </summary>
     void Write(IReadOnlyDictionary<string, object> values);
 
     /// <summary>
-    /// Marks what was read as damaged, because part of it proved unusable: it is kept apart, and no save puts it in
-    /// place of a whole save.
+    /// Takes the values as they are now and stores them as <see cref="Write"/> does, without waiting for the disk. One
+    /// write is under way at a time, and of those waiting only the newest is made.
+    /// </summary>
+    void WriteInBackground(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Returns once no write is under way or waiting.</summary>
+    void AwaitWrites();
+
+    /// <summary>
+    /// Marks what was read as damaged, because part of it proved unusable: it is kept apart once a save has replaced
+    /// it, and no save puts it in place of a whole save.
     /// </summary>
     void SetAside();
 }

@@ -6,14 +6,28 @@ public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
     /// <summary>What the last flush stored.</summary>
     public Dictionary<string, object> Stored { get; private set; } = PrefsFormat.Parse(json).Values;
 
-    public Dictionary<string, object> Read(SavedCheck? check = null) =>
-        Stored.ToDictionary(
-            pair => pair.Key,
-            pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
-
     public bool IsSalvaged => false;
 
-    public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
+    public bool OwesSave { get; private set; }
 
-    public void SetAside() { }
+    public Dictionary<string, object> Read(SavedCheck? check = null)
+    {
+        var read = Stored.ToDictionary(
+            pair => pair.Key,
+            pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
+        OwesSave = read.ContainsValue(DamagedValue.Instance);
+        return read;
+    }
+
+    public void Write(IReadOnlyDictionary<string, object> values)
+    {
+        Stored = new(values);
+        OwesSave = false;
+    }
+
+    public void WriteInBackground(IReadOnlyDictionary<string, object> values) => Write(values);
+
+    public void AwaitWrites() { }
+
+    public void SetAside() => OwesSave = true;
 }

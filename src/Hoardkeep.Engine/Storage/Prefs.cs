@@ -56,11 +56,33 @@ public static class Prefs
         Runtime.Setup.Prefs.SetAside();
     }
 
+    /// <summary>
+    /// Whether the save on disk is damaged, or held a value that was rejected, and waits for a flush to put a whole one
+    /// in its place.
+    /// </summary>
+    public static bool OwesSave => Values.Value is not null && Runtime.Setup.Prefs.OwesSave;
+
+    /// <summary>
+    /// Stores the values as they are now, after any flush still under way, and returns once they are stored.
+    /// </summary>
     public static void Flush()
     {
         Runtime.Setup.Prefs.Write(Values.Value);
         Flushed.Value = new(Values.Value);
     }
+
+    /// <summary>
+    /// Takes the values as they are now and leaves the disk to another thread, so that a frame does not wait for it. A
+    /// later <see cref="Flush"/> waits for it and stores what is newer.
+    /// </summary>
+    public static void FlushInBackground()
+    {
+        Runtime.Setup.Prefs.WriteInBackground(Values.Value);
+        Flushed.Value = new(Values.Value);
+    }
+
+    /// <summary>Returns once the disk holds the last flush.</summary>
+    public static void AwaitFlushes() => Runtime.Setup.Prefs.AwaitWrites();
 
     /// <summary>
     /// Whether a value differs from what the last flush of this run stored, leaving out the keys given; always true

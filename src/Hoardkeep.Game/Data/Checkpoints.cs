@@ -23,9 +23,7 @@ public sealed class Checkpoints
 
     private readonly List<Func<bool>> underWay = [];
     private float sinceLast;
-
-    // The first save of a run puts a whole one in place of whatever was read, damaged or mended.
-    private bool isDue = true;
+    private bool isDue;
 
     /// <summary>Asks for a save at the next whole moment, in a fight too.</summary>
     public void SaveSoon() => isDue = true;

@@ -63,6 +63,10 @@ public sealed partial class GameManager : Singleton<GameManager>
             Texts.Language = Language.Chinese;
         Panels.GetSpecialOfferPanel();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
+
+        // A damaged save stays on disk until a whole one takes its place, and that is best done at once.
+        if (Prefs.OwesSave)
+            Checkpoints.SaveSoon();
     }
 
     protected override void OnFirstFrame() => Run(IeCheckDailyReward());
@@ -114,7 +118,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Settle(Lending);
         PlayerProfile.Store(StoredTime.Now);
         if (Checkpoints.HasNews())
-            Prefs.Flush();
+            Prefs.FlushInBackground();
         Settle(Lent);
     }
 

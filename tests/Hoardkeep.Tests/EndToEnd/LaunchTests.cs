@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Hoardkeep.Tests.EndToEnd;
 
 [Trait("Category", "EndToEnd")]
@@ -30,6 +32,33 @@ public sealed class LaunchTests
         Assert.Equal((1, ""), (end.ExitCode, end.Output));
         var lines = end.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Contains("can't be written", Assert.Single(lines));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_cannot_be_read_is_refused_in_one_line_and_left_as_it_is()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], "{\"Gold\": 7}");
+        File.SetUnixFileMode(folder["prefs.json"], UnixFileMode.None);
+
+        // Rights bind no one with root's, so the game then runs as a user with none of its own here.
+        File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_111_111);
+        string[] user = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups", "dotnet"]
+            : ["dotnet"];
+        var game = Path.Combine(AppContext.BaseDirectory, "Hoardkeep.Desktop.dll");
+        string[] arguments = [.. user[1..], game, "--save-dir", folder.Path];
+        using var run = ChildProcess.In(new Dictionary<string, string?> { ["DISPLAY"] = null }, user[0], arguments);
+        var end = run.Finish();
+
+        Assert.Equal((1, ""), (end.ExitCode, end.Output));
+        var line = Assert.Single(end.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"{folder["prefs.json"]} can't be read", line);
+        File.SetUnixFileMode(folder["prefs.json"], UnixFileMode.UserRead);
+        Assert.Equal("{\"Gold\": 7}", File.ReadAllText(folder["prefs.json"]));
+        var files = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["hoardkeep.lock", "prefs.json"], files);
     }
 
     [Fact]

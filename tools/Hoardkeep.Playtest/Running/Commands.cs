@@ -15,6 +15,9 @@ public sealed class Commands(GameDriver game, CancellationToken quit)
             var words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
             var rest = line.Trim()[words[0].Length..].TrimStart();
             StepFor(words, rest)();
+
+            // The disk keeps up with the clock of the game, as it would in real time.
+            Prefs.AwaitFlushes();
             return GameReport.Of(game, error: null);
         }
         catch (DriverException exception)

@@ -16,7 +16,7 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("{\"Gold\": 3} and more")]
     [InlineData("{\"Gold\": NaN}")]
     [InlineData("{\"Gold\": 3, \"G\u00f6ld\": 3}")]
-    public void A_damaged_file_is_set_aside_and_the_backup_outlasts_the_next_save(string damaged)
+    public void A_damaged_file_stays_until_a_save_replaces_it_and_the_backup_outlasts_that_save(string damaged)
     {
         SaveGold(1, 2);
         File.WriteAllText(folder["prefs.json"], damaged);
@@ -24,6 +24,8 @@ public sealed class PrefsFileTests : IDisposable
         using var engine = Restart();
         Assert.Equal(1, Prefs.ReadInt("Gold"));
         Assert.Contains(engine.Lines, line => line.Contains("damaged"));
+        Assert.True(Prefs.OwesSave);
+        Assert.Equal(damaged, File.ReadAllText(folder["prefs.json"]));
         Prefs.WriteInt("Gold", 5);
         Prefs.Flush();
         Assert.Equal(damaged, File.ReadAllText(folder["prefs.json.damaged-1"]));
@@ -36,6 +38,8 @@ public sealed class PrefsFileTests : IDisposable
         SaveGold(1, 2);
         using var engine = Restart();
         Prefs.Reject("Gem", "it is out of range");
+        Assert.True(Prefs.OwesSave);
+        Assert.Equal(2, GoldIn("prefs.json"));
         Prefs.WriteInt("Gold", 5);
         Prefs.Flush();
         Assert.Equal((5, 1, 2), (GoldIn("prefs.json"), GoldIn("prefs.json.bak"), GoldIn("prefs.json.damaged-1")));
@@ -51,25 +55,124 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void With_no_whole_file_left_every_key_that_still_reads_is_kept()
+    public void The_backup_is_renewed_by_the_first_save_of_a_run_and_then_once_a_minute()
     {
-        File.WriteAllText(folder["prefs.json"], "{\"Gem\": 4, \"Gold\": NaN, \"w_i\": 7, \"s_i\": \"2:1");
-        File.WriteAllText(folder["prefs.json.bak"], "{\"Gold\": 9");
+        SaveGold(1);
         using var engine = Restart();
-        Assert.Equal((4, 7), (Prefs.ReadInt("Gem"), Prefs.ReadInt("w_i")));
-        Assert.Equal((-1, "none"), (Prefs.ReadInt("Gold", -1), Prefs.ReadString("s_i", "none")));
-        Assert.True(File.Exists(folder["prefs.json.damaged-1"]) && File.Exists(folder["prefs.json.damaged-2"]));
+        var backups = new List<int>();
+        foreach (var (gold, seconds) in new[] { (2, 0), (3, 10), (4, 40), (5, 20), (6, 30) })
+        {
+            engine.Clock.Advance(seconds);
+            Prefs.WriteInt("Gold", gold);
+            Prefs.Flush();
+            backups.Add(GoldIn("prefs.json.bak"));
+        }
+
+        Assert.Equal([1, 1, 1, 4, 4], backups);
     }
 
     [Fact]
-    public async Task A_pipe_in_place_of_the_save_is_not_read()
+    public void Saves_in_the_background_land_whole_and_in_order_and_a_flush_waits_for_them()
+    {
+        using var engine = Restart();
+        var (isDone, seen, flushed) = (false, new List<int>(), new List<(int, bool)>());
+        var watcher = new Thread(() =>
+        {
+            for (; !Volatile.Read(ref isDone); Thread.Yield())
+            {
+                try
+                {
+                    seen.Add(GoldIn("prefs.json"));
+                }
+                catch (IOException)
+                {
+                    // Only while the backup is renewed is there no prefs.json.
+                }
+            }
+        });
+        watcher.Start();
+        try
+        {
+            for (var gold = 1; gold <= 301; gold++)
+            {
+                Prefs.WriteInt("Gold", gold);
+                if (gold % 50 != 0)
+                {
+                    Prefs.FlushInBackground();
+                    continue;
+                }
+
+                Prefs.Flush();
+                flushed.Add((GoldIn("prefs.json"), File.Exists(folder["prefs.json.tmp"])));
+            }
+
+            SpinWait.SpinUntil(() => seen.LastOrDefault() == 301, TimeSpan.FromSeconds(20));
+            Thread.Sleep(200);
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            watcher.Join();
+        }
+
+        Assert.Equal([(50, false), (100, false), (150, false), (200, false), (250, false), (300, false)], flushed);
+        Assert.Equal(301, GoldIn("prefs.json"));
+        Assert.Equal(seen.Order(), seen);
+        Assert.DoesNotContain(engine.Lines, line => line.StartsWith("Could not"));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_every_key_that_reads_in_either_is_kept_the_newer_where_both_read()
+    {
+        const string newer = "{\"Gem\": 4, \"Gold\": NaN, \"w_i\": 7x, \"s_i\": \"2:1";
+        const string older = "{\"Gem\": 1, \"Gold\": 9, \"w_i\": 2x, \"s_i\": \"3:1\", \"G\u00f6ld\": 3";
+        File.WriteAllText(folder["prefs.json"], newer);
+        File.WriteAllText(folder["prefs.json.bak"], older);
+        using (Restart())
+        {
+            Assert.Equal((4, 9, "3:1"), (Prefs.ReadInt("Gem"), Prefs.ReadInt("Gold"), Prefs.ReadString("s_i")));
+
+            // Lost in both, it is still known to have been stored.
+            Assert.True(Prefs.Has("w_i") && Prefs.OwesSave);
+            Assert.Equal(-1, Prefs.ReadInt("w_i", -1));
+            Assert.Equal([newer, older], Texts("prefs.json", "prefs.json.bak"));
+            Prefs.Flush();
+            Assert.False(Prefs.OwesSave);
+        }
+
+        Assert.Equal(
+            new Dictionary<string, object> { ["Gem"] = 4d, ["Gold"] = 9d, ["s_i"] = "3:1" },
+            PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values);
+        Assert.Equal([newer, older], Texts("prefs.json.damaged-1", "prefs.json.damaged-2"));
+        Assert.False(File.Exists(folder["prefs.json.bak"]));
+    }
+
+    [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a pipe")]
+    [InlineData("a file larger than any save")]
+    public async Task A_save_that_is_no_plain_file_or_too_large_is_damage_that_is_never_read_whole(string kind)
     {
         SaveGold(1, 2);
         File.Delete(folder["prefs.json"]);
-        SystemProcess.Start("mkfifo", [folder["prefs.json"]]).WaitForExit();
+        if (kind.Contains("link"))
+            File.CreateSymbolicLink(folder["prefs.json"], "/dev/zero");
+        else if (kind.Contains("pipe"))
+            SystemProcess.Start("mkfifo", [folder["prefs.json"]]).WaitForExit();
+        else
+            File.WriteAllText(folder["prefs.json"], $"{{\"Gold\": 7, \"s_i\": \"{new string('1', 1 << 20)}\"}}");
 
-        var read = await Task.Run(() => new PrefsFile(folder.Path).Read()).WaitAsync(TimeSpan.FromSeconds(20));
+        var medium = new PrefsFile(folder.Path);
+        var read = await Task.Run(() => medium.Read()).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.Equal(1d, read["Gold"]);
+        Assert.True(medium.OwesSave);
+        var odd = new FileInfo(folder["prefs.json"]);
+        var before = (odd.LinkTarget, odd.Length);
+        medium.Write(new Dictionary<string, object> { ["Gold"] = 5d });
+
+        Assert.Equal((5, 1), (GoldIn("prefs.json"), GoldIn("prefs.json.bak")));
+        var aside = new FileInfo(folder["prefs.json.damaged-1"]);
+        Assert.Equal(before, (aside.LinkTarget, aside.Length));
     }
 
     [Fact]
@@ -97,6 +200,8 @@ public sealed class PrefsFileTests : IDisposable
         Prefs = new PrefsFile(folder.Path, told.Add),
         CheckSaved = (key, _) => key is "Gold" or "Gem" or "w_i" or "s_i" ? null : "is not known",
     });
+
+    private string[] Texts(params string[] files) => [.. files.Select(file => File.ReadAllText(folder[file]))];
 
     private int GoldIn(string file) => (int)(double)PrefsFormat.Parse(File.ReadAllText(folder[file])).Values["Gold"];
 

@@ -1,0 +1,62 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+[Trait("Category", "EndToEnd")]
+public sealed class DamagedSaveTests
+{
+    private static readonly byte[] LateGame =
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_save_with_a_value_the_game_rejects_outlasts_a_kill_at_any_moment_after_the_start(int seconds)
+    {
+        using var folder = new TempFolder();
+        var damaged = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(LateGame).Replace("\"s_c\": 20", "\"s_c\": 3"));
+        File.WriteAllBytes(folder["prefs.json"], damaged);
+        using (var run = ChildProcess.Playtest("run", "--save-dir", folder.Path))
+        {
+            run.Ask($"wait {seconds}");
+            run.Kill();
+        }
+
+        // Either it lies as it was, or a whole save has replaced it and it is kept aside.
+        if (File.ReadAllBytes(folder["prefs.json"]).SequenceEqual(damaged))
+            Assert.Equal(["prefs.json"], SaveFiles(folder));
+        else
+        {
+            Assert.True(PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).IsWhole);
+            Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.json.damaged-1"]));
+        }
+
+        AssertLateGame(folder, quit: true);
+        Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.json.damaged-1"]));
+        Assert.Equal(["prefs.json", "prefs.json.damaged-1"], SaveFiles(folder));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_the_game_keeps_what_reads_in_either()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["prefs.json"], LateGame[..600]);
+        var key = LateGame.AsSpan().IndexOf("\"w_c\""u8);
+        File.WriteAllBytes(folder["prefs.json.bak"], [.. LateGame[..(key + 2)], 0xFF, .. LateGame[(key + 3)..]]);
+        AssertLateGame(folder, quit: false);
+    }
+
+    private static IEnumerable<string?> SaveFiles(TempFolder folder) =>
+        Directory.GetFiles(folder.Path, "prefs*").Select(Path.GetFileName).Order();
+
+    private static void AssertLateGame(TempFolder folder, bool quit)
+    {
+        using var run = ChildProcess.Playtest("run", "--save-dir", folder.Path);
+        var state = JsonNode.Parse(run.Ask("wait 1"))!;
+        Assert.Equal((178103, 20, 16), ((int)state["gold"]!, (int)state["level"]!, state["army"]!.AsArray().Count));
+        if (quit)
+            Assert.Equal(0, run.Finish().ExitCode);
+    }
+}
