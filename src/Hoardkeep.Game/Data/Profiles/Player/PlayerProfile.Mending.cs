@@ -48,13 +48,17 @@ public sealed partial class PlayerProfile
             .Append(TalentProfile.IsUnlockTalent ? Config.LevelUnlockTalent : 0)
             .Append(Saved.ReadFlag(FINISH_TUTORIAL) ? DailyRewardProfile.TutorialWaves + 1 : 0).Max();
 
-    // With a lost stamp of the last save, nothing counts as offline. The midnights of the last daily claim and of the
-    // offer's last day came before the last save, unless the clock has been set back.
+    // With a lost stamp of the last save, nothing counts as offline; only a save that holds no play at all is a first
+    // launch. The midnights of the last daily claim and of the offer's last day came before the last save, unless the
+    // clock has been set back.
     private static int ReadLastSaveTime()
     {
         var earliest = new[] { Prefs.ReadInt(TIME_DAY_REWARD), Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY) }
             .Where(midnight => midnight <= StoredTime.Now).DefaultIfEmpty(0).Max();
-        return Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest, 0, () => StoredTime.Now);
+        var stored = Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest);
+        var isFirstLaunch = stored is null && !Prefs.IsStored(LAST_TIME_ONLINE)
+            && !new[] { GOLD, GAMELEVEL, WAVE_COUNT, SLOTS_INFO }.Any(Prefs.Has);
+        return isFirstLaunch ? 0 : StoredTime.FollowLastSave(stored);
     }
 
     private int ReadTutorialWave()
