@@ -16,8 +16,9 @@ public sealed partial class PlayerProfile
 
     /// <summary>
     /// Puts back a lost level from the waves won, a lost count of won waves (or one below what the unlocks show) from
-    /// the level reached, and a lost tutorial mark as that count. Called once the tables of levels and unlocks are
-    /// read; true when the level has changed.
+    /// the level reached, and a lost tutorial mark as that count. A missing level or count is lost too where the
+    /// unlocks show more play than a first start. Called once the tables of levels and unlocks are read; true when the
+    /// level has changed.
     /// </summary>
     public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
     {
@@ -28,17 +29,18 @@ public sealed partial class PlayerProfile
             storedWaveCount = null;
         }
 
-        var isLevelLost = storedLevel is null && storedWaveCount is not null && isLevelStored;
+        var isLevelLost = storedLevel is null && storedWaveCount is not null && (isLevelStored || Reached() < shown);
         if (isLevelLost)
             GameLevel = levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
 
-        var reached = levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
-        WaveCount = storedWaveCount ?? (isWaveCountStored ? Math.Max(shown, reached) : 0);
+        WaveCount = storedWaveCount ?? (isWaveCountStored || shown > 0 ? Math.Max(shown, Reached()) : 0);
 
         // Marked as done up to here: the tutorials of later waves still come.
         if (isTutorialWaveLost)
             FinishedTutWaveIndex = WaveCount;
         return isLevelLost;
+
+        int Reached() => levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
     }
 
     /// <summary>The fewest won waves that bring the soldiers, the talents and the end of the tutorial unlocked.</summary>
