@@ -2,14 +2,17 @@ namespace Hoardkeep.Game.Data.Profiles.Saving;
 
 /// <summary>
 /// The cheat-resistant clock in the form that saves hold: whole seconds since the start of 2015. A device clock found
-/// behind the last save by no more than a day is taken to be that far behind for the whole run, as a clock set back by a
-/// few hours, or a journey west, leaves it: the run goes on from the saved time, and nothing counts twice. Further
+/// behind the last save by no more than a journey can set a local clock back is taken to be that far behind for the
+/// whole run, as a clock set back a day is: the run goes on from the saved time, and nothing counts twice. Further
 /// behind, it is the save's time that can't be right, and a stored moment later than now counts as now.
 /// </summary>
 public static class StoredTime
 {
-    /// <summary>The furthest that a device clock may be behind the last save and still be taken to be slow.</summary>
-    public const int LongestLag = TimeUtils.secondsPerDay;
+    /// <summary>
+    /// The furthest that a device clock may be behind the last save and still be taken to be slow: as far as the first
+    /// time zone is ahead of the last.
+    /// </summary>
+    public const int LongestLag = 26 * TimeUtils.secondsPerHour;
 
     private static readonly PerRun<int> Lag = new();
 
@@ -19,9 +22,6 @@ public static class StoredTime
         (int)TimeUtils.GetMidnightTimeOfDate(Clock.SteadyNow.AddSeconds(Lag.Value));
 
     public static int NextMidnight => LastMidnight + TimeUtils.secondsPerDay;
-
-    /// <summary>The seconds by which the device clock is taken to be slow in this run.</summary>
-    public static int Lagging => Lag.Value;
 
     private static long ClockNow => TimeUtils.ConvertToTimeInSecond(Clock.SteadyNow);
 

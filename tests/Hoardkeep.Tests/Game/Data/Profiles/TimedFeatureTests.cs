@@ -106,8 +106,8 @@ public sealed class TimedFeatureTests
     // A session with the clock set back, and then a start with the clock put right a minute after the first session.
     [Theory]
     [InlineData(Hour)]
-    [InlineData(Day)]
-    public void A_clock_set_back_by_up_to_a_day_takes_no_time_from_the_season(int back)
+    [InlineData(Day + Hour)]
+    public void A_clock_set_back_by_a_day_takes_no_time_from_the_season(int back)
     {
         var root = new TestRoot(new { w_c = 1000 });
         var season = root.Profile.BattleChestProfile;
