@@ -40,26 +40,68 @@ public sealed class DamagedKeyTests
     {
         var stored = Play(new Dictionary<string, object>(LateGameSaveTests.Save) { [key] = junk });
 
-        var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
-        Assert.All(kept, other => Assert.Equal((other, Undamaged.Value[other]), (other, stored.GetValueOrDefault(other))));
+        AssertKeptBut(key, stored);
         if (comesBack)
             Assert.Equal(Undamaged.Value[key], stored[key]);
     }
 
-    // With no backup, a key whose name is damaged is lost without a trace, and what rests on it is worked out all the same.
+    // With no backup, a key whose name is damaged is lost without a trace, and what rests on it is worked out all the
+    // same; so it is for a key that is missing, which every save holds.
     [Theory]
-    [InlineData(WAVE_COUNT)]
-    [InlineData(GAMELEVEL)]
-    [InlineData(LAST_TIME_ONLINE)]
-    [InlineData(SEASISON_DURATION)]
-    [InlineData(SECRET_SHOP_REMAIN_TIME)]
-    public void A_key_lost_with_its_name_costs_no_other(string key)
+    [InlineData(WAVE_COUNT, false)]
+    [InlineData(GAMELEVEL, false)]
+    [InlineData(LAST_TIME_ONLINE, false)]
+    [InlineData(SEASISON_DURATION, false)]
+    [InlineData(SECRET_SHOP_REMAIN_TIME, false)]
+    [InlineData(WAVE_COUNT, true)]
+    [InlineData(GAMELEVEL, true)]
+    [InlineData(LAST_TIME_ONLINE, true)]
+    [InlineData(SEASISON_DURATION, true)]
+    [InlineData(SECRET_SHOP_REMAIN_TIME, true)]
+    public void A_key_lost_with_its_name_costs_no_other(string key, bool isMissing)
     {
         using var folder = new TempFolder();
-        var json = PrefsFormat.Print(LateGameSaveTests.Save).Replace($"\"{key}\":", $"\"{key}\u00f6\":");
+        var json = PrefsFormat.Print(LateGameSaveTests.Save);
+        json = isMissing
+            ? PrefsFormat.Print(LateGameSaveTests.Save.Where(pair => pair.Key != key).ToDictionary())
+            : json.Replace($"\"{key}\":", $"\"{key}\u00f6\":");
         File.WriteAllText(folder["prefs.json"], json);
         var stored = Play(LateGameSaveTests.Setup with { Prefs = new PrefsFile(folder.Path) });
 
+        AssertKeptBut(key, stored);
+    }
+
+    [Theory]
+    [InlineData(GOLD)]
+    [InlineData(Gem)]
+    public void A_balance_below_zero_is_damage(string key)
+    {
+        var stored = Play(new Dictionary<string, object>(LateGameSaveTests.Save) { [key] = -5d });
+
+        Assert.Equal(0d, stored[key]);
+        AssertKeptBut(key, stored);
+    }
+
+    // The second group of the slot text is hit; the rest of the army stays on its slots.
+    [Theory]
+    [InlineData("6:1x")]
+    [InlineData("6;15")]
+    [InlineData("-6:15")]
+    [InlineData("6:15\u00f6")]
+    public void A_bad_group_in_the_slot_text_costs_only_its_slot(string junk)
+    {
+        var groups = ((string)LateGameSaveTests.Save[SLOTS_INFO]).Split(',');
+        groups[1] = junk;
+        var stored = Play(new Dictionary<string, object>(LateGameSaveTests.Save) { [SLOTS_INFO] = string.Join(',', groups) });
+
+        var kept = ((string)Undamaged.Value[SLOTS_INFO]).Split(',');
+        kept[1] = "0:0";
+        Assert.Equal(string.Join(',', kept), stored[SLOTS_INFO]);
+        AssertKeptBut(SLOTS_INFO, stored);
+    }
+
+    private static void AssertKeptBut(string key, Dictionary<string, object> stored)
+    {
         var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
         Assert.All(kept, other => Assert.Equal((other, Undamaged.Value[other]), (other, stored.GetValueOrDefault(other))));
     }

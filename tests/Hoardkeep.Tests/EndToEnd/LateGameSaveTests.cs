@@ -102,7 +102,8 @@ public sealed class LateGameSaveTests
         _ => double.Parse(number),
     };
 
-    private static object OutOfForm(object value) => value is string text ? text + "}" : "7";
+    // A slot text in which one group does not read is still a list of slots, so a text loses its commas as well.
+    private static object OutOfForm(object value) => value is string text ? text.Replace(',', ';') + "}" : "7";
 
     private static TestGame Start(string json)
     {

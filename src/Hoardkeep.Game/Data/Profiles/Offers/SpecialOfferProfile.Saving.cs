@@ -29,14 +29,18 @@ public sealed partial class SpecialOfferProfile
         Saved.WriteFlag(SPECIAL_OFFER_RUNNING_TAG, SpecialOfferRunningTag);
     }
 
+    // The restart also stamps the next midnight, a day later. A day that has not yet begun counts as today.
+    private static int ReadDay() => StoredTime.AtMost(
+        Saved.ReadInt(SPECIAL_OFFER_TIME_DAY, time => time >= 0)
+            ?? Math.Max(0, (Saved.ReadInt(TIME_DAY_SPECIALOFFER_REWARD, time => time >= 0) ?? 0) - TimeUtils.secondsPerDay),
+        StoredTime.LastMidnight);
+
     public void Load()
     {
         SSpecialOfferType = Saved.ReadEnum<SpecialOfferType>(SPECIAL_OFFER_TYPE) ?? default;
         SpecialOfferShowCount = Saved.ReadCount(SPECIAL_OFFER_SHOW_COUNT);
 
-        // The restart also stamps the next midnight, a day later.
-        SpecialOfferTimeDay = Saved.ReadInt(SPECIAL_OFFER_TIME_DAY, time => time >= 0)
-            ?? Math.Max(0, (Saved.ReadInt(TIME_DAY_SPECIALOFFER_REWARD, time => time >= 0) ?? 0) - TimeUtils.secondsPerDay);
+        SpecialOfferTimeDay = ReadDay();
         CountDownRemaining = baseProfile.ReadCountdown(SPECIAl_OFFER_REMAIN_TIME, Config.SpecialOfferDurationInSecs);
         LevelShowOffer = Saved.ReadInt(LEVEL_SHOW_OFFER, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         IsFirstPurchaseComplete = Saved.ReadFlag(IS_FIRST_PURCHASE_COMPLETE);

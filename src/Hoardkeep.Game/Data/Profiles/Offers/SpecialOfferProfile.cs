@@ -71,7 +71,7 @@ public sealed partial class SpecialOfferProfile
         if (!MayStart)
             return false;
 
-        SpecialOfferTimeDay = Prefs.ReadInt(PlayerPrefParameter.SPECIAL_OFFER_TIME_DAY);
+        SpecialOfferTimeDay = ReadDay();
         if (!StoredTime.IsDayOver(SpecialOfferTimeDay))
             return false;
 

@@ -16,8 +16,9 @@ public sealed partial class PlayerProfile
 
     /// <summary>
     /// Puts back a lost level from the waves won, a lost count of won waves (or one below what the unlocks show) from
-    /// the level reached, and a lost tutorial mark as that count. Called once the tables of levels and unlocks are
-    /// read; true when the level has changed.
+    /// the level reached, and a lost tutorial mark as that count. A missing level or count is lost too where the
+    /// unlocks show more play than a first start. Called once the tables of levels and unlocks are read; true when the
+    /// level has changed.
     /// </summary>
     public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
     {
@@ -28,17 +29,18 @@ public sealed partial class PlayerProfile
             storedWaveCount = null;
         }
 
-        var isLevelLost = storedLevel is null && storedWaveCount is not null && isLevelStored;
+        var isLevelLost = storedLevel is null && storedWaveCount is not null && (isLevelStored || Reached() < shown);
         if (isLevelLost)
             GameLevel = levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
 
-        var reached = levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
-        WaveCount = storedWaveCount ?? (isWaveCountStored ? Math.Max(shown, reached) : 0);
+        WaveCount = storedWaveCount ?? (isWaveCountStored || shown > 0 ? Math.Max(shown, Reached()) : 0);
 
         // Marked as done up to here: the tutorials of later waves still come.
         if (isTutorialWaveLost)
             FinishedTutWaveIndex = WaveCount;
         return isLevelLost;
+
+        int Reached() => levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
     }
 
     /// <summary>The fewest won waves that bring the soldiers, the talents and the end of the tutorial unlocked.</summary>
@@ -48,13 +50,17 @@ public sealed partial class PlayerProfile
             .Append(TalentProfile.IsUnlockTalent ? Config.LevelUnlockTalent : 0)
             .Append(Saved.ReadFlag(FINISH_TUTORIAL) ? DailyRewardProfile.TutorialWaves + 1 : 0).Max();
 
-    // With a lost stamp of the last save, nothing counts as offline. The midnights of the last daily claim and of the
-    // offer's last day came before the last save, unless the clock has been set back.
+    // With a lost stamp of the last save, nothing counts as offline; only a save that holds no play at all is a first
+    // launch. The midnights of the last daily claim and of the offer's last day came before the last save, unless the
+    // clock has been set back.
     private static int ReadLastSaveTime()
     {
         var earliest = new[] { Prefs.ReadInt(TIME_DAY_REWARD), Prefs.ReadInt(SPECIAL_OFFER_TIME_DAY) }
             .Where(midnight => midnight <= StoredTime.Now).DefaultIfEmpty(0).Max();
-        return Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest, 0, () => StoredTime.Now);
+        var stored = Saved.ReadInt(LAST_TIME_ONLINE, time => time > 0 && time >= earliest);
+        var isFirstLaunch = stored is null && !Prefs.IsStored(LAST_TIME_ONLINE)
+            && !new[] { GOLD, GAMELEVEL, WAVE_COUNT, SLOTS_INFO }.Any(Prefs.Has);
+        return isFirstLaunch ? 0 : StoredTime.FollowLastSave(stored);
     }
 
     private int ReadTutorialWave()

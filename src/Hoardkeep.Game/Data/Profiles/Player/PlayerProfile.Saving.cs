@@ -26,12 +26,13 @@ public sealed partial class PlayerProfile
 
     /// <summary>
     /// A stored countdown, less the time spent offline. One longer than its full time cannot be right, and such a
-    /// damaged one starts over: from its full time, or from the time given.
+    /// damaged one starts over: from its full time, or from the time given. So does a missing one of a feature that
+    /// runs, which every save holds.
     /// </summary>
-    public int ReadCountdown(string key, int fullTime, int? whenDamaged = null)
+    public int ReadCountdown(string key, int fullTime, int? whenDamaged = null, bool isRunning = false)
     {
         if (!Prefs.IsStored(key))
-            return 0;
+            return isRunning ? whenDamaged ?? Math.Max(0, fullTime) : 0;
 
         return Saved.ReadInt(key, seconds => seconds >= 0 && seconds <= Math.Max(0, fullTime)) is { } seconds
             ? Math.Max(seconds, OfflineTime) - OfflineTime
@@ -93,8 +94,8 @@ public sealed partial class PlayerProfile
         LoadFeatures();
         ShowRateCount = Saved.ReadCount(SHOW_RATE_COUNT);
         IsRate = Saved.ReadFlag(IS_RATE);
-        Gem = Prefs.ReadInt(PlayerPrefParameter.Gem);
-        Gold = Prefs.ReadInt(GOLD);
+        Gem = ReadBalance(PlayerPrefParameter.Gem);
+        Gold = ReadBalance(GOLD);
         isLevelStored = Prefs.IsStored(GAMELEVEL);
         storedLevel = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
         GameLevel = storedLevel ?? 1;
@@ -112,6 +113,9 @@ public sealed partial class PlayerProfile
         SoldierSlotCount = slotCount ?? (isSlotCountStored ? SlotCountHoldingTheArmy() : Config.startSlotCount);
         UserClassifyProfle.Load();
     }
+
+    // Nothing takes a balance below zero, so such a one is damaged; it is lost, for nothing tells what it was.
+    private static int ReadBalance(string key) => Saved.ReadInt(key, balance => balance >= 0) ?? 0;
 
     private void SaveFeatures()
     {

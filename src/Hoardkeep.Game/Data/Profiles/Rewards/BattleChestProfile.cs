@@ -124,7 +124,6 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
     {
         IsFirstShow = Saved.ReadFlag(BATTLE_CHEST_SHOW_FIRST);
         IsVipUser = Saved.ReadFlag(IS_VIP_USER);
-        SeasisonDurationInSecs = baseProfile.ReadCountdown(SEASISON_DURATION, Config.BattleChestDurationInSecs);
         RewardIndex = Saved.ReadInt(BATTLE_CHEST_REWARD_INDEX, index => index is >= 0 and <= TierCount) ?? 0;
         Seasison = Saved.ReadCount(BATTLE_CHEST_SEASISON);
         WinBattle = Saved.ReadCount(WIN_BATTLE_CHEST);
@@ -136,7 +135,10 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         else
             BattleChestClaimInfoList = claims;
 
-        // Only a season that has started has a number or wins, so those tell of a lost flag.
+        // Only a season that has started has a number or wins, so those tell of a lost flag. Where its time is lost, the
+        // season goes on.
         BattleChestRunning = Saved.ReadFlag(BATTLE_CHEST_RUNNING) || Seasison > 0 || WinBattle > 0;
+        SeasisonDurationInSecs = baseProfile.ReadCountdown(
+            SEASISON_DURATION, Config.BattleChestDurationInSecs, isRunning: BattleChestRunning);
     }
 }

@@ -85,6 +85,6 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile)
         IsClaim = Saved.ReadFlag(CLAIM_DAILY_REWARD);
 
         // Read here for the day check too: a save that comes before the check must not erase the claim.
-        TimeDayReward = Saved.ReadInt(TIME_DAY_REWARD, time => time >= 0) ?? 0;
+        TimeDayReward = StoredTime.AtMost(Saved.ReadInt(TIME_DAY_REWARD, time => time >= 0) ?? 0, StoredTime.LastMidnight);
     }
 }

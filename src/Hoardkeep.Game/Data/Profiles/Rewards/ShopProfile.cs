@@ -54,12 +54,14 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     public override void Load()
     {
         var game = GameManager.Instance;
-        allowanceDay = TimeUtils.GetTodayMidnightTimeInSecond();
+        allowanceDay = StoredTime.LastMidnight;
         FreeChestRemain = ReadDailyCount(FREE_CHEST_REMAIN, game.ShopChestData.freeChestPerDay);
         FreeGemRemain = ReadDailyCount(FREE_GEM_SHOP_REMAIN, game.ShopChestData.freeGemPerDay);
 
-        var onNewInstall = TimeUtils.ConvertToTimeInSecond(Clock.DeviceNow.AddDays(ExtraDaysBeforeFirstPremiumChest));
-        LastTimeFreePremiumChest = Saved.ReadInt(LAST_TIME_FREE_PREMIUM_CHEST, time => time >= 0) ?? (int)onNewInstall;
+        // A new install waits a few days longer for its first chest, which is the latest time stored.
+        var onNewInstall = Saturating.Add(StoredTime.Now, ExtraDaysBeforeFirstPremiumChest * TimeUtils.secondsPerDay);
+        LastTimeFreePremiumChest = StoredTime.AtMost(
+            Saved.ReadInt(LAST_TIME_FREE_PREMIUM_CHEST, time => time >= 0) ?? onNewInstall, onNewInstall);
         ResourcePackFirstPurchase =
             [.. game.ShopData.resourcePackList.Select((_, pack) => Saved.ReadFlag(PackKey(pack)))];
     }
@@ -69,7 +71,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     // A game that runs past midnight would otherwise save yesterday's counts as today's.
     private void RenewAfterMidnight()
     {
-        var today = TimeUtils.GetTodayMidnightTimeInSecond();
+        var today = StoredTime.LastMidnight;
         if (allowanceDay == 0 || today <= allowanceDay)
             return;
 
@@ -78,7 +80,7 @@ public sealed class ShopProfile(PlayerProfile profile) : BaseModuleProfile(profi
     }
 
     private int ReadDailyCount(string key, int perDay) =>
-        TimeUtils.GetTodayMidnightTimeInSecond() < baseProfile.LastOnlineTimeInSecs
+        StoredTime.LastMidnight < baseProfile.LastOnlineTimeInSecs
             ? Saved.ReadInt(key, count => count >= 0 && count <= perDay) ?? perDay
             : perDay;
 }

@@ -27,7 +27,7 @@ public static partial class SavedForms
     {
         _ when !SavedKeys.IsKnown(key) => "is a key that the game never writes",
         (_, string text) when text.Length == 0 => null,
-        (SLOTS_INFO, string text) => SlotText().IsMatch(text) ? null : "is not a list of slots",
+        (SLOTS_INFO, string text) => IsSlotList(text) ? null : "is not a list of slots",
         (_, string text) when PriceKeys.Contains(key) =>
             ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _) ? null : "is not a price",
         (_, string text) when JsonKeys.Contains(key) => IsJson(text) ? null : "is not JSON",
@@ -52,6 +52,14 @@ public static partial class SavedForms
         }
     }
 
-    [GeneratedRegex(@"^\d+:-?\d+(,\d+:-?\d+)*$")]
-    private static partial Regex SlotText();
+    // A group that does not read costs only its slot, which its reader empties; a text in which fewer than half the
+    // groups read is something else.
+    private static bool IsSlotList(string text)
+    {
+        var groups = text.Split(',');
+        return 2 * groups.Count(SlotGroup().IsMatch) >= groups.Length;
+    }
+
+    [GeneratedRegex(@"^\d+:-?\d+$")]
+    private static partial Regex SlotGroup();
 }

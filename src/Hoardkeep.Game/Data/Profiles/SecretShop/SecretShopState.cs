@@ -36,6 +36,6 @@ public abstract class SecretShopState(PlayerProfile baseProfile, string timeKey,
     {
         IsOpenFirst = Saved.ReadFlag(openedKey) || IsDue;
         SecretShopRunning = Saved.ReadFlag(runningKey);
-        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey, LongestTime, FullTime);
+        RemainTimeInSecs = baseProfile.ReadCountdown(timeKey, LongestTime, FullTime, SecretShopRunning);
     }
 }

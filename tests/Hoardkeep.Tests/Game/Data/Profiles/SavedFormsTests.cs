@@ -25,7 +25,7 @@ public sealed class SavedFormsTests
     [InlineData("p_a_c", 35d)]
     [InlineData("p_a_c", "-35")]
     [InlineData("talent_u_P", "1e3")]
-    [InlineData("s_i", "2:1,3;1")]
+    [InlineData("s_i", "2:1;3:1")]
     [InlineData("Mage_c_info", "[{\"Card\":1,]")]
     [InlineData("u_a_d", "[2")]
     public void A_near_miss_of_a_key_or_a_value_in_another_form_is_not_one_the_game_wrote(string key, object value) =>

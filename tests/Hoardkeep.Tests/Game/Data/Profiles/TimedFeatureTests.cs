@@ -4,6 +4,7 @@ public sealed class TimedFeatureTests
 {
     private const int Hour = 3600;
     private const int Day = 24 * Hour;
+    private const int Year = 365 * Day;
 
     [Fact]
     public void Free_spins_follow_the_list_of_waits_and_then_wait_for_midnight()
@@ -57,6 +58,94 @@ public sealed class TimedFeatureTests
         Assert.Equal(isDue, StoredTime.IsDayOver(root.Profile.DailyRewardProfile.TimeDayReward));
         if (!isDue)
             Assert.False(root.Profile.DailyRewardProfile.CheckDailyReward());
+    }
+
+    // A session with the clock ahead claims the day's reward, spins the wheel and starts the offer; the clock is then
+    // put right and the game started again so many seconds after the first session, and again a day later. A claim
+    // made on a day yet to come counts as made on the day of that start.
+    [Theory]
+    [InlineData(Year, Hour, false)]
+    [InlineData(Year, Day, false)]
+    [InlineData(6 * Hour, Day, true)]
+    [InlineData(0, Day, true)]
+    public void A_session_with_the_clock_ahead_costs_at_most_a_day(int ahead, int later, bool isDueAtOnce)
+    {
+        var root = new TestRoot(new { w_c = 40, game_level = 5 }, "is_special_offer_view=true");
+        root.Game.SpinData.nextFreeSpinTimeList = [0];
+        root.Restart(ahead);
+        root.Profile.DailyRewardProfile.SaveTimeDayReward();
+        root.Profile.LuckySpinProfile.Spin();
+        root.Profile.LuckySpinProfile.Spin();
+        Assert.True(root.Profile.SpecialOfferProfile.CheckSpecialOfferNewDay());
+
+        root.Restart(later - ahead);
+        Assert.Equal([isDueAtOnce, isDueAtOnce, isDueAtOnce], AreDue(root.Profile));
+        root.Restart(Day);
+        Assert.Equal([true, true, true], AreDue(root.Profile));
+
+        static bool[] AreDue(PlayerProfile profile) =>
+        [
+            StoredTime.IsDayOver(profile.DailyRewardProfile.TimeDayReward),
+            profile.LuckySpinProfile.SpinState == LuckySpinState.FreeSpin,
+            profile.SpecialOfferProfile.CheckSpecialOfferNewDay(),
+        ];
+    }
+
+    [Fact]
+    public void A_free_chest_taken_with_the_clock_ahead_comes_again_two_days_after_the_clock_is_put_right()
+    {
+        var root = new TestRoot(new { w_c = 40 });
+        root.Restart(Year);
+        root.Profile.ShopProfile.BuyFreePremiumChest();
+        root.Restart(Hour - Year);
+        Assert.False(root.Profile.ShopProfile.IsFreePremiumChest());
+        root.Clock.Advance(2 * Day + 1);
+        Assert.True(root.Profile.ShopProfile.IsFreePremiumChest());
+    }
+
+    // A session with the clock set back, and then a start with the clock put right a minute after the first session.
+    [Theory]
+    [InlineData(Hour)]
+    [InlineData(Day + Hour)]
+    public void A_clock_set_back_by_a_day_takes_no_time_from_the_season(int back)
+    {
+        var root = new TestRoot(new { w_c = 1000 });
+        var season = root.Profile.BattleChestProfile;
+        season.CheckStartBattleChest();
+        season.SetSeasionDuration();
+        season.AddWinBattle(6);
+
+        root.Restart(-back);
+        root.Restart(back + 60);
+        season = root.Profile.BattleChestProfile;
+        Assert.Equal(6, season.WinBattle);
+        Assert.InRange(season.SeasisonDurationInSecs, root.Config.BattleChestDurationInSecs - 120, root.Config.BattleChestDurationInSecs);
+    }
+
+    // A lost stamp of the last save counts as no time away: the season, the secret shop and the spins stay as stored.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_lost_time_of_the_last_save_counts_as_no_time_away(int? stamp)
+    {
+        var save = new Dictionary<string, object>
+        {
+            ["w_c"] = 1000,
+            ["b_c_c_running"] = 1,
+            ["b_c_w_l"] = 6,
+            ["seasion_duration"] = 5000,
+            ["S_S_Running"] = 1,
+            ["S_S_Time"] = 100,
+            ["s_p_c"] = 4,
+            ["n_f_cd"] = 600,
+        };
+        if (stamp is { } stored)
+            save["last_time_online"] = stored;
+        var root = new TestRoot(save);
+        Runtime.Quit();
+
+        Assert.All(save.Keys.Except(["last_time_online"]), key => Assert.Equal((key, (double)(int)save[key]), (key, root.Stored[key])));
     }
 
     [Fact]
