@@ -61,9 +61,11 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note($"no comma follows \"{key}\"");
         }
 
+        // Bytes that are no text damage the file, and the check of the value says whether the rest of it serves: one
+        // group of a list may cost only itself.
         if (value is string words && words.Contains('\uFFFD'))
-            Lose(key, $"the value of \"{key}\" holds bytes that are not text");
-        else if (check(key, value) is { } fault)
+            Note($"the value of \"{key}\" holds bytes that are not text");
+        if (check(key, value) is { } fault)
             Lose(key, $"\"{key}\" {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");

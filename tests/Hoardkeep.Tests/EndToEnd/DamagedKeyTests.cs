@@ -82,12 +82,14 @@ public sealed class DamagedKeyTests
         AssertKeptBut(key, stored);
     }
 
-    // The second group of the slot text is hit; the rest of the army stays on its slots.
+    // The second group of the slot text is hit, by a byte that is no text among others; the rest of the army stays on
+    // its slots.
     [Theory]
     [InlineData("6:1x")]
     [InlineData("6;15")]
     [InlineData("-6:15")]
     [InlineData("6:15\u00f6")]
+    [InlineData("6:1\ufffd")]
     public void A_bad_group_in_the_slot_text_costs_only_its_slot(string junk)
     {
         var groups = ((string)LateGameSaveTests.Save[SLOTS_INFO]).Split(',');

@@ -33,9 +33,12 @@ public sealed class DamagedSaveTests
             Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.json.damaged-1"]));
         }
 
+        // The damaged file never becomes the backup: that is a whole save of the mended state, if there is one yet.
         AssertLateGame(folder, quit: true);
         Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.json.damaged-1"]));
-        Assert.Equal(["prefs.json", "prefs.json.damaged-1"], SaveFiles(folder));
+        Assert.Equal(["prefs.json", "prefs.json.damaged-1"], SaveFiles(folder).Where(file => file != "prefs.json.bak"));
+        if (File.Exists(folder["prefs.json.bak"]))
+            Assert.True(PrefsFormat.Parse(File.ReadAllText(folder["prefs.json.bak"])).IsWhole);
     }
 
     [Fact]

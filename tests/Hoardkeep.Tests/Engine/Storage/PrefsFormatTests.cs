@@ -54,8 +54,9 @@ public sealed class PrefsFormatTests
     public void A_damaged_pair_is_passed_over_and_the_pairs_after_it_still_read(
         string line, string damaged, string kept)
     {
-        var read = PrefsFormat.Parse(
-            Whole.Replace(line, damaged), (key, _) => key.Contains('\uFFFD') ? "is not known" : null);
+        // As the game's own check would: a key it never writes, or a price that is not a number.
+        var read = PrefsFormat.Parse(Whole.Replace(line, damaged), (key, value) =>
+            key.Contains('\uFFFD') || key == "p_a_c" && !((string)value).All(char.IsAsciiDigit) ? "is not known" : null);
         Assert.False(read.IsWhole);
         Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), Readable(read));
     }
