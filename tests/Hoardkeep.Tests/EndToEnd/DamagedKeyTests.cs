@@ -21,6 +21,7 @@ public sealed class DamagedKeyTests
     [InlineData(SLOT_COUNT, 3d, true)]
     [InlineData(GAMELEVEL, 0d, false)]
     [InlineData(GAMELEVEL, -3d, false)]
+    [InlineData(GAMELEVEL, 2d, false)]
     [InlineData(PRICE_SLOT_CURRENT, -14300d, false)]
     [InlineData(BUY_SLOT_COUNT, -1d, false)]
     [InlineData(BUY_ARMY_COUNT, -1d, false)]

@@ -30,8 +30,14 @@ public sealed partial class PlayerProfile
         }
 
         var isLevelLost = storedLevel is null && storedWaveCount is not null && (isLevelStored || Reached() < shown);
+        if (!isLevelLost && IsLevelOutOfStep(levels))
+        {
+            Prefs.Reject(GAMELEVEL, $"level {GameLevel} has no wave {WaveIndex + 1}, and the waves won lead elsewhere");
+            isLevelLost = true;
+        }
+
         if (isLevelLost)
-            GameLevel = levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
+            GameLevel = LevelOfWavesWon(levels);
 
         WaveCount = storedWaveCount ?? (isWaveCountStored || shown > 0 ? Math.Max(shown, Reached()) : 0);
 
@@ -42,6 +48,15 @@ public sealed partial class PlayerProfile
 
         int Reached() => levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
     }
+
+    private int LevelOfWavesWon(LevelDatabase levels) =>
+        levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
+
+    // No play leaves the wave index past the waves of its level. Where the waves won lead to a level that has that
+    // wave, the level is the one of the two that was damaged; otherwise the index is, and the level keeps it inside.
+    private bool IsLevelOutOfStep(LevelDatabase levels) =>
+        storedWaveCount is not null && WaveIndex >= levels.WavesOf(GameLevel)
+        && LevelOfWavesWon(levels) is var level && level != GameLevel && WaveIndex < levels.WavesOf(level);
 
     /// <summary>The fewest won waves that bring the soldiers, the talents and the end of the tutorial unlocked.</summary>
     public int WavesShownByUnlocks(SoliderUnlockData unlockTable, RandomSoliderData unlocks) =>
