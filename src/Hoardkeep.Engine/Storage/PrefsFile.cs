@@ -281,7 +281,7 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         backupRenewed is not { } renewed || taken - renewed >= BackupAge || taken < renewed;
 
     // A file that was read is copied, so that it stays in place until the rename of the new save. One that was not
-    // read, a link to a device or a file too large for a save, holds nothing that the game kept, and is moved.
+    // read whole, a link to a device or a file too large for a save, would take too long to copy, and is moved.
     private void KeepAside(string file, bool copy)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(IsFree);
@@ -342,9 +342,11 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         {
             if (Oddity(file) is { } oddity)
                 return new Found(null, new ReadSave([], oddity));
-            if (ReadAtMost(file) is not { } text)
-                return new Found(null, new ReadSave([], "it grows larger than any save"));
-            return new Found(text, PrefsFormat.Parse(text, check));
+
+            // What lies past the largest save is damage, but the pairs before it may still be the game's own.
+            var (text, isWhole) = ReadAtMost(file);
+            var save = PrefsFormat.Parse(text, check);
+            return isWhole ? new Found(text, save) : new Found(null, save with { Damage = "it is larger than any save" });
         }
         catch (UnauthorizedAccessException)
         {
@@ -357,14 +359,16 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         }
     }
 
-    private static string? ReadAtMost(string file)
+    // The text of the first bytes, up to the largest save, and whether that was all.
+    private static (string Text, bool IsWhole) ReadAtMost(string file)
     {
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         using var content = new MemoryStream();
         var chunk = new byte[16 * 1024];
         for (int read; content.Length <= Largest && (read = stream.Read(chunk)) > 0;)
             content.Write(chunk, 0, read);
-        return content.Length > Largest ? null : Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
+        var length = (int)Math.Min(content.Length, Largest);
+        return (Encoding.UTF8.GetString(content.GetBuffer(), 0, length), content.Length <= Largest);
     }
 
     // Judged by where a link leads. A pipe or a device has no length, and reading one could wait or go on for ever.
@@ -384,7 +388,6 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
         {
             FileInfo { Exists: false } => "it is a link that leads to no file",
             FileInfo { Length: 0 } => "it is empty, or no plain file",
-            FileInfo { Length: > Largest } info => $"it is larger than any save, at {info.Length} bytes",
             _ => null,
         };
     }

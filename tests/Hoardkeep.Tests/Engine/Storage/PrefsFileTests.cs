@@ -176,6 +176,16 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_grown_larger_than_any_keeps_the_pairs_before_its_end_where_there_is_no_backup()
+    {
+        File.WriteAllText(folder["prefs.json"], "{\n\"Gem\": 4,\n\"Gold\": 9,\n" + new string('\0', 1 << 21));
+
+        var medium = new PrefsFile(folder.Path);
+        Assert.Equal(new Dictionary<string, object> { ["Gem"] = 4d, ["Gold"] = 9d }, medium.Read());
+        Assert.True(medium.IsSalvaged);
+    }
+
+    [Fact]
     public void A_failed_save_is_logged_each_time_and_told_once_and_leaves_the_old_file_whole()
     {
         SaveGold(1);
