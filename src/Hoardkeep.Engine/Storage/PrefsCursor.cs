@@ -96,6 +96,33 @@ internal sealed class PrefsCursor(string text)
         }
     }
 
+    /// <summary>
+    /// Takes the rest of the line as a text that one damaged byte broke, and goes past it: its first and last letters
+    /// stand where its quotes were, one of them still a quote, and a quote, a backslash or a control between them is
+    /// marked as no text. Null where the line is not like that, or is cut short: every line of a save ends.
+    /// </summary>
+    public string? SalvageText()
+    {
+        SkipSpace(newLines: false);
+        if (text.IndexOf('\n', at) is not (>= 0 and var end))
+            return null;
+        var line = text.AsSpan(at, end - at).TrimEnd();
+        var last = line.TrimEnd(',').Length + at - 1;
+
+        // A closing quote that a byte took the place of is still followed by its comma.
+        if (last - at < 1 || text[last] != '"' && (text[at] != '"' || !line.EndsWith(",")))
+            return null;
+
+        word.Clear();
+        foreach (var letter in text.AsSpan(at + 1, last - at - 1))
+            word.Append(letter is '"' or '\\' or < ' ' ? '\uFFFD' : letter);
+        at = last + 1;
+        SkipSpace(newLines: false);
+        if (!AtEnd && Next == ',')
+            at++;
+        return word.ToString();
+    }
+
     // Up to the next comma outside brackets and texts, the end of the object, or the end of the line.
     public void PassOver()
     {

@@ -34,12 +34,19 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         }
     }
 
+    // Where the value of the pair under way begins, once its key and colon are read.
+    private int valueStart;
+
     private bool ReadPair()
     {
         var start = cursor.At;
+        valueStart = -1;
         if (cursor.ReadText() is not { } key)
             return Failed(start, $"it can't be read at {cursor.Quote(start)}");
-        if (!cursor.Take(':') || cursor.ReadValue() is not { } value)
+        if (!cursor.Take(':'))
+            return Failed(start, $"it can't be read at {cursor.Quote(start)}", key);
+        valueStart = cursor.At;
+        if (cursor.ReadValue() is not { } value)
             return Failed(start, $"it can't be read at {cursor.Quote(start)}", key);
         cursor.SkipSpace(newLines: false);
 
@@ -74,11 +81,30 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
 
     private bool Failed(int start, string damage, string? key = null)
     {
+        if (key is not null && valueStart >= 0 && Salvaged(key, damage))
+            return true;
         if (key is null)
             Note(damage);
         else
             Lose(key, damage);
         cursor.At = start;
+        return false;
+    }
+
+    // A byte that broke a text, a quote or a control among them, need not cost all of it: where the check of its key
+    // takes what is left, one group of a list costs only itself.
+    private bool Salvaged(string key, string damage)
+    {
+        var end = cursor.At;
+        cursor.At = valueStart;
+        if (cursor.SalvageText() is { } text && check(key, text) is null && !Values.ContainsKey(key))
+        {
+            Note(damage);
+            Values.Add(key, text);
+            return true;
+        }
+
+        cursor.At = end;
         return false;
     }
 

@@ -103,6 +103,33 @@ public sealed class DamagedKeyTests
         AssertKeptBut(SLOTS_INFO, stored);
     }
 
+    // A byte that breaks the text itself: the rest of it still reads, group by group.
+    [Theory]
+    [InlineData(1, '\0')]
+    [InlineData(1, '\\')]
+    [InlineData(1, '"')]
+    [InlineData(0, 'x')]
+    [InlineData(-1, 'x')]
+    public void A_byte_that_breaks_the_slot_text_costs_at_most_the_group_it_falls_in(int group, char junk)
+    {
+        var json = PrefsFormat.Print(LateGameSaveTests.Save);
+        var text = (string)LateGameSaveTests.Save[SLOTS_INFO];
+        var opening = json.IndexOf($"\"{SLOTS_INFO}\": \"", StringComparison.Ordinal) + SLOTS_INFO.Length + 4;
+        var at = group switch
+        {
+            0 => opening,
+            -1 => opening + text.Length + 1,
+            _ => opening + 1 + text.Split(',')[0].Length + 1,
+        };
+        var stored = Play(LateGameSaveTests.Setup.WithSave(json[..at] + junk + json[(at + 1)..]));
+
+        var kept = ((string)Undamaged.Value[SLOTS_INFO]).Split(',');
+        if (group == 1)
+            kept[1] = "0:0";
+        Assert.Equal(string.Join(',', kept), stored[SLOTS_INFO]);
+        AssertKeptBut(SLOTS_INFO, stored);
+    }
+
     private static void AssertKeptBut(string key, Dictionary<string, object> stored)
     {
         var kept = Undamaged.Value.Keys.Except([key, LAST_TIME_ONLINE]);
