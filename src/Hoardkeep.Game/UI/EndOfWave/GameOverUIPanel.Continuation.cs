@@ -52,10 +52,10 @@ public sealed partial class GameOverUIPanel
     {
         xgoldBar.SetXGoldPosition();
 
-        // Without an interstitial nothing else would save the wave before the next merge, slot or quit. The home
-        // counter counts up to the gold from its event, here or at the interstitial's pause, and is left to it.
+        // The saves until now held the wave's gold only as a loan; the next holds it paid. The home counter counts up
+        // to the gold from its event, and is left to it.
         if (CreditGold())
-            Profile.Save();
+            GameManager.Instance.Checkpoints.SaveSoon();
         HomePanel.SetBtnArmyStatus();
         ShowVideoButEffect(false);
     }
