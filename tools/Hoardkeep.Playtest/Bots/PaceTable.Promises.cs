@@ -107,16 +107,19 @@ public sealed partial class PaceTable
     {
         Note("Everyone", "");
         Fight[] fights = [.. stories.SelectMany(CampaignOf)];
-        Fight[] drawnOut = [.. fights.Where(fight => fight.Seconds > LongestFight)];
+        (Playthrough Story, Fight Fight)[] drawnOut =
+        [
+            .. stories.SelectMany(story => CampaignOf(story).Select(fight => (story, fight)))
+                .Where(pair => pair.fight.Seconds > LongestFight),
+        ];
+        var unheld = Array.FindAll(drawnOut, pair => !IsDrawnOutByHold(pair.Fight));
         Promise("a fight lasts 10 to 60 seconds",
-            fights.All(fight => fight.Seconds >= ShortestFight) && drawnOut.All(fight => IsDrawnOutByHold(fight)),
+            fights.All(fight => fight.Seconds >= ShortestFight) && unheld is [],
             $"{Spread(fights.Select(fight => fight.Seconds), "0.0")} s; over 60: {drawnOut.Length}, "
-            + $"not for a held boss: {drawnOut.Count(fight => !IsDrawnOutByHold(fight))}");
+            + $"not for a held boss: {unheld.Length}" + (unheld is [var first, ..] ? $", first: {Name(first)}" : ""));
         Promise("a lone melee soldier holding a boss out of everyone's reach may draw one out to about 75",
             fights.All(fight => fight.Seconds <= LongestHeldFight),
-            drawnOut.MaxBy(fight => fight.Seconds) is { } longest
-                ? $"at most {longest.Seconds:0.0} s, with a boss held for {longest.HeldSeconds:0.0} s"
-                : "none over 60 s");
+            drawnOut is [] ? "none over 60 s" : $"longest: {Name(drawnOut.MaxBy(pair => pair.Fight.Seconds))}");
 
         var gold = stories.Max(story => story.LargestGold);
         var reach = lastLevel < GoldLevels ? $"to level {lastLevel}" : $"before level {GoldLevels}";
@@ -143,6 +146,13 @@ public sealed partial class PaceTable
         Note("Worth a slot when it unlocks", "its damage in the next waves, against the mean of the earlier types");
         foreach (var (type, ratio) in worth)
             Promise($"{type}", ratio >= 1, $"x {ratio:0.00}");
+    }
+
+    private static string Name((Playthrough Story, Fight Fight) drawnOut)
+    {
+        var (story, fight) = drawnOut;
+        return $"{story.Player} {story.Seed} at wave {fight.Wave}, level {fight.Level}: {fight.Seconds:0.0} s "
+            + $"with a boss held for {fight.HeldSeconds:0.0}";
     }
 
     /// <summary>Whether the time that a boss was held accounts for all that a fight ran over a minute.</summary>
