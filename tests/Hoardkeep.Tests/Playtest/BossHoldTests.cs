@@ -4,25 +4,26 @@ namespace Hoardkeep.Tests.Playtest;
 
 public sealed class BossHoldTests
 {
-    private const int NoArcher = -1;
     private const double Seconds = 30;
 
     private static GameController Battle => GameController.Instance;
 
+    // Slot=type:level. Type 2 is the lancer, 3 the archer; at level 6 a lancer group has two units.
     [Theory]
-    [InlineData(SoldierType.Shieldman, 0, NoArcher, true)]
-    [InlineData(SoldierType.Shieldman, 0, 19, true)]
-    [InlineData(SoldierType.Shieldman, 0, 10, false)]
-    [InlineData(SoldierType.Shieldman, 1, 0, false)]
-    [InlineData(SoldierType.Giant, 0, NoArcher, false)]
+    [InlineData(SoldierType.Shieldman, "0=2:1", true)]
+    [InlineData(SoldierType.Shieldman, "0=2:6", true)]
+    [InlineData(SoldierType.Shieldman, "0=2:1 19=3:1", true)]
+    [InlineData(SoldierType.Shieldman, "0=2:1 10=3:1", false)]
+    [InlineData(SoldierType.Shieldman, "0=3:1 1=2:1", false)]
+    [InlineData(SoldierType.Shieldman, "0=2:1 1=2:1", false)]
+    [InlineData(SoldierType.Giant, "0=2:1", false)]
     public void A_boss_is_held_while_a_lone_lancer_fights_it_where_no_one_else_reaches(
-        SoldierType boss, int lancerSlot, int archerSlot, bool isHeld)
+        SoldierType boss, string groups, bool isHeld)
     {
         var army = new string[20];
         Array.Fill(army, "0:0");
-        army[lancerSlot] = "2:1";
-        if (archerSlot != NoArcher)
-            army[archerSlot] = "3:1";
+        foreach (var group in groups.Split(' '))
+            army[int.Parse(group.Split('=')[0])] = group.Split('=')[1];
         using var game = TestGame.AtHome(PreparedSave.AtLevel(1).WithSlots(20).WithArmy(string.Join(',', army)));
         GameManager.Instance.LevelData.WaveList = [Boss(boss)];
         Battle.StartGame();
