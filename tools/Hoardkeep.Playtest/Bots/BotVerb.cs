@@ -18,7 +18,7 @@ internal static class BotVerb
                     on at most one seed in ten
           viewer    takes every video, finishes level 20 in fewer fights than the buyer, and never loses
           everyone  a fight lasts 10 to 60 s, or up to 75 where a lone melee soldier holds a boss out of everyone
-                    else's reach; no gold amount comes near the 32-bit limit before level 60 (up to --to-level);
+                    else's reach; no gold amount comes near the 32-bit limit before level 60, judged to --to-level;
                     no fault; the features and soldiers arrive one at a time, and each new soldier is worth a slot
         """;
 

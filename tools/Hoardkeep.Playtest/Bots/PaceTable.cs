@@ -11,7 +11,7 @@ public sealed partial class PaceTable
     private const double ShortestFight = 10;
     private const double LongestFight = 60;
 
-    // Where a lone lancer keeps a boss out of everyone else's reach.
+    // Where a lone melee soldier keeps a boss out of everyone else's reach.
     private const double LongestHeldFight = 75;
 
     private readonly List<(bool? IsHeld, string Promise, string Measured)> lines = [];
