@@ -21,8 +21,15 @@ public sealed partial class Bot
         if (wave > 1)
             AimAtLuckyBar();
         game.Tap(FightButton);
-        var start = Time.Elapsed;
-        game.WaitUntil(() => GameController.Instance.State != GameState.InBattle, atMostSeconds: 600);
+        var (start, hold) = (Time.Elapsed, new BossHold());
+        game.WaitUntil(
+            () =>
+            {
+                hold.Watch();
+                return GameController.Instance.State != GameState.InBattle;
+            },
+            atMostSeconds: 600,
+            what: "the end of the fight");
         var seconds = Time.Elapsed - start;
 
         game.WaitUntil(() => EndOfWave.UiElement.IsVisible, atMostSeconds: 5);
@@ -30,6 +37,7 @@ public sealed partial class Bot
         story.Fights.Add(new Fight(level, wave, EndOfWave.IsWin, seconds, purchases, merges)
         {
             Luck = GameController.Instance.LuckyAttackPercent,
+            HeldSeconds = hold.Seconds,
             Army = [.. game.Army.Select(group => (int[])[group.Slot, (int)group.Type, group.Level])],
             Talents = [.. Profile.TalentProfile.TalentInfoList.Select(talent => talent.Level)],
         });

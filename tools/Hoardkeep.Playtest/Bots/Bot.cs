@@ -54,9 +54,13 @@ public sealed partial class Bot
     {
         (purchases, merges) = (0, 0);
         GoHome();
-        story.LargestGold = Math.Max(
-            story.LargestGold,
-            Math.Max(Math.Max(Profile.Gold, Profile.NextArmyPrice), Profile.TalentProfile.PriceUpgradeCurrent));
+        if (Profile.GameLevel < PaceTable.GoldLevels)
+        {
+            story.LargestGold = Math.Max(
+                story.LargestGold,
+                Math.Max(Math.Max(Profile.Gold, Profile.NextArmyPrice), Profile.TalentProfile.PriceUpgradeCurrent));
+        }
+
         if (story.Player is Player.Buyer or Player.Casual or Player.Viewer && Profile.WaveCount >= TutorialWaves)
             Prepare();
         Fight();

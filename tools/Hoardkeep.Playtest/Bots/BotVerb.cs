@@ -7,6 +7,21 @@ namespace Hoardkeep.Playtest.Bots;
 /// <summary>`bot`: plays the campaign as each kind of player, and prints how it is paced.</summary>
 internal static class BotVerb
 {
+    private const string Description = """
+        Plays the campaign as five kinds of player, and marks each promise about its pace held or NOT HELD:
+          pupil     wins the first three waves at the worst luck and the least multiplier, and can pay for the
+                    soldier and the slot that the tutorial asks for, and merges
+          idler     never buys or merges, and loses a wave by wave 8
+          buyer     finishes level 20, loses 10 to 30 % of its fights after wave 10, never loses the same wave
+                    more than five times running, and buys something at least every second fight on average
+          casual    taps Fight at a random moment: the same, but a wave lost six or more times running is allowed
+                    on at most one seed in ten
+          viewer    takes every video, finishes level 20 in fewer fights than the buyer, and never loses
+          everyone  a fight lasts 10 to 60 s, or up to 75 where a lone melee soldier holds a boss out of everyone
+                    else's reach; no gold amount comes near the 32-bit limit before level 60, judged to --to-level;
+                    no fault; the features and soldiers arrive one at a time, and each new soldier is worth a slot
+        """;
+
     public static Command Create(PlaytestOptions options)
     {
         var jobs = Workers.JobsOption();
@@ -15,7 +30,7 @@ internal static class BotVerb
         var lastLevel = PlaytestOptions.Count("--to-level", "The last level to play", PaceTable.AuthoredLevels);
         var player = new Option<string?>("--player") { Description = "Only one: pupil, idler, buyer, casual or viewer" };
         var oneSeed = new Option<int?>("--one-seed") { Description = "Prints every fight of this seed as JSON" };
-        var command = new Command("bot", "Plays the campaign and measures its pace")
+        var command = new Command("bot", Description)
         {
             jobs, seeds, firstSeed, lastLevel, player, oneSeed,
         };

@@ -6,6 +6,9 @@ public sealed record Fight(int Level, int Wave, bool IsWon, double Seconds, int 
     /// <summary>What the lucky bar added to the damage, in percent.</summary>
     public float Luck { get; init; }
 
+    /// <summary>How long a lone melee soldier kept a boss out of the rest of the army's reach.</summary>
+    public double HeldSeconds { get; init; }
+
     /// <summary>Each group as slot, type and level.</summary>
     public int[][] Army { get; init; } = [];
 

@@ -5,6 +5,15 @@ public sealed partial class PaceTable
 {
     public const int AuthoredLevels = 20;
 
+    /// <summary>The level before which no gold amount may come near the 32-bit limit.</summary>
+    public const int GoldLevels = 60;
+
+    private const double ShortestFight = 10;
+    private const double LongestFight = 60;
+
+    // Where a lone melee soldier keeps a boss out of everyone else's reach.
+    private const double LongestHeldFight = 75;
+
     private readonly List<(bool? IsHeld, string Promise, string Measured)> lines = [];
     private readonly Playthrough[] stories;
     private readonly int lastLevel;
