@@ -27,6 +27,13 @@ internal sealed class VirtualDisplay : IDisposable
         click.Finish();
     }
 
+    /// <summary>Presses and lets go at once, as a touchpad taps: both reach the game within one of its frames.</summary>
+    public void Tap(int x, int y)
+    {
+        using var tap = new ChildProcess("xdotool", Name, "mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+        tap.Finish();
+    }
+
     public void Dispose()
     {
         server.Terminate();

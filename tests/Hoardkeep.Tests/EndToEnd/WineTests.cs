@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Hoardkeep.Tests.EndToEnd;
 
 /// <summary>
-/// The published Windows build under Wine, on a virtual screen: played by clicks, closed as a Windows window is, and
-/// started again. `scripts/publish win-x64` makes the build that this plays.
+/// The published Windows build under Wine, on a virtual screen: played by taps and clicks, closed as a Windows window
+/// is, and started again. `scripts/publish win-x64` makes the build that this plays.
 /// </summary>
 [Trait("Category", "EndToEnd")]
 public sealed class WineTests : IDisposable
@@ -35,7 +36,7 @@ public sealed class WineTests : IDisposable
     }
 
     [Fact]
-    public void The_Windows_build_wins_a_wave_by_clicks_saves_when_closed_and_starts_again_from_there()
+    public void The_Windows_build_starts_a_wave_by_a_tap_wins_it_by_clicks_saves_when_closed_and_starts_again()
     {
         Boot();
         var save = PreparedSave.AtWave(1).WithGold(0).WithArmy(StrongArmy);
@@ -44,7 +45,7 @@ public sealed class WineTests : IDisposable
 
         using (var game = Start())
         {
-            ClickWhenGreen(game, fight, until: "StartGame");
+            TapWhenGreen(game, fight, until: "StartGame");
             ClickWhenGreen(game, next, until: "IsWin=True");
 
             // The gold is paid once the screen has gone; an interstitial that comes first saves it as a pause.
@@ -117,6 +118,23 @@ public sealed class WineTests : IDisposable
             screen.Click(button.X, button.Y);
             return Log.Contains(until);
         }, until);
+    }
+
+    // A game that reads only the button's state after each frame misses every such tap, so a few tries are enough.
+    private void TapWhenGreen(ChildProcess game, Point button, string until)
+    {
+        AwaitGreen(game, button, $"the button before {until}");
+        for (var tries = 0; tries < 3; tries++)
+        {
+            screen.Tap(button.X, button.Y);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(2); Thread.Sleep(100))
+            {
+                if (Log.Contains(until))
+                    return;
+            }
+        }
+
+        Assert.Fail($"Three taps without a hold did not reach {until}");
     }
 
     private void AwaitGreen(ChildProcess game, Point button, string what) => ChildProcess.Await(() =>
