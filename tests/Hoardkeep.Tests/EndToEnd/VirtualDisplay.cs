@@ -27,11 +27,15 @@ internal sealed class VirtualDisplay : IDisposable
         click.Finish();
     }
 
-    /// <summary>Presses and lets go at once, as a touchpad taps: both reach the game within one of its frames.</summary>
-    public void Tap(int x, int y)
+    /// <summary>
+    /// Presses and lets go at once at each place in turn, as a touchpad taps: all of it reaches the game within one of
+    /// its frames.
+    /// </summary>
+    public void Tap(params (int X, int Y)[] places)
     {
-        using var tap = new ChildProcess("xdotool", Name, "mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
-        tap.Finish();
+        using var taps = new ChildProcess("xdotool", Name,
+            [.. places.SelectMany(place => (string[])["mousemove", $"{place.X}", $"{place.Y}", "mousedown", "1", "mouseup", "1"])]);
+        taps.Finish();
     }
 
     public void Dispose()

@@ -86,6 +86,39 @@ public sealed class WineTests : IDisposable
         Close(game);
     }
 
+    [Fact]
+    public void Two_taps_within_one_frame_are_two_taps_each_where_it_was_made()
+    {
+        Boot();
+        var save = PreparedSave.AtWave(2);
+        Point fight, gear, sound, close;
+        using (var game = TestGame.AtHome(save))
+        {
+            (fight, gear) = (PlaceOf("MainUIPanel.Fight"), PlaceOf("Setting.SettingClick"));
+            game.TapAndSettle("Setting.SettingClick");
+            (sound, close) = (PlaceOf("SettingUIPanel.OnSoundClick"), PlaceOf("SettingUIPanel.Close"));
+        }
+
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+        using (var game = Start())
+        {
+            AwaitGreen(game, fight, "the home screen");
+            ChildProcess.Await(() =>
+            {
+                screen.Click(gear.X, gear.Y);
+                return !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05;
+            }, "the settings");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            // The first turns the sound over and the second closes the settings; both landing on one of them does not.
+            screen.Tap((sound.X, sound.Y), (close.X, close.Y));
+            AwaitGreen(game, fight, "the home screen after the settings closed");
+            Close(game);
+        }
+
+        Assert.True(SavedFile().TryGetProperty("is_s_r_cf", out _), "The sound was not turned over");
+    }
+
     private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
     {
         using var game = TestGame.AtHome(save);
@@ -126,7 +159,7 @@ public sealed class WineTests : IDisposable
         AwaitGreen(game, button, $"the button before {until}");
         for (var tries = 0; tries < 3; tries++)
         {
-            screen.Tap(button.X, button.Y);
+            screen.Tap((button.X, button.Y));
             for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(2); Thread.Sleep(100))
             {
                 if (Log.Contains(until))
@@ -159,9 +192,11 @@ public sealed class WineTests : IDisposable
 
     private (int Waves, int Gold) Saved()
     {
-        var saved = JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
+        var saved = SavedFile();
         return (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("Gold").GetInt32());
     }
+
+    private JsonElement SavedFile() => JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
 
     private readonly record struct Point(int X, int Y);
 }
