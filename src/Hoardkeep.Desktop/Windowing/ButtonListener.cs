@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Hoardkeep.Desktop.Windowing;
 
-/// <summary>A press or a release of the left button, and where it came, as fractions of the window from its top left.</summary>
+/// <summary>
+/// A press or a release of the left button, and where it came, as fractions of the window from its top left.
+/// </summary>
 internal readonly record struct ButtonChange(bool IsDown, Vector2 Place);
 
 /// <summary>
@@ -19,7 +21,7 @@ internal abstract class ButtonListener
     /// <summary>Whether the button is down after all that has been heard.</summary>
     public abstract bool IsDown { get; }
 
-    /// <summary>Adds what was heard since the last call, oldest first; the pointer's place stands in where none is known.</summary>
+    /// <summary>Adds what was heard since the last call, oldest first; a place not heard is the pointer's.</summary>
     public abstract void Take(List<ButtonChange> changes, Vector2 pointer);
 }
 

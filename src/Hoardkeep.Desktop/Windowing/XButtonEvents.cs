@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Hoardkeep.Desktop.Windowing;
 
-/// <summary>Under X, the left button's presses and releases, heard as they come in on the window's connection.</summary>
+/// <summary>Under X, the left button's presses and releases, as they come in on the window's connection.</summary>
 internal sealed unsafe partial class XButtonEvents(nint display) : ButtonListener
 {
     private const int ButtonPress = 4;

@@ -33,8 +33,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// </summary>
     public void Tap(params (int X, int Y)[] places)
     {
-        using var taps = new ChildProcess("xdotool", Name,
-            [.. places.SelectMany(place => (string[])["mousemove", $"{place.X}", $"{place.Y}", "mousedown", "1", "mouseup", "1"])]);
+        string[] TapAt((int X, int Y) at) => ["mousemove", $"{at.X}", $"{at.Y}", "mousedown", "1", "mouseup", "1"];
+        using var taps = new ChildProcess("xdotool", Name, [.. places.SelectMany(TapAt)]);
         taps.Finish();
     }
 

@@ -116,8 +116,8 @@ public sealed class WineTests : IDisposable
             Close(game);
         }
 
-        Assert.True(
-            SavedFile().TryGetProperty(PlayerPrefParameter.IS_GET_SOUND_REMOTE, out _), "The sound was not turned over");
+        var isTurned = SavedFile().TryGetProperty(PlayerPrefParameter.IS_GET_SOUND_REMOTE, out _);
+        Assert.True(isTurned, "The sound was not turned over");
     }
 
     private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
