@@ -35,7 +35,7 @@ internal static class DesktopGame
         GameLauncher.Start(runtime, settings.Game);
 
         using var speakers = new Speakers();
-        MouseButtonWatch.Install();
+        WindowInput.Listen();
         var frame = Stopwatch.StartNew();
         while (!ShouldQuit(signals))
         {

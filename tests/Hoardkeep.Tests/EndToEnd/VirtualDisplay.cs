@@ -27,6 +27,17 @@ internal sealed class VirtualDisplay : IDisposable
         click.Finish();
     }
 
+    /// <summary>
+    /// Presses and lets go at once at each place in turn, as a touchpad taps: all of it reaches the game within one of
+    /// its frames.
+    /// </summary>
+    public void Tap(params (int X, int Y)[] places)
+    {
+        string[] TapAt((int X, int Y) at) => ["mousemove", $"{at.X}", $"{at.Y}", "mousedown", "1", "mouseup", "1"];
+        using var taps = new ChildProcess("xdotool", Name, [.. places.SelectMany(TapAt)]);
+        taps.Finish();
+    }
+
     public void Dispose()
     {
         server.Terminate();

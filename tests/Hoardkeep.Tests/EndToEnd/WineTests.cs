@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Hoardkeep.Tests.EndToEnd;
 
 /// <summary>
-/// The published Windows build under Wine, on a virtual screen: played by clicks, closed as a Windows window is, and
-/// started again. `scripts/publish win-x64` makes the build that this plays.
+/// The published Windows build under Wine, on a virtual screen: played by taps and clicks, closed as a Windows window
+/// is, and started again. `scripts/publish win-x64` makes the build that this plays.
 /// </summary>
 [Trait("Category", "EndToEnd")]
 public sealed class WineTests : IDisposable
@@ -35,7 +36,7 @@ public sealed class WineTests : IDisposable
     }
 
     [Fact]
-    public void The_Windows_build_wins_a_wave_by_clicks_saves_when_closed_and_starts_again_from_there()
+    public void The_Windows_build_starts_a_wave_by_a_tap_wins_it_by_clicks_saves_when_closed_and_starts_again()
     {
         Boot();
         var save = PreparedSave.AtWave(1).WithGold(0).WithArmy(StrongArmy);
@@ -44,7 +45,7 @@ public sealed class WineTests : IDisposable
 
         using (var game = Start())
         {
-            ClickWhenGreen(game, fight, until: "StartGame");
+            TapWhenGreen(game, fight, until: "StartGame");
             ClickWhenGreen(game, next, until: "IsWin=True");
 
             // The gold is paid once the screen has gone; an interstitial that comes first saves it as a pause.
@@ -85,6 +86,40 @@ public sealed class WineTests : IDisposable
         Close(game);
     }
 
+    [Fact]
+    public void Two_taps_within_one_frame_are_two_taps_each_where_it_was_made()
+    {
+        Boot();
+        var save = PreparedSave.AtWave(2);
+        Point fight, gear, sound, close;
+        using (var game = TestGame.AtHome(save))
+        {
+            (fight, gear) = (PlaceOf("MainUIPanel.Fight"), PlaceOf("Setting.SettingClick"));
+            game.TapAndSettle("Setting.SettingClick");
+            (sound, close) = (PlaceOf("SettingUIPanel.OnSoundClick"), PlaceOf("SettingUIPanel.Close"));
+        }
+
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+        using (var game = Start())
+        {
+            AwaitGreen(game, fight, "the home screen");
+            ChildProcess.Await(() =>
+            {
+                screen.Click(gear.X, gear.Y);
+                return !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05;
+            }, "the settings");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            // The first turns the sound over and the second closes the settings; both landing on one of them does not.
+            screen.Tap((sound.X, sound.Y), (close.X, close.Y));
+            AwaitGreen(game, fight, "the home screen after the settings closed");
+            Close(game);
+        }
+
+        var isTurned = SavedFile().TryGetProperty(PlayerPrefParameter.IS_GET_SOUND_REMOTE, out _);
+        Assert.True(isTurned, "The sound was not turned over");
+    }
+
     private static (Point Fight, Point Next) PlacesOf(PreparedSave save)
     {
         using var game = TestGame.AtHome(save);
@@ -119,6 +154,23 @@ public sealed class WineTests : IDisposable
         }, until);
     }
 
+    // A game that reads only the button's state after each frame misses every such tap, so a few tries are enough.
+    private void TapWhenGreen(ChildProcess game, Point button, string until)
+    {
+        AwaitGreen(game, button, $"the button before {until}");
+        for (var tries = 0; tries < 3; tries++)
+        {
+            screen.Tap((button.X, button.Y));
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(2); Thread.Sleep(100))
+            {
+                if (Log.Contains(until))
+                    return;
+            }
+        }
+
+        Assert.Fail($"Three taps without a hold did not reach {until}");
+    }
+
     private void AwaitGreen(ChildProcess game, Point button, string what) => ChildProcess.Await(() =>
     {
         if (game.HasExited)
@@ -141,9 +193,11 @@ public sealed class WineTests : IDisposable
 
     private (int Waves, int Gold) Saved()
     {
-        var saved = JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
+        var saved = SavedFile();
         return (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("Gold").GetInt32());
     }
+
+    private JsonElement SavedFile() => JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
 
     private readonly record struct Point(int X, int Y);
 }
