@@ -59,6 +59,7 @@ public sealed class PaceTableTests
     [InlineData(65, 4, false, true)]
     [InlineData(75, 40, true, true)]
     [InlineData(75.5, 40, true, false)]
+    [InlineData(80, 0, false, true)]
     public void Only_a_boss_held_out_of_reach_may_draw_a_fight_past_a_minute_and_to_75_seconds_at_most(
         double seconds, double held, bool minuteHolds, bool heldHolds)
     {

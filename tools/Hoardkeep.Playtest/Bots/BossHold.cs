@@ -3,10 +3,11 @@ namespace Hoardkeep.Playtest.Bots;
 /// <summary>
 /// Times, over one fight, how long a lone melee soldier keeps a boss where nothing else of the army can reach it: the
 /// boss (an enemy with a bar of hit points) stands fighting a unit of an allied melee group, and no one outside that
-/// group aims at it. A shooter aims at whatever is in its range, so one that does not aim at the boss cannot reach it.
+/// group aims at it or has it within reach.
 /// </summary>
 public sealed class BossHold
 {
+    private readonly Collider[] inReach = new Collider[64];
     private Dictionary<Soldier, SoldierGroup>? groupOf;
     private double last = Time.Elapsed;
 
@@ -27,9 +28,27 @@ public sealed class BossHold
     }
 
     private bool IsHeldAlone(Soldier enemy) =>
-        enemy is { IsAlive: true, IsInBattle: true, TargetEnemy: MeleeSoldier { Team: TeamType.Player } holder }
+        enemy is MeleeSoldier
+        {
+            IsAlive: true, IsInBattle: true, AiBehaviour.CurrentState: AiState.Attack,
+            TargetEnemy: MeleeSoldier { Team: TeamType.Player } holder,
+        }
         && enemy.hpBar.Owner.Active
         && groupOf!.TryGetValue(holder, out var holders)
-        && groupOf.All(pair => pair.Value == holders || pair.Key.Team != TeamType.Player
-            || pair.Key.TargetEnemy != enemy);
+        && groupOf.All(pair => pair.Value == holders || !pair.Key.IsAlive || !Reaches(pair.Key, enemy));
+
+    // As a shooter looks for a target: the enemy's body within the reach of its attack.
+    private bool Reaches(Soldier ally, Soldier enemy)
+    {
+        if (ally.TargetEnemy == enemy)
+            return true;
+        var count = Space.Overlap(ally.Owner.Position, ally.Info.attackRange, LayerSet.Of(Layers.Enemies), inReach);
+        foreach (var found in inReach.AsSpan(0, count))
+        {
+            if (found.Owner == enemy.Owner)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -16,10 +16,13 @@ internal static class BotVerb
                     more than five times running, and buys something at least every second fight on average
           casual    taps Fight at a random moment: the same, but a wave lost six or more times running is allowed
                     on at most one seed in ten
-          viewer    takes every video, finishes level 20 in fewer fights than the buyer, and never loses
+          viewer    takes every video, finishes level 20 in fewer fights than the buyer on every seed, and never
+                    loses, so it saves about as many fights as the buyer loses, which is shown beside it
           everyone  a fight lasts 10 to 60 s, or up to 75 where a lone melee soldier holds a boss out of everyone
-                    else's reach; no gold amount comes near the 32-bit limit before level 60, judged to --to-level;
-                    no fault; the features and soldiers arrive one at a time, and each new soldier is worth a slot
+                    else's reach; no gold amount comes near (a tenth of) the 32-bit limit before level 60, judged to
+                    --to-level; no fault; the features and soldiers arrive one at a time, and each new soldier is
+                    worth a slot
+        The promises are made for thirty seeds: --seeds 30.
         """;
 
     public static Command Create(PlaytestOptions options)

@@ -118,7 +118,7 @@ public sealed partial class PaceTable
             $"{Spread(fights.Select(fight => fight.Seconds), "0.0")} s; over 60: {drawnOut.Length}, "
             + $"not for a held boss: {unheld.Length}" + (unheld is [var first, ..] ? $", first: {Name(first)}" : ""));
         Promise("a lone melee soldier holding a boss out of everyone's reach may draw one out to about 75",
-            fights.All(fight => fight.Seconds <= LongestHeldFight),
+            drawnOut.All(pair => !IsDrawnOutByHold(pair.Fight) || pair.Fight.Seconds <= LongestHeldFight),
             drawnOut is [] ? "none over 60 s" : $"longest: {Name(drawnOut.MaxBy(pair => pair.Fight.Seconds))}");
 
         var gold = stories.Max(story => story.LargestGold);
