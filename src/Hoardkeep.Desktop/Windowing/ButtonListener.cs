@@ -11,7 +11,7 @@ internal readonly record struct ButtonChange(bool IsDown, Vector2 Place);
 /// Hears the presses and releases of the left button in the order that they came, each where it came. raylib keeps only
 /// the button's state after a frame's last event, and makes its pressed and released edges from that state, so a press
 /// and a release within one frame, which is how a touchpad taps, leave no trace in either. Under X and on Windows the
-/// events themselves are heard; elsewhere, as on macOS, raylib's edges have to do.
+/// events themselves are heard; elsewhere, as on macOS, the state after each frame is all there is.
 /// </summary>
 internal abstract class ButtonListener
 {
@@ -25,21 +25,13 @@ internal abstract class ButtonListener
     public abstract void Take(List<ButtonChange> changes, Vector2 pointer);
 }
 
-/// <summary>The left button as raylib sees it once a frame.</summary>
+/// <summary>
+/// The left button as raylib sees it once a frame. Its pressed and released edges come from the same state, so they
+/// add nothing to it: a press and a release within one frame are lost here.
+/// </summary>
 internal sealed class RaylibEdges : ButtonListener
 {
     public override bool IsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
 
-    // Should a press and a release both show in one frame, the button's state tells which came first.
-    public override void Take(List<ButtonChange> changes, Vector2 pointer)
-    {
-        var (isPressed, isReleased) =
-            (Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
-        if (isReleased && IsDown)
-            changes.Add(new(false, pointer));
-        if (isPressed)
-            changes.Add(new(true, pointer));
-        if (isReleased && !IsDown)
-            changes.Add(new(false, pointer));
-    }
+    public override void Take(List<ButtonChange> changes, Vector2 pointer) { }
 }

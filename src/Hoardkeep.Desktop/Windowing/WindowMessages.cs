@@ -15,7 +15,10 @@ internal sealed unsafe partial class WindowMessages : ButtonListener
     private const uint LeftButtonDown = 0x0201;
     private const uint LeftButtonUp = 0x0202;
 
-    private static readonly ConcurrentQueue<ButtonChange> Heard = [];
+    // The second press of a quick double tap, where the window asks for double clicks.
+    private const uint LeftButtonDoubleClick = 0x0203;
+
+    private static readonly ConcurrentQueue<(bool IsDown, Vector2? Place)> Heard = [];
 
     private static nint handler;
 
@@ -24,7 +27,7 @@ internal sealed unsafe partial class WindowMessages : ButtonListener
 
     public static WindowMessages? Listen()
     {
-        if (!OperatingSystem.IsWindows() || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
+        if (!OperatingSystem.IsWindows() || handler != 0 || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
             return null;
 
         var own = (nint)(delegate* unmanaged[Stdcall]<nint, uint, nuint, nint, nint>)&OnMessage;
@@ -36,19 +39,21 @@ internal sealed unsafe partial class WindowMessages : ButtonListener
 
     public override void Take(List<ButtonChange> changes, Vector2 pointer)
     {
-        while (Heard.TryDequeue(out var change))
-            changes.Add(change);
+        while (Heard.TryDequeue(out var heard))
+            changes.Add(new(heard.IsDown, heard.Place ?? pointer));
     }
 
     // The place is in the message, in pixels of the window's inside.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]
     private static nint OnMessage(nint window, uint message, nuint wordParameter, nint longParameter)
     {
-        if (message is LeftButtonDown or LeftButtonUp && GetClientRect(window, out var inside) != 0
-            && inside.Right > 0 && inside.Bottom > 0)
+        if (message is LeftButtonDown or LeftButtonDoubleClick or LeftButtonUp)
         {
             var place = new Vector2((short)longParameter, (short)(longParameter >> 16));
-            Heard.Enqueue(new(message == LeftButtonDown, place / new Vector2(inside.Right, inside.Bottom)));
+            Heard.Enqueue((message != LeftButtonUp,
+                GetClientRect(window, out var inside) != 0 && inside.Right > 0 && inside.Bottom > 0
+                    ? place / new Vector2(inside.Right, inside.Bottom)
+                    : null));
         }
 
         return CallWindowProcW(handler, window, message, wordParameter, longParameter);
@@ -65,7 +70,7 @@ internal sealed unsafe partial class WindowMessages : ButtonListener
         nint procedure, nint window, uint message, nuint wordParameter, nint longParameter);
 
     [LibraryImport("user32.dll")]
-    private static partial int GetClientRect(nint window, out Rectangle inside);
+    private static partial int GetClientRect(nint window, out ClientArea inside);
 
-    private readonly record struct Rectangle(int Left, int Top, int Right, int Bottom);
+    private readonly record struct ClientArea(int Left, int Top, int Right, int Bottom);
 }

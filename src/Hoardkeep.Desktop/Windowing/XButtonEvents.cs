@@ -19,7 +19,7 @@ internal sealed unsafe partial class XButtonEvents(nint display) : ButtonListene
 
     public static XButtonEvents? Listen()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || decode != null || glXGetCurrentDisplay() is not (not 0 and var display))
             return null;
 
         decode = XESetWireToEvent(display, ButtonPress, &OnButton);
