@@ -13,7 +13,7 @@ public static class Belongings
         var (talents, upgradeEvent) = (Profile.TalentProfile, Profile.UpgradeBuyArmyProfile);
         object[] things =
         [
-            new { Profile.Gold, Profile.Gem },
+            new { Gold = Balance(game, Profile.Gold), Gem = Balance(game, Profile.Gem) },
             new { Profile.GameLevel, WaveIndex = WaveIndexOf(game), WaveCount = withWaveCount ? Profile.WaveCount : (int?)null },
             new { Profile.FinishedTutWaveIndex, Profile.ConditionalTutIndex },
             new { Profile.NextArmyPrice, Profile.NextSlotPrice },
@@ -39,6 +39,10 @@ public static class Belongings
         return game.Setup.Launch.Game.Cheats
             && Profile.WaveCount < Profile.WavesShownByUnlocks(root.SoliderUnlockData, root.RandomSoliderData);
     }
+
+    // A cheat buys soldiers on credit, and a start rightly takes a balance below nothing for a damaged one.
+    private static int Balance(GameDriver game, int balance) =>
+        game.Setup.Launch.Game.Cheats ? Math.Max(0, balance) : balance;
 
     // A cheat can raise the level and fight on in the old one. A start then rightly keeps the wave inside the new.
     private static int WaveIndexOf(GameDriver game)
