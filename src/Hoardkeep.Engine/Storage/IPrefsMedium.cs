@@ -10,12 +10,6 @@ public interface IPrefsMedium
     bool IsSalvaged { get; }
 
     /// <summary>
-    /// Whether what was read is damaged, or was set aside, and still lies in place, so that a save is owed: until one
-    /// has replaced it, the next start finds the damage again.
-    /// </summary>
-    bool OwesSave { get; }
-
-    /// <summary>
     /// Stores all values, after any write still under way, or, failing that, logs why and leaves the old ones whole.
     /// </summary>
     void Write(IReadOnlyDictionary<string, object> values);

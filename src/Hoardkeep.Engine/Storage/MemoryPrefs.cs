@@ -8,26 +8,16 @@ public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
 
     public bool IsSalvaged => false;
 
-    public bool OwesSave { get; private set; }
-
-    public Dictionary<string, object> Read(SavedCheck? check = null)
-    {
-        var read = Stored.ToDictionary(
+    public Dictionary<string, object> Read(SavedCheck? check = null) =>
+        Stored.ToDictionary(
             pair => pair.Key,
             pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
-        OwesSave = read.ContainsValue(DamagedValue.Instance);
-        return read;
-    }
 
-    public void Write(IReadOnlyDictionary<string, object> values)
-    {
-        Stored = new(values);
-        OwesSave = false;
-    }
+    public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
 
     public void WriteInBackground(IReadOnlyDictionary<string, object> values) => Write(values);
 
     public void AwaitWrites() { }
 
-    public void SetAside() => OwesSave = true;
+    public void SetAside() { }
 }

@@ -57,12 +57,6 @@ public static class Prefs
     }
 
     /// <summary>
-    /// Whether the save on disk is damaged, or held a value that was rejected, and waits for a flush to put a whole one
-    /// in its place.
-    /// </summary>
-    public static bool OwesSave => Values.Value is not null && Runtime.Setup.Prefs.OwesSave;
-
-    /// <summary>
     /// Stores the values as they are now, after any flush still under way, and returns once they are stored.
     /// </summary>
     public static void Flush()

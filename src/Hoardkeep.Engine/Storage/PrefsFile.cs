@@ -54,8 +54,6 @@ public sealed class PrefsFile(string folder, Action<string>? tellPlayer = null) 
 
     public bool IsSalvaged { get; private set; }
 
-    public bool OwesSave => isSaveDamaged || isBackupDamaged;
-
     private string BackupPath => path + ".bak";
 
     private string FreshPath => path + ".tmp";

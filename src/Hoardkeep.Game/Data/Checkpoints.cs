@@ -23,7 +23,9 @@ public sealed class Checkpoints
 
     private readonly List<Func<bool>> underWay = [];
     private float sinceLast;
-    private bool isDue;
+
+    // The first save of a run comes with its first frame, amid the loading, which hides what a first save costs.
+    private bool isDue = true;
 
     /// <summary>Asks for a save at the next whole moment, in a fight too.</summary>
     public void SaveSoon() => isDue = true;

@@ -63,10 +63,6 @@ public sealed partial class GameManager : Singleton<GameManager>
             Texts.Language = Language.Chinese;
         Panels.GetSpecialOfferPanel();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
-
-        // A damaged save stays on disk until a whole one takes its place, and that is best done at once.
-        if (Prefs.OwesSave)
-            Checkpoints.SaveSoon();
     }
 
     protected override void OnFirstFrame() => Run(IeCheckDailyReward());

@@ -24,7 +24,6 @@ public sealed class PrefsFileTests : IDisposable
         using var engine = Restart();
         Assert.Equal(1, Prefs.ReadInt("Gold"));
         Assert.Contains(engine.Lines, line => line.Contains("damaged"));
-        Assert.True(Prefs.OwesSave);
         Assert.Equal(damaged, File.ReadAllText(folder["prefs.json"]));
         Prefs.WriteInt("Gold", 5);
         Prefs.Flush();
@@ -38,7 +37,6 @@ public sealed class PrefsFileTests : IDisposable
         SaveGold(1, 2);
         using var engine = Restart();
         Prefs.Reject("Gem", "it is out of range");
-        Assert.True(Prefs.OwesSave);
         Assert.Equal(2, GoldIn("prefs.json"));
         Prefs.WriteInt("Gold", 5);
         Prefs.Flush();
@@ -133,11 +131,10 @@ public sealed class PrefsFileTests : IDisposable
             Assert.Equal((4, 9, "3:1"), (Prefs.ReadInt("Gem"), Prefs.ReadInt("Gold"), Prefs.ReadString("s_i")));
 
             // Lost in both, it is still known to have been stored.
-            Assert.True(Prefs.Has("w_i") && Prefs.OwesSave);
+            Assert.True(Prefs.Has("w_i"));
             Assert.Equal(-1, Prefs.ReadInt("w_i", -1));
             Assert.Equal([newer, older], Texts("prefs.json", "prefs.json.bak"));
             Prefs.Flush();
-            Assert.False(Prefs.OwesSave);
         }
 
         Assert.Equal(
@@ -165,7 +162,6 @@ public sealed class PrefsFileTests : IDisposable
         var medium = new PrefsFile(folder.Path);
         var read = await Task.Run(() => medium.Read()).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.Equal(1d, read["Gold"]);
-        Assert.True(medium.OwesSave);
         var odd = new FileInfo(folder["prefs.json"]);
         var before = (odd.LinkTarget, odd.Length);
         medium.Write(new Dictionary<string, object> { ["Gold"] = 5d });
