@@ -1,14 +1,24 @@
+using System.Text.Json;
+
 namespace Hoardkeep.Tests.EndToEnd;
 
-/// <summary>The real program in a real window, on a virtual screen of its size.</summary>
+/// <summary>
+/// The real program in a real window, on a virtual screen of its size: played by clicks, closed by a signal, or killed
+/// as a crash or a power cut would, and started again.
+/// </summary>
 [Trait("Category", "EndToEnd")]
 public sealed class WindowTests : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
+    private const string Fight = "MainUIPanel.Fight";
+    private const string Buy = "MainUIPanel.BuyArmy";
+    private const string Claim = "CardRewarPanel.ClaimNormalCard";
 
     private readonly TempFolder folder = new();
     private readonly VirtualDisplay screen = new(Width, Height);
+
+    private string Log => File.ReadAllText(folder["hoardkeep.log"]);
 
     public void Dispose()
     {
@@ -20,29 +30,93 @@ public sealed class WindowTests : IDisposable
     public void A_click_on_Fight_starts_the_battle_and_a_signal_saves_and_quits()
     {
         var save = PreparedSave.AtWave(2).WithArmy("2:1").With("game_level", 4);
-        var (x, y) = PlaceOf("MainUIPanel.Fight", save);
-        File.WriteAllText(folder["prefs.json"], save.ToString());
-        using var game = ChildProcess.Game(screen.Name, "--save-dir", folder.Path, "--size", $"{Width}x{Height}");
+        var (x, y) = PlaceOf(save, Fight);
+        using var game = Start(save);
 
         ChildProcess.Await(() => screen.ShareOfButtonGreen(x, y) > 0.3, "the green Fight button");
-        ChildProcess.Await(() =>
-        {
-            using var click = new ChildProcess("xdotool", screen.Name, "mousemove", $"{x}", $"{y}", "click", "1");
-            click.Finish();
-            return File.ReadAllText(folder["hoardkeep.log"]).Contains("StartGame");
-        }, "the battle");
+        ClickUntil((x, y), () => Log.Contains("StartGame"), "the battle");
         ChildProcess.Await(() => screen.ShareOfButtonGreen(x, y) < 0.1, "the Fight button to go");
 
         game.Terminate();
         Assert.Equal((0, "", ""), game.Finish());
         Assert.Contains("\"Gold\"", File.ReadAllText(folder["prefs.json"]));
-        Assert.DoesNotContain("[FTL]", File.ReadAllText(folder["hoardkeep.log"]));
+        Assert.DoesNotContain("[FTL]", Log);
     }
 
-    private static (int X, int Y) PlaceOf(string button, PreparedSave save)
+    [Fact]
+    public void A_kill_on_the_screen_of_a_won_wave_keeps_the_wave_and_its_gold()
+    {
+        var save = PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6");
+        var fight = PlaceOf(save, Fight);
+        using (var game = Start(save))
+        {
+            ClickUntil(fight, () => Log.Contains("StartGame"), "the battle");
+            ChildProcess.Await(() => Log.Contains("OnBarStartSpin"), "the screen of the won wave");
+            Thread.Sleep(300);
+            game.Kill();
+        }
+
+        var saved = SavedAfterARestart();
+        Assert.Equal((2, 2), (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("w_i").GetInt32()));
+        Assert.True(saved.GetProperty("Gold").GetInt32() > 7, "The wave's gold is lost");
+    }
+
+    [Fact]
+    public void A_kill_two_seconds_after_a_bought_soldier_is_claimed_keeps_him_and_what_he_cost()
+    {
+        var save = PreparedSave.AtWave(1).WithGold(1000).WithArmy("3:8").WithSlots(4);
+        var (buy, claim) = (PlaceOf(save, Buy), PlaceOf(save, Claim, before: Buy));
+        using (var game = Start(save))
+        {
+            ClickUntil(buy, () => screen.ShareOfButtonGreen(claim.X, claim.Y) > 0.3, "the card of the new soldier");
+            Thread.Sleep(500);
+            ClickUntil(claim, () => screen.ShareOfButtonGreen(claim.X, claim.Y) < 0.1, "the card to go");
+            Thread.Sleep(2000);
+            game.Kill();
+        }
+
+        var saved = SavedAfterARestart();
+        Assert.Equal(2, saved.GetProperty("s_i").GetString()!.Split(',').Count(entry => !entry.StartsWith("0:")));
+        Assert.True(saved.GetProperty("Gold").GetInt32() < 1000, "The soldier cost nothing");
+    }
+
+    /// <summary>Where a button is, as the game lays it out after the taps given.</summary>
+    private static (int X, int Y) PlaceOf(PreparedSave save, string button, params string[] before)
     {
         using var game = TestGame.AtHome(save);
+        foreach (var tap in before)
+            game.TapAndSettle(tap);
+        game.Settle();
         var point = CanvasProbe.Buttons().Single(found => found.Name == button).ScreenPoint;
         return ((int)point.X, Height - (int)point.Y);
+    }
+
+    private ChildProcess Start(PreparedSave save)
+    {
+        File.WriteAllText(folder["prefs.json"], save.ToString());
+        return Launch();
+    }
+
+    private ChildProcess Launch()
+    {
+        var game = ChildProcess.Game(screen.Name, "--save-dir", folder.Path, "--size", $"{Width}x{Height}");
+        ChildProcess.Await(() => File.Exists(folder["hoardkeep.log"]) && Log.Contains("Load map complete"), "the map");
+        return game;
+    }
+
+    private void ClickUntil((int X, int Y) button, Func<bool> done, string what) => ChildProcess.Await(() =>
+    {
+        screen.Click(button.X, button.Y);
+        return done();
+    }, what);
+
+    // The save that the next start comes up with, as it writes it when closed.
+    private JsonElement SavedAfterARestart()
+    {
+        File.Delete(folder["hoardkeep.log"]);
+        using var game = Launch();
+        game.Terminate();
+        Assert.Equal(0, game.Finish().ExitCode);
+        return JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement;
     }
 }

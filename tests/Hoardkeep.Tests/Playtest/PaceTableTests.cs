@@ -17,13 +17,8 @@ public sealed class PaceTableTests
     public void The_casual_player_may_meet_a_long_losing_run_on_one_seed_in_ten_and_the_buyer_never(
         int seedsWithRun, int run, bool casualHolds, bool buyerHolds)
     {
-        Playthrough[] stories =
-        [
-            .. Enumerable.Range(1, Seeds).SelectMany(seed => new[] { Player.Buyer, Player.Casual }
-                .Select(player => Story(player, seed, losingRun: seed <= seedsWithRun ? run : 1))),
-        ];
-
-        var table = Print(stories);
+        var table = PrintSeeds(seed => [.. new[] { Player.Buyer, Player.Casual }
+            .Select(player => Story(player, seed, losingRun: seed <= seedsWithRun ? run : 1))]);
 
         Assert.Equal(casualHolds, Verdict(table, "loses a wave six or more times running on at most one seed in ten"));
         Assert.Equal(buyerHolds, Verdict(table, "never loses the same wave more than five times running"));
@@ -36,16 +31,11 @@ public sealed class PaceTableTests
     public void The_viewer_takes_fewer_fights_than_the_buyer_on_every_seed_and_never_loses(
         int buyerLossesOnLastSeed, int viewerLossesOnLastSeed, bool fewerHolds, bool neverLosesHolds)
     {
-        Playthrough[] stories =
+        var table = PrintSeeds(seed =>
         [
-            .. Enumerable.Range(1, Seeds).SelectMany(seed => new[]
-            {
-                Story(Player.Buyer, seed, losingRun: seed == Seeds ? buyerLossesOnLastSeed : 5),
-                Story(Player.Viewer, seed, losingRun: seed == Seeds ? viewerLossesOnLastSeed : 0),
-            }),
-        ];
-
-        var table = Print(stories);
+            Story(Player.Buyer, seed, losingRun: seed == Seeds ? buyerLossesOnLastSeed : 5),
+            Story(Player.Viewer, seed, losingRun: seed == Seeds ? viewerLossesOnLastSeed : 0),
+        ]);
 
         Assert.Equal(fewerHolds, Verdict(table, "finishes in fewer fights than the buyer"));
         Assert.Equal(neverLosesHolds, Verdict(table, "never loses"));
@@ -95,6 +85,10 @@ public sealed class PaceTableTests
 
         return story;
     }
+
+    // The table of the players given for each seed, over all the seeds.
+    private static string PrintSeeds(Func<int, Playthrough[]> playersOf) =>
+        Print([.. Enumerable.Range(1, Seeds).SelectMany(playersOf)]);
 
     private static string Print(Playthrough[] stories, int lastLevel = PaceTable.AuthoredLevels)
     {
