@@ -5,9 +5,9 @@ namespace Hoardkeep.Game.Data;
 /// <summary>
 /// Saves as the game goes, so that a crash, a kill or a power cut costs at most about a second of play. Once a second
 /// outside a fight the profile is stored and compared with the last save, and written only where more than the clock
-/// has moved; a fight changes nothing the player holds, so it saves as it starts and again once it is won. A save
-/// waits for a whole moment: what a screen owes is lent to it, and while an operation that can't be lent is under
-/// way (a wheel that has drawn its prize, a chest being opened) it waits for that to end.
+/// has moved; a fight changes nothing the player holds, so it saves as it starts and again once it is won. Every save
+/// is of a whole moment: what the screens owe is lent to it and taken back after, and while an operation that can't be
+/// lent is under way the saves wait for it.
 /// </summary>
 public sealed class Checkpoints
 {
@@ -21,8 +21,11 @@ public sealed class Checkpoints
         TALENT_VIDEO_COUNTDOWN_TIME, USER_CLASSIFY_EVALUATE_TIME, NEXT_FREE_SPIN_COUNT_DOWN,
     ];
 
-    private readonly List<Func<bool>> underWay = [];
+    private readonly List<SaveHold> holds = [];
+    private readonly List<IDebt> debts = [];
+    private readonly List<IDebt> lent = [];
     private float sinceLast;
+    private bool isLending;
 
     // The first save of a run comes with its first frame, amid the loading, which hides what a first save costs.
     private bool isDue = true;
@@ -31,25 +34,93 @@ public sealed class Checkpoints
     public void SaveSoon() => isDue = true;
 
     /// <summary>Holds every save back while the operation is under way.</summary>
-    public void WaitWhile(Func<bool> isUnderWay) => underWay.Add(isUnderWay);
+    public void Hold(string owner, Func<bool> isUnderWay) => holds.Add(new SaveHold(owner, isUnderWay));
+
+    /// <summary>Lends what the debt owes to every save from now on, and settles it at a quit.</summary>
+    public void Owe(IDebt debt)
+    {
+        if (!debts.Contains(debt))
+            debts.Add(debt);
+    }
+
+    /// <summary>Lends the debt no more: it is paid, or its owner is gone.</summary>
+    public void Forget(IDebt debt) => debts.Remove(debt);
 
     /// <summary>Runs once a frame. Answers whether a save is to be taken now.</summary>
     public bool Step(float seconds, bool isFighting)
     {
         sinceLast += seconds;
-        if (!isDue && (isFighting || sinceLast < Interval))
+        var isHeld = false;
+        foreach (var hold in holds)
+            isHeld |= hold.Holds(seconds);
+        if (isHeld || !isDue && (isFighting || sinceLast < Interval))
             return false;
-
-        foreach (var isUnderWay in underWay)
-        {
-            if (isUnderWay())
-                return false;
-        }
 
         (sinceLast, isDue) = (0, false);
         return true;
     }
 
+    /// <summary>
+    /// Takes a save that the game goes on after. Each debt is lent to it once and taken back after it, also where the
+    /// save throws, so that the profile is left as it was.
+    /// </summary>
+    public void Lend(Action save)
+    {
+        // A save inside a save already holds what is owed.
+        if (isLending)
+        {
+            save();
+            return;
+        }
+
+        isLending = true;
+        try
+        {
+            foreach (var debt in debts)
+            {
+                if (debt.IsOwed)
+                    LendOne(debt);
+            }
+
+            save();
+        }
+        finally
+        {
+            for (var i = lent.Count - 1; i >= 0; i--)
+                Log.Guard(lent[i].TakeBack);
+            lent.Clear();
+            isLending = false;
+        }
+    }
+
+    /// <summary>Pays every debt for good, or at a pause those that a pause settles.</summary>
+    public void Settle(bool isPause)
+    {
+        // Settling a debt may pay it off, and its owner forget it.
+        foreach (var debt in debts.ToArray())
+        {
+            // One screen that fails to settle must not cost the player what the others owe.
+            if (debt.IsOwed && (!isPause || debt.IsSettledAtPause))
+                Log.Guard(debt.Settle);
+        }
+    }
+
     /// <summary>Whether the store holds more than the last save, beyond what the clock alone moves.</summary>
     public static bool HasNews() => Prefs.HasChangedSinceFlush(MovesWithTheClock);
+
+    // A debt that fails to lend is taken back at once, and the save goes on without it: it holds less, never more.
+    private void LendOne(IDebt debt)
+    {
+        lent.Add(debt);
+        try
+        {
+            debt.Lend();
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            Log.Exception(exception);
+            lent.Remove(debt);
+            Log.Guard(debt.TakeBack);
+        }
+    }
 }

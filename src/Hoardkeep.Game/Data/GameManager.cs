@@ -11,24 +11,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     private bool firstTIme = true;
     private int? pausedAt;
 
-    /// <summary>
-    /// Raised just before the save at a pause, for screens to settle what they still owe the player: a game that is
-    /// never resumed must not have lost it.
-    /// </summary>
-    public event Action? Pausing;
-
-    /// <summary>
-    /// Raised before every save that the game goes on after, at a pause and as it plays, for screens to lend it what
-    /// they owe and will still pay as they go on.
-    /// </summary>
-    public event Action? Lending;
-
-    /// <summary>Raised just after such a save, for screens to take back what they lent it.</summary>
-    public event Action? Lent;
-
-    /// <summary>Raised just before the save at quit, for screens to settle what they still owe for good.</summary>
-    public event Action? Quitting;
-
     public PlayerProfile PlayerProfile { get; private set; } = null!;
 
     public ProcessManager ProcessManager { get; } = new();
@@ -82,10 +64,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         pausedAt = pause ? StoredTime.Now : null;
         if (pause)
         {
-            Settle(Pausing);
-            Settle(Lending);
-            PlayerProfile.Save();
-            Settle(Lent);
+            // A game that is never resumed must not have lost what the screens owe.
+            Checkpoints.Settle(isPause: true);
+            Checkpoints.Lend(() => PlayerProfile.Save(StoredTime.Now));
         }
         else if (firstTIme && Device.Platform == PlatformKind.Android)
         {
@@ -101,7 +82,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnQuit()
     {
         Log.Info($"{TracePrefix}{nameof(OnQuit)}");
-        Settle(Quitting);
+        Checkpoints.Settle(isPause: false);
         RandomSoliderData.Save();
 
         // A game closed while minimised never caught up with its pause, so that time counts as offline.
@@ -109,21 +90,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         shopData = ShopConfigDataCache;
     }
 
-    private void SaveAsItGoes()
+    private void SaveAsItGoes() => Checkpoints.Lend(() =>
     {
-        Settle(Lending);
         PlayerProfile.Store(StoredTime.Now);
         if (Checkpoints.HasNews())
             Prefs.FlushInBackground();
-        Settle(Lent);
-    }
-
-    // One screen that fails to settle must not cost the player what the others owe.
-    private static void Settle(Action? debts)
-    {
-        foreach (var debt in debts?.GetInvocationList() ?? [])
-            Log.Guard((Action)debt);
-    }
+    });
 
     private static void SetupApplication()
     {

@@ -24,6 +24,15 @@ public partial class GameDriver
     /// <summary>Every exception that the game logged, over all its launches.</summary>
     public IReadOnlyCollection<string> Exceptions => exceptions;
 
+    /// <summary>Returns the exceptions logged so far, which then count no more: for a fault that is made on purpose.</summary>
+    public string[] TakeExceptions()
+    {
+        List<string> taken = [];
+        while (exceptions.TryDequeue(out var exception))
+            taken.Add(exception);
+        return [.. taken];
+    }
+
     /// <summary>Starts the game anew on the save as it was last flushed; what ran before is simply gone.</summary>
     public void Launch()
     {

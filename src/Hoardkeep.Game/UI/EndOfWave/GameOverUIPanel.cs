@@ -97,9 +97,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         xgoldWheel.OnFreeSpinStop += OnWheelFreeStop;
         xgoldWheel.OnVideoSpinStart += OnWheelVideoStart;
         xgoldWheel.OnVideoSpinStop += OnWheelVideoStop;
-        GameManager.Instance.Lending += LendToSave;
-        GameManager.Instance.Lent += TakeBackFromSave;
-        GameManager.Instance.Quitting += SettleAtQuit;
+        GameManager.Instance.Checkpoints.Owe(this);
     }
 
     private static int BossConsolation() =>

@@ -7,7 +7,7 @@ public sealed partial class ConsentUIPanel : BaseUI
     {
         SoundController.Click();
         Saved.WriteFlag(PlayerPrefParameter.IS_CONSENT_GRANTED, true);
-        Prefs.Flush();
+        GameManager.Instance.Checkpoints.SaveSoon();
         Hide();
         Log.Info("---Consent accepted ---");
     }

@@ -47,21 +47,71 @@ public sealed class CheckpointTests
         Assert.Equal((2, paid), (game.Army.Count, game.Profile.Gold));
     }
 
-    [Fact]
-    public void Nothing_is_saved_while_the_lucky_wheel_turns_and_the_spin_is_saved_whole_once_it_stops()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_is_saved_with_its_prize_while_the_wheel_turns_and_paid_once(bool isPaidByVideo)
     {
+        const string spin = "LuckySpinUIPanel.OnSpinClick";
         var save = PreparedSave.AtWave(PreparedSave.Tuning.LuckySpinViewStartWave).WithGold(0).WithArmy("2:1");
         using var game = TestGame.AtHome(save);
         Config.firstSpinResult = 2;
-        game.Wait(2);
-        var before = game.Saved;
-        game.TapAndSettle("LuckySpinHomeUI.OnClicked", "LuckySpinUIPanel.OnSpinClick");
-        game.Wait(1.5);
-        Assert.Equal((before["s_p_c"], before["Gold"]), (game.Saved["s_p_c"], game.Saved["Gold"]));
+        game.TapAndSettle("LuckySpinHomeUI.OnClicked");
+        game.Tap(spin);
+        if (isPaidByVideo)
+        {
+            game.WaitUntil(() => game.Buttons.Contains(spin), atMostSeconds: 10);
+            game.Tap(spin);
+            game.WatchAd();
+        }
 
-        game.Wait(5);
-        Assert.Equal((1d, (double)game.Profile.Gold), (game.Saved["s_p_c"], game.Saved["Gold"]));
-        Assert.NotEqual(0, game.Profile.Gold);
+        var before = (game.Profile.Gold, game.Army.Count);
+        game.Wait(1.1);
+        Assert.Equal(before, (game.Profile.Gold, game.Army.Count));
+
+        game.CrashAndRestart();
+        var after = (game.Profile.Gold, game.Army.Count);
+        Assert.True(after.Gold > before.Gold || after.Item2 > before.Count);
+        Assert.Equal(LuckySpinState.CoolDown, game.Profile.LuckySpinProfile.SpinState);
+        game.Wait(8);
+        Assert.Equal(after.Gold, game.Profile.Gold);
+    }
+
+    [Fact]
+    public void A_save_that_throws_leaves_the_profile_as_it_was_and_pays_the_wave_once()
+    {
+        var medium = new FailingPrefs(Winner.ToString());
+        using var game = new TestGame(new DriverSetup { Prefs = medium }.WithFlags("xgold_percent=0,1,0"));
+        game.ReachHome();
+        game.FightWave();
+        medium.IsFailing = true;
+        game.Wait(8);
+        Assert.Equal((1, 1, 7), (game.Profile.WaveCount, game.Profile.WaveIndex, game.Profile.Gold));
+        Assert.NotEmpty(game.TakeExceptions());
+
+        medium.IsFailing = false;
+        var shown = Panels.GameOverUiPanel.Gold;
+        game.LeaveEndOfWave();
+        game.Wait(1.1);
+        game.CrashAndRestart();
+        Assert.Equal((2, 2, 7 + shown), (game.Profile.WaveCount, game.Profile.WaveIndex, game.Profile.Gold));
+    }
+
+    [Fact]
+    public void A_hold_keeps_every_save_back_and_is_logged_by_its_owner_once_it_lasts()
+    {
+        using var game = TestGame.AtHome(Winner);
+        game.Wait(2);
+        var isHeld = true;
+        GameManager.Instance.Checkpoints.Hold("a test's hold", () => isHeld);
+        game.Profile.AddGold(5);
+        game.Wait(12);
+        Assert.Equal(7d, game.Saved["Gold"]);
+        Assert.Single(game.Lines, line => line.Contains("a test's hold"));
+
+        isHeld = false;
+        game.Wait(1.1);
+        Assert.Equal(12d, game.Saved["Gold"]);
     }
 
     [Fact]

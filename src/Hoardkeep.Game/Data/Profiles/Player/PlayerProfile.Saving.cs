@@ -39,9 +39,16 @@ public sealed partial class PlayerProfile
             : whenDamaged ?? Math.Max(0, fullTime);
     }
 
-    public void Save() => Save(StoredTime.Now);
+    /// <summary>
+    /// Saves at the next whole moment, once the screens have lent what they owe, and leaves the disk to the writer in
+    /// the background: play never waits for it.
+    /// </summary>
+    public void Save() => GameManager.Instance.Checkpoints.SaveSoon();
 
-    /// <summary>Saves as of a stored time, from which the next launch counts the time spent offline.</summary>
+    /// <summary>
+    /// Saves as of a stored time, from which the next launch counts the time spent offline, and returns once the disk
+    /// holds it: for a quit or a pause, after which the game may not go on.
+    /// </summary>
     public void Save(int time)
     {
         Log.Info("______Start saving player data");

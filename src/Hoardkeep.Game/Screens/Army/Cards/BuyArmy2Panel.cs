@@ -10,7 +10,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
     private readonly List<Image> starList = [];
     private readonly WeightedRandomizer<int> randomizer = new(10);
     private readonly List<string> cellData = ScrollUnlockSolider.Records(BuyArmy2InfoData.CardCount);
-    private readonly OwedSoldier owed = new();
+    private readonly OwedSoldier owed = new(nameof(BuyArmy2Panel));
     private Label goldTxt = null!;
     private Label goldVideoTxt = null!;
     private Label balanceTxt = null!;

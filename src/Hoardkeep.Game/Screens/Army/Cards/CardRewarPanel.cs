@@ -8,7 +8,7 @@ public sealed partial class CardRewarPanel : BaseUI
 
     private readonly SoliderUpgradeInfo soliderUpgradeInfo = new();
     private readonly SoliderUpgradeInfo soliderVideoUpgradeInfo = new();
-    private readonly OwedSoldier owed = new();
+    private readonly OwedSoldier owed = new(nameof(CardRewarPanel));
     private SoldierType normalSoliderCard;
     private SoldierType videoSoliderCard;
     private int soliderNormalLevel = 1;

@@ -7,7 +7,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
 
     private readonly List<Image> starNormalList = [];
     private readonly List<Image> starVideoList = [];
-    private readonly OwedSoldier owed = new();
+    private readonly OwedSoldier owed = new(nameof(UpgradeTroopSummonPanel));
     private Label levelNormalCardTxt = null!;
     private Label levelVideoCardTxt = null!;
     private Label txtSolider1 = null!;

@@ -5,7 +5,7 @@ public sealed partial class TradeSoliderPanel : SlotOffer
 {
     private readonly List<Image> soliderInputStars = [];
     private readonly List<Image> soliderOutputStars = [];
-    private readonly OwedSoldier owed = new();
+    private readonly OwedSoldier owed = new(nameof(TradeSoliderPanel));
     private Image soliderInputImg = null!;
     private Image soliderOutputImg = null!;
     private Widget starGo1 = null!;

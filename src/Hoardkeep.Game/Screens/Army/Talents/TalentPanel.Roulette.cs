@@ -6,10 +6,8 @@ public sealed partial class TalentPanel
     private const float RouletteSeconds = 3;
     private const float HighlightSeconds = 0.1f;
 
-    private bool isPaidByVideo;
-
-    // The talent that a roulette still under way has paid already, or none.
-    private TalentType? paidTalent;
+    // The talent that the roulette under way has drawn and paid already.
+    private TalentType drawn;
 
     public bool IsClickRandom { get; private set; }
 
@@ -25,12 +23,14 @@ public sealed partial class TalentPanel
             RandomTimer += Time.Delta;
     }
 
-    // The wandering highlight is only for show: the draw alone decides.
+    // The wandering highlight is only for show: the draw alone decides, and it is paid as the roulette starts, so that
+    // a save taken while it turns, or a quit, already holds it.
     private IEnumerator<Wait> IeRandomUnlockCharacter(bool isVideo)
     {
         HideBubbles();
-        (isPaidByVideo, RandomTimer) = (isVideo, 0);
+        RandomTimer = 0;
         SetSpinning(true);
+        drawn = PayRoulette(isVideo);
 
         // A copy, because the draw takes its weights from the order of the stored list.
         List<TalentType> order = [.. Talents.TalentUnlockList];
@@ -48,13 +48,11 @@ public sealed partial class TalentPanel
     private void EndRoulette()
     {
         SetSpinning(false);
-        var type = paidTalent ?? PayRoulette();
-        paidTalent = null;
-        TileOf(type).SetInfoRandom();
+        TileOf(drawn).SetInfoRandom();
         ShowPrice();
     }
 
-    private TalentType PayRoulette()
+    private TalentType PayRoulette(bool isPaidByVideo)
     {
         var type = GameManager.Instance.TalentInfoData.RandomTalent();
         Log.Info($"<color=cyan>=>{type}</color>");
@@ -64,17 +62,8 @@ public sealed partial class TalentPanel
         Talents.UpgradeGoldPrice();
         if (!isPaidByVideo)
             Profile.Pay(price);
+        Profile.Save();
         return type;
-    }
-
-    /// <summary>
-    /// A video is paid in advance, so its level is owed: it is paid before a save, and shown when the roulette ends.
-    /// A roulette for gold has cost nothing yet.
-    /// </summary>
-    private void SettleVideoRoulette()
-    {
-        if (IsUnlockRandom && isPaidByVideo)
-            paidTalent ??= PayRoulette();
     }
 
     private void SetSpinning(bool isSpinning)

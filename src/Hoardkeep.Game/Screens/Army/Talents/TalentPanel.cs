@@ -33,7 +33,7 @@ public sealed partial class TalentPanel : BaseUI
         SoundController.Click();
     }
 
-    /// <summary>Not during a roulette, whose gold could otherwise be spent before it is taken.</summary>
+    /// <summary>Not during a roulette, whose talent is still to be shown.</summary>
     public void Close()
     {
         SoundController.Click();
@@ -69,9 +69,6 @@ public sealed partial class TalentPanel : BaseUI
     {
         SetInfo();
         CheckVideoAvaiable();
-        GameManager.Instance.Pausing += SettleVideoRoulette;
-        GameManager.Instance.Quitting += SettleVideoRoulette;
-        GameManager.Instance.Checkpoints.WaitWhile(() => IsUnlockRandom && isPaidByVideo && paidTalent is null);
     }
 
     private TalentItem TileOf(TalentType type) => talentItemList[(int)type];

@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Chests;
 
 /// <summary>Opens a chest. Its cards reach the profile with the summary, and its gold on closing.</summary>
-public sealed partial class ChestRewardPanel : BaseUI
+public sealed partial class ChestRewardPanel : BaseUI, IDebt
 {
     private readonly List<RewardCardUnitItem> cardList = [];
     private List<ChestRewardSoldierCardInfo> cardListInfos = [];
@@ -42,34 +42,17 @@ public sealed partial class ChestRewardPanel : BaseUI
     {
         StopRoutines();
         DestroyRewardCardUnitItemPrevious();
-        Settle();
+        Pay();
         soliderCanvasGroup.Active = barChest.Active = cardOpening = false;
     }
 
     protected override void OnFirstFrame()
     {
         tapOpenTxtGo.Active = false;
-        GameManager.Instance.Pausing += SettleAndSum;
-        GameManager.Instance.Quitting += Settle;
-        GameManager.Instance.Checkpoints.WaitWhile(() => owesCards || owesGold);
+        GameManager.Instance.Checkpoints.Owe(this);
     }
 
-    // The cards are counted as the summary shows them, so a chest paid out before a save goes straight to it.
-    private void SettleAndSum()
-    {
-        if (!owesCards && !owesGold)
-            return;
-
-        Settle();
-        if (!UiElement.IsVisible)
-            return;
-
-        StopRoutines();
-        DestroyRewardCardUnitItemPrevious();
-        ShowSummary(celebrates: false);
-    }
-
-    private void Settle()
+    private void Pay()
     {
         if (owesCards)
             ActiveCardAndSetInfo(cardListInfos);

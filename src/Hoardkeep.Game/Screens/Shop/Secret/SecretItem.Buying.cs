@@ -4,7 +4,7 @@ namespace Hoardkeep.Game.Screens.Shop.Secret;
 public sealed partial class SecretItem
 {
     private readonly BuySecretItemEvent buyEvent = new();
-    private readonly OwedSoldier owed = new();
+    private readonly OwedSoldier owed = new(nameof(SecretItem));
 
     private static SecretShopPanel FirstShop => HomePanel.SecretShopPanel;
 

@@ -1,6 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Spin;
 
-// Paying what the wheel stopped on.
+// Paying what the wheel stopped on. The prize is the player's from the moment it is drawn: every save while the wheel
+// turns holds it paid, and a quit or a pause pays it for good.
 public sealed partial class LuckySpinUIPanel
 {
     private ScreenElement rewardPanel = null!;
@@ -14,6 +15,16 @@ public sealed partial class LuckySpinUIPanel
     // Whether that cell was paid before the wheel stopped, and whether its soldier then had to wait for a slot.
     private (bool Done, bool MustWait) paid;
 
+    // How to take out again what the save under way was lent.
+    private Action? takeBack;
+
+    public string Debtor => nameof(LuckySpinUIPanel);
+
+    public bool IsOwed => result >= 0 && !paid.Done;
+
+    // The game may never come back to a wheel left turning.
+    public bool IsSettledAtPause => true;
+
     public void CloseRewardPanel()
     {
         SoundController.Click();
@@ -23,13 +34,34 @@ public sealed partial class LuckySpinUIPanel
     private static int SpawnSoliderReturnSlotId(int level, SoldierType type) =>
         SoldierPlacement.Place(type, level, PlacementSteps.None);
 
-    /// <summary>
-    /// Pays once, before a save that comes while the wheel turns, or else when it stops; it is shown when it stops.
-    /// </summary>
-    private void SettlePrize()
+    /// <summary>Pays once, at a quit or a pause that comes while the wheel turns, or else when it stops.</summary>
+    public void Settle()
     {
-        if (result >= 0 && !paid.Done)
+        if (IsOwed)
             paid = (true, Pay(luckySpinProfile.ItemInfoList[result]));
+    }
+
+    // Silently, and with no group on the map yet: the prize shows only when the wheel stops.
+    public void Lend()
+    {
+        var item = luckySpinProfile.ItemInfoList[result];
+        if (item.itemType == LuckySpinItemType.Gold)
+        {
+            var gold = Saturating.ToInt(item.value);
+            Profile.AddGoldNoEvent(gold);
+            takeBack = () => Profile.AddGoldNoEvent(-gold);
+        }
+        else if (item.itemType == LuckySpinItemType.Troop)
+        {
+            takeBack = SoldierPlacement.Lend((SoldierType)item.value, LuckySpinRewardItemUI.LevelOf((int)item.count));
+        }
+    }
+
+    public void TakeBack()
+    {
+        var lent = takeBack;
+        takeBack = null;
+        lent?.Invoke();
     }
 
     private void ClaimReward()
@@ -37,7 +69,7 @@ public sealed partial class LuckySpinUIPanel
         if (result < 0)
             return;
 
-        SettlePrize();
+        Settle();
         var (item, mustWait) = (luckySpinProfile.ItemInfoList[result], paid.MustWait);
         (result, paid) = (-1, default);
         if (item.itemType == LuckySpinItemType.Gold)

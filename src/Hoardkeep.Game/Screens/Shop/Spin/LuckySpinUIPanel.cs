@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 /// <summary>The lucky spin: one spin for free, one for a video, then a wait.</summary>
-public sealed partial class LuckySpinUIPanel : BaseUI
+public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
 {
     private const int TestCells = 6;
 
@@ -61,9 +61,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
     {
         luckySpinProfile = Profile.LuckySpinProfile;
         luckyWheel.Stopped += OnSpinFinished;
-        GameManager.Instance.Pausing += SettlePrize;
-        GameManager.Instance.Quitting += SettlePrize;
-        GameManager.Instance.Checkpoints.WaitWhile(() => result >= 0 && !paid.Done);
+        GameManager.Instance.Checkpoints.Owe(this);
     }
 
     private void SetWheel() => luckyWheel.SetInfo(luckySpinProfile.ItemInfoList);

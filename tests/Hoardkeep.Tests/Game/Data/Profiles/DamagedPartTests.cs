@@ -54,6 +54,7 @@ public sealed class DamagedPartTests
             profile.AddSlot();
         }
 
+        profile.Save(StoredTime.Now);
         var whole = root.Stored;
         Assert.All(
             new (string Key, object Junk)[]

@@ -58,6 +58,7 @@ public sealed class EconomyTests
             BuySlot();
         }
 
+        Profile.Save(StoredTime.Now);
         Assert.Equal(root.Config.startSlotCount + 4d, root.Stored["s_c"]);
     }
 

@@ -24,7 +24,7 @@ public sealed class SaveTests
         Assert.Equal(new SlotEntry(SoldierType.Lancer, 1), profile.SlotInfoArr[0]);
         Assert.Equal("[2]", Prefs.ReadString("u_a_d"));
 
-        profile.Save();
+        profile.Save(StoredTime.Now);
         Assert.Equal(new MemoryPrefs(Veteran).Stored.Keys.Order(), root.Stored.Keys.Order());
         Assert.Equal(100, ((string)root.Stored["s_i"]).Split(',').Length);
     }
@@ -51,7 +51,7 @@ public sealed class SaveTests
         root.Restart(offline);
         Assert.Equal(Math.Max(0, offline), root.Profile.OfflineTime);
 
-        root.Profile.Save();
+        root.Profile.Save(StoredTime.Now);
         Assert.All(Countdowns, key => Assert.Equal(left, root.Stored[key]));
     }
 
@@ -115,7 +115,7 @@ public sealed class SaveTests
 
         for (var i = 0; i < 4; i++)
             root.Profile.SetSlotSolider(SoldierType.Archer, 1);
-        root.Profile.Save();
+        root.Profile.Save(StoredTime.Now);
         Assert.Equal("2:1,3:1,3:1,3:1,4:5,3:1", root.Stored["s_i"]);
     }
 
@@ -128,18 +128,41 @@ public sealed class SaveTests
         Assert.Equal(0, new TestRoot(new { w_i = -3 }).Profile.WaveIndex);
     }
 
-    [Fact]
-    public void What_screens_settle_at_a_pause_or_at_quit_is_in_that_save()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void What_screens_owe_is_lent_to_a_pause_or_settled_by_it_and_settled_at_quit(
+        bool isSettledAtPause, int paidAtPause)
     {
         var root = new TestRoot();
-        root.Game.Pausing += () => root.Profile.AddGold(5);
-        root.Game.Quitting += () => root.Profile.AddGold(70);
+        var debt = new GoldDebt(root.Profile, 5, isSettledAtPause);
+        root.Game.Checkpoints.Owe(debt);
 
         Runtime.Pause();
         Runtime.Resume();
-        Assert.Equal(5d, root.Stored["Gold"]);
+        Assert.Equal((5d, paidAtPause), (root.Stored["Gold"], root.Profile.Gold));
 
         Runtime.Quit();
-        Assert.Equal(75d, root.Stored["Gold"]);
+        Assert.Equal((5d, false), (root.Stored["Gold"], debt.IsOwed));
+    }
+
+    /// <summary>Owes gold until it is settled.</summary>
+    private sealed class GoldDebt(PlayerProfile profile, int gold, bool isSettledAtPause) : IDebt
+    {
+        public string Debtor => nameof(GoldDebt);
+
+        public bool IsOwed { get; private set; } = true;
+
+        public bool IsSettledAtPause => isSettledAtPause;
+
+        public void Lend() => profile.AddGoldNoEvent(gold);
+
+        public void TakeBack() => profile.AddGoldNoEvent(-gold);
+
+        public void Settle()
+        {
+            profile.AddGold(gold);
+            IsOwed = false;
+        }
     }
 }

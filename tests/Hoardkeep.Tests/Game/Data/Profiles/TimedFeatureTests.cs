@@ -26,7 +26,7 @@ public sealed class TimedFeatureTests
         }
 
         root.Restart(Day);
-        root.Profile.Save();
+        root.Profile.Save(StoredTime.Now);
         Assert.Equal((LuckySpinState.FreeSpin, 0d), (root.Profile.LuckySpinProfile.SpinState, root.Stored["s_p_c"]));
     }
 
@@ -39,7 +39,7 @@ public sealed class TimedFeatureTests
 
         root.Restart(12 * Hour - 10);
         root.RunCountdowns(10);
-        root.Profile.Save();
+        root.Profile.Save(StoredTime.Now);
         Assert.Equal((LuckySpinState.FreeSpin, 0d), (root.Profile.LuckySpinProfile.SpinState, root.Stored["s_p_c"]));
     }
 

@@ -98,16 +98,40 @@ public sealed class WonWaveSavingTests
         Assert.Equal((2, expected), (game.Profile.WaveCount, game.Profile.Gold));
     }
 
-    [Fact]
-    public void A_lost_wave_is_left_as_it_was()
+    [Theory]
+    [InlineData("gameover_popup=1", "quit", false)]
+    [InlineData("gameover_popup=2", "quit", true)]
+    [InlineData("gameover_popup=1", "crash", true)]
+    [InlineData(Wheels, "crash", false)]
+    [InlineData("gameover_popup=2", "pause and crash", false)]
+    [InlineData("gameover_popup=1", "retry and crash", true)]
+    public void A_lost_waves_gold_is_the_players_once_however_the_game_ends(
+        string variant, string ending, bool watchesVideo)
     {
-        using var game = TestGame.AtHome(PreparedSave.AtLevel(4, ^1).WithGold(7).WithArmy("3:1"));
+        using var game = TestGame.AtHome(PreparedSave.AtLevel(4, ^1).WithGold(7).WithArmy("3:1"), variant);
         var wave = game.Profile.WaveCount;
         game.FightWave();
         Assert.False(Screen.IsWin);
+        game.WaitUntil(() => game.Buttons.Contains(Video), atMostSeconds: 8);
+        if (watchesVideo)
+        {
+            game.Tap(Video);
+            game.WatchAd();
+        }
 
-        game.Away(5);
-        game.QuitAndRestart();
-        Assert.Equal((wave, 7), (game.Profile.WaveCount, game.Profile.Gold));
+        game.Wait(6);
+        var shown = Screen.Gold;
+        Assert.True(shown > 0);
+        if (ending.StartsWith("pause", StringComparison.Ordinal))
+            game.Away(5);
+        if (ending.StartsWith("retry", StringComparison.Ordinal))
+            game.LeaveEndOfWave();
+        game.Wait(1.1);
+        if (ending == "quit")
+            game.QuitAndRestart();
+        else
+            game.CrashAndRestart();
+
+        Assert.Equal((wave, 7 + shown), (game.Profile.WaveCount, game.Profile.Gold));
     }
 }

@@ -49,16 +49,22 @@ public sealed class TalentScreenTests
     }
 
     [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(RouletteSeconds, false, false)]
-    [InlineData(1, true, true)]
-    [InlineData(RouletteSeconds, true, false)]
-    public void A_video_earns_one_level_however_the_game_ends(double secondsLater, bool isPaused, bool crashes)
+    [InlineData(ForVideo, 1, false, false)]
+    [InlineData(ForVideo, RouletteSeconds, false, false)]
+    [InlineData(ForVideo, 1, true, true)]
+    [InlineData(ForVideo, RouletteSeconds, true, false)]
+    [InlineData(ForGold, 1, false, false)]
+    [InlineData(ForGold, 1.1, false, true)]
+    [InlineData(ForGold, 0, true, true)]
+    public void A_roulette_earns_one_level_however_the_game_ends(
+        string paidWith, double secondsLater, bool isPaused, bool crashes)
     {
         using var game = OnTalentScreen(Save.WithGold(500));
+        var isVideo = paidWith == ForVideo;
 
-        game.Tap(ForVideo);
-        game.WatchAd();
+        game.Tap(paidWith);
+        if (isVideo)
+            game.WatchAd();
         if (isPaused)
             game.Away(5);
         game.Wait(secondsLater);
@@ -67,8 +73,9 @@ public sealed class TalentScreenTests
         else
             game.QuitAndRestart();
 
-        Assert.Equal((1, 500, 2), (LevelsGained, game.Profile.Gold, Talents.UpgradeCount));
-        Assert.InRange(Talents.VideoCountDownTime, 290, 300);
+        Assert.Equal((1, isVideo ? 500 : 400, 2), (LevelsGained, game.Profile.Gold, Talents.UpgradeCount));
+        if (isVideo)
+            Assert.InRange(Talents.VideoCountDownTime, 290, 300);
     }
 
     [Fact]

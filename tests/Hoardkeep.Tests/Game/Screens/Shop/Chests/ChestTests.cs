@@ -60,6 +60,27 @@ public sealed class ChestTests
             (CardsHeld(game), game.Profile.Gold, game.Profile.Gem));
     }
 
+    [Theory]
+    [InlineData("ShopChestUI.ClickRareChest")]
+    [InlineData("ShopChestUI.ClickFreeChest")]
+    public void A_chest_outlives_a_crash_a_second_after_it_is_paid_for(string button)
+    {
+        using var game = InShop(Save);
+        var cards = CardsHeld(game);
+        var isFree = button.EndsWith("FreeChest", StringComparison.Ordinal);
+        var chest = Chests.shopChestList[isFree ? ChestType.Free : ChestType.Rare];
+        game.Profile.AddGem(Rare.gemPrice);
+        game.Tap(button);
+        if (isFree)
+            game.WatchAd();
+        game.Wait(1.1);
+        Assert.DoesNotContain(Claim, game.Buttons);
+
+        game.CrashAndRestart();
+        Assert.Equal((cards + chest.cardCount, chest.GetGold(), isFree ? Rare.gemPrice : 0),
+            (CardsHeld(game), game.Profile.Gold, game.Profile.Gem));
+    }
+
     [Fact]
     public void A_chest_bought_while_the_last_one_fades_out_does_not_replace_its_gold()
     {

@@ -68,7 +68,7 @@ public sealed class LuckySpinTests
 
         game.Wait(60);
         wheel.Spin();
-        game.Profile.Save();
+        game.Profile.Save(StoredTime.Now);
         Assert.Equal((5, 1d), (wheel.NextSpinCountDown.Current, game.Saved["s_p_c"]));
     }
 
