@@ -49,7 +49,10 @@ internal static class SaveReader
         var (values, others) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
         return damage with
         {
-            Values = values, Others = others, IsBackupDamaged = backup is not null, IsSalvaged = true,
+            Values = values,
+            Others = others,
+            IsBackupDamaged = backup is not null,
+            IsSalvaged = true,
         };
     }
 
