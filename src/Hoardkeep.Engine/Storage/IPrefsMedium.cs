@@ -10,7 +10,20 @@ public interface IPrefsMedium
     bool IsSalvaged { get; }
 
     /// <summary>
-    /// Stores all values, after any write still under way, or, failing that, logs why and leaves the old ones whole.
+    /// The value that the other file of the last read held for each key, where it reads: the backup's beside a whole
+    /// save, the save's beside the backup, and in a merge the one not taken. It stands in for a value that proves
+    /// unusable.
+    /// </summary>
+    IReadOnlyDictionary<string, object> Others { get; }
+
+    /// <summary>
+    /// Whether the newest values failed to be stored and are still to land. Safe to ask from any thread.
+    /// </summary>
+    bool IsFailing { get; }
+
+    /// <summary>
+    /// Stores all values, after any write still under way, or, failing that, logs why, leaves the old ones whole and
+    /// tries again about once a second until they land or newer values come.
     /// </summary>
     void Write(IReadOnlyDictionary<string, object> values);
 

@@ -1,19 +1,28 @@
 namespace Hoardkeep.Engine.Storage;
 
 /// <summary>Preferences that outlast a run of the game but not the process.</summary>
-public sealed class MemoryPrefs(string json = "{}") : IPrefsMedium
+public sealed class MemoryPrefs(string json = "{}", string? others = null) : IPrefsMedium
 {
     /// <summary>What the last flush stored.</summary>
     public Dictionary<string, object> Stored { get; private set; } = PrefsFormat.Parse(json).Values;
 
     public bool IsSalvaged => false;
 
+    public IReadOnlyDictionary<string, object> Others { get; } = PrefsFormat.Parse(others ?? "{}").Values;
+
+    /// <summary>While true, a write stores nothing, as where the disk refuses it.</summary>
+    public bool IsFailing { get; set; }
+
     public Dictionary<string, object> Read(SavedCheck? check = null) =>
         Stored.ToDictionary(
             pair => pair.Key,
             pair => check?.Invoke(pair.Key, pair.Value) is null ? pair.Value : DamagedValue.Instance);
 
-    public void Write(IReadOnlyDictionary<string, object> values) => Stored = new(values);
+    public void Write(IReadOnlyDictionary<string, object> values)
+    {
+        if (!IsFailing)
+            Stored = new(values);
+    }
 
     public void WriteInBackground(IReadOnlyDictionary<string, object> values) => Write(values);
 

@@ -148,12 +148,30 @@ internal sealed class PrefsCursor(string text)
         at++;
     }
 
-    public bool IsBeforeEnd()
+    public bool IsBeforeEnd(bool afterLine = false) => NextBeyond(afterLine) is not { } next || next == '}';
+
+    /// <summary>Whether the next line begins a pair, its key's quote first.</summary>
+    public bool IsBeforePair() => NextBeyond(afterLine: true) == '"';
+
+    /// <summary>Whether nothing but space is left on the line.</summary>
+    public bool IsAtLineEnd() => RestOfLine().IsWhiteSpace();
+
+    /// <summary>What is left of the line, without its break.</summary>
+    public ReadOnlySpan<char> RestOfLine()
     {
-        var end = at;
+        var line = text.AsSpan(at);
+        return (line.IndexOf('\n') is >= 0 and var end ? line[..end] : line).TrimEnd('\r');
+    }
+
+    // The first letter past the space, and past the rest of the line first where asked; null at the end.
+    private char? NextBeyond(bool afterLine)
+    {
+        var start = at;
+        if (afterLine)
+            at = text.IndexOf('\n', at) is >= 0 and var end ? end : text.Length;
         SkipSpace();
-        (end, at) = (at, end);
-        return end == text.Length || text[end] == '}';
+        (start, at) = (at, start);
+        return start < text.Length ? text[start] : null;
     }
 
     public bool Take(char letter)

@@ -19,7 +19,7 @@ public static class PrefsFormat
     public static ReadSave Parse(string json, SavedCheck? check = null)
     {
         var scanner = new PrefsScanner(json, check ?? ((_, _) => null)).Scan();
-        return new ReadSave(scanner.Values, scanner.Damage);
+        return new ReadSave(scanner.Values, scanner.Damage) { Suspect = scanner.Suspect };
     }
 
     public static string Print(IReadOnlyDictionary<string, object> values)

@@ -11,6 +11,9 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
 
     public Dictionary<string, object> Values { get; } = [];
 
+    /// <summary>The keys whose values run into damage on their line, and may have lost part of themselves.</summary>
+    public HashSet<string> Suspect { get; } = [];
+
     /// <summary>The first sign of damage, or null for a whole save.</summary>
     public string? Damage { get; private set; }
 
@@ -21,6 +24,7 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note("it is empty");
         else if (!cursor.Take('{'))
             Note("it does not begin as an object");
+        isLined = cursor.IsAtLineEnd();
 
         for (var isOpen = true; ; cursor.SkipSpace())
         {
@@ -37,6 +41,9 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
     // Where the value of the pair under way begins, once its key and colon are read.
     private int valueStart;
 
+    // Whether the pairs stand a line each, as the printer puts them, rather than on a line that someone wrote.
+    private bool isLined;
+
     private bool ReadPair()
     {
         var start = cursor.At;
@@ -48,6 +55,8 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         valueStart = cursor.At;
         if (cursor.ReadValue() is not { } value)
             return Failed(start, $"it can't be read at {cursor.Quote(start)}", key);
+        if (isLined && LineEnd(key, value) is { } isWhole)
+            return isWhole || Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}", key);
         cursor.SkipSpace(newLines: false);
 
         // A number at the very end may have lost digits; a text has its closing quote.
@@ -68,15 +77,48 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note($"no comma follows \"{key}\"");
         }
 
-        // Bytes that are no text damage the file, and the check of the value says whether the rest of it serves: one
-        // group of a list may cost only itself.
+        Add(key, value);
+        return true;
+    }
+
+    // Bytes that are no text damage the file, and the check of the value says whether the rest of it serves: one group
+    // of a list may cost only itself.
+    private void Add(string key, object value)
+    {
         if (value is string words && words.Contains('\uFFFD'))
             Note($"the value of \"{key}\" holds bytes that are not text");
         if (check(key, value) is { } fault)
             Lose(key, $"\"{key}\" {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");
-        return true;
+    }
+
+    // The printer ends a pair's line right after its value and comma, and the last pair's without the comma. Where
+    // one byte stands in the comma's place and the next line begins a pair, only the comma is lost, and the value is
+    // taken whole (true). Any other end marks the value as suspect, which a merge ranks below a whole one of the other
+    // file; what is then read of it goes on as on a line written by hand (null), or where a number stops at no comma
+    // or end, it is lost (false).
+    private bool? LineEnd(string key, object value)
+    {
+        var rest = cursor.RestOfLine();
+        var isLast = cursor.IsBeforeEnd(afterLine: true);
+        if (rest.TrimEnd(" \t").SequenceEqual(",") || rest.IsEmpty && isLast)
+            return null;
+
+        var hasPairAfter = !isLast && cursor.IsBeforePair();
+        if (rest.Length <= 1 && hasPairAfter)
+        {
+            Note($"the comma after \"{key}\" is lost");
+            cursor.At += rest.Length;
+            Add(key, value);
+            return true;
+        }
+
+        Note($"the line of \"{key}\" does not end as a save's");
+        Suspect.Add(key);
+        if (value is double && rest.Length > 0 && rest[0] is not (',' or '}' or ' ' or '\t'))
+            return false;
+        return null;
     }
 
     private bool Failed(int start, string damage, string? key = null)
@@ -101,6 +143,7 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         {
             Note(damage);
             Values.Add(key, text);
+            Suspect.Add(key);
             return true;
         }
 

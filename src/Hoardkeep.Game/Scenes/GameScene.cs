@@ -16,6 +16,7 @@ internal static class GameScene
             TuningFlags.Parse(setup.Flags).OnOwnObject(),
             screens.OnOwnObject(),
             new GameManager().OnOwnObject(),
+            new SavingNotice().OnOwnObject(),
             SoundController.Template.Build(),
             new AdManager().OnOwnObject(),
             new KochavaConsentHandler().OnOwnObject().With(new ATTHandler()),

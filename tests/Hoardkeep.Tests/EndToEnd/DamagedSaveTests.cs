@@ -41,6 +41,25 @@ public sealed class DamagedSaveTests
             Assert.True(PrefsFormat.Parse(File.ReadAllText(folder["prefs.json.bak"])).IsWhole);
     }
 
+    // Each value reads, but fails a later check: a balance below nothing, fewer waves won than the unlocks show, a
+    // slot on which no soldier can stand.
+    [Theory]
+    [InlineData("\"Gold\": 178103", "\"Gold\": -178103")]
+    [InlineData("\"w_c\": 135", "\"w_c\": 1")]
+    [InlineData("\"s_i\": \"4:15,", "\"s_i\": \"40:15,")]
+    public void A_value_that_a_check_rejects_is_taken_from_the_whole_backup_and_saved_so(string value, string damaged)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], Encoding.UTF8.GetString(LateGame).Replace(value, damaged));
+        File.WriteAllBytes(folder["prefs.json.bak"], LateGame);
+        AssertLateGame(folder, quit: true);
+
+        var key = value.Split('"')[1];
+        var late = PrefsFormat.Parse(Encoding.UTF8.GetString(LateGame)).Values[key];
+        foreach (var file in new[] { "prefs.json", "prefs.json.bak" })
+            Assert.Equal(late, PrefsFormat.Parse(File.ReadAllText(folder[file])).Values[key]);
+    }
+
     [Fact]
     public void With_both_files_damaged_the_game_keeps_what_reads_in_either()
     {

@@ -182,23 +182,137 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_each_time_and_told_once_and_leaves_the_old_file_whole()
+    public void A_failed_save_is_told_once_and_made_again_until_it_lands_and_a_newer_one_goes_before_it()
     {
         SaveGold(1);
         Directory.CreateDirectory(folder["prefs.json.tmp"]);
-        using (var failing = Restart())
+        using var failing = Restart();
+        for (var gold = 2; gold <= 3; gold++)
         {
-            for (var gold = 2; gold <= 3; gold++)
+            Prefs.WriteInt("Gold", gold);
+            Prefs.Flush();
+        }
+
+        Assert.True(failing.Lines.Count(line => line.StartsWith("Could not save")) >= 2);
+        Assert.Single(told);
+        Assert.Equal(1, GoldIn("prefs.json"));
+        Assert.True(Prefs.IsFailing);
+        Assert.True(Prefs.HasChangedSinceFlush(new HashSet<string>()));
+
+        Directory.Delete(folder["prefs.json.tmp"]);
+        Assert.True(SpinWait.SpinUntil(() => !Prefs.IsFailing, TimeSpan.FromSeconds(10)));
+        Assert.Equal((3, 1), (GoldIn("prefs.json"), GoldIn("prefs.json.bak")));
+        Assert.False(Prefs.HasChangedSinceFlush(new HashSet<string>()));
+
+        // A second stretch of failure is told again.
+        Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        Prefs.WriteInt("Gold", 4);
+        Prefs.FlushInBackground();
+        Assert.True(SpinWait.SpinUntil(() => told.Count == 2, TimeSpan.FromSeconds(10)));
+        Directory.Delete(folder["prefs.json.tmp"]);
+        Assert.True(SpinWait.SpinUntil(() => !Prefs.IsFailing, TimeSpan.FromSeconds(10)));
+        Assert.Equal(4, GoldIn("prefs.json"));
+    }
+
+    [Fact]
+    public void Telling_the_player_that_fails_is_not_tried_again_and_does_not_fail_the_save()
+    {
+        var tries = 0;
+        var medium = new PrefsFile(folder.Path, _ =>
+        {
+            tries++;
+            throw new IOException("No space left on device");
+        });
+        Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        medium.Write(new Dictionary<string, object> { ["Gold"] = 1d });
+        medium.Write(new Dictionary<string, object> { ["Gold"] = 2d });
+        Assert.Equal(1, tries);
+        Directory.Delete(folder["prefs.json.tmp"]);
+        Assert.True(SpinWait.SpinUntil(() => !medium.IsFailing, TimeSpan.FromSeconds(10)));
+    }
+
+    // The value that replaces a rejected one is judged as it was, so that one failing too gives way to the default.
+    [Theory]
+    [InlineData("prefs.json", 1)]
+    [InlineData("prefs.json.bak", 2)]
+    public void A_rejected_value_gives_way_to_the_other_files_and_that_is_what_the_next_save_writes(
+        string loaded, int other)
+    {
+        SaveGold(1, 2);
+        if (loaded == "prefs.json.bak")
+            File.WriteAllText(folder["prefs.json"], File.ReadAllText(folder["prefs.json"]) + "x");
+        using (Restart())
+        {
+            Assert.Equal(3 - other, Prefs.ReadInt("Gold"));
+            Prefs.Reject("Gold", "it is out of range");
+            Assert.Equal(other, Prefs.ReadInt("Gold"));
+            Prefs.Flush();
+            Assert.Equal(other, GoldIn("prefs.json"));
+            Prefs.Reject("Gold", "it is out of range too");
+            Assert.False(Prefs.Has("Gold"));
+        }
+
+        if (loaded == "prefs.json")
+            Assert.Equal((1, 2), (GoldIn("prefs.json.bak"), GoldIn("prefs.json.damaged-1")));
+    }
+
+    // The newer file is damaged on Gold's line, the older elsewhere: a value that runs into the damage may be cut, and
+    // the older file's whole one goes before it, but where only the comma is lost the newer value is whole and wins.
+    [Theory]
+    [InlineData("\"Gold\": 1,8103,", 9)]
+    [InlineData("\"Gold\": 178}03,", 9)]
+    [InlineData("\"Gold\": 17810},", 9)]
+    [InlineData("\"Gold\": 17810 ,", 9)]
+    [InlineData("\"Gold\": 178103;", 178103)]
+    [InlineData("\"Gold\": 178103}", 178103)]
+    [InlineData("\"Gold\": 178103 ", 178103)]
+    public void In_a_merge_a_value_that_runs_into_damage_yields_to_the_other_files_whole_one(string line, int gold)
+    {
+        var save = new Dictionary<string, object> { ["Gem"] = 4d, ["Gold"] = 178103d, ["s_i"] = "3:1", ["w_i"] = 7d };
+        File.WriteAllText(folder["prefs.json"], PrefsFormat.Print(save).Replace("\"Gold\": 178103,", line));
+        File.WriteAllText(
+            folder["prefs.json.bak"], PrefsFormat.Print(new Dictionary<string, object>(save) { ["Gold"] = 9d })
+                .Replace("\"w_i\": 7", "\"w_i\": 7x"));
+        using var engine = Restart();
+        Assert.Equal((gold, 4, "3:1", 7), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem"), Prefs.ReadString("s_i"),
+            Prefs.ReadInt("w_i")));
+        Assert.True(Runtime.Setup.Prefs.IsSalvaged);
+    }
+
+    [Fact]
+    public void A_value_that_runs_into_damage_is_kept_where_the_other_file_has_none()
+    {
+        File.WriteAllText(folder["prefs.json"], "{\n  \"Gem\": 4,\n  \"Gold\": 1,8103,\n  \"w_i\": 7\n}");
+        using var engine = Restart();
+        Assert.Equal((1, 4), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem")));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_once_however_often_its_replacement_fails()
+    {
+        // Only the owner of the system may make a file that no rename replaces.
+        if (Environment.UserName != "root")
+            return;
+        SaveGold(1, 2);
+        File.WriteAllText(folder["prefs.json"], "{\"Gold\": 3");
+        SystemProcess.Start("chattr", ["+i", folder["prefs.json"]]).WaitForExit();
+        using var engine = Restart();
+        try
+        {
+            for (var gold = 4; gold <= 8; gold++)
             {
                 Prefs.WriteInt("Gold", gold);
                 Prefs.Flush();
             }
-
-            Assert.Equal(2, failing.Lines.Count(line => line.StartsWith("Could not save")));
+        }
+        finally
+        {
+            SystemProcess.Start("chattr", ["-i", folder["prefs.json"]]).WaitForExit();
         }
 
-        Assert.Single(told);
-        Assert.Equal(1, GoldIn("prefs.json"));
+        Assert.True(SpinWait.SpinUntil(() => !Prefs.IsFailing, TimeSpan.FromSeconds(10)));
+        Assert.Equal(["prefs.json.damaged-1"], Directory.GetFiles(folder.Path, "*damaged*").Select(Path.GetFileName));
+        Assert.Equal(8, GoldIn("prefs.json"));
     }
 
     private TestEngine Restart() => new(new RuntimeSetup

@@ -28,12 +28,13 @@ public sealed class PrefsFormatTests
         Assert.Equal(values, read.Values);
     }
 
-    // Each damage is done to one line of the printed save, and costs at most the key on that line.
+    // Each damage is done to one line of the printed save, and costs at most the key on that line. Where only the
+    // comma is lost, the value before it is whole.
     [Theory]
     [InlineData("\"Gold\": 7,", "\"Gold\": NaN,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": @#!,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": true,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": 7;", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7;", "Gem Gold p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": 7q,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": 1e999,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": {\"a\": [1, 2], \"b\": \"}\"},", "Gem p_a_c w_i")]
@@ -41,7 +42,7 @@ public sealed class PrefsFormatTests
     [InlineData("\"Gold\": 7,", "\"Go", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"G\uFFFDld\": 7,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gem\": 7,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem p_a_c w_i")]
+    [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem Gold p_a_c w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"35", "Gem Gold w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\u00015\",", "Gem Gold w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\\q5\",", "Gem Gold w_i")]

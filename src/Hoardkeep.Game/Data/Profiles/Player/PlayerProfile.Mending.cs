@@ -26,14 +26,16 @@ public sealed partial class PlayerProfile
         if (storedWaveCount < shown)
         {
             Prefs.Reject(WAVE_COUNT, $"{storedWaveCount} is fewer than the waves that the unlocks show");
-            storedWaveCount = null;
+            storedWaveCount = Saved.ReadInt(WAVE_COUNT, count => Saved.IsCount(count) && count >= shown);
         }
 
         var isLevelLost = storedLevel is null && storedWaveCount is not null && (isLevelStored || Reached() < shown);
         if (!isLevelLost && IsLevelOutOfStep(levels))
         {
             Prefs.Reject(GAMELEVEL, $"level {GameLevel} has no wave {WaveIndex + 1}, and the waves won lead elsewhere");
-            isLevelLost = true;
+            var other = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
+            GameLevel = other ?? GameLevel;
+            isLevelLost = other is null || IsLevelOutOfStep(levels);
         }
 
         if (isLevelLost)

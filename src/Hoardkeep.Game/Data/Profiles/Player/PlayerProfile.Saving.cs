@@ -93,7 +93,7 @@ public sealed partial class PlayerProfile
         if (slotCount < SoldierCount)
         {
             Prefs.Reject(SLOT_COUNT, $"{slotCount} slots cannot hold {SoldierCount} soldiers");
-            slotCount = null;
+            slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= SoldierCount && count <= SlotsOnEveryMap);
         }
 
 

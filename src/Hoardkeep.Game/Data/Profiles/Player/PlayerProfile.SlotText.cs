@@ -68,6 +68,14 @@ public sealed partial class PlayerProfile
 
         var entries = string.Join(", ", impossible.Select(index => PairToStr(SlotInfoArr[index])));
         Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"only its entries {entries}, on which no soldier of the army stands");
+
+        // The other file's slots go in their place, and lose only their own impossible entries.
+        if (Prefs.Has(PlayerPrefParameter.SLOTS_INFO))
+        {
+            LoadSlotInfo();
+            return;
+        }
+
         foreach (var index in impossible)
             SlotInfoArr[index] = default;
         SaveSlotInfo();

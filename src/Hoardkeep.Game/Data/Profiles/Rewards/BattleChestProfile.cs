@@ -114,9 +114,15 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         IsVipClaim = stored.Flag(nameof(BattleChestClaimInfo.IsVipClaim), false),
     };
 
-    private static float RejectSpending(float spent)
+    private static float ReadSpending()
     {
-        Prefs.Reject(MONEY_SPEND, $"{spent} cannot be right.");
+        while (Prefs.Has(MONEY_SPEND))
+        {
+            if (Prefs.ReadFloat(MONEY_SPEND) is var spent && spent >= 0)
+                return spent;
+            Prefs.Reject(MONEY_SPEND, $"{spent} cannot be right.");
+        }
+
         return 0;
     }
 
@@ -127,7 +133,7 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         RewardIndex = Saved.ReadInt(BATTLE_CHEST_REWARD_INDEX, index => index is >= 0 and <= TierCount) ?? 0;
         Seasison = Saved.ReadCount(BATTLE_CHEST_SEASISON);
         WinBattle = Saved.ReadCount(WIN_BATTLE_CHEST);
-        MoneySpend = Prefs.ReadFloat(MONEY_SPEND) is var spent && spent >= 0 ? spent : RejectSpending(spent);
+        MoneySpend = ReadSpending();
 
         var claims = Saved.ReadRecords(BATTLE_CHEST_CLAIM_INFO, (claim, place) => ReadClaim(claim, place), FirstClaim, TierCount);
         if (claims is null)

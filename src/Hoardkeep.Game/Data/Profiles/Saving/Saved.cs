@@ -34,19 +34,23 @@ public static class Saved
         return ReadInt(key, number => number >= 0 && number < members.Length) is { } number ? members[number] : null;
     }
 
-    /// <summary>Reads a whole number; null when it is absent, or cannot be right, which is logged.</summary>
+    /// <summary>
+    /// Reads a whole number; null when it is absent, or cannot be right, which is logged. One that cannot be right
+    /// gives way to the other file's, where that one can.
+    /// </summary>
     public static int? ReadInt(string key, Predicate<int> isSound)
     {
-        if (!Prefs.Has(key))
-            return null;
+        while (Prefs.Has(key))
+        {
+            var number = Prefs.ReadInt(key);
+            if (!Prefs.Has(key))
+                return null;
+            if (isSound(number))
+                return number;
 
-        var number = Prefs.ReadInt(key);
-        if (!Prefs.Has(key))
-            return null;
-        if (isSound(number))
-            return number;
+            Prefs.Reject(key, $"{number} cannot be right.");
+        }
 
-        Prefs.Reject(key, $"{number} cannot be right.");
         return null;
     }
 
@@ -121,7 +125,7 @@ public static class Saved
         catch (Exception error) when (error is FormatException or OverflowException or JsonException)
         {
             Prefs.Reject(key, error.Message);
-            return default;
+            return Prefs.Has(key) ? ReadText(key, parse) : default;
         }
     }
 }

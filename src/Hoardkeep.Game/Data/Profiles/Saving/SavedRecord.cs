@@ -65,9 +65,12 @@ public sealed class SavedRecord
             return read(new SavedRecord(document.RootElement, damage))
                 ?? throw new FormatException("It is not in the form that the game saves.");
         });
-        if (value is not null && damage.Count > 0)
-            Prefs.Reject(key, $"all is kept but {string.Join(", ", damage.Distinct())}");
-        return value;
+        if (value is null || damage.Count == 0)
+            return value;
+
+        // The other file's value goes in where it reads; where it too has lost a part, that one is kept.
+        Prefs.Reject(key, $"all is kept but {string.Join(", ", damage.Distinct())}");
+        return Prefs.Has(key) ? ReadAll(key, read) ?? value : value;
     }
 
     private SavedRecord? Member(string name) =>

@@ -1,0 +1,186 @@
+using System.Text;
+
+namespace Hoardkeep.Engine.Storage.Files;
+
+/// <summary>
+/// Reads prefs.json and its backup and judges them: which is whole, which is damaged, what a merge of two damaged
+/// ones keeps, and which value of the other file stands in for one that the game later finds unusable.
+/// </summary>
+internal static class SaveReader
+{
+    // A late game's save holds about 6 KiB, and the army, the cards and the flags are bounded, so that no game comes
+    // near a mebibyte. A larger file is none of the game's saves, and it is judged damaged without being read whole:
+    // a file run wild, or a link to a device without an end, must not fill the memory.
+    private const int Largest = 1 << 20;
+
+    public static Judged ReadBoth(string path, string backupPath, SavedCheck? check)
+    {
+        var save = Load(path, check);
+        if (save is { Save.IsWhole: true })
+        {
+            // The backup is read even so, for its values stand in for any that the game rejects in the save.
+            return new Judged(save.Save.Values, Others(TryLoad(backupPath, check)), [path])
+            {
+                OnDisk = save.Text,
+            };
+        }
+
+        if (save is not null)
+            Log.Error($"{path} is damaged, as {save.Save.Damage}, and stays until a whole save replaces it");
+
+        var backup = Load(backupPath, check);
+        var damage = new Judged([], [], [])
+        {
+            IsSaveDamaged = save is not null,
+            CanCopySave = save?.Text is not null,
+        };
+        if (backup is { Save.IsWhole: true })
+        {
+            Log.Info($"{backupPath} is loaded, the last whole save");
+            return damage with { Values = backup.Save.Values, Others = Others(save), Sources = [backupPath] };
+        }
+
+        if (backup is not null)
+            Log.Error($"{backupPath} is damaged too, as {backup.Save.Damage}");
+        if (save is null && backup is null)
+            return damage;
+
+        Log.Error("No whole save is left, and every key that still reads in either file is kept");
+        var (values, others) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
+        return damage with
+        {
+            Values = values,
+            Others = others,
+            IsBackupDamaged = backup is not null,
+            IsSalvaged = true,
+        };
+    }
+
+    /// <summary>What a file held, or null where there is none. Throws where one that is there can't be read.</summary>
+    public static Found? Load(string file, SavedCheck? check)
+    {
+        // True of a link as well, wherever it leads.
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            if (Oddity(file) is { } oddity)
+                return new Found(null, new ReadSave([], oddity));
+
+            // What lies past the largest save is damage, but the pairs before it may still be the game's own.
+            var (text, isWhole) = ReadAtMost(file);
+            var save = PrefsFormat.Parse(text, check);
+            return isWhole ? new Found(text, save) : new Found(null, save with { Damage = "it is larger than any save" });
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new IOException($"{file} can't be read: access to it is denied");
+        }
+        catch (IOException exception)
+        {
+            var reason = exception.Message.Replace($" : '{Path.GetFullPath(file)}'", "");
+            throw new IOException($"{file} can't be read: {reason}", exception);
+        }
+    }
+
+    private static readonly ReadSave Nothing = new([], "it is missing");
+
+    // A backup that can't be read beside a whole save costs only its stand-ins.
+    private static Found? TryLoad(string file, SavedCheck? check)
+    {
+        try
+        {
+            return Load(file, check);
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+            return null;
+        }
+    }
+
+    private static Dictionary<string, object> Others(Found? other) =>
+        other?.Save.Values.Where(pair => pair.Value is not DamagedValue).ToDictionary() ?? [];
+
+    // The backup is the older, so prefs.json has its way where both read, and the backup fills in what it lost. The
+    // game never deletes a key, so one that prefs.json lacks was lost to its damage rather than left out. A value that
+    // runs into damage may have lost part of itself, so a whole one of the backup goes before it; where the backup has
+    // none whole, it is still nearer the truth than a default. What is not taken stands in for what is.
+    private static (Dictionary<string, object> Values, Dictionary<string, object> Others) Merged(
+        ReadSave newer, ReadSave older)
+    {
+        var (values, others) = (new Dictionary<string, object>(), new Dictionary<string, object>());
+        foreach (var key in newer.Values.Keys.Union(older.Values.Keys))
+        {
+            var ranked = new[] { (newer, 0), (older, 1) }
+                .Where(file => file.Item1.Values.ContainsKey(key))
+                .OrderBy(file => Rank(file.Item1, key) * 2 + file.Item2)
+                .Select(file => file.Item1.Values[key])
+                .ToList();
+            values[key] = ranked[0];
+            if (ranked.Count > 1 && ranked[1] is not DamagedValue)
+                others[key] = ranked[1];
+        }
+
+        return (values, others);
+    }
+
+    private static int Rank(ReadSave save, string key) =>
+        save.Values[key] is DamagedValue ? 2 : save.Suspect.Contains(key) ? 1 : 0;
+
+    // The text of the first bytes, up to the largest save, and whether that was all.
+    private static (string Text, bool IsWhole) ReadAtMost(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var content = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        for (int read; content.Length <= Largest && (read = stream.Read(chunk)) > 0;)
+            content.Write(chunk, 0, read);
+        var length = (int)Math.Min(content.Length, Largest);
+        return (Encoding.UTF8.GetString(content.GetBuffer(), 0, length), content.Length <= Largest);
+    }
+
+    // Judged by where a link leads. A pipe or a device has no length, and reading one could wait or go on for ever.
+    private static string? Oddity(string file)
+    {
+        FileSystemInfo? target;
+        try
+        {
+            target = File.ResolveLinkTarget(file, returnFinalTarget: true);
+        }
+        catch (IOException)
+        {
+            return "it is a link that leads to no file";
+        }
+
+        return (target ?? new FileInfo(file)) switch
+        {
+            FileInfo { Exists: false } => "it is a link that leads to no file",
+            FileInfo { Length: 0 } => "it is empty, or no plain file",
+            _ => null,
+        };
+    }
+}
+
+/// <summary>What a file held: its text, unless it could not be read as a save, and the pairs in it.</summary>
+internal sealed record Found(string? Text, ReadSave Save);
+
+/// <summary>
+/// What a read of both files found: the values to play with, the other file's value for each key, the files that the
+/// values came from, and which files lie damaged in place.
+/// </summary>
+internal sealed record Judged(
+    Dictionary<string, object> Values, Dictionary<string, object> Others, string[] Sources)
+{
+    /// <summary>What prefs.json holds, while it is a whole save.</summary>
+    public string? OnDisk { get; init; }
+
+    public bool IsSaveDamaged { get; init; }
+
+    /// <summary>Whether prefs.json was read, so that it can be copied aside before a save replaces it.</summary>
+    public bool CanCopySave { get; init; }
+
+    public bool IsBackupDamaged { get; init; }
+
+    public bool IsSalvaged { get; init; }
+}
