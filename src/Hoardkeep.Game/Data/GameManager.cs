@@ -109,15 +109,22 @@ public sealed partial class GameManager : Singleton<GameManager>
         PlayerProfile.DailyRewardProfile.CheckDailyReward();
     }
 
+    // A wave outside the level gives way to the other file's, where that one is inside, and is clamped otherwise.
     private void KeepWaveInsideLevel()
     {
-        var inside = Math.Clamp(PlayerProfile.WaveIndex, 0, LevelData.WaveList.Count - 1);
-        if (inside == PlayerProfile.WaveIndex)
-            return;
+        var last = LevelData.WaveList.Count - 1;
+        while (PlayerProfile.WaveIndex is var wave && (wave < 0 || wave > last))
+        {
+            Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
+            if (!Prefs.Has(PlayerPrefParameter.WAVE_INDEX))
+            {
+                PlayerProfile.WaveIndex = Math.Clamp(wave, 0, last);
+                Prefs.WriteInt(PlayerPrefParameter.WAVE_INDEX, PlayerProfile.WaveIndex);
+                return;
+            }
 
-        Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
-        PlayerProfile.WaveIndex = inside;
-        Prefs.WriteInt(PlayerPrefParameter.WAVE_INDEX, inside);
+            PlayerProfile.WaveIndex = Prefs.ReadInt(PlayerPrefParameter.WAVE_INDEX);
+        }
     }
 
     private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();

@@ -42,9 +42,10 @@ public sealed class DamagedSaveTests
     }
 
     // Each value reads, but fails a later check: a balance below nothing, fewer waves won than the unlocks show, a
-    // slot on which no soldier can stand.
+    // slot on which no soldier can stand, a wave that the level does not have.
     [Theory]
     [InlineData("\"Gold\": 178103", "\"Gold\": -178103")]
+    [InlineData("\"w_i\": 7", "\"w_i\": 70")]
     [InlineData("\"w_c\": 135", "\"w_c\": 1")]
     [InlineData("\"s_i\": \"4:15,", "\"s_i\": \"40:15,")]
     public void A_value_that_a_check_rejects_is_taken_from_the_whole_backup_and_saved_so(string value, string damaged)

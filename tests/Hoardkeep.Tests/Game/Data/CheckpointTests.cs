@@ -80,16 +80,16 @@ public sealed class CheckpointTests
     [Fact]
     public void A_save_that_throws_leaves_the_profile_as_it_was_and_pays_the_wave_once()
     {
-        var medium = new FailingPrefs(Winner.ToString());
+        var medium = new ThrowingPrefs(Winner.ToString());
         using var game = new TestGame(new DriverSetup { Prefs = medium }.WithFlags("xgold_percent=0,1,0"));
         game.ReachHome();
         game.FightWave();
-        medium.IsFailing = true;
+        medium.Throws = true;
         game.Wait(8);
         Assert.Equal((1, 1, 7), (game.Profile.WaveCount, game.Profile.WaveIndex, game.Profile.Gold));
         Assert.NotEmpty(game.TakeExceptions());
 
-        medium.IsFailing = false;
+        medium.Throws = false;
         var shown = Panels.GameOverUiPanel.Gold;
         game.LeaveEndOfWave();
         game.Wait(1.1);

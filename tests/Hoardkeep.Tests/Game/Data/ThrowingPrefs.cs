@@ -1,15 +1,19 @@
 namespace Hoardkeep.Tests.Game.Data;
 
-/// <summary>Preferences in memory whose writes as the game goes throw while <see cref="IsFailing"/> is set.</summary>
-public sealed class FailingPrefs(string json) : IPrefsMedium
+/// <summary>Preferences in memory whose writes as the game goes throw while <see cref="Throws"/> is set.</summary>
+public sealed class ThrowingPrefs(string json) : IPrefsMedium
 {
     private readonly MemoryPrefs memory = new(json);
 
-    public bool IsFailing { get; set; }
+    public bool Throws { get; set; }
 
     public Dictionary<string, object> Stored => memory.Stored;
 
     public bool IsSalvaged => false;
+
+    public IReadOnlyDictionary<string, object> Others => memory.Others;
+
+    public bool IsFailing => false;
 
     public Dictionary<string, object> Read(SavedCheck? check = null) => memory.Read(check);
 
@@ -17,7 +21,7 @@ public sealed class FailingPrefs(string json) : IPrefsMedium
 
     public void WriteInBackground(IReadOnlyDictionary<string, object> values)
     {
-        if (IsFailing)
+        if (Throws)
             throw new InvalidOperationException("the store fails on purpose");
         memory.WriteInBackground(values);
     }
