@@ -68,5 +68,40 @@ public sealed partial class Monkey
             $"a restart turned {string.Concat(before.Except(after))} into {string.Concat(after.Except(before))}");
     }
 
+    /// <summary>
+    /// A kill after a second at rest, once the writer has finished: what the next start finds must be what the live
+    /// game held and showed as the player's, no more and no less. What it held is what a quit would leave, which hands
+    /// over all that the screens owe, together with what the screens show that a quit would not hand over.
+    /// </summary>
+    private void KillAndCompare()
+    {
+        if (GameManager.Existing is null)
+            return;
+
+        Note("kill after a second at rest");
+        game.Finger(-Vector2.One, isDown: false);
+        game.Wait(1);
+        Prefs.AwaitFlushes();
+        var onDisk = game.Setup.Prefs.Read();
+        var shown = Holdings.Of(game);
+        Debts.AddShown(shown);
+        game.Quit();
+
+        // A quit banks a won wave with the soldier that it unlocks, whom no screen has shown yet.
+        var held = Holdings.Of(game, withUnlocks: false).Or(shown);
+
+        // The disk as the kill left it, without the quit's save.
+        game.Setup.Prefs.Write(onDisk);
+        Restart(absence: 0);
+        game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
+        var found = Holdings.Of(game);
+        List<string> broken =
+        [
+            .. found.Beyond(held).Select(what => $"more {what} held"),
+            .. held.Beyond(found).Select(what => $"less {what} shown"),
+        ];
+        Require(broken.Count == 0, () => $"a kill after a second at rest came back with {string.Join("; ", broken)}");
+    }
+
     private sealed class BrokenRuleException(string rule) : Exception(rule);
 }
