@@ -11,14 +11,14 @@ public sealed class Holdings
 
     private readonly SortedDictionary<string, long> amounts = [];
 
-    /// <summary>Without the soldier types unlocked, if so asked.</summary>
-    public static Holdings Of(GameDriver game, bool withUnlocks = true)
+    /// <summary>Without the count of won waves, or the soldier types unlocked, if so asked.</summary>
+    public static Holdings Of(GameDriver game, bool withWaveCount = true, bool withUnlocks = true)
     {
         var holdings = new Holdings();
         holdings.Add("gold", Belongings.Balance(game, Profile.Gold));
         holdings.Add("gems", Belongings.Balance(game, Profile.Gem));
         holdings.Add("level and wave", Progress(Profile.GameLevel, Belongings.WaveIndexOf(game)));
-        if (!Belongings.IsWaveCountCheated(game))
+        if (withWaveCount)
             holdings.Add("won waves", Profile.WaveCount);
         holdings.Add("slots", Profile.SoldierSlotCount);
         foreach (var (_, type, level) in game.Army)

@@ -69,9 +69,9 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// A kill after a second at rest, once the writer has finished: what the next start finds must be what the live
-    /// game held and showed as the player's, no more and no less. What it held is what a quit would leave, which hands
-    /// over all that the screens owe, together with what the screens show that a quit would not hand over.
+    /// A kill after a second at rest, once the writer has finished. The next start must find no more than the live
+    /// game held, which is what a quit would leave, as that hands over all that the screens owe; nor less than it
+    /// showed as the player's, in the profile and on the screens.
     /// </summary>
     private void KillAndCompare()
     {
@@ -83,24 +83,27 @@ public sealed partial class Monkey
         game.Wait(1);
         Prefs.AwaitFlushes();
         var onDisk = game.Setup.Prefs.Read();
-        var shown = Holdings.Of(game);
-        Debts.AddShown(shown);
+        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        var (profile, debts) = (Holdings.Of(game, withWaveCount), Debts.Shown());
         game.Quit();
 
         // A quit banks a won wave with the soldier that it unlocks, whom no screen has shown yet.
-        var held = Holdings.Of(game, withUnlocks: false).Or(shown);
+        var quit = Holdings.Of(game, withWaveCount, withUnlocks: false);
+        var shown = debts.Add(profile, quit);
+        var held = quit.Or(shown);
 
         // The disk as the kill left it, without the quit's save.
         game.Setup.Prefs.Write(onDisk);
         Restart(absence: 0);
         game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
-        var found = Holdings.Of(game);
+        var found = Holdings.Of(game, withWaveCount);
         List<string> broken =
         [
             .. found.Beyond(held).Select(what => $"more {what} held"),
-            .. held.Beyond(found).Select(what => $"less {what} shown"),
+            .. shown.Beyond(found).Select(what => $"less {what} shown"),
         ];
-        Require(broken.Count == 0, () => $"a kill after a second at rest came back with {string.Join("; ", broken)}");
+        Require(broken.Count == 0, () =>
+            $"a kill after a second at rest came back with {string.Join("; ", broken)}. On show: {debts}");
     }
 
     private sealed class BrokenRuleException(string rule) : Exception(rule);
