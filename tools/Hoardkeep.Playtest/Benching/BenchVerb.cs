@@ -15,6 +15,7 @@ internal static class BenchVerb
         var bench = Verb("bench", "Measures frame times, allocation, the start and memory", Bench);
         bench.Add(Verb("stutters", "Lists the longest frame as each screen and map first shows", Stutters.Measure));
         bench.Add(Verb("memory", "Lists the memory in use over 200 waves", Soak.Measure));
+        bench.Add(Verb("saves", "Times the frames of merges and bought slots on a late game's save", Saves));
         return bench;
 
         Command Verb(string name, string description, Action<DriverSetup> measure)
@@ -32,6 +33,8 @@ internal static class BenchVerb
         var peakBytes = Math.Max(start.PeakBytes, System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);
         var crowd = Simulated(setup, Crowd);
         var throng = Simulated(setup, 4 * Crowd);
+        var saves = SaveFrames.Measure(setup);
+        Console.Error.WriteLine($"saves: {saves}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             simMs = Math.Round(crowd.Milliseconds, 3),
@@ -40,10 +43,13 @@ internal static class BenchVerb
             drawMs = Math.Round(ordinary.Milliseconds, 2),
             drawStressMs = Math.Round(stress.Milliseconds, 2),
             emptyFrameMs = Math.Round(empty.Milliseconds, 2),
+            saveFrameMs = Math.Round(saves.Longest, 2),
             startMs = Math.Round(start.Milliseconds),
             peakMb = peakBytes >> 20,
         }));
     }
+
+    private static void Saves(DriverSetup setup) => Console.WriteLine(SaveFrames.Measure(setup));
 
     private static FrameCost Simulated(DriverSetup setup, int enemies)
     {

@@ -41,11 +41,11 @@ public static class Belongings
     }
 
     // A cheat buys soldiers on credit, and a start rightly takes a balance below nothing for a damaged one.
-    private static int Balance(GameDriver game, int balance) =>
+    internal static int Balance(GameDriver game, int balance) =>
         game.Setup.Launch.Game.Cheats ? Math.Max(0, balance) : balance;
 
     // A cheat can raise the level and fight on in the old one. A start then rightly keeps the wave inside the new.
-    private static int WaveIndexOf(GameDriver game)
+    internal static int WaveIndexOf(GameDriver game)
     {
         if (!game.Setup.Launch.Game.Cheats)
             return Profile.WaveIndex;

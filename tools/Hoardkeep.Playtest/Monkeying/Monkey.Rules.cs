@@ -68,5 +68,43 @@ public sealed partial class Monkey
             $"a restart turned {string.Concat(before.Except(after))} into {string.Concat(after.Except(before))}");
     }
 
+    /// <summary>
+    /// A kill after a second at rest, once the writer has finished. The next start must find no more than the live
+    /// game held, which is what a quit would leave, as that hands over all that the screens owe; nor less than it
+    /// showed as the player's, in the profile and on the screens.
+    /// </summary>
+    private void KillAndCompare()
+    {
+        if (GameManager.Existing is null)
+            return;
+
+        Note("kill after a second at rest");
+        game.Finger(-Vector2.One, isDown: false);
+        game.Wait(1);
+        Prefs.AwaitFlushes();
+        var onDisk = game.Setup.Prefs.Read();
+        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        var (profile, debts) = (Holdings.Of(game, withWaveCount), Debts.Shown());
+        game.Quit();
+
+        // A quit banks a won wave with the soldier that it unlocks, whom no screen has shown yet.
+        var quit = Holdings.Of(game, withWaveCount, withUnlocks: false);
+        var shown = debts.Add(profile, quit);
+        var held = quit.Or(shown);
+
+        // The disk as the kill left it, without the quit's save.
+        game.Setup.Prefs.Write(onDisk);
+        Restart(absence: 0);
+        game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
+        var found = Holdings.Of(game, withWaveCount);
+        List<string> broken =
+        [
+            .. found.Beyond(held).Select(what => $"more {what} held"),
+            .. shown.Beyond(found).Select(what => $"less {what} shown"),
+        ];
+        Require(broken.Count == 0, () =>
+            $"a kill after a second at rest came back with {string.Join("; ", broken)}. On show: {debts}");
+    }
+
     private sealed class BrokenRuleException(string rule) : Exception(rule);
 }
