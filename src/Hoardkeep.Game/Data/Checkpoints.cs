@@ -30,6 +30,9 @@ public sealed class Checkpoints
     // The first save of a run comes with its first frame, amid the loading, which hides what a first save costs.
     private bool isDue = true;
 
+    /// <summary>What the screens have registered as owed, owing now or not.</summary>
+    public IReadOnlyList<IDebt> Debts => debts;
+
     /// <summary>Asks for a save at the next whole moment, in a fight too.</summary>
     public void SaveSoon() => isDue = true;
 

@@ -157,6 +157,10 @@ internal sealed class SaveFrames
     {
         public bool IsSalvaged => store.IsSalvaged;
 
+        public IReadOnlyDictionary<string, object> Others => store.Others;
+
+        public bool IsFailing => store.IsFailing;
+
         public Dictionary<string, object> Read(SavedCheck? check = null) => store.Read(check);
 
         public void Write(IReadOnlyDictionary<string, object> values)

@@ -71,7 +71,7 @@ public sealed partial class Monkey
     /// <summary>
     /// A kill after a second at rest, once the writer has finished. The next start must find no more than the live
     /// game held, which is what a quit would leave, as that hands over all that the screens owe; nor less than it
-    /// showed as the player's, in the profile and on the screens.
+    /// showed as the player's a second before, in the profile and as the screens' debts.
     /// </summary>
     private void KillAndCompare()
     {
@@ -80,17 +80,17 @@ public sealed partial class Monkey
 
         Note("kill after a second at rest");
         game.Finger(-Vector2.One, isDown: false);
+        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        var before = Debts.Read(game, withWaveCount);
         game.Wait(1);
         Prefs.AwaitFlushes();
         var onDisk = game.Setup.Prefs.Read();
-        var withWaveCount = !Belongings.IsWaveCountCheated(game);
-        var (profile, debts) = (Holdings.Of(game, withWaveCount), Debts.Shown());
+        var now = Debts.Read(game, withWaveCount);
         game.Quit();
 
         // A quit banks a won wave with the soldier that it unlocks, whom no screen has shown yet.
         var quit = Holdings.Of(game, withWaveCount, withUnlocks: false);
-        var shown = debts.Add(profile, quit);
-        var held = quit.Or(shown);
+        var held = quit.Or(now.Shown(quit));
 
         // The disk as the kill left it, without the quit's save.
         game.Setup.Prefs.Write(onDisk);
@@ -100,10 +100,10 @@ public sealed partial class Monkey
         List<string> broken =
         [
             .. found.Beyond(held).Select(what => $"more {what} held"),
-            .. shown.Beyond(found).Select(what => $"less {what} shown"),
+            .. before.Shown(quit).Beyond(found).Select(what => $"less {what} shown"),
         ];
         Require(broken.Count == 0, () =>
-            $"a kill after a second at rest came back with {string.Join("; ", broken)}. On show: {debts}");
+            $"a kill after a second at rest came back with {string.Join("; ", broken)}. Before it: {before}");
     }
 
     private sealed class BrokenRuleException(string rule) : Exception(rule);
