@@ -87,7 +87,7 @@ public sealed class PrefsFile : IPrefsMedium
     });
 
     private static Save Take(IReadOnlyDictionary<string, object> values) => new(
-        PrefsFormat.Print(values),
+        new Dictionary<string, object>(values),
         TimeSpan.FromSeconds(Runtime.Setup.Clock.GetTimestamp() / (double)Runtime.Setup.Clock.TimestampFrequency));
 
     private void Store(Save save)

@@ -47,14 +47,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
-    protected override void OnFirstFrame() => Run(IeCheckDailyReward());
+    protected override void OnFirstFrame()
+    {
+        Run(IeCheckDailyReward());
+        Run(IeSaveAsItGoes());
+    }
 
     protected override void OnFrame()
     {
         ProcessManager.UpdateProcesses(Time.Delta);
         CheckNewDay();
-        if (Checkpoints.Step(Time.RealDelta, GameController.Existing is { State: GameState.InBattle }))
-            SaveAsItGoes();
     }
 
     protected override void OnPause(bool pause)
@@ -88,6 +90,18 @@ public sealed partial class GameManager : Singleton<GameManager>
         // A game closed while minimised never caught up with its pause, so that time counts as offline.
         PlayerProfile.Save(pausedAt ?? StoredTime.Now);
         shopData = ShopConfigDataCache;
+    }
+
+    // At the end of every frame, once all of its steps are done, so that a save asked for in a frame, as a wave's
+    // screen shows, is taken in that very frame.
+    private IEnumerator<Wait> IeSaveAsItGoes()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (Checkpoints.Step(Time.RealDelta, GameController.Existing is { State: GameState.InBattle }))
+                Log.Guard(this, static game => game.SaveAsItGoes());
+        }
     }
 
     private void SaveAsItGoes() => Checkpoints.Lend(() =>

@@ -167,6 +167,3 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
         }
     }
 }
-
-/// <summary>The text of a save, and when it was taken.</summary>
-internal sealed record Save(string Text, TimeSpan Taken);

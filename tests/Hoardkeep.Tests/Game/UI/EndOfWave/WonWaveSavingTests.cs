@@ -112,6 +112,7 @@ public sealed class WonWaveSavingTests
         var wave = game.Profile.WaveCount;
         game.FightWave();
         Assert.False(Screen.IsWin);
+        Assert.Equal(7d + Screen.Gold, game.Saved["Gold"]);
         game.WaitUntil(() => game.Buttons.Contains(Video), atMostSeconds: 8);
         if (watchesVideo)
         {
