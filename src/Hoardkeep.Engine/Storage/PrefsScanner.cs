@@ -93,22 +93,26 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note($"it holds \"{key}\" twice");
     }
 
-    // The printer ends a pair's line right after its value and comma, and the last pair's without the comma. Where
-    // one byte stands in the comma's place and the next line begins a pair, only the comma is lost, and the value is
-    // taken whole (true). Any other end marks the value as suspect, which a merge ranks below a whole one of the other
-    // file; what is then read of it goes on as on a line written by hand (null), or where a number stops at no comma
-    // or end, it is lost (false).
+    // The printer ends a pair's line right after its value and comma, and the last pair's without the comma; a hand
+    // may go on with another pair after the comma. Where one byte stands in the comma's place and the next line begins
+    // a pair, only the comma is lost, and the value is taken whole (true), unless it is a number that runs right up to
+    // the line's end: the byte may have become its last digit, so it is kept but suspect. Any other end marks the
+    // value as suspect too, which a merge ranks below a whole one of the other file; what is then read of it goes on
+    // as on a line written by hand (null), or where a number stops at no comma or end, it is lost (false).
     private bool? LineEnd(string key, object value)
     {
         var rest = cursor.RestOfLine();
         var isLast = cursor.IsBeforeEnd(afterLine: true);
-        if (rest.TrimEnd(" \t").SequenceEqual(",") || rest.IsEmpty && isLast)
+        var isHandWritten = rest.StartsWith(",") && rest[1..].TrimStart(" \t").StartsWith("\"");
+        if (rest.TrimEnd(" \t").SequenceEqual(",") || rest.IsEmpty && isLast || isHandWritten)
             return null;
 
         var hasPairAfter = !isLast && cursor.IsBeforePair();
         if (rest.Length <= 1 && hasPairAfter)
         {
             Note($"the comma after \"{key}\" is lost");
+            if (rest.IsEmpty && value is double)
+                Suspect.Add(key);
             cursor.At += rest.Length;
             Add(key, value);
             return true;

@@ -109,7 +109,15 @@ internal sealed class SaveWriter(string folder, string path)
     {
         if (isSaveCopied)
             return;
-        var aside = AsideName();
+        var (aside, newest) = AsideNames();
+
+        // A damaged file that no rename could replace is found again at each start, and was kept at the first.
+        if (canCopySave && newest is not null && IsSame(path, newest))
+        {
+            isSaveCopied = true;
+            return;
+        }
+
         Log.Info($"{path} is kept aside as {aside}");
         if (!canCopySave)
         {
@@ -134,15 +142,29 @@ internal sealed class SaveWriter(string folder, string path)
         }
     }
 
-    // The next number after the highest of those kept, from one listing of the folder.
-    private string AsideName()
+    private string AsideName() => AsideNames().Next;
+
+    // The next number after the highest of those kept, and the file of the highest, from one listing of the folder.
+    private (string Next, string? Newest) AsideNames()
     {
         var prefix = Path.GetFileName(path) + ".damaged-";
         var highest = Directory.EnumerateFileSystemEntries(folder, prefix + "*")
             .Select(file => int.TryParse(Path.GetFileName(file)[prefix.Length..], out var n) ? n : 0)
             .DefaultIfEmpty(0)
             .Max();
-        return $"{path}.damaged-{(long)highest + 1}";
+        return ($"{path}.damaged-{(long)highest + 1}", highest > 0 ? $"{path}.damaged-{highest}" : null);
+    }
+
+    private static bool IsSame(string file, string other)
+    {
+        try
+        {
+            return File.ReadAllBytes(file).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     // Whatever lies in the way goes first, for a pipe there would hold up the writing.

@@ -28,13 +28,18 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
     /// <summary>Whether the newest save failed and is still to land. Safe to ask from any thread.</summary>
     public bool IsFailing => isFailing;
 
-    public void Write(Save save) => Exclusive(() =>
+    public void Write(Save save)
     {
-        // This save is newer than any still waiting, which would only undo it.
-        lock (gate)
-            (pending, unwritten) = (null, null);
-        Attempt(save);
-    });
+        Exception? failure = null;
+        Exclusive(() =>
+        {
+            // This save is newer than any still waiting, which would only undo it.
+            lock (gate)
+                (pending, unwritten) = (null, null);
+            failure = Attempt(save);
+        });
+        Tell(failure);
+    }
 
     public void WriteInBackground(Save save)
     {
@@ -95,7 +100,8 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
         isFailing = false;
     }
 
-    private void Attempt(Save save)
+    // Answers why the save failed, or null; the caller tells of it once the files are free, for telling may be slow.
+    private Exception? Attempt(Save save)
     {
         try
         {
@@ -116,14 +122,22 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
                 }
             }
 
-            failed(exception);
-            return;
+            return exception;
         }
 
-        if (!isFailing)
-            return;
-        isFailing = false;
-        landed();
+        if (isFailing)
+        {
+            isFailing = false;
+            landed();
+        }
+
+        return null;
+    }
+
+    private void Tell(Exception? failure)
+    {
+        if (failure is not null)
+            failed(failure);
     }
 
     private void WritePending()
@@ -147,9 +161,10 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
                 (save, pending, unwritten, isBusy) = (next, null, null, true);
             }
 
+            Exception? failure = null;
             try
             {
-                Attempt(save);
+                failure = Attempt(save);
             }
             catch (Exception exception)
             {
@@ -164,6 +179,8 @@ internal sealed class WriterThread(Action<Save> store, Action<Exception> failed,
                     Monitor.PulseAll(gate);
                 }
             }
+
+            Tell(failure);
         }
     }
 }

@@ -257,12 +257,14 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     // The newer file is damaged on Gold's line, the older elsewhere: a value that runs into the damage may be cut, and
-    // the older file's whole one goes before it, but where only the comma is lost the newer value is whole and wins.
+    // the older file's whole one goes before it, but where only the comma is lost the newer value is whole and wins,
+    // unless the byte in its place is a digit that the number may have taken for its own.
     [Theory]
     [InlineData("\"Gold\": 1,8103,", 9)]
     [InlineData("\"Gold\": 178}03,", 9)]
     [InlineData("\"Gold\": 17810},", 9)]
     [InlineData("\"Gold\": 17810 ,", 9)]
+    [InlineData("\"Gold\": 1781031", 9)]
     [InlineData("\"Gold\": 178103;", 178103)]
     [InlineData("\"Gold\": 178103}", 178103)]
     [InlineData("\"Gold\": 178103 ", 178103)]
@@ -296,13 +298,19 @@ public sealed class PrefsFileTests : IDisposable
         SaveGold(1, 2);
         File.WriteAllText(folder["prefs.json"], "{\"Gold\": 3");
         SystemProcess.Start("chattr", ["+i", folder["prefs.json"]]).WaitForExit();
-        using var engine = Restart();
+        TestEngine? engine = null;
         try
         {
-            for (var gold = 4; gold <= 8; gold++)
+            // Each start finds the same damaged file again.
+            for (var launch = 0; launch < 2; launch++)
             {
-                Prefs.WriteInt("Gold", gold);
-                Prefs.Flush();
+                engine?.Dispose();
+                engine = Restart();
+                for (var gold = 4; gold <= 8; gold++)
+                {
+                    Prefs.WriteInt("Gold", gold);
+                    Prefs.Flush();
+                }
             }
         }
         finally
@@ -310,9 +318,13 @@ public sealed class PrefsFileTests : IDisposable
             SystemProcess.Start("chattr", ["-i", folder["prefs.json"]]).WaitForExit();
         }
 
-        Assert.True(SpinWait.SpinUntil(() => !Prefs.IsFailing, TimeSpan.FromSeconds(10)));
-        Assert.Equal(["prefs.json.damaged-1"], Directory.GetFiles(folder.Path, "*damaged*").Select(Path.GetFileName));
-        Assert.Equal(8, GoldIn("prefs.json"));
+        using (engine)
+        {
+            Assert.True(SpinWait.SpinUntil(() => !Prefs.IsFailing, TimeSpan.FromSeconds(10)));
+            Assert.Equal(
+                ["prefs.json.damaged-1"], Directory.GetFiles(folder.Path, "*damaged*").Select(Path.GetFileName));
+            Assert.Equal(8, GoldIn("prefs.json"));
+        }
     }
 
     private TestEngine Restart() => new(new RuntimeSetup

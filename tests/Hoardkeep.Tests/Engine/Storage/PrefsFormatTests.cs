@@ -63,6 +63,17 @@ public sealed class PrefsFormatTests
     }
 
     [Theory]
+    [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3}""")]
+    [InlineData("{\n  \"Gem\": 20, \"Gold\": 7, \"p_a_c\": \"35\", \"w_i\": 3\n}")]
+    [InlineData("{\n  \"Gem\": 20,\n  \"Gold\": 7, \"p_a_c\": \"35\",\n  \"w_i\": 3\n}\n")]
+    public void A_save_written_by_hand_with_pairs_on_one_line_is_whole(string save)
+    {
+        var read = PrefsFormat.Parse(save);
+        Assert.True(read.IsWhole);
+        Assert.Equal(Save, read.Values);
+    }
+
+    [Theory]
     [InlineData("""{"Gem": 20, "Gold": NaN, "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
     [InlineData("""{"Gem": 20, "Gold": [[[[1, 2]]]], "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
     [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3""", "Gem Gold p_a_c")]

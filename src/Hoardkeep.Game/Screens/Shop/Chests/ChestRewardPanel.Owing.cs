@@ -4,8 +4,8 @@ namespace Hoardkeep.Game.Screens.Shop.Chests;
 // its gold on closing: every save meanwhile holds them paid, and a quit or a pause pays them for good.
 public sealed partial class ChestRewardPanel
 {
-    // How many of the cards, and whether the gold, the save under way has been lent.
-    private (int Cards, bool Gold) lent;
+    // How many of the cards the save under way has been lent, and the balance before it was lent the gold.
+    private (int Cards, int? GoldBefore) lent;
 
     public string Debtor => nameof(ChestRewardPanel);
 
@@ -28,8 +28,8 @@ public sealed partial class ChestRewardPanel
 
         if (owesGold)
         {
+            lent.GoldBefore = Profile.Gold;
             Profile.AddGoldNoEvent(gold);
-            lent.Gold = true;
         }
     }
 
@@ -37,8 +37,9 @@ public sealed partial class ChestRewardPanel
     {
         foreach (var entry in PaidEntries.Take(lent.Cards))
             CardOf(entry).Card -= entry.count;
-        if (lent.Gold)
-            Profile.AddGoldNoEvent(-gold);
+        // A balance stops at the largest number, so it is put back as it was rather than less what was lent.
+        if (lent.GoldBefore is { } before)
+            Profile.AddGoldNoEvent(before - Profile.Gold);
         lent = default;
     }
 

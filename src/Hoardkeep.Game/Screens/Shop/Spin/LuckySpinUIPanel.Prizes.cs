@@ -47,9 +47,10 @@ public sealed partial class LuckySpinUIPanel
         var item = luckySpinProfile.ItemInfoList[result];
         if (item.itemType == LuckySpinItemType.Gold)
         {
-            var gold = Saturating.ToInt(item.value);
-            Profile.AddGoldNoEvent(gold);
-            takeBack = () => Profile.AddGoldNoEvent(-gold);
+            // A balance stops at the largest number, so it is put back as it was rather than less what was lent.
+            var before = Profile.Gold;
+            Profile.AddGoldNoEvent(Saturating.ToInt(item.value));
+            takeBack = () => Profile.AddGoldNoEvent(before - Profile.Gold);
         }
         else if (item.itemType == LuckySpinItemType.Troop)
         {

@@ -82,6 +82,16 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_save_that_borrows_a_chest_leaves_a_purse_near_full_as_it_was()
+    {
+        using var game = InShop(Save.WithGold(int.MaxValue - 10));
+        BuyRareChest(game);
+        game.Wait(1.1);
+        Assert.Equal(int.MaxValue - 10, game.Profile.Gold);
+        Assert.Equal((double)int.MaxValue, game.Saved["Gold"]);
+    }
+
+    [Fact]
     public void A_chest_bought_while_the_last_one_fades_out_does_not_replace_its_gold()
     {
         using var game = InShop(Save.With(PlayerPrefParameter.LAST_TIME_FREE_PREMIUM_CHEST, 1));
