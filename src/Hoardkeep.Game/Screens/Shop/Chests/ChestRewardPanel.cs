@@ -21,6 +21,9 @@ public sealed partial class ChestRewardPanel : BaseUI, IDebt
         cardListInfos = chest.GetRewardCardList();
         owesCards = owesGold = true;
         Show();
+
+        // What was paid for it, and what it holds, go to the disk together at once.
+        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     public void SetInfoCardList(List<ChestRewardSoldierCardInfo> entries) => ActiveCardAndSetInfo(entries);

@@ -90,6 +90,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
     {
         (result, paid) = (luckySpinProfile.Spin(), default);
         luckyWheel.SpinTo(result);
+        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     private void OnSpinFinished(int cell)

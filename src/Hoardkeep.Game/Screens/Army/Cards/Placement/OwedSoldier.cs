@@ -18,6 +18,7 @@ public sealed class OwedSoldier(string debtor) : IDebt
     {
         soldier = new SlotEntry(type, level);
         GameManager.Instance.Checkpoints.Owe(this);
+        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     /// <summary>The caller places him now, or hands him on.</summary>
