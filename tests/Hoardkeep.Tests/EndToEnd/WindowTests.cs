@@ -43,21 +43,26 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("[FTL]", Log);
     }
 
-    [Fact]
-    public void A_kill_on_the_screen_of_a_won_wave_keeps_the_wave_and_its_gold()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_on_the_screen_of_a_won_or_lost_wave_keeps_what_it_shows(bool isWon)
     {
-        var save = PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6");
+        var save = isWon
+            ? PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6")
+            : PreparedSave.AtLevel(4, ^1).WithGold(7).WithArmy("3:1");
+        var wavesBefore = JsonDocument.Parse(save.ToString()).RootElement.GetProperty("w_c").GetInt32();
         var fight = PlaceOf(save, Fight);
         using (var game = Start(save))
         {
             ClickUntil(fight, () => Log.Contains("StartGame"), "the battle");
-            ChildProcess.Await(() => Log.Contains("OnBarStartSpin"), "the screen of the won wave");
+            ChildProcess.Await(() => Log.Contains("OnBarStartSpin"), "the screen of the wave");
             Thread.Sleep(300);
             game.Kill();
         }
 
         var saved = SavedAfterARestart();
-        Assert.Equal((2, 2), (saved.GetProperty("w_c").GetInt32(), saved.GetProperty("w_i").GetInt32()));
+        Assert.Equal(wavesBefore + (isWon ? 1 : 0), saved.GetProperty("w_c").GetInt32());
         Assert.True(saved.GetProperty("Gold").GetInt32() > 7, "The wave's gold is lost");
     }
 
