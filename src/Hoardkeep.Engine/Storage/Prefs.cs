@@ -25,29 +25,67 @@ public static class Prefs
     /// </summary>
     public static bool IsStored(string key) => Has(key) || Runtime.Setup.Prefs.IsSalvaged;
 
-    public static int ReadInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        DamagedValue => Rejected(key, "it was damaged", fallback, ReadInt),
-        double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
-        _ => Rejected(key, "it is not a whole number", fallback, ReadInt),
-    };
+    public static int ReadInt(string key, int fallback = 0) =>
+        Read(key, StoredForms.WholeNumber, fallback, () => fallback);
 
-    public static float ReadFloat(string key, float fallback = 0) => Values.Value.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        DamagedValue => Rejected(key, "it was damaged", fallback, ReadFloat),
-        double number when float.IsFinite((float)number) => (float)number,
-        _ => Rejected(key, "it is not a number", fallback, ReadFloat),
-    };
+    public static float ReadFloat(string key, float fallback = 0) =>
+        Read(key, StoredForms.Number, fallback, () => fallback);
 
-    public static string ReadString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) switch
+    public static string ReadString(string key, string fallback = "") =>
+        Read(key, StoredForms.Text, fallback, () => fallback);
+
+    /// <summary>
+    /// Reads a key as the judge finds it; the one rule for a stored value that can't be right. Such a value marks its
+    /// save as damaged, and the mend that the rest of its own file gives takes its place, unless the other file holds
+    /// a value for the key that the judge finds right, beside the keys that it will sit with, and that keeps more than
+    /// the mend: then that one is read, once. An absent key reads as the value given for it.
+    /// </summary>
+    /// <param name="keepsMore">Whether the other file's value keeps more than the mend; always, where not given.</param>
+    public static T Read<T>(string key, Judge<T> judge, T absent, Func<T> mend, Func<T, T, bool>? keepsMore = null)
     {
-        null => fallback,
-        DamagedValue => Rejected(key, "it was damaged", fallback, ReadString),
-        string text => text,
-        _ => Rejected(key, "it is not a text", fallback, ReadString),
-    };
+        if (!Values.Value.TryGetValue(key, out var stored))
+            return absent;
+        if (judge(stored, out var value) is not { } fault)
+            return value;
+
+        Runtime.Setup.Prefs.SetAside();
+        var mended = mend();
+        if (Others.Value.Remove(key, out var other) && judge(other, out var theirs) is null
+            && (keepsMore?.Invoke(theirs, mended) ?? true))
+        {
+            Values.Value[key] = other;
+            Log.Error($"The saved value of \"{key}\" is replaced by that of the other file: {fault}");
+            return theirs;
+        }
+
+        Values.Value.Remove(key);
+        Log.Error($"The saved value of \"{key}\" is dropped: {fault}");
+        return mended;
+    }
+
+    /// <summary>
+    /// Whether the key holds a value that the judge finds right, and which, without judging it: for a reader that needs
+    /// it before the key's own reader, which judges it.
+    /// </summary>
+    public static bool TryPeek<T>(string key, Judge<T> judge, out T value)
+    {
+        value = default!;
+        return Values.Value.TryGetValue(key, out var stored) && judge(stored, out value) is null;
+    }
+
+    /// <summary>Whether the other file holds a value for the key that the judge finds right, and which.</summary>
+    public static bool TryPeekOther<T>(string key, Judge<T> judge, out T value)
+    {
+        value = default!;
+        return Others.Value.TryGetValue(key, out var other) && judge(other, out value) is null;
+    }
+
+    /// <summary>Treats the save that held a value as damaged, where its reader has mended that value in place.</summary>
+    public static void Mended(string key, string reason)
+    {
+        Log.Error($"The saved value of \"{key}\" is mended: {reason}");
+        Runtime.Setup.Prefs.SetAside();
+    }
 
     public static void WriteInt(string key, int value) => Values.Value[key] = (double)value;
 
@@ -58,27 +96,6 @@ public static class Prefs
 
     /// <summary>Whether the newest values failed to reach the disk, and are still to land.</summary>
     public static bool IsFailing => Runtime.Setup.Prefs.IsFailing;
-
-    /// <summary>
-    /// Treats the save that held a value that can't be used as damaged, and puts the other file's value for the key
-    /// in its place, where it has one not yet tried; otherwise the key counts as absent. A reader that rejects a
-    /// value therefore reads the key again, and judges what it finds there.
-    /// </summary>
-    public static void Reject(string key, string reason)
-    {
-        if (Others.Value.Remove(key, out var other))
-        {
-            Values.Value[key] = other;
-            Log.Error($"The saved value of \"{key}\" is replaced by that of the other file: {reason}");
-        }
-        else
-        {
-            Values.Value.Remove(key);
-            Log.Error($"The saved value of \"{key}\" is dropped: {reason}");
-        }
-
-        Runtime.Setup.Prefs.SetAside();
-    }
 
     /// <summary>
     /// Stores the values as they are now, after any flush still under way, and returns once they are stored.
@@ -118,11 +135,5 @@ public static class Prefs
         }
 
         return false;
-    }
-
-    private static T Rejected<T>(string key, string reason, T fallback, Func<string, T, T> readAgain)
-    {
-        Reject(key, reason);
-        return readAgain(key, fallback);
     }
 }

@@ -150,6 +150,27 @@ internal sealed class PrefsCursor(string text)
 
     public bool IsBeforeEnd(bool afterLine = false) => NextBeyond(afterLine) is not { } next || next == '}';
 
+    /// <summary>
+    /// Whether a comma and then a key follow, or the end of the object and nothing after it: where a value ends as a
+    /// save's values do.
+    /// </summary>
+    public bool IsBeforePairOrEnd()
+    {
+        if (AtEnd || Next is not (',' or '}'))
+            return false;
+        var start = at++;
+        SkipSpace();
+        var isWhole = text[start] == ',' ? !AtEnd && Next == '"' : AtEnd;
+        at = start;
+        return isWhole;
+    }
+
+    /// <summary>Whether a pair may begin anywhere past this line: whether a quote comes after it.</summary>
+    public bool IsPairAfterLine() => text.IndexOf('"', NextLine()) >= 0;
+
+    /// <summary>Where the next line begins, or the end.</summary>
+    public int NextLine() => text.IndexOf('\n', at) is >= 0 and var end ? end + 1 : text.Length;
+
     /// <summary>Whether the next line begins a pair, its key's quote first.</summary>
     public bool IsBeforePair() => NextBeyond(afterLine: true) == '"';
 

@@ -12,13 +12,17 @@ public static class PrefsFormat
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>
-    /// Reads every pair that still makes sense, and tells the first sign of damage: a pair that can't be read, a value
-    /// that is neither a number nor a text, or a pair that fails the check. A key whose value is lost that way holds
-    /// <see cref="DamagedValue"/>.
+    /// Reads every pair that still makes sense. A text that is valid JSON is read by its values, whatever its layout,
+    /// and a value of it that fails the check costs only itself. Any other text is read pair by pair, and the first
+    /// sign of damage is told: a pair that can't be read, a value that is neither a number nor a text, or a pair that
+    /// fails the check. A key whose value is lost either way holds <see cref="DamagedValue"/>.
     /// </summary>
     public static ReadSave Parse(string json, SavedCheck? check = null)
     {
-        var scanner = new PrefsScanner(json, check ?? ((_, _) => null)).Scan();
+        check ??= (_, _) => null;
+        if (JsonPairs.Read(json, check) is { } whole)
+            return whole;
+        var scanner = new PrefsScanner(json, check).Scan();
         return new ReadSave(scanner.Values, scanner.Damage) { Suspect = scanner.Suspect };
     }
 

@@ -1,9 +1,9 @@
 namespace Hoardkeep.Engine.Storage;
 
 /// <summary>
-/// Reads the pairs of a flat JSON object one at a time. A pair that can't be read is passed over up to the next comma
-/// or line, and the pairs after it still count: the printer puts every pair on a line of its own, and no text holds a
-/// line break, so no damage reaches past its line.
+/// Reads the pairs of a flat JSON object that damage has made invalid, one at a time. A pair that can't be read is
+/// passed over up to the next comma or line, and the pairs after it still count: the printer puts every pair on a line
+/// of its own, and no text holds a line break, so no damage reaches past its line.
 /// </summary>
 internal sealed class PrefsScanner(string text, SavedCheck check)
 {
@@ -55,14 +55,27 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         valueStart = cursor.At;
         if (cursor.ReadValue() is not { } value)
             return Failed(start, $"it can't be read at {cursor.Quote(start)}", key);
-        if (isLined && LineEnd(key, value) is { } isWhole)
-            return isWhole || Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}", key);
+        switch (isLined ? LineEnd(key, value) : Ending.ReadOn)
+        {
+            case Ending.Taken:
+                return true;
+            case Ending.Cut:
+                return Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}", key);
+        }
+
         cursor.SkipSpace(newLines: false);
 
         // A number at the very end may have lost digits; a text has its closing quote.
         var isCut = cursor.AtEnd && value is double;
         if (isCut || !cursor.AtEnd && cursor.Next is not (',' or '}' or '\n'))
             return Failed(start, $"the value of \"{key}\" runs on into {cursor.Quote(cursor.At)}", key);
+        if (!isLined && value is double && !cursor.IsBeforePairOrEnd())
+        {
+            // On one line a stray comma or brace may cut a number in two, and its first part reads as a number: what
+            // follows says so, and is damage of its own.
+            Suspect.Add(key);
+        }
+
         if (!cursor.AtEnd && cursor.Next == ',')
             cursor.Skip();
         else if (!cursor.IsBeforeEnd())
@@ -93,19 +106,44 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note($"it holds \"{key}\" twice");
     }
 
+    // How the line of a pair ends, after its value.
+    private enum Ending
+    {
+        // As the printer ends it, or as a hand that put more pairs on the line: what follows is read as it comes.
+        ReadOn,
+
+        // Otherwise than a save's; the value is suspect, and what follows is read as it comes.
+        Marred,
+
+        // The value is taken whole, and the scan goes on past the line.
+        Taken,
+
+        // The value may have lost part of itself and is lost.
+        Cut,
+    }
+
     // The printer ends a pair's line right after its value and comma, and the last pair's without the comma; a hand
-    // may go on with another pair after the comma. Where one byte stands in the comma's place and the next line begins
-    // a pair, only the comma is lost, and the value is taken whole (true), unless it is a number that runs right up to
-    // the line's end: the byte may have become its last digit, so it is kept but suspect. Any other end marks the
-    // value as suspect too, which a merge ranks below a whole one of the other file; what is then read of it goes on
-    // as on a line written by hand (null), or where a number stops at no comma or end, it is lost (false).
-    private bool? LineEnd(string key, object value)
+    // may go on with another pair after the comma. A line that ends right after its value, with no pair anywhere
+    // after it, ends as the last pair's does, and whatever damage took the closing brace spares it. Where one byte
+    // stands in the comma's place and the next line begins a pair, only the comma is lost, and the value is taken
+    // whole, unless it is a number that runs right up to the line's end: the byte may have become its last digit, so
+    // it is kept but suspect. Any other end marks the value as suspect too, which a merge ranks below a whole one of
+    // the other file; what is then read of it goes on as on a line written by hand, or where a number stops at no
+    // comma or end, it is lost.
+    private Ending LineEnd(string key, object value)
     {
         var rest = cursor.RestOfLine();
         var isLast = cursor.IsBeforeEnd(afterLine: true);
         var isHandWritten = rest.StartsWith(",") && rest[1..].TrimStart(" \t").StartsWith("\"");
         if (rest.TrimEnd(" \t").SequenceEqual(",") || rest.IsEmpty && isLast || isHandWritten)
-            return null;
+            return Ending.ReadOn;
+        if (rest.IsEmpty && !cursor.IsPairAfterLine())
+        {
+            Note("it does not end as a save's");
+            Add(key, value);
+            cursor.At = cursor.NextLine();
+            return Ending.Taken;
+        }
 
         var hasPairAfter = !isLast && cursor.IsBeforePair();
         if (rest.Length <= 1 && hasPairAfter)
@@ -115,14 +153,14 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
                 Suspect.Add(key);
             cursor.At += rest.Length;
             Add(key, value);
-            return true;
+            return Ending.Taken;
         }
 
         Note($"the line of \"{key}\" does not end as a save's");
         Suspect.Add(key);
-        if (value is double && rest.Length > 0 && rest[0] is not (',' or '}' or ' ' or '\t'))
-            return false;
-        return null;
+        return value is double && rest.Length > 0 && rest[0] is not (',' or '}' or ' ' or '\t')
+            ? Ending.Cut
+            : Ending.Marred;
     }
 
     private bool Failed(int start, string damage, string? key = null)

@@ -34,7 +34,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         RandomSoliderData.Load();
         if (PlayerProfile.MendProgress(LevelDatabase, SoliderUnlockData, RandomSoliderData))
             GetDataLevelCurrent();
-        KeepWaveInsideLevel();
+        PlayerProfile.KeepWaveInsideLevel(LevelData.WaveList.Count);
         PlayerProfile.ShopProfile.Load();
         ShopChestData.Init();
         foreach (var soldier in PlayerProfile.SoliderProfileDict.Values)
@@ -121,24 +121,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         yield return Wait.EndOfFrame;
         PlayerProfile.DailyRewardProfile.CheckDailyReward();
-    }
-
-    // A wave outside the level gives way to the other file's, where that one is inside, and is clamped otherwise.
-    private void KeepWaveInsideLevel()
-    {
-        var last = LevelData.WaveList.Count - 1;
-        while (PlayerProfile.WaveIndex is var wave && (wave < 0 || wave > last))
-        {
-            Prefs.Reject(PlayerPrefParameter.WAVE_INDEX, "the level has no such wave");
-            if (!Prefs.Has(PlayerPrefParameter.WAVE_INDEX))
-            {
-                PlayerProfile.WaveIndex = Math.Clamp(wave, 0, last);
-                Prefs.WriteInt(PlayerPrefParameter.WAVE_INDEX, PlayerProfile.WaveIndex);
-                return;
-            }
-
-            PlayerProfile.WaveIndex = Prefs.ReadInt(PlayerPrefParameter.WAVE_INDEX);
-        }
     }
 
     private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();

@@ -18,11 +18,18 @@ internal static class SaveReader
         var save = Load(path, check);
         if (save is { Save.IsWhole: true })
         {
-            // The backup is read even so, for its values stand in for any that the game rejects in the save.
-            return new Judged(save.Save.Values, Others(TryLoad(backupPath, check)), [path])
+            // The backup is read even so, for its values stand in for any that the game rejects in the save. A value
+            // that is none of the game's costs only itself, but what holds it is no whole save, to keep or to back up.
+            var backupValues = Others(TryLoad(backupPath, check));
+            var isMarred = save.Save.Values.ContainsValue(DamagedValue.Instance);
+            var completed = Completed(save.Save.Values, backupValues, path, withLost: true);
+            if (isMarred)
             {
-                OnDisk = save.Text,
-            };
+                Log.Error($"{path} holds values that are none of the game's, and stays until a whole save replaces it");
+                return new Judged(completed, backupValues, []) { IsSaveDamaged = true, CanCopySave = true };
+            }
+
+            return new Judged(completed, backupValues, [path]) { OnDisk = save.Text };
         }
 
         if (save is not null)
@@ -37,7 +44,13 @@ internal static class SaveReader
         if (backup is { Save.IsWhole: true })
         {
             Log.Info($"{backupPath} is loaded, the last whole save");
-            return damage with { Values = backup.Save.Values, Others = Others(save), Sources = [backupPath] };
+            var saveValues = Others(save);
+            return damage with
+            {
+                Values = Completed(backup.Save.Values, saveValues, backupPath, withLost: false),
+                Others = saveValues,
+                Sources = [backupPath],
+            };
         }
 
         if (backup is not null)
@@ -97,6 +110,24 @@ internal static class SaveReader
             Log.Error(exception.Message);
             return null;
         }
+    }
+
+    // The game never deletes a key, so one that a whole save lacks, or holds under a damaged name, was lost from it:
+    // the other file's value fills it in, as it does one that is none of the game's, and the save's other values stay.
+    private static Dictionary<string, object> Completed(
+        Dictionary<string, object> values, Dictionary<string, object> others, string path, bool withLost)
+    {
+        var lost = others.Keys.Where(key => values.TryGetValue(key, out var value)
+            ? value is DamagedValue
+            : withLost).ToList();
+        foreach (var key in lost)
+        {
+            values[key] = others[key];
+            others.Remove(key);
+            Log.Error($"The saved value of \"{key}\" in {path} is lost, and that of the other file is taken");
+        }
+
+        return values;
     }
 
     private static Dictionary<string, object> Others(Found? other) =>

@@ -15,7 +15,6 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{\"Gold\": 3} and more")]
     [InlineData("{\"Gold\": NaN}")]
-    [InlineData("{\"Gold\": 3, \"G\u00f6ld\": 3}")]
     public void A_damaged_file_stays_until_a_save_replaces_it_and_the_backup_outlasts_that_save(string damaged)
     {
         SaveGold(1, 2);
@@ -31,12 +30,24 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Equal((5, 1), (GoldIn("prefs.json"), GoldIn("prefs.json.bak")));
     }
 
+    // The key's name is damaged, and the file is valid JSON even so: only the key comes from the backup.
+    [Fact]
+    public void A_whole_save_that_lacks_a_key_takes_it_from_the_backup_and_keeps_its_other_values()
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(folder["prefs.json"], "{\"Gem\": 5, \"G\u00f6ld\": 3, \"w_i\": 4}");
+        using var engine = Restart();
+        Assert.Equal((1, 5, 4), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem"), Prefs.ReadInt("w_i")));
+        Prefs.Flush();
+        Assert.Equal((1, 5), (GoldIn("prefs.json"), (int)(double)PrefsFormat.Parse(Texts("prefs.json")[0]).Values["Gem"]));
+    }
+
     [Fact]
     public void A_value_that_the_game_cannot_use_sets_its_file_aside_and_spares_the_whole_backup()
     {
         SaveGold(1, 2);
         using var engine = Restart();
-        Prefs.Reject("Gem", "it is out of range");
+        Prefs.Read("Gold", Refusing(2), 0, () => 0);
         Assert.Equal(2, GoldIn("prefs.json"));
         Prefs.WriteInt("Gold", 5);
         Prefs.Flush();
@@ -244,11 +255,11 @@ public sealed class PrefsFileTests : IDisposable
         using (Restart())
         {
             Assert.Equal(3 - other, Prefs.ReadInt("Gold"));
-            Prefs.Reject("Gold", "it is out of range");
+            Assert.Equal(other, Prefs.Read("Gold", Refusing(3 - other), 0, () => 0));
             Assert.Equal(other, Prefs.ReadInt("Gold"));
             Prefs.Flush();
             Assert.Equal(other, GoldIn("prefs.json"));
-            Prefs.Reject("Gold", "it is out of range too");
+            Prefs.Read("Gold", Refusing(other), 0, () => 0);
             Assert.False(Prefs.Has("Gold"));
         }
 
@@ -263,7 +274,6 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("\"Gold\": 1,8103,", 9)]
     [InlineData("\"Gold\": 178}03,", 9)]
     [InlineData("\"Gold\": 17810},", 9)]
-    [InlineData("\"Gold\": 17810 ,", 9)]
     [InlineData("\"Gold\": 1781031", 9)]
     [InlineData("\"Gold\": 178103;", 178103)]
     [InlineData("\"Gold\": 178103}", 178103)]
@@ -279,6 +289,37 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Equal((gold, 4, "3:1", 7), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem"), Prefs.ReadString("s_i"),
             Prefs.ReadInt("w_i")));
         Assert.True(Runtime.Setup.Prefs.IsSalvaged);
+    }
+
+    // Only the newer file's closing brace is damaged: its last pair ends its line as the game ends it, and is whole.
+    // The older file is damaged elsewhere, or lacks the pair altogether.
+    [Theory]
+    [InlineData("x", true)]
+    [InlineData("", true)]
+    [InlineData("7", true)]
+    [InlineData("x", false)]
+    public void In_a_merge_the_last_pair_before_a_damaged_brace_is_whole(string brace, bool isInOlder)
+    {
+        var save = new Dictionary<string, object> { ["Gem"] = 4d, ["Gold"] = 178103d, ["w_i"] = 7d };
+        File.WriteAllText(folder["prefs.json"], PrefsFormat.Print(save)[..^1] + brace);
+        var older = PrefsFormat.Print(new Dictionary<string, object>(save) { ["w_i"] = 3d })
+            .Replace("\"Gem\": 4", "\"Gem\": 4x");
+        File.WriteAllText(folder["prefs.json.bak"], isInOlder ? older : older.Replace(",\n  \"w_i\": 3", ""));
+        using var engine = Restart();
+        Assert.Equal((7, 178103), (Prefs.ReadInt("w_i"), Prefs.ReadInt("Gold")));
+        Assert.True(Runtime.Setup.Prefs.IsSalvaged);
+    }
+
+    // On one line a stray comma or brace cuts a number, whose first part gives way to the other file's whole one.
+    [Theory]
+    [InlineData("1,8103")]
+    [InlineData("17}103")]
+    public void In_a_merge_a_number_cut_on_one_line_yields_to_the_other_files_whole_one(string cut)
+    {
+        File.WriteAllText(folder["prefs.json"], $"{{\"Gem\": 4, \"Gold\": {cut}, \"w_i\": 7}}");
+        File.WriteAllText(folder["prefs.json.bak"], "{\n  \"Gem\": 4x,\n  \"Gold\": 178103,\n  \"w_i\": 3\n}");
+        using var engine = Restart();
+        Assert.Equal((178103, 7), (Prefs.ReadInt("Gold"), Prefs.ReadInt("w_i")));
     }
 
     [Fact]
@@ -346,4 +387,8 @@ public sealed class PrefsFileTests : IDisposable
             Prefs.Flush();
         }
     }
+
+    // A reader that finds the number given out of range, as the game's checks find a value that can't be right.
+    private static Judge<int> Refusing(int number) => (object stored, out int value) =>
+        StoredForms.WholeNumber(stored, out value) ?? (value == number ? "it is out of range" : null);
 }

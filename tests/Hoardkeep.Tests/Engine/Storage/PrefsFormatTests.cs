@@ -33,11 +33,8 @@ public sealed class PrefsFormatTests
     [Theory]
     [InlineData("\"Gold\": 7,", "\"Gold\": NaN,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": @#!,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": true,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": 7;", "Gem Gold p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": 7q,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": 1e999,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gold\": {\"a\": [1, 2], \"b\": \"}\"},", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "#Gold\": 7,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Go", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"G\uFFFDld\": 7,", "Gem p_a_c w_i")]
@@ -62,6 +59,20 @@ public sealed class PrefsFormatTests
         Assert.Equal(kept.Split(' ').ToDictionary(key => key, key => Save[key]), Readable(read));
     }
 
+    // Valid JSON is read by its values: one that is none of the game's costs only itself, and the save stays whole.
+    [Theory]
+    [InlineData("\"Gold\": true,")]
+    [InlineData("\"Gold\": 1e999,")]
+    [InlineData("\"Gold\": {\"a\": [1, 2], \"b\": \"}\"},")]
+    [InlineData("\"Gold\": [[[[1, 2]]]],")]
+    public void A_valid_save_loses_only_a_value_that_is_none_of_the_games(string damaged)
+    {
+        var read = PrefsFormat.Parse(Whole.Replace("\"Gold\": 7,", damaged));
+        Assert.True(read.IsWhole);
+        Assert.Equal(DamagedValue.Instance, read.Values["Gold"]);
+        Assert.Equal(Save.Where(pair => pair.Key != "Gold").ToDictionary(), Readable(read));
+    }
+
     [Theory]
     [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3}""")]
     [InlineData("{\n  \"Gem\": 20, \"Gold\": 7, \"p_a_c\": \"35\", \"w_i\": 3\n}")]
@@ -75,7 +86,6 @@ public sealed class PrefsFormatTests
 
     [Theory]
     [InlineData("""{"Gem": 20, "Gold": NaN, "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
-    [InlineData("""{"Gem": 20, "Gold": [[[[1, 2]]]], "p_a_c": "35", "w_i": 3}""", "Gem p_a_c w_i")]
     [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3""", "Gem Gold p_a_c")]
     [InlineData("\0\0\0\0\0\0\0\0", "")]
     public void A_save_on_one_line_or_cut_short_keeps_what_still_reads(string damaged, string kept)

@@ -22,20 +22,17 @@ public sealed partial class PlayerProfile
     /// </summary>
     public bool MendProgress(LevelDatabase levels, SoliderUnlockData unlockTable, RandomSoliderData unlocks)
     {
-        var shown = WavesShownByUnlocks(unlockTable, unlocks);
-        if (storedWaveCount < shown)
-        {
-            Prefs.Reject(WAVE_COUNT, $"{storedWaveCount} is fewer than the waves that the unlocks show");
-            storedWaveCount = Saved.ReadInt(WAVE_COUNT, count => Saved.IsCount(count) && count >= shown);
-        }
+        var (shown, levelBefore) = (WavesShownByUnlocks(unlockTable, unlocks), GameLevel);
+        storedWaveCount = Saved.ReadInt(WAVE_COUNT, count => Saved.IsCount(count) && count >= shown,
+            keepsMore: (theirs, _) => theirs > Math.Max(shown, Reached()));
 
         var isLevelLost = storedLevel is null && storedWaveCount is not null && (isLevelStored || Reached() < shown);
-        if (!isLevelLost && IsLevelOutOfStep(levels))
+        if (!isLevelLost && IsLevelOutOfStep(levels, GameLevel))
         {
-            Prefs.Reject(GAMELEVEL, $"level {GameLevel} has no wave {WaveIndex + 1}, and the waves won lead elsewhere");
-            var other = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
-            GameLevel = other ?? GameLevel;
-            isLevelLost = other is null || IsLevelOutOfStep(levels);
+            // The level that the waves won lead to, unless the other file's is in step and further on.
+            var mend = LevelOfWavesWon(levels);
+            GameLevel = Saved.ReadInt(GAMELEVEL, level => Saved.IsLevel(level) && !IsLevelOutOfStep(levels, level),
+                () => mend, (theirs, mended) => theirs > mended) ?? mend;
         }
 
         if (isLevelLost)
@@ -46,19 +43,36 @@ public sealed partial class PlayerProfile
         // Marked as done up to here: the tutorials of later waves still come.
         if (isTutorialWaveLost)
             FinishedTutWaveIndex = WaveCount;
-        return isLevelLost;
+        return GameLevel != levelBefore;
 
         int Reached() => levels.WavesBefore(GameLevel) + Math.Clamp(WaveIndex, 0, levels.WavesOf(GameLevel) - 1);
     }
+
+    /// <summary>
+    /// Keeps the wave inside its level: one outside it is clamped, unless the other file's wave is inside, of the same
+    /// level, and further on.
+    /// </summary>
+    public void KeepWaveInsideLevel(int waves)
+    {
+        var (last, isStored) = (waves - 1, Prefs.Has(WAVE_INDEX));
+        var mend = Math.Clamp(WaveIndex, 0, last);
+        WaveIndex = Saved.ReadInt(WAVE_INDEX, wave => wave >= 0 && wave <= last, () => mend,
+            (theirs, mended) => theirs > mended && IsOthersLevel(GameLevel)) ?? mend;
+        if (isStored)
+            Prefs.WriteInt(WAVE_INDEX, WaveIndex);
+    }
+
+    private static bool IsOthersLevel(int level) =>
+        Prefs.TryPeekOther<int>(GAMELEVEL, StoredForms.WholeNumber, out var others) && others == level;
 
     private int LevelOfWavesWon(LevelDatabase levels) =>
         levels.LevelReachedAfter(storedWaveCount!.Value - Math.Max(0, WaveIndex), Saved.HighestLevel);
 
     // No play leaves the wave index past the waves of its level. Where the waves won lead to a level that has that
     // wave, the level is the one of the two that was damaged; otherwise the index is, and the level keeps it inside.
-    private bool IsLevelOutOfStep(LevelDatabase levels) =>
-        storedWaveCount is not null && WaveIndex >= levels.WavesOf(GameLevel)
-        && LevelOfWavesWon(levels) is var level && level != GameLevel && WaveIndex < levels.WavesOf(level);
+    private bool IsLevelOutOfStep(LevelDatabase levels, int level) =>
+        storedWaveCount is not null && WaveIndex >= levels.WavesOf(level)
+        && LevelOfWavesWon(levels) is var reached && reached != level && WaveIndex < levels.WavesOf(reached);
 
     /// <summary>The fewest won waves that bring the soldiers, the talents and the end of the tutorial unlocked.</summary>
     public int WavesShownByUnlocks(SoliderUnlockData unlockTable, RandomSoliderData unlocks) =>

@@ -83,19 +83,13 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        var isSlotCountStored = Prefs.IsStored(SLOT_COUNT);
-        var slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= 1 && count <= SlotsOnEveryMap);
+        // The slot count is judged once the army and the slots bought are known, which mend it.
+        var slotCount = Prefs.TryPeek(SLOT_COUNT, Saved.WholeNumber(IsSlotCount), out var stored) ? stored : null;
         SoldierSlotCount = slotCount ?? Config.startSlotCount;
         LastOnlineTimeInSecs = ReadLastSaveTime();
         OfflineTime = StoredTime.Since(LastOnlineTimeInSecs);
         LoadSlotInfo();
         SoldierCount = SlotInfoArr.Count(entry => !entry.IsEmpty);
-        if (slotCount < SoldierCount)
-        {
-            Prefs.Reject(SLOT_COUNT, $"{slotCount} slots cannot hold {SoldierCount} soldiers");
-            slotCount = Saved.ReadInt(SLOT_COUNT, count => count >= SoldierCount && count <= SlotsOnEveryMap);
-        }
-
 
         Log.Info("Load saving player data");
         LoadFeatures();
@@ -106,20 +100,23 @@ public sealed partial class PlayerProfile
         isLevelStored = Prefs.IsStored(GAMELEVEL);
         storedLevel = Saved.ReadInt(GAMELEVEL, Saved.IsLevel);
         GameLevel = storedLevel ?? 1;
-        WaveIndex = Prefs.ReadInt(WAVE_INDEX);
+        // The wave and the count of waves won are judged once the level's waves and the unlocks are known.
+        WaveIndex = Prefs.TryPeek<int>(WAVE_INDEX, StoredForms.WholeNumber, out var wave) ? wave : 0;
         LoadPrices(slotCount);
         isWaveCountStored = Prefs.IsStored(WAVE_COUNT);
-        storedWaveCount = Saved.ReadInt(WAVE_COUNT, Saved.IsCount);
-        WaveCount = storedWaveCount ?? 0;
+        WaveCount = Prefs.TryPeek(WAVE_COUNT, Saved.WholeNumber(Saved.IsCount), out var count) ? count!.Value : 0;
         FinishedTutWaveIndex = ReadTutorialWave();
         IsInAppPurchase = Saved.ReadFlag(IS_IN_APP_PURCHASE);
         IsFullSlotPurchased = Saved.ReadFlag(IS_FULL_SLOT_PURCHASED);
         IsStarterPackPurchased = Saved.ReadFlag(IS_STARTER_PACK_PURCHASED);
         FirstLevelIap = Saved.ReadInt(FIRST_LEVEL_IAP, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         ConditionalTutIndex = Saved.ReadCount(CONDITIONAL_TUT_WAVE_INDEX);
-        SoldierSlotCount = slotCount ?? (isSlotCountStored ? SlotCountHoldingTheArmy() : Config.startSlotCount);
+        SoldierSlotCount = Saved.ReadInt(SLOT_COUNT, count => IsSlotCount(count) && count >= SoldierCount,
+            Config.startSlotCount, SlotCountHoldingTheArmy, (theirs, mended) => theirs > mended);
         UserClassifyProfle.Load();
     }
+
+    private static bool IsSlotCount(int count) => count >= 1 && count <= SlotsOnEveryMap;
 
     // Nothing takes a balance below zero, so such a one is damaged; it is lost, for nothing tells what it was.
     private static int ReadBalance(string key) => Saved.ReadInt(key, balance => balance >= 0) ?? 0;

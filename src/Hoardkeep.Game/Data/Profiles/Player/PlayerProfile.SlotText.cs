@@ -34,7 +34,12 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        var stored = Saved.ReadText(PlayerPrefParameter.SLOTS_INFO, text => text.Split(',').Select(ReadEntry).ToList());
+        // An entry on which no soldier can stand is emptied alone, unless the other file's army is the same but for
+        // soldiers that stand there.
+        var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
+        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, Impossible), null,
+            () => own?.ConvertAll(entry => IsPossible(entry) ? entry : default),
+            (theirs, mended) => mended is null || FillsIn(theirs!, own!, mended));
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
@@ -44,7 +49,32 @@ public sealed partial class PlayerProfile
         }
 
         stored.CopyTo(SlotInfoArr);
-        EmptyImpossibleEntries();
+        if (!Prefs.Has(PlayerPrefParameter.SLOTS_INFO))
+            SaveSlotInfo();
+    }
+
+    private static readonly Judge<List<SlotEntry>?> SlotList =
+        Saved.Parsed(text => text.Split(',').Select(ReadEntry).ToList());
+
+    private static bool IsPossible(SlotEntry entry) => entry.IsEmpty || entry.IsPlaceable;
+
+    private static string? Impossible(List<SlotEntry>? slots) =>
+        slots?.Where(entry => !IsPossible(entry)).Select(PairToStr).ToList() is [_, ..] entries
+            ? $"only its entries {string.Join(", ", entries)}, on which no soldier of the army stands"
+            : null;
+
+    // Whether the other file's slots hold what the mended ones hold, each in its place, and soldiers besides where
+    // the file's own entries could not stand.
+    private static bool FillsIn(List<SlotEntry> theirs, List<SlotEntry> own, List<SlotEntry> mended)
+    {
+        for (var slot = 0; slot < Math.Max(theirs.Count, own.Count); slot++)
+        {
+            var (their, mine) = (theirs.ElementAtOrDefault(slot), own.ElementAtOrDefault(slot));
+            if (IsPossible(mine) && their != mine)
+                return false;
+        }
+
+        return theirs.Count(entry => !entry.IsEmpty) > mended.Count(entry => !entry.IsEmpty);
     }
 
     // An entry that does not read is one that no soldier stands on, like one that the battle cannot build.
@@ -58,26 +88,5 @@ public sealed partial class PlayerProfile
         {
             return new SlotEntry((SoldierType)byte.MaxValue, 0);
         }
-    }
-
-    private void EmptyImpossibleEntries()
-    {
-        var impossible = GetAllSoldierSlotIndex(entry => !entry.IsEmpty && !entry.IsPlaceable);
-        if (impossible.Count == 0)
-            return;
-
-        var entries = string.Join(", ", impossible.Select(index => PairToStr(SlotInfoArr[index])));
-        Prefs.Reject(PlayerPrefParameter.SLOTS_INFO, $"only its entries {entries}, on which no soldier of the army stands");
-
-        // The other file's slots go in their place, and lose only their own impossible entries.
-        if (Prefs.Has(PlayerPrefParameter.SLOTS_INFO))
-        {
-            LoadSlotInfo();
-            return;
-        }
-
-        foreach (var index in impossible)
-            SlotInfoArr[index] = default;
-        SaveSlotInfo();
     }
 }

@@ -114,17 +114,8 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile)
         IsVipClaim = stored.Flag(nameof(BattleChestClaimInfo.IsVipClaim), false),
     };
 
-    private static float ReadSpending()
-    {
-        while (Prefs.Has(MONEY_SPEND))
-        {
-            if (Prefs.ReadFloat(MONEY_SPEND) is var spent && spent >= 0)
-                return spent;
-            Prefs.Reject(MONEY_SPEND, $"{spent} cannot be right.");
-        }
-
-        return 0;
-    }
+    private static float ReadSpending() => Prefs.Read(MONEY_SPEND,
+        StoredForms.That<float>(StoredForms.Number, spent => spent >= 0 ? null : $"{spent} cannot be right."), 0, () => 0);
 
     public void Load()
     {

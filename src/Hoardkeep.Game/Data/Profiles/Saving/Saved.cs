@@ -36,30 +36,31 @@ public static class Saved
 
     /// <summary>
     /// Reads a whole number; null when it is absent, or cannot be right, which is logged. One that cannot be right
-    /// gives way to the other file's, where that one can.
+    /// gives way to the other file's, where that one can be, and keeps more than the mend given.
     /// </summary>
-    public static int? ReadInt(string key, Predicate<int> isSound)
-    {
-        while (Prefs.Has(key))
-        {
-            var number = Prefs.ReadInt(key);
-            if (!Prefs.Has(key))
-                return null;
-            if (isSound(number))
-                return number;
-
-            Prefs.Reject(key, $"{number} cannot be right.");
-        }
-
-        return null;
-    }
+    public static int? ReadInt(
+        string key, Predicate<int> isSound, Func<int?>? mend = null, Func<int, int?, bool>? keepsMore = null) =>
+        Prefs.Read(key, WholeNumber(isSound), null, mend ?? (() => null),
+            keepsMore is null ? null : (theirs, mended) => keepsMore(theirs!.Value, mended));
 
     /// <summary>
-    /// Reads a whole number: an absent one is the given default, and one that cannot be right is worked out from the
-    /// rest of the save.
+    /// Reads a whole number: an absent one is the given default, and one that cannot be right is the other file's,
+    /// where that one is right and keeps more than what the rest of the save works out, which stands otherwise.
     /// </summary>
-    public static int ReadInt(string key, Predicate<int> isSound, int absent, Func<int> standIn) =>
-        Prefs.IsStored(key) ? ReadInt(key, isSound) ?? standIn() : absent;
+    public static int ReadInt(
+        string key, Predicate<int> isSound, int absent, Func<int> standIn, Func<int, int, bool>? keepsMore = null) =>
+        Prefs.Has(key)
+            ? ReadInt(key, isSound, () => standIn(), (theirs, mended) => keepsMore?.Invoke(theirs, mended!.Value) ?? true)!.Value
+        : Prefs.IsStored(key) ? standIn()
+        : absent;
+
+    /// <summary>The judge of a whole number that the check given finds right.</summary>
+    public static Judge<int?> WholeNumber(Predicate<int> isSound) => (object stored, out int? value) =>
+    {
+        var fault = StoredForms.WholeNumber(stored, out var number) ?? (isSound(number) ? null : $"{number} cannot be right.");
+        value = fault is null ? number : null;
+        return fault;
+    };
 
     public static ulong? ReadPrice(string key) =>
         ReadText<ulong?>(key, text => ulong.Parse(text, CultureInfo.InvariantCulture));
@@ -73,9 +74,9 @@ public static class Saved
         SavedRecord.ReadAll(key, all => all.ValueKind == JsonValueKind.Object ? read(all) : null);
 
     /// <summary>
-    /// Reads a list item by item. Where an item cannot be right, a list of fixed places takes its stand-in, and another
-    /// list drops it; a missing item is a stand-in too, and one beyond the length is dropped. An empty list of fixed
-    /// places counts as absent.
+    /// Reads a list item by item. Where an item cannot be right, a list of fixed places takes the other file's item in
+    /// its place, or else its stand-in, and another list drops it; a missing item is taken so too, and one beyond the
+    /// length is dropped. An empty list of fixed places counts as absent.
     /// </summary>
     public static List<T>? ReadRecords<T>(
         string key, Func<SavedRecord, int, T?> read, Func<int, T?>? standIn = null, int? length = null)
@@ -89,17 +90,24 @@ public static class Saved
         List<T> ReadItems(SavedRecord all)
         {
             var list = new List<T>();
-            foreach (var item in all.Items)
+            foreach (var item in length is null ? all.ItemsAlone : all.Items)
             {
                 if (list.Count == length)
                     return all.Damaged($"more than {length} items", list);
-                if ((read(item, list.Count) ?? item.Damaged("an item", standIn?.Invoke(list.Count))) is { } kept)
+                if ((read(item, list.Count) ?? item.Damaged("an item", InPlace(all, list.Count))) is { } kept)
                     list.Add(kept);
             }
 
-            while (list.Count < length && standIn?.Invoke(list.Count) is { } missing)
+            while (list.Count < length && InPlace(all, list.Count) is { } missing)
                 list.Add(all.Damaged($"fewer than {length} items", missing));
             return list;
+        }
+
+        // Only a list of fixed places tells which of the other file's items stood where one is lost.
+        T? InPlace(SavedRecord all, int place)
+        {
+            var beside = length is null ? null : all.Beside(place);
+            return (beside is null ? null : read(beside, place)) ?? standIn?.Invoke(place);
         }
     }
 
@@ -115,17 +123,23 @@ public static class Saved
     private static StrongBox<T>? Box<T>(T? value)
         where T : struct => value is { } kept ? new StrongBox<T>(kept) : null;
 
-    public static T? ReadText<T>(string key, Func<string, T> parse)
+    /// <summary>Reads a text by the parse given; one that does not parse gives way to the other file's.</summary>
+    public static T? ReadText<T>(string key, Func<string, T> parse) => Prefs.Read(key, Parsed(parse), default, () => default);
+
+    /// <summary>The judge of a text that the parse given reads; an empty one reads as nothing.</summary>
+    public static Judge<T?> Parsed<T>(Func<string, T> parse) => (object stored, out T? value) =>
     {
-        var text = Prefs.ReadString(key);
+        value = default;
+        if (StoredForms.Text(stored, out var text) is { } fault)
+            return fault;
         try
         {
-            return text.Length == 0 ? default : parse(text);
+            value = text.Length == 0 ? default : parse(text);
+            return null;
         }
         catch (Exception error) when (error is FormatException or OverflowException or JsonException)
         {
-            Prefs.Reject(key, error.Message);
-            return Prefs.Has(key) ? ReadText(key, parse) : default;
+            return error.Message;
         }
-    }
+    };
 }

@@ -3,19 +3,29 @@ using System.Text.Json;
 namespace Hoardkeep.Game.Data.Profiles.Saving;
 
 /// <summary>
-/// A stored JSON value, read member by member: a member that is missing or cannot be right takes the value given
-/// in its place, and only that member is lost. What was lost is logged once for the key.
+/// A stored JSON value, read member by member: a member that is missing or cannot be right takes the other file's
+/// member in the same place, where that one is right, or else the value given in its place, and only that member is
+/// lost. What was lost is logged once for the key.
 /// </summary>
 public sealed class SavedRecord
 {
     private readonly JsonElement element;
+    private readonly SavedRecord? other;
     private readonly List<string> damage;
 
-    private SavedRecord(JsonElement element, List<string> damage) => (this.element, this.damage) = (element, damage);
+    private SavedRecord(JsonElement element, SavedRecord? other, List<string> damage) =>
+        (this.element, this.other, this.damage) = (element, other, damage);
 
     public JsonValueKind ValueKind => element.ValueKind;
 
-    public IEnumerable<SavedRecord> Items => element.EnumerateArray().Select(item => new SavedRecord(item, damage));
+    /// <summary>The items of a list, each beside the other file's item in its place.</summary>
+    public IEnumerable<SavedRecord> Items => element.EnumerateArray().Select((item, place) => new SavedRecord(item, other?.Item(place), damage));
+
+    /// <summary>The items of a list whose items may have moved between the saves, so that no place tells another.</summary>
+    public IEnumerable<SavedRecord> ItemsAlone => element.EnumerateArray().Select(item => new SavedRecord(item, null, damage));
+
+    /// <summary>The other file's item in the place given, where it has one.</summary>
+    public SavedRecord? Beside(int place) => other?.Item(place);
 
     /// <summary>The value itself as a whole number; null when it is not one or cannot be right.</summary>
     public int? AsInt(Predicate<int> isSound) =>
@@ -24,21 +34,19 @@ public sealed class SavedRecord
             : null;
 
     public int Int(string name, int fallback, Predicate<int> isSound) =>
-        Member(name)?.AsInt(isSound) ?? Damaged(name, fallback);
+        Member(name)?.AsInt(isSound) ?? Damaged(name, other?.Member(name)?.AsInt(isSound) ?? fallback);
 
-    public bool Flag(string name, bool fallback) => Member(name)?.ValueKind switch
-    {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        _ => Damaged(name, fallback),
-    };
+    public bool Flag(string name, bool fallback) =>
+        Member(name)?.AsFlag() ?? Damaged(name, other?.Member(name)?.AsFlag() ?? fallback);
 
     public T Enum<T>(string name, T fallback, Predicate<T>? isSound = null)
         where T : struct, Enum => Kind(name, isSound) ?? fallback;
 
-    /// <summary>A member of an enumeration; null when it is missing or cannot be right.</summary>
+    /// <summary>A member of an enumeration; null when it is missing or cannot be right, in the other file too.</summary>
     public T? Kind<T>(string name, Predicate<T>? isSound = null)
-        where T : struct, Enum => Member(name)?.AsEnum(isSound ?? (_ => true)) ?? Damaged<T?>(name, null);
+        where T : struct, Enum =>
+        Member(name)?.AsEnum(isSound ?? (_ => true))
+        ?? Damaged(name, other?.Member(name)?.AsEnum(isSound ?? (_ => true)));
 
     /// <summary>The value itself as a member of an enumeration; null when it is none or cannot be right.</summary>
     public T? AsEnum<T>(Predicate<T> isSound)
@@ -59,22 +67,51 @@ public sealed class SavedRecord
         where T : class
     {
         var damage = new List<string>();
+        using var beside = OtherDocument(key);
+        var besideRecord = beside is null ? null : new SavedRecord(beside.RootElement, null, damage);
         var value = Saved.ReadText(key, text =>
         {
+            // Read again where the first text gave way to the other file's.
+            damage.Clear();
             using var document = JsonDocument.Parse(text);
-            return read(new SavedRecord(document.RootElement, damage))
+            return read(new SavedRecord(document.RootElement, besideRecord, damage))
                 ?? throw new FormatException("It is not in the form that the game saves.");
         });
-        if (value is null || damage.Count == 0)
-            return value;
 
-        // The other file's value goes in where it reads; where it too has lost a part, that one is kept.
-        Prefs.Reject(key, $"all is kept but {string.Join(", ", damage.Distinct())}");
-        return Prefs.Has(key) ? ReadAll(key, read) ?? value : value;
+        // The rest of the value is the newer, and stays: its lost parts only come from the other file.
+        if (value is not null && damage.Count > 0)
+            Prefs.Mended(key, $"all is kept but {string.Join(", ", damage.Distinct())}");
+        return value;
     }
+
+    private static JsonDocument? OtherDocument(string key)
+    {
+        if (!Prefs.TryPeekOther<string>(key, StoredForms.Text, out var text))
+            return null;
+        try
+        {
+            return JsonDocument.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private bool? AsFlag() => element.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => null,
+    };
+
+    private SavedRecord? Item(int place) =>
+        element.ValueKind == JsonValueKind.Array && place < element.GetArrayLength()
+            ? new SavedRecord(element[place], null, damage)
+            : null;
 
     private SavedRecord? Member(string name) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var member)
-            ? new SavedRecord(member, damage)
+            ? new SavedRecord(member, other?.Member(name), damage)
             : null;
 }
