@@ -6,8 +6,7 @@ namespace Hoardkeep.Game.Data;
 /// Saves as the game goes, so that a crash, a kill or a power cut costs at most about a second of play. Once a second
 /// outside a fight the profile is stored and compared with the last save, and written only where more than the clock
 /// has moved; a fight changes nothing the player holds, so it saves as it starts and again once it is won. Every save
-/// is of a whole moment: what the screens owe is lent to it and taken back after, and while an operation that can't be
-/// lent is under way the saves wait for it.
+/// is of a whole moment: what the screens owe is lent to it and taken back after.
 /// </summary>
 public sealed class Checkpoints
 {
@@ -21,7 +20,6 @@ public sealed class Checkpoints
         TALENT_VIDEO_COUNTDOWN_TIME, USER_CLASSIFY_EVALUATE_TIME, NEXT_FREE_SPIN_COUNT_DOWN,
     ];
 
-    private readonly List<SaveHold> holds = [];
     private readonly List<IDebt> debts = [];
     private readonly List<IDebt> lent = [];
     private float sinceLast;
@@ -35,9 +33,6 @@ public sealed class Checkpoints
 
     /// <summary>Asks for a save at the next whole moment, in a fight too.</summary>
     public void SaveSoon() => isDue = true;
-
-    /// <summary>Holds every save back while the operation is under way.</summary>
-    public void Hold(string owner, Func<bool> isUnderWay) => holds.Add(new SaveHold(owner, isUnderWay));
 
     /// <summary>Lends what the debt owes to every save from now on, and settles it at a quit.</summary>
     public void Owe(IDebt debt)
@@ -53,10 +48,7 @@ public sealed class Checkpoints
     public bool Step(float seconds, bool isFighting)
     {
         sinceLast += seconds;
-        var isHeld = false;
-        foreach (var hold in holds)
-            isHeld |= hold.Holds(seconds);
-        if (isHeld || !isDue && (isFighting || sinceLast < Interval))
+        if (!isDue && (isFighting || sinceLast < Interval))
             return false;
 
         (sinceLast, isDue) = (0, false);

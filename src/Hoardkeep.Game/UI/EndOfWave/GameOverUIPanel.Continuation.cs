@@ -3,7 +3,8 @@ namespace Hoardkeep.Game.UI.EndOfWave;
 // From the press of Next back to the home screen. Offers and rewards rely on the order of these steps.
 public sealed partial class GameOverUIPanel
 {
-    private bool isGoldOwed;
+    // What the wave on show owes the player, until its gold is paid.
+    private readonly OwedWave owed;
 
     /// <summary>Whether the last continuation raised the level. The map's loading and fly-in read it later.</summary>
     public bool IsLevelUp { get; set; }
@@ -13,7 +14,7 @@ public sealed partial class GameOverUIPanel
     public void OnShowInterstitialCallback()
     {
         Log.Info("GameOverUIPanel OnShowInterstitialCallback");
-        isGoldOwed = true;
+        owed.OweGold();
         IsLevelUp = false;
 
         // Otherwise a quick Next is overtaken by the win effect, which then stays on into the next showing.
@@ -54,21 +55,10 @@ public sealed partial class GameOverUIPanel
 
         // The saves until now held the wave's gold only as a loan; the next holds it paid. The home counter counts up
         // to the gold from its event, and is left to it.
-        if (CreditGold())
+        if (owed.CreditGold())
             GameManager.Instance.Checkpoints.SaveSoon();
         HomePanel.SetBtnArmyStatus();
         ShowVideoButEffect(false);
-    }
-
-    /// <summary>Pays once: when the screen has gone, or before a save that already holds the new wave.</summary>
-    private bool CreditGold()
-    {
-        if (!isGoldOwed)
-            return false;
-
-        isGoldOwed = false;
-        Profile.AddGold(Gold);
-        return true;
     }
 
     private void MoveOn()

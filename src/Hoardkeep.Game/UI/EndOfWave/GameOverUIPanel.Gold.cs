@@ -17,6 +17,9 @@ public sealed partial class GameOverUIPanel
     /// <summary>What the wave pays as things stand. It is credited only once the screen has gone.</summary>
     public int Gold { get; set; }
 
+    /// <summary>What a paid wheel that is still turning will add to <see cref="Gold"/>.</summary>
+    internal int WheelGoldOwed => xgoldWheel.OwedGold;
+
     public void WatchVideo()
     {
         Log.Error("WatchVideo");

@@ -19,6 +19,8 @@ public sealed partial class GameOverUIPanel : BaseUI
     private Widget winFx = null!;
     private bool shouldAddSkipAds;
 
+    public GameOverUIPanel() => owed = new OwedWave(this);
+
     public bool IsWin { get; private set; }
 
     public void SetInfo(bool isWin, int gold)
@@ -97,7 +99,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         xgoldWheel.OnFreeSpinStop += OnWheelFreeStop;
         xgoldWheel.OnVideoSpinStart += OnWheelVideoStart;
         xgoldWheel.OnVideoSpinStop += OnWheelVideoStop;
-        GameManager.Instance.Checkpoints.Owe(this);
+        GameManager.Instance.Checkpoints.Owe(owed);
     }
 
     private static int BossConsolation() =>

@@ -11,13 +11,27 @@ public static class RewardedVideo
     {
         if (freeInEditor && Device.IsEditor)
         {
-            onReward();
+            Reward(onReward);
             return false;
         }
 
-        var started = AdManager.Instance.ShowRewardedVideo(onReward, onSkip);
+        var started = AdManager.Instance.ShowRewardedVideo(() => Reward(onReward), onSkip);
         if (started && waitingBar)
             Panels.AdsPanelUI.Bar.Active = true;
         return started;
+    }
+
+    // A watched video can't be watched again: whatever it paid, or what a screen now owes for it, goes to the disk in
+    // the frame that shows it, rather than at the next second.
+    private static void Reward(Action onReward)
+    {
+        try
+        {
+            onReward();
+        }
+        finally
+        {
+            GameManager.Instance.Checkpoints.SaveSoon();
+        }
     }
 }

@@ -98,23 +98,6 @@ public sealed class CheckpointTests
     }
 
     [Fact]
-    public void A_hold_keeps_every_save_back_and_is_logged_by_its_owner_once_it_lasts()
-    {
-        using var game = TestGame.AtHome(Winner);
-        game.Wait(2);
-        var isHeld = true;
-        GameManager.Instance.Checkpoints.Hold("a test's hold", () => isHeld);
-        game.Profile.AddGold(5);
-        game.Wait(12);
-        Assert.Equal(7d, game.Saved["Gold"]);
-        Assert.Single(game.Lines, line => line.Contains("a test's hold"));
-
-        isHeld = false;
-        game.Wait(1.1);
-        Assert.Equal(12d, game.Saved["Gold"]);
-    }
-
-    [Fact]
     public void Time_alone_writes_nothing()
     {
         using var game = TestGame.AtHome(Winner);

@@ -55,12 +55,23 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile)
     {
         var talent = Talents[(int)type];
         var info = TalentInfoList[(int)type];
-        info.Level++;
-        info.PercentReal = Saturating.Add(info.PercentReal, talent.ShowReal);
-        info.PercentFake = Saturating.Add(info.PercentFake, talent.ShowFake);
+        Raise(info, talent);
         Log.Info(
             $"<color=cyan>=>{type},LevelUnit1:{info.Level},Fake:{info.PercentFake},Real:{info.PercentReal}</color>");
         Boost(talent, talent.ShowReal);
+    }
+
+    /// <summary>
+    /// The talent's row one level up, apart from the profile and its boosts: what a save holds of a level that is
+    /// paid for and not shown yet.
+    /// </summary>
+    public TalenInfo NextLevelOf(TalentType type)
+    {
+        var info = TalentInfoList[(int)type];
+        var next = new TalenInfo
+        { TalentType = type, Level = info.Level, PercentReal = info.PercentReal, PercentFake = info.PercentFake };
+        Raise(next, Talents[(int)type]);
+        return next;
     }
 
     public ulong UpgradeGoldPrice()
@@ -87,6 +98,13 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile)
         TalentBoostDict.Clear();
         foreach (var info in TalentInfoList)
             Boost(Talents[(int)info.TalentType], info.PercentReal);
+    }
+
+    private static void Raise(TalenInfo info, TalentConfig talent)
+    {
+        info.Level++;
+        info.PercentReal = Saturating.Add(info.PercentReal, talent.ShowReal);
+        info.PercentFake = Saturating.Add(info.PercentFake, talent.ShowFake);
     }
 
     private void Boost(TalentConfig talent, int percent)

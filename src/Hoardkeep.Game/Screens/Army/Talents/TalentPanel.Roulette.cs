@@ -6,7 +6,8 @@ public sealed partial class TalentPanel
     private const float RouletteSeconds = 3;
     private const float HighlightSeconds = 0.1f;
 
-    // The talent that the roulette under way has drawn and paid already.
+    // The roulette under way, drawn and paid for as it starts, and shown and paid as it stops.
+    private readonly OwedRoulette owed = new();
     private TalentType drawn;
 
     public bool IsClickRandom { get; private set; }
@@ -23,14 +24,16 @@ public sealed partial class TalentPanel
             RandomTimer += Time.Delta;
     }
 
-    // The wandering highlight is only for show: the draw alone decides, and it is paid as the roulette starts, so that
-    // a save taken while it turns, or a quit, already holds it.
+    // The wandering highlight is only for show: the draw alone decides. It is made as the roulette starts, and owed
+    // from then on, so that a save taken while it turns, or a quit, holds it whole; nothing of it shows before the end.
     private IEnumerator<Wait> IeRandomUnlockCharacter(bool isVideo)
     {
         HideBubbles();
         RandomTimer = 0;
         SetSpinning(true);
-        drawn = PayRoulette(isVideo);
+        drawn = GameManager.Instance.TalentInfoData.RandomTalent();
+        Log.Info($"<color=cyan>=>{drawn}</color>");
+        owed.Owe(drawn, isVideo ? null : Talents.PriceUpgradeCurrent);
 
         // A copy, because the draw takes its weights from the order of the stored list.
         List<TalentType> order = [.. Talents.TalentUnlockList];
@@ -45,25 +48,14 @@ public sealed partial class TalentPanel
         EndRoulette();
     }
 
+    // In one frame the drawn tile glows, the price moves on and the gold leaves the counter; the tile tells its new
+    // level once it has swelled.
     private void EndRoulette()
     {
         SetSpinning(false);
+        owed.Settle();
         TileOf(drawn).SetInfoRandom();
         ShowPrice();
-    }
-
-    private TalentType PayRoulette(bool isPaidByVideo)
-    {
-        var type = GameManager.Instance.TalentInfoData.RandomTalent();
-        Log.Info($"<color=cyan>=>{type}</color>");
-        Talents.AddLevel(type);
-
-        var price = Talents.PriceUpgradeCurrent;
-        Talents.UpgradeGoldPrice();
-        if (!isPaidByVideo)
-            Profile.Pay(price);
-        Profile.Save();
-        return type;
     }
 
     private void SetSpinning(bool isSpinning)

@@ -1,50 +1,21 @@
 namespace Hoardkeep.Game.Screens.Shop.Chests;
 
-// A chest is the player's from the moment it is paid for, though its cards reach the profile only with the summary and
-// its gold on closing: every save meanwhile holds them paid, and a quit or a pause pays them for good.
+// What the chest on show still owes the player, and paying it before its time.
 public sealed partial class ChestRewardPanel
 {
-    // How many of the cards the save under way has been lent, and the balance before it was lent the gold.
-    private (int Cards, int? GoldBefore) lent;
+    private readonly OwedChest owed;
 
-    public string Debtor => nameof(ChestRewardPanel);
+    public ChestRewardPanel() => owed = new OwedChest(this);
 
-    public bool IsOwed => owesCards || owesGold;
+    /// <summary>The gold that the chest on show holds.</summary>
+    internal int Gold => gold;
 
-    // The game may never come back to a chest left half open.
-    public bool IsSettledAtPause => true;
-
-    public void Lend()
-    {
-        lent = default;
-        if (owesCards)
-        {
-            foreach (var entry in PaidEntries)
-            {
-                CardOf(entry).Card += entry.count;
-                lent.Cards++;
-            }
-        }
-
-        if (owesGold)
-        {
-            lent.GoldBefore = Profile.Gold;
-            Profile.AddGoldNoEvent(gold);
-        }
-    }
-
-    public void TakeBack()
-    {
-        foreach (var entry in PaidEntries.Take(lent.Cards))
-            CardOf(entry).Card -= entry.count;
-        // A balance stops at the largest number, so it is put back as it was rather than less what was lent.
-        if (lent.GoldBefore is { } before)
-            Profile.AddGoldNoEvent(before - Profile.Gold);
-        lent = default;
-    }
+    /// <summary>The entries that the summary pays, one a card view.</summary>
+    internal IEnumerable<ChestRewardSoldierCardInfo> PaidEntries =>
+        cardListInfos.Take(Math.Min(cardList.Count, numberCardCount));
 
     // The cards are counted as the summary shows them, so a chest paid out before a save goes straight to it.
-    public void Settle()
+    internal void PayNow()
     {
         Pay();
         if (!UiElement.IsVisible)
@@ -54,12 +25,4 @@ public sealed partial class ChestRewardPanel
         DestroyRewardCardUnitItemPrevious();
         ShowSummary(celebrates: false);
     }
-
-    // The entries that the summary pays, one a card view.
-    private IEnumerable<ChestRewardSoldierCardInfo> PaidEntries =>
-        cardListInfos.Take(Math.Min(cardList.Count, numberCardCount));
-
-    private static SoliderCardInfo CardOf(ChestRewardSoldierCardInfo entry) => entry.soldierType == SoldierType.None
-        ? Profile.ArmyStarUpProfile.SoliderCardInfo
-        : Profile.SoliderProfileDict[entry.soldierType].SoliderCardInfos[(int)entry.unitType];
 }

@@ -86,7 +86,7 @@ public sealed partial class ChestRewardPanel
     {
         cardOpening = true;
         barChest.Active = false;
-        if (owesCards)
+        if (owed.OwesCards)
             ActiveCardAndSetInfo(cardListInfos);
         (soliderCanvasGroup.Alpha, soliderCanvasGroup.Active) = (celebrates ? 0 : 1, true);
         if (!celebrates)

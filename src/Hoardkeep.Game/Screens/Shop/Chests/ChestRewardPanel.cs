@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Chests;
 
 /// <summary>Opens a chest. Its cards reach the profile with the summary, and its gold on closing.</summary>
-public sealed partial class ChestRewardPanel : BaseUI, IDebt
+public sealed partial class ChestRewardPanel : BaseUI
 {
     private readonly List<RewardCardUnitItem> cardList = [];
     private List<ChestRewardSoldierCardInfo> cardListInfos = [];
@@ -9,8 +9,6 @@ public sealed partial class ChestRewardPanel : BaseUI, IDebt
     private Widget soliderCanvasGroup = null!;
     private int gold;
     private int numberCardCount;
-    private bool owesCards;
-    private bool owesGold;
 
     public void SetInfo(ChestType type, ShopChestInfo chest)
     {
@@ -19,11 +17,8 @@ public sealed partial class ChestRewardPanel : BaseUI, IDebt
         chestAnim.SetChestSprite(type);
         gold = chest.GetGold();
         cardListInfos = chest.GetRewardCardList();
-        owesCards = owesGold = true;
+        owed.Owe();
         Show();
-
-        // What was paid for it, and what it holds, go to the disk together at once.
-        GameManager.Instance.Checkpoints.SaveSoon();
     }
 
     public void SetInfoCardList(List<ChestRewardSoldierCardInfo> entries) => ActiveCardAndSetInfo(entries);
@@ -52,16 +47,16 @@ public sealed partial class ChestRewardPanel : BaseUI, IDebt
     protected override void OnFirstFrame()
     {
         tapOpenTxtGo.Active = false;
-        GameManager.Instance.Checkpoints.Owe(this);
+        GameManager.Instance.Checkpoints.Owe(owed);
     }
 
     private void Pay()
     {
-        if (owesCards)
+        if (owed.OwesCards)
             ActiveCardAndSetInfo(cardListInfos);
-        if (owesGold)
+        if (owed.OwesGold)
             Profile.AddGold(gold);
-        owesGold = false;
+        owed.GoldPaid();
     }
 
     private void ActiveCardAndSetInfo(List<ChestRewardSoldierCardInfo> entries)
@@ -70,9 +65,9 @@ public sealed partial class ChestRewardPanel : BaseUI, IDebt
         {
             cardList[i].Owner.Active = i < numberCardCount;
             if (i < numberCardCount)
-                cardList[i].SetInfo(gold, entries.ElementAtOrDefault(i), isSave: owesCards);
+                cardList[i].SetInfo(gold, entries.ElementAtOrDefault(i), isSave: owed.OwesCards);
         }
 
-        owesCards = false;
+        owed.CardsPaid();
     }
 }

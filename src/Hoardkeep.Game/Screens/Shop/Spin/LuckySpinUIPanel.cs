@@ -1,7 +1,7 @@
 namespace Hoardkeep.Game.Screens.Shop.Spin;
 
 /// <summary>The lucky spin: one spin for free, one for a video, then a wait.</summary>
-public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
+public sealed partial class LuckySpinUIPanel : BaseUI
 {
     private const int TestCells = 6;
 
@@ -36,7 +36,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
 
     public override void OnInAnimationStart()
     {
-        fillSlotId = -1;
+        owed.FilledSlot = -1;
         luckySpinProfile.GetItemInfos();
         luckySpinProfile.NextSpinCountDown.TimeUpdateCallback += OnCoolDownUpdate;
         luckySpinProfile.CooldownFinishedCallback += OnCoolDownFinished;
@@ -53,7 +53,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
 
     public override void OnOutAnimationFinish()
     {
-        SoldierPlacement.Flash(fillSlotId);
+        SoldierPlacement.Flash(owed.FilledSlot);
         StopLights();
     }
 
@@ -61,7 +61,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
     {
         luckySpinProfile = Profile.LuckySpinProfile;
         luckyWheel.Stopped += OnSpinFinished;
-        GameManager.Instance.Checkpoints.Owe(this);
+        GameManager.Instance.Checkpoints.Owe(owed);
     }
 
     private void SetWheel() => luckyWheel.SetInfo(luckySpinProfile.ItemInfoList);
@@ -88,9 +88,9 @@ public sealed partial class LuckySpinUIPanel : BaseUI, IDebt
 
     private void StartSpin()
     {
-        (result, paid) = (luckySpinProfile.Spin(), default);
-        luckyWheel.SpinTo(result);
-        GameManager.Instance.Checkpoints.SaveSoon();
+        var drawn = luckySpinProfile.Spin();
+        owed.Owe(drawn);
+        luckyWheel.SpinTo(drawn);
     }
 
     private void OnSpinFinished(int cell)

@@ -48,14 +48,46 @@ public sealed class TalentScreenTests
         Assert.DoesNotContain("TalentPanel", game.Screens);
     }
 
+    [Fact]
+    public void A_gold_roulette_shows_its_draw_and_takes_its_gold_only_as_it_stops()
+    {
+        using var game = OnTalentScreen(Save.WithTalents(3).WithGold(500));
+        var told = Bubbles(game);
+        game.Tap(ForGold);
+        game.Wait(0.2);
+
+        // Every tile, the drawn one too, tells its old value while the highlight turns.
+        Assert.Equal(told, Bubbles(game));
+        Assert.Equal([1, 1, 1], Levels());
+        Assert.Contains("500", game.Texts);
+        Assert.Contains("100", game.Texts);
+
+        game.WaitUntil(() => !Panels.TalentPanel.IsClickRandom, atMostSeconds: RouletteSeconds);
+        Assert.Contains($"{Talents.PriceUpgradeCurrent}", game.Texts);
+        Assert.Contains("400", game.Texts);
+        Assert.DoesNotContain("500", game.Texts);
+
+        game.Wait(1.5);
+        var drawn = Talents.TalentInfoList.Single(talent => talent.Level == 2).TalentType;
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == (int)drawn ? 2 : 1)], Levels());
+        var config = GameManager.Instance.TalentInfoData.TalentConfigs[(int)drawn];
+        Assert.Equal(
+            told.Select((text, i) => i == (int)drawn ? text.Replace($"+{config.ShowFake}%", $"+{2 * config.ShowFake}%") : text),
+            Bubbles(game));
+    }
+
     [Theory]
     [InlineData(ForVideo, 1, false, false)]
+    [InlineData(ForVideo, 0, false, true)]
+    [InlineData(ForVideo, 1, false, true)]
     [InlineData(ForVideo, RouletteSeconds, false, false)]
     [InlineData(ForVideo, 1, true, true)]
     [InlineData(ForVideo, RouletteSeconds, true, false)]
     [InlineData(ForGold, 1, false, false)]
     [InlineData(ForGold, 1.1, false, true)]
     [InlineData(ForGold, 0, true, true)]
+    [InlineData(ForGold, 0, false, true)]
+    [InlineData(ForGold, 2.8, false, true)]
     public void A_roulette_earns_one_level_however_the_game_ends(
         string paidWith, double secondsLater, bool isPaused, bool crashes)
     {
@@ -106,6 +138,20 @@ public sealed class TalentScreenTests
         game.TapAndSettle("TalentItem.Click#7", "TalentItem.Click#8");
         Assert.Matches(@" -\d+%$", game.Texts.Single(text => text.EndsWith('%')));
     }
+
+    // What each unlocked tile's bubble tells, tapped in turn.
+    private static List<string> Bubbles(TestGame game) =>
+    [
+        .. Talents.TalentUnlockList.Select(type =>
+        {
+            game.Tap($"TalentItem.Click#{(int)type}");
+            game.Wait(0.3);
+            return game.Texts.Single(text => text.EndsWith('%'));
+        }),
+    ];
+
+    // The level that each unlocked tile shows.
+    private static int[] Levels() => [.. Stage.FindAll<TalentItem>().Take(Talents.TalentUnlockList.Count).Select(tile => tile.CurrentLevel)];
 
     private static TestGame OnTalentScreen(PreparedSave save)
     {

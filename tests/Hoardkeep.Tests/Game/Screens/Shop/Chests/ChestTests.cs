@@ -120,6 +120,19 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void Gems_paid_by_a_video_outlive_a_crash_in_the_frame_that_shows_them()
+    {
+        using var game = InShop(Save);
+        game.Tap("ShopChestUI.ClickFreeGem");
+        game.WatchAd();
+        game.WaitUntil(() => game.Profile.Gem > 0, atMostSeconds: 1);
+
+        game.CrashAndRestart();
+        Assert.Equal(Chests.freeGemPerVideo, game.Profile.Gem);
+        Assert.Equal(Chests.freeGemPerDay - 1, game.Profile.ShopProfile.FreeGemRemain);
+    }
+
+    [Fact]
     public void The_chests_come_to_the_shop_with_the_army_screen()
     {
         using var game = InShop(PreparedSave.AtWave(5));

@@ -1,25 +1,45 @@
 namespace Hoardkeep.Game.UI.EndOfWave;
 
-// A wave's gold is the player's from the moment the wave ends, won or lost, and a won wave's progress with it. A quit
-// settles it as Next or Retry would; every save that the game goes on after (a pause's, or one taken as it plays)
-// holds it settled, while the screen goes on as it was.
-public sealed partial class GameOverUIPanel : IDebt
+/// <summary>
+/// A wave's gold is the player's from the moment the wave ends, won or lost, and a won wave's progress with it. A quit
+/// settles it as Next or Retry would; every save that the game goes on after (a pause's, or one taken as it plays)
+/// holds it settled, while the screen goes on as it was.
+/// </summary>
+internal sealed class OwedWave(GameOverUIPanel screen) : IDebt
 {
-    private (int Gold, int Level, int WaveIndex, int WaveCount)? lent;
+    // Once the continuation has moved the wave on, until the screen has gone.
+    private bool isGoldOwed;
+    private (LentGold Gold, int Level, int WaveIndex, int WaveCount)? lent;
 
     public string Debtor => nameof(GameOverUIPanel);
 
     public bool IsOwed => isGoldOwed || OwesWave;
 
+    private static GameController Battle => GameController.Instance;
+
     /// <summary>
     /// A wave that waits for the player: on this screen until Next or Retry, or, once won, in the moment before it
     /// shows.
     /// </summary>
-    private bool OwesWave => UiElement.IsVisible || Battle.IsEndOfWavePending;
+    private bool OwesWave => screen.UiElement.IsVisible || Battle.IsEndOfWavePending;
 
     // The multiplier shown so far, and what a paid wheel that is still turning will add to it.
     private int WaveGold =>
-        Battle.IsEndOfWavePending ? Battle.CollectedGold : Saturating.Add(Gold, xgoldWheel.OwedGold);
+        Battle.IsEndOfWavePending ? Battle.CollectedGold : Saturating.Add(screen.Gold, screen.WheelGoldOwed);
+
+    /// <summary>The continuation has moved the wave on; its gold is paid as the screen goes.</summary>
+    public void OweGold() => isGoldOwed = true;
+
+    /// <summary>Pays once: when the screen has gone, or before a save that already holds the new wave.</summary>
+    public bool CreditGold()
+    {
+        if (!isGoldOwed)
+            return false;
+
+        isGoldOwed = false;
+        Profile.AddGold(screen.Gold);
+        return true;
+    }
 
     public void Settle()
     {
@@ -32,9 +52,9 @@ public sealed partial class GameOverUIPanel : IDebt
     // Silently, for the balance on show counts up to the new one only once the screen has gone.
     public void Lend()
     {
-        lent = (Profile.Gold, Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount);
+        lent = (LentGold.Now, Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount);
         if (isGoldOwed)
-            Profile.AddGoldNoEvent(Gold);
+            Profile.AddGoldNoEvent(screen.Gold);
         else
             BankWave(unlocks: false);
     }
@@ -45,7 +65,7 @@ public sealed partial class GameOverUIPanel : IDebt
             return;
 
         lent = null;
-        Profile.AddGoldNoEvent(gold - Profile.Gold);
+        gold.PutBack();
         (Profile.GameLevel, Profile.WaveIndex, Profile.WaveCount) = (level, waveIndex, waveCount);
     }
 
@@ -57,7 +77,7 @@ public sealed partial class GameOverUIPanel : IDebt
     private void BankWave(bool unlocks)
     {
         Profile.AddGoldNoEvent(WaveGold);
-        if (!IsWin && !Battle.IsEndOfWavePending)
+        if (!screen.IsWin && !Battle.IsEndOfWavePending)
             return;
 
         if (Battle.State == GameState.Finished)
