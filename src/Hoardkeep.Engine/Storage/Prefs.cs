@@ -48,10 +48,13 @@ public static class Prefs
         if (judge(stored, out var value) is not { } fault)
             return value;
 
-        Runtime.Setup.Prefs.SetAside();
+        // A value that the other file holds alike is no damage of this save's: the game wrote it so, or the other
+        // file lent it where this one had lost it.
+        Others.Value.Remove(key, out var lent);
+        if (!Equals(lent, stored))
+            Runtime.Setup.Prefs.SetAside();
         var mended = mend();
-        if (Others.Value.Remove(key, out var other) && judge(other, out var theirs) is null
-            && (keepsMore?.Invoke(theirs, mended) ?? true))
+        if (lent is { } other && judge(other, out var theirs) is null && (keepsMore?.Invoke(theirs, mended) ?? true))
         {
             Values.Value[key] = other;
             Log.Error($"The saved value of \"{key}\" is replaced by that of the other file: {fault}");

@@ -10,4 +10,7 @@ public sealed record ReadSave(Dictionary<string, object> Values, string? Damage)
     public IReadOnlySet<string> Suspect { get; init; } = new HashSet<string>();
 
     public bool IsWhole => Damage is null;
+
+    /// <summary>Whether a value in it is none of the game's, though it reads as a whole.</summary>
+    public bool IsMarred => Values.ContainsValue(DamagedValue.Instance);
 }

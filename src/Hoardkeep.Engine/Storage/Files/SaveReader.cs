@@ -21,8 +21,8 @@ internal static class SaveReader
             // The backup is read even so, for its values stand in for any that the game rejects in the save. A value
             // that is none of the game's costs only itself, but what holds it is no whole save, to keep or to back up.
             var backupValues = Others(TryLoad(backupPath, check));
-            var isMarred = save.Save.Values.ContainsValue(DamagedValue.Instance);
-            var completed = Completed(save.Save.Values, backupValues, path, withLost: true);
+            var isMarred = save.Save.IsMarred;
+            var completed = Completed(save.Save.Values, backupValues, path);
             if (isMarred)
             {
                 Log.Error($"{path} holds values that are none of the game's, and stays until a whole save replaces it");
@@ -41,20 +41,15 @@ internal static class SaveReader
             IsSaveDamaged = save is not null,
             CanCopySave = save?.Text is not null,
         };
-        if (backup is { Save.IsWhole: true })
+        // A backup that holds a value that is none of the game's is no whole save either, and merges with the newer.
+        if (backup is { Save: { IsWhole: true, IsMarred: false } })
         {
             Log.Info($"{backupPath} is loaded, the last whole save");
-            var saveValues = Others(save);
-            return damage with
-            {
-                Values = Completed(backup.Save.Values, saveValues, backupPath, withLost: false),
-                Others = saveValues,
-                Sources = [backupPath],
-            };
+            return damage with { Values = backup.Save.Values, Others = Others(save), Sources = [backupPath] };
         }
 
         if (backup is not null)
-            Log.Error($"{backupPath} is damaged too, as {backup.Save.Damage}");
+            Log.Error($"{backupPath} is damaged too, as {backup.Save.Damage ?? "it holds values that are none of the game's"}");
         if (save is null && backup is null)
             return damage;
 
@@ -113,18 +108,15 @@ internal static class SaveReader
     }
 
     // The game never deletes a key, so one that a whole save lacks, or holds under a damaged name, was lost from it:
-    // the other file's value fills it in, as it does one that is none of the game's, and the save's other values stay.
+    // the backup's value fills it in, as it does one that is none of the game's, and the save's other values stay.
     private static Dictionary<string, object> Completed(
-        Dictionary<string, object> values, Dictionary<string, object> others, string path, bool withLost)
+        Dictionary<string, object> values, Dictionary<string, object> others, string path)
     {
-        var lost = others.Keys.Where(key => values.TryGetValue(key, out var value)
-            ? value is DamagedValue
-            : withLost).ToList();
+        var lost = others.Keys.Where(key => !values.TryGetValue(key, out var value) || value is DamagedValue).ToList();
         foreach (var key in lost)
         {
             values[key] = others[key];
-            others.Remove(key);
-            Log.Error($"The saved value of \"{key}\" in {path} is lost, and that of the other file is taken");
+            Log.Error($"The saved value of \"{key}\" in {path} is lost, and that of the backup is taken");
         }
 
         return values;

@@ -42,6 +42,19 @@ public sealed class PrefsFileTests : IDisposable
         Assert.Equal((1, 5), (GoldIn("prefs.json"), (int)(double)PrefsFormat.Parse(Texts("prefs.json")[0]).Values["Gem"]));
     }
 
+    // The save lacks a key that the backup holds with a value the game drops: the save itself is whole, and stays so.
+    [Fact]
+    public void A_value_that_only_the_backup_lent_costs_the_save_nothing()
+    {
+        File.WriteAllText(folder["prefs.json"], "{\"Gold\": 5}");
+        File.WriteAllText(folder["prefs.json.bak"], "{\"Gem\": 4, \"Gold\": 1}");
+        using var engine = Restart();
+        Assert.Equal((5, 0), (Prefs.ReadInt("Gold"), Prefs.Read("Gem", Refusing(4), 0, () => 0)));
+        Prefs.Flush();
+        Assert.Equal(["{\"Gold\": 5}"], Texts("prefs.json.bak"));
+        Assert.False(File.Exists(folder["prefs.json.damaged-1"]));
+    }
+
     [Fact]
     public void A_value_that_the_game_cannot_use_sets_its_file_aside_and_spares_the_whole_backup()
     {
@@ -307,6 +320,18 @@ public sealed class PrefsFileTests : IDisposable
         File.WriteAllText(folder["prefs.json.bak"], isInOlder ? older : older.Replace(",\n  \"w_i\": 3", ""));
         using var engine = Restart();
         Assert.Equal((7, 178103), (Prefs.ReadInt("w_i"), Prefs.ReadInt("Gold")));
+        Assert.True(Runtime.Setup.Prefs.IsSalvaged);
+    }
+
+    // A backup that reads as JSON but holds a key that the game never writes is no whole save to load in place of the
+    // newer one: the two merge, and the newer file's values go first.
+    [Fact]
+    public void A_damaged_save_merges_with_a_backup_that_holds_a_value_none_of_the_games()
+    {
+        File.WriteAllText(folder["prefs.json"], "{\n  \"Gem\": 4x,\n  \"Gold\": 5,\n  \"w_i\": 7\n}");
+        File.WriteAllText(folder["prefs.json.bak"], "{\"Gem\": 2, \"Gold\": 1, \"G\u00f6ld\": 1, \"w_i\": 3}");
+        using var engine = Restart();
+        Assert.Equal((5, 2, 7), (Prefs.ReadInt("Gold"), Prefs.ReadInt("Gem"), Prefs.ReadInt("w_i")));
         Assert.True(Runtime.Setup.Prefs.IsSalvaged);
     }
 
