@@ -6,7 +6,9 @@ namespace Hoardkeep.Tests.EndToEnd;
 /// <summary>Another process, which does not outlive its test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Generous, as a machine under load may take a minute or more for what takes seconds; waits end on the state
+    // awaited, so a passing test never waits this long.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly SystemProcess process;
 
@@ -48,6 +50,9 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Whether it has ended within the time given.</summary>
+    public bool WaitForExit(TimeSpan time) => process.WaitForExit(time);
+
     public void Send(string line) => process.StandardInput.WriteLine(line);
 
     public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? "";
@@ -78,6 +83,9 @@ internal sealed class ChildProcess : IDisposable
         process.StandardInput.Close();
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         Assert.True(process.WaitForExit(Patience), "The process did not end");
+
+        // A program that it started and that outlives it could hold its output open, and reading would never end.
+        Assert.True(Task.WaitAll([output, errors], Patience), "The process ended, but its output was held open");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
         using (var game = Start(save))
         {
             ClickUntil(buy, () => screen.ShareOfButtonGreen(claim.X, claim.Y) > 0.3, "the card of the new soldier");
-            Thread.Sleep(500);
+            screen.AwaitStill(claim);
             ClickUntil(claim, () => screen.ShareOfButtonGreen(claim.X, claim.Y) < 0.1, "the card to go");
             Thread.Sleep(2000);
             game.Kill();
