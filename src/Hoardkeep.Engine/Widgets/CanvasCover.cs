@@ -5,8 +5,8 @@ public static class CanvasCover
 {
     /// <summary>
     /// Whether a widget on show covers nothing that a player reads or taps: no button, text or plate of the others.
-    /// Plates as wide as the window are walls, floors and bands behind the rest, and all that lies behind an opaque
-    /// one that fills the window is hidden already. A widget not on show covers nothing.
+    /// Plates as wide as the window are walls, floors and bands behind the rest, and all that lies behind a nearly
+    /// opaque one that fills the window is hidden already. A widget not on show covers nothing.
     /// </summary>
     public static bool IsClear(Widget widget)
     {
@@ -34,8 +34,12 @@ public static class CanvasCover
         return true;
     }
 
+    // The dusk behind a popup lets so little through that what lies under it can't be read.
+    private const float Opaque = 0.85f;
+
     private static bool HidesAllBehind(in ShownWidget entry) =>
-        entry is { Widget: Plate { Color.A: >= 1, Sprite: PlateStyle { Top.A: >= 1, Bottom.A: >= 1 } }, Alpha: >= 1 }
+        entry is { Widget: Plate { Sprite: PlateStyle style } plate }
+        && entry.Alpha * plate.Color.A * Math.Min(style.Top.A, style.Bottom.A) >= Opaque
         && Vector2.Distance(entry.VisibleBounds.Within(Area.Centred(Canvas.WindowSize)).Size, Canvas.WindowSize) < 1;
 
     private static bool IsWithin(SceneObject? widget, Widget ancestor)

@@ -33,7 +33,10 @@ public sealed class SavingLine : View
     /// <summary>Whether the line covers nothing that the player reads or taps where it is now.</summary>
     public bool IsClear => CanvasCover.IsClear(pill);
 
-    /// <summary>Moves the line to the first clear place, or leaves it where none is.</summary>
+    /// <summary>
+    /// Moves the line to the first clear place. Where none is, as on a page whose list runs down to the banner, it goes
+    /// to the first, over what the player can scroll out from under it.
+    /// </summary>
     public void Place()
     {
         foreach (var y in Places())
@@ -43,6 +46,9 @@ public sealed class SavingLine : View
             if (IsClear)
                 return;
         }
+
+        pill.AnchoredPosition = new Vector2(0, Places().First());
+        Widget.LayOut();
     }
 
     protected override Widget Build() =>
@@ -51,13 +57,13 @@ public sealed class SavingLine : View
                 new Plate(Plates.Pill).Fill(),
                 new Label("", Style).AtMost(Widest).As(out text)));
 
-    // Nearest the bottom first, where the full-window screens leave room above the banner; then under the progress
-    // bar, which the home screen and a fight leave free; then the window's top edge.
+    // Above the banner first, where the screens that fill the window leave room; then the window's top edge, above the
+    // pictures of a won or lost wave; then under the progress bar, which the home screen and a fight leave free.
     private static IEnumerable<float> Places()
     {
         var half = Canvas.WindowSize.Y / 2;
         yield return -half + Kit.BannerHeight + Gap + Height / 2;
-        yield return half - BelowProgress - Gap - Height / 2;
         yield return half - Gap - Height / 2;
+        yield return half - BelowProgress - Gap - Height / 2;
     }
 }
