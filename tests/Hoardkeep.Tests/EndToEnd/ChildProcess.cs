@@ -10,6 +10,11 @@ internal sealed class ChildProcess : IDisposable
     // awaited, so a passing test never waits this long.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    private static readonly TimeSpan HeldOpen = TimeSpan.FromSeconds(30);
+
+    /// <summary>What <see cref="Finish"/> gives for output that a program left behind still holds open.</summary>
+    public const string HeldOpenOutput = "(held open by a program that it left behind)";
+
     private readonly SystemProcess process;
 
     public ChildProcess(string program, string? display, params string[] arguments)
@@ -48,6 +53,18 @@ internal sealed class ChildProcess : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
     }
 
+    /// <summary>Polls for a while, and answers whether something came about meanwhile.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < time; Thread.Sleep(100))
+        {
+            if (condition())
+                return true;
+        }
+
+        return condition();
+    }
+
     public bool HasExited => process.HasExited;
 
     /// <summary>Whether it has ended within the time given.</summary>
@@ -84,8 +101,10 @@ internal sealed class ChildProcess : IDisposable
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         Assert.True(process.WaitForExit(Patience), "The process did not end");
 
-        // A program that it started and that outlives it could hold its output open, and reading would never end.
-        Assert.True(Task.WaitAll([output, errors], Patience), "The process ended, but its output was held open");
+        // A program that it started can outlive it and hold its output open, as Wine's debugger does for a helper of
+        // Wine's that crashed on a loaded machine; the process itself has ended all the same.
+        if (!Task.WaitAll([output, errors], HeldOpen))
+            return (process.ExitCode, HeldOpenOutput, HeldOpenOutput);
         return (process.ExitCode, output.Result, errors.Result);
     }
 

@@ -15,6 +15,9 @@ public sealed class WindowTests : IDisposable
     private const string Buy = "MainUIPanel.BuyArmy";
     private const string Claim = "CardRewarPanel.ClaimNormalCard";
 
+    // How long a click that was heard may take to show, on a machine under load.
+    private static readonly TimeSpan ShownWithin = TimeSpan.FromSeconds(10);
+
     private readonly TempFolder folder = new();
     private readonly VirtualDisplay screen = new(Width, Height);
 
@@ -109,10 +112,12 @@ public sealed class WindowTests : IDisposable
         return game;
     }
 
+    // A click is made again only once the last has had time to show: one that lands after the screen has changed
+    // presses whatever is there now, such as a second soldier.
     private void ClickUntil((int X, int Y) button, Func<bool> done, string what) => ChildProcess.Await(() =>
     {
         screen.Click(button.X, button.Y);
-        return done();
+        return ChildProcess.Within(ShownWithin, done);
     }, what);
 
     // The save that the next start comes up with, as it writes it when closed.

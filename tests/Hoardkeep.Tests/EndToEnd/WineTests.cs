@@ -19,7 +19,7 @@ public sealed class WineTests : IDisposable
 
     private const string ChineseFonts = "/usr/share/fonts/truetype/wqy";
 
-    // How long a tap that was heard may take to reach the log, on a machine under load.
+    // How long a tap or a click that was heard may take to show, on a machine under load.
     private static readonly TimeSpan HeardWithin = TimeSpan.FromSeconds(15);
 
     // How long Alt+F4 may take to close the game, which saves first, before it is sent again.
@@ -112,7 +112,8 @@ public sealed class WineTests : IDisposable
             ChildProcess.Await(() =>
             {
                 screen.Click(gear.X, gear.Y);
-                return !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05;
+                return ChildProcess.Within(
+                    HeardWithin, () => !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05);
             }, "the settings");
             screen.AwaitStill((sound.X, sound.Y), (close.X, close.Y));
 
@@ -150,13 +151,16 @@ public sealed class WineTests : IDisposable
     private ChildProcess Start() => wine!.Start(
         Build, "--save-dir", WinePrefix.WindowsPath(folder.Path), "--size", $"{Width}x{Height}");
 
+    // A click is made again only once the last has had time to be heard and the button is still there: one that lands
+    // after the screen has changed presses whatever is there now.
     private void ClickWhenGreen(ChildProcess game, Point button, string until)
     {
         AwaitGreen(game, button, $"the button before {until}");
         ChildProcess.Await(() =>
         {
-            screen.Click(button.X, button.Y);
-            return Log.Contains(until);
+            if (IsGreen(button))
+                screen.Click(button.X, button.Y);
+            return ChildProcess.Within(HeardWithin, () => Log.Contains(until));
         }, until);
     }
 
