@@ -69,6 +69,7 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
+        TellWhatIsLost();
         try
         {
             logger.Result.Dispose();
@@ -79,6 +80,24 @@ public sealed class SaveFolder : IDisposable
         }
 
         claim.Dispose();
+    }
+
+    // A game that ends while its saves fail leaves on disk what it was when they began to, and only standard error is
+    // left to say so. A write still under way may yet land.
+    private void TellWhatIsLost()
+    {
+        Prefs.AwaitWrites();
+        if (!Prefs.IsFailing)
+            return;
+        var since = Prefs.FailingSince is { } time ? $" since {time:HH:mm:ss}" : "";
+        try
+        {
+            Console.Error.WriteLine($"hoardkeep: quit without saving: what was played{since} is not kept");
+        }
+        catch (IOException)
+        {
+            // Nowhere is left to say it, and the game still closes.
+        }
     }
 
     // The system drops the lock when the process dies, so a crash leaves no stale claim.

@@ -26,6 +26,9 @@ public sealed class PrefsFile : IPrefsMedium
     // Whether the player has heard that saving fails, since it last worked.
     private int hasToldPlayer;
 
+    // When saving began to fail, in ticks of the local time, or 0 while it works.
+    private long failingSince;
+
     public PrefsFile(string folder, Action<string>? tellPlayer = null)
     {
         path = Path.Combine(folder, "prefs.json");
@@ -39,6 +42,9 @@ public sealed class PrefsFile : IPrefsMedium
     public IReadOnlyDictionary<string, object> Others { get; private set; } = new Dictionary<string, object>();
 
     public bool IsFailing => thread.IsFailing;
+
+    /// <summary>When the saves that are still to land began to fail, in local time, or null while saving works.</summary>
+    public DateTime? FailingSince => Interlocked.Read(ref failingSince) is not 0 and var ticks ? new(ticks) : null;
 
     /// <summary>Fails, saying why, unless a save can be written here.</summary>
     public void CheckWritable() => writer.CheckWritable(Room);
@@ -102,6 +108,7 @@ public sealed class PrefsFile : IPrefsMedium
         Log.Error($"Could not save the preferences: {exception.Message}");
         if (Interlocked.Exchange(ref hasToldPlayer, 1) == 1)
             return;
+        Interlocked.Exchange(ref failingSince, DateTime.Now.Ticks);
         try
         {
             tellPlayer?.Invoke($"the game can't be saved: {exception.Message}");
@@ -116,5 +123,6 @@ public sealed class PrefsFile : IPrefsMedium
     {
         Log.Info("The preferences are saved again");
         Interlocked.Exchange(ref hasToldPlayer, 0);
+        Interlocked.Exchange(ref failingSince, 0);
     }
 }

@@ -1,28 +1,46 @@
 namespace Hoardkeep.Game.Data;
 
 /// <summary>
-/// Tells the player once when the game can't be saved, and once when it is saved again. It only asks the store, whose
-/// writer keeps the answer up to date from its own thread, so a frame never waits for the disk.
+/// Says in the window that the game can't be saved for as long as that lasts, and for a while once it is saved
+/// again. It only asks the store, whose writer keeps the answer up to date from its own thread, so a frame never waits
+/// for the disk.
 /// </summary>
 public sealed class SavingNotice : Component
 {
-    private const float Seconds = 4;
+    private const float SavedAgainSeconds = 2.5f;
 
-    // Above the middle of the screen, clear of the buttons along the bottom.
-    private static readonly Vector3 Place = new(0, 240, 0);
+    // How often the line looks for a clear place as the screens beneath it open and close.
+    private const float PlaceEvery = 0.25f;
 
-    private bool isFailing;
-
-    // How long the last message has been shown; the next waits for it to go, rather than cover it.
-    private float shownFor = Seconds;
+    private SavingLine? line;
+    private bool wasFailing;
+    private float savedAgainFor = SavedAgainSeconds;
+    private float placedFor = PlaceEvery;
 
     protected override void OnFrame()
     {
-        shownFor += Time.RealDelta;
-        if (Prefs.IsFailing == isFailing || shownFor < Seconds || UIMainManager.Existing is not { } screens)
+        var isFailing = Prefs.IsFailing;
+        if (wasFailing && !isFailing)
+            savedAgainFor = 0;
+        wasFailing = isFailing;
+        savedAgainFor += Time.RealDelta;
+        var key = isFailing ? "T_SaveFailing" : savedAgainFor < SavedAgainSeconds ? "T_SavedAgain" : null;
+        if (key is null && line is null || UIMainManager.Existing is not { } screens)
             return;
-        (isFailing, shownFor) = (!isFailing, 0);
-        var text = Texts.Get(isFailing ? "T_SaveFailing" : "T_SavedAgain");
-        Pooler.InstantiateTextFly(Place, screens.Rect).SetInfo(Place, text, 30, Seconds);
+
+        line ??= Make(screens.Rect);
+        line.Show(key);
+        placedFor += Time.RealDelta;
+        if (key is not null && placedFor >= PlaceEvery)
+        {
+            placedFor = 0;
+            line.Place();
+        }
+    }
+
+    private static SavingLine Make(Widget parent)
+    {
+        parent.AddChild(View.Make<SavingLine>(out var line));
+        return line;
     }
 }

@@ -6,7 +6,14 @@ namespace Hoardkeep.Tests.EndToEnd;
 /// <summary>Another process, which does not outlive its test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Generous, as a machine under load may take a minute or more for what takes seconds; waits end on the state
+    // awaited, so a passing test never waits this long.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private static readonly TimeSpan HeldOpen = TimeSpan.FromSeconds(30);
+
+    /// <summary>What <see cref="Finish"/> gives for output that a program left behind still holds open.</summary>
+    public const string HeldOpenOutput = "(held open by a program that it left behind)";
 
     private readonly SystemProcess process;
 
@@ -46,7 +53,22 @@ internal sealed class ChildProcess : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
     }
 
+    /// <summary>Polls for a while, and answers whether something came about meanwhile.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < time; Thread.Sleep(100))
+        {
+            if (condition())
+                return true;
+        }
+
+        return condition();
+    }
+
     public bool HasExited => process.HasExited;
+
+    /// <summary>Whether it has ended within the time given.</summary>
+    public bool WaitForExit(TimeSpan time) => process.WaitForExit(time);
 
     public void Send(string line) => process.StandardInput.WriteLine(line);
 
@@ -78,6 +100,11 @@ internal sealed class ChildProcess : IDisposable
         process.StandardInput.Close();
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         Assert.True(process.WaitForExit(Patience), "The process did not end");
+
+        // A program that it started can outlive it and hold its output open, as Wine's debugger does for a helper of
+        // Wine's that crashed on a loaded machine; the process itself has ended all the same.
+        if (!Task.WaitAll([output, errors], HeldOpen))
+            return (process.ExitCode, HeldOpenOutput, HeldOpenOutput);
         return (process.ExitCode, output.Result, errors.Result);
     }
 

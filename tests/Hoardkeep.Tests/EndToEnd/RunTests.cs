@@ -40,6 +40,29 @@ public sealed class RunTests : IDisposable
         Assert.Equal("[[1,2,1]]", ArmyAtNextStart());
     }
 
+    // A folder where the save is written first fails every save from then on, as a full or broken disk would.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_while_saving_fails_says_what_is_not_kept(bool isFailing)
+    {
+        int exitCode;
+        string errors;
+        using (var run = Start())
+        {
+            run.Ask("wait 5");
+            if (isFailing)
+                Directory.CreateDirectory(folder["prefs.json.tmp"]);
+            run.Ask("drag 0 1");
+            run.Send("quit");
+            (exitCode, _, errors) = run.Finish();
+        }
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(isFailing, errors.Contains("quit without saving: what was played since "));
+        Assert.Equal(isFailing ? "[[0,2,1]]" : "[[1,2,1]]", ArmyAfter(isFailing));
+    }
+
     private ChildProcess Start() => ChildProcess.Playtest("run", "--save-dir", folder.Path);
 
     private ChildProcess StartAndMove()
@@ -48,6 +71,13 @@ public sealed class RunTests : IDisposable
         run.Ask("wait 5");
         run.Ask("drag 0 1");
         return run;
+    }
+
+    private string ArmyAfter(bool isFailing)
+    {
+        if (isFailing)
+            Directory.Delete(folder["prefs.json.tmp"]);
+        return ArmyAtNextStart();
     }
 
     private string ArmyAtNextStart()

@@ -38,6 +38,24 @@ internal sealed class VirtualDisplay : IDisposable
         taps.Finish();
     }
 
+    /// <summary>
+    /// Waits until what shows at each place has come to rest, as two looks a moment apart agree: a screen that springs
+    /// in takes a tap where it was a moment before.
+    /// </summary>
+    public void AwaitStill(params (int X, int Y)[] places)
+    {
+        double[] Look() => [.. places.SelectMany(at => new[] { ShareOfWhite(at.X, at.Y), ShareOfButtonGreen(at.X, at.Y) })];
+        var last = Look();
+        ChildProcess.Await(() =>
+        {
+            Thread.Sleep(300);
+            var now = Look();
+            var isStill = now.Zip(last, (a, b) => Math.Abs(a - b) < 0.01).All(same => same);
+            last = now;
+            return isStill;
+        }, "the screen to come to rest");
+    }
+
     public void Dispose()
     {
         server.Terminate();

@@ -15,6 +15,9 @@ public sealed class WindowTests : IDisposable
     private const string Buy = "MainUIPanel.BuyArmy";
     private const string Claim = "CardRewarPanel.ClaimNormalCard";
 
+    // How long a click that was heard may take to show, on a machine under load.
+    private static readonly TimeSpan ShownWithin = TimeSpan.FromSeconds(10);
+
     private readonly TempFolder folder = new();
     private readonly VirtualDisplay screen = new(Width, Height);
 
@@ -74,7 +77,7 @@ public sealed class WindowTests : IDisposable
         using (var game = Start(save))
         {
             ClickUntil(buy, () => screen.ShareOfButtonGreen(claim.X, claim.Y) > 0.3, "the card of the new soldier");
-            Thread.Sleep(500);
+            screen.AwaitStill(claim);
             ClickUntil(claim, () => screen.ShareOfButtonGreen(claim.X, claim.Y) < 0.1, "the card to go");
             Thread.Sleep(2000);
             game.Kill();
@@ -109,10 +112,12 @@ public sealed class WindowTests : IDisposable
         return game;
     }
 
+    // A click is made again only once the last has had time to show: one that lands after the screen has changed
+    // presses whatever is there now, such as a second soldier.
     private void ClickUntil((int X, int Y) button, Func<bool> done, string what) => ChildProcess.Await(() =>
     {
         screen.Click(button.X, button.Y);
-        return done();
+        return ChildProcess.Within(ShownWithin, done);
     }, what);
 
     // The save that the next start comes up with, as it writes it when closed.

@@ -19,6 +19,12 @@ public sealed class WineTests : IDisposable
 
     private const string ChineseFonts = "/usr/share/fonts/truetype/wqy";
 
+    // How long a tap or a click that was heard may take to show, on a machine under load.
+    private static readonly TimeSpan HeardWithin = TimeSpan.FromSeconds(15);
+
+    // How long Alt+F4 may take to close the game, which saves first, before it is sent again.
+    private static readonly TimeSpan ClosedWithin = TimeSpan.FromSeconds(30);
+
     private static readonly string Build =
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/win-x64/Hoardkeep.Desktop.exe"));
 
@@ -106,9 +112,10 @@ public sealed class WineTests : IDisposable
             ChildProcess.Await(() =>
             {
                 screen.Click(gear.X, gear.Y);
-                return !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05;
+                return ChildProcess.Within(
+                    HeardWithin, () => !IsGreen(fight) && screen.ShareOfWhite(sound.X, sound.Y) > 0.05);
             }, "the settings");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            screen.AwaitStill((sound.X, sound.Y), (close.X, close.Y));
 
             // The first turns the sound over and the second closes the settings; both landing on one of them does not.
             screen.Tap((sound.X, sound.Y), (close.X, close.Y));
@@ -144,13 +151,16 @@ public sealed class WineTests : IDisposable
     private ChildProcess Start() => wine!.Start(
         Build, "--save-dir", WinePrefix.WindowsPath(folder.Path), "--size", $"{Width}x{Height}");
 
+    // A click is made again only once the last has had time to be heard and the button is still there: one that lands
+    // after the screen has changed presses whatever is there now.
     private void ClickWhenGreen(ChildProcess game, Point button, string until)
     {
         AwaitGreen(game, button, $"the button before {until}");
         ChildProcess.Await(() =>
         {
-            screen.Click(button.X, button.Y);
-            return Log.Contains(until);
+            if (IsGreen(button))
+                screen.Click(button.X, button.Y);
+            return ChildProcess.Within(HeardWithin, () => Log.Contains(until));
         }, until);
     }
 
@@ -161,7 +171,7 @@ public sealed class WineTests : IDisposable
         for (var tries = 0; tries < 3; tries++)
         {
             screen.Tap((button.X, button.Y));
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(2); Thread.Sleep(100))
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < HeardWithin; Thread.Sleep(100))
             {
                 if (Log.Contains(until))
                     return;
@@ -182,13 +192,26 @@ public sealed class WineTests : IDisposable
     private bool IsGreen(Point button) =>
         screen.ShareOfButtonGreen(button.X, button.Y) + screen.ShareOfWhite(button.X, button.Y) > 0.4;
 
-    // Alt+F4 is how Windows closes the window in front, and it reaches the game as a click on the close box would.
+    // Alt+F4 is how Windows closes the window in front, and it reaches the game as a click on the close box would. On a
+    // loaded machine the focus or the keys can go astray on their way there, and they are sent again until the game
+    // has ended; the game quits once however often it is asked.
     private void Close(ChildProcess game)
     {
-        using (var keys = new ChildProcess("xdotool", screen.Name,
-            "search", "--onlyvisible", "--name", "^Hoardkeep$", "windowfocus", "--sync", "key", "alt+F4"))
-            keys.Finish();
+        ChildProcess.Await(() =>
+        {
+            if (!game.HasExited)
+                PressAltF4();
+            return game.WaitForExit(ClosedWithin);
+        }, "the game to end after Alt+F4");
         Assert.Equal(0, game.Finish().ExitCode);
+    }
+
+    // The focus waits for the window, for a while: it may have gone already.
+    private void PressAltF4()
+    {
+        using var keys = new ChildProcess("timeout", screen.Name, "30", "xdotool",
+            "search", "--onlyvisible", "--name", "^Hoardkeep$", "windowfocus", "--sync", "key", "alt+F4");
+        keys.Finish();
     }
 
     private (int Waves, int Gold) Saved()

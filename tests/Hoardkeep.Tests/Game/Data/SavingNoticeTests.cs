@@ -1,0 +1,64 @@
+using Hoardkeep.Tests.EndToEnd;
+
+namespace Hoardkeep.Tests.Game.Data;
+
+/// <summary>The line in the window that tells the player whether the game is being saved.</summary>
+public sealed class SavingNoticeTests : IDisposable
+{
+    private const string Failing = "The game can't be saved: it keeps trying";
+    private const string SavedAgain = "The game is saved again";
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private static SavingLine? Line =>
+        Panels.Rect.Children.Select(child => child.Get<SavingLine>()).OfType<SavingLine>().SingleOrDefault();
+
+    [Fact]
+    public void While_saving_fails_a_line_says_so_over_no_control_of_any_screen_until_a_save_lands_and_says_that_too()
+    {
+        // Late in the game, a bought soldier is picked from two cards that fill the screen up to its title.
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"), folder["prefs.json"]);
+        var prefs = new PrefsFile(folder.Path);
+        using var game = new TestGame(LateGameSaveTests.Setup with { Prefs = prefs });
+        game.ReachHome();
+        game.TapAndSettle("DailyRewardPanel.Close");
+
+        // A folder where the save is written first fails every save, as a full or broken disk would.
+        Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        game.TapAndSettle("MainUIPanel.BuyArmy");
+        Assert.True(SpinWait.SpinUntil(() => Says(game, Failing), TimeSpan.FromMinutes(1)), "Nothing said it fails");
+        AssertClear(game);
+
+        // Long after a passing message would have gone, and on every screen that follows.
+        game.Wait(10);
+        Assert.True(Says(game, Failing));
+        AssertClear(game);
+        game.TapAndSettle("CardRewarPanel.ClaimNormalCard");
+        Assert.True(Says(game, Failing));
+        AssertClear(game);
+        game.Tap("MainUIPanel.Fight");
+        game.Wait(2);
+        Assert.True(Says(game, Failing));
+        AssertClear(game);
+
+        Directory.Delete(folder["prefs.json.tmp"]);
+        Assert.True(SpinWait.SpinUntil(() => !prefs.IsFailing, TimeSpan.FromMinutes(1)), "No save landed");
+        game.Wait(0.5);
+        Assert.True(Says(game, SavedAgain));
+        Assert.DoesNotContain(Failing, game.Texts);
+        game.Wait(3);
+        Assert.DoesNotContain(game.Texts, text => text is Failing or SavedAgain);
+    }
+
+    // The writer fails on a thread of its own, and the line shows in the frame after.
+    private static bool Says(TestGame game, string text)
+    {
+        game.Step();
+        return game.Texts.Contains(text);
+    }
+
+    private static void AssertClear(TestGame game) =>
+        Assert.True(Line?.IsClear, $"The line covers a control of {string.Join(", ", game.Screens)}");
+}
