@@ -75,8 +75,9 @@ public static class Saved
 
     /// <summary>
     /// Reads a list item by item. Where an item cannot be right, a list of fixed places takes the other file's item in
-    /// its place, or else its stand-in, and another list drops it; a missing item is taken so too, and one beyond the
-    /// length is dropped. An empty list of fixed places counts as absent.
+    /// its place, or else its stand-in, and another list drops it, unless the other file's list differs only there; a
+    /// missing item is taken so too, and one beyond the length is dropped. An empty list of fixed places counts as
+    /// absent.
     /// </summary>
     public static List<T>? ReadRecords<T>(
         string key, Func<SavedRecord, int, T?> read, Func<int, T?>? standIn = null, int? length = null)
@@ -89,18 +90,22 @@ public static class Saved
 
         List<T> ReadItems(SavedRecord all)
         {
-            var list = new List<T>();
+            // Each item as it is stored, or null where it was lost as it was read.
+            var (list, stored) = (new List<T>(), new List<string?>());
             foreach (var item in length is null ? all.ItemsAlone : all.Items)
             {
                 if (list.Count == length)
                     return all.Damaged($"more than {length} items", list);
-                if ((read(item, list.Count) ?? item.Damaged("an item", InPlace(all, list.Count))) is { } kept)
+                var losses = all.Losses;
+                var kept = read(item, list.Count) ?? item.Damaged("an item", InPlace(all, list.Count));
+                stored.Add(all.Losses == losses ? item.Text : null);
+                if (kept is not null)
                     list.Add(kept);
             }
 
             while (list.Count < length && InPlace(all, list.Count) is { } missing)
                 list.Add(all.Damaged($"fewer than {length} items", missing));
-            return list;
+            return length is null && all.Losses > 0 && Filling(all.Other, stored) is { } theirs ? theirs : list;
         }
 
         // Only a list of fixed places tells which of the other file's items stood where one is lost.
@@ -108,6 +113,23 @@ public static class Saved
         {
             var beside = length is null ? null : all.Beside(place);
             return (beside is null ? null : read(beside, place)) ?? standIn?.Invoke(place);
+        }
+
+        // Items of another list may have moved between the saves, so the other file's list is taken only where it
+        // reads whole, is as long, and holds every item that was kept in its place: it differs only where one was lost.
+        List<T>? Filling(SavedRecord? other, List<string?> stored)
+        {
+            if (other is not { ValueKind: JsonValueKind.Array } || other.Count != stored.Count)
+                return null;
+            var theirs = new List<T>();
+            foreach (var item in other.ItemsAlone)
+            {
+                if (stored[theirs.Count] is { } own && own != item.Text || read(item, theirs.Count) is not { } their)
+                    return null;
+                theirs.Add(their);
+            }
+
+            return other.Losses == 0 ? theirs : null;
         }
     }
 

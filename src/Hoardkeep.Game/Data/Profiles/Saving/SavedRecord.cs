@@ -27,6 +27,18 @@ public sealed class SavedRecord
     /// <summary>The other file's item in the place given, where it has one.</summary>
     public SavedRecord? Beside(int place) => other?.Item(place);
 
+    /// <summary>The other file's value in this one's place, read on its own, where it has one.</summary>
+    public SavedRecord? Other => other is null ? null : new SavedRecord(other.element, null, []);
+
+    /// <summary>How many parts of the value were lost as it was read, so far.</summary>
+    public int Losses => damage.Count;
+
+    /// <summary>The number of items of a list.</summary>
+    public int Count => element.GetArrayLength();
+
+    /// <summary>The value as the game writes it, whatever its layout: two alike read the same.</summary>
+    public string Text => JsonSerializer.Serialize(element);
+
     /// <summary>The value itself as a whole number; null when it is not one or cannot be right.</summary>
     public int? AsInt(Predicate<int> isSound) =>
         element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var number) && isSound(number)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Hoardkeep.Tests.Game.Data.Profiles;
 
 public sealed class DamagedPartTests
@@ -36,6 +38,35 @@ public sealed class DamagedPartTests
         Assert.Equal(kept, root.Stored[key]);
         Assert.Single(root.Lines, line => line.Contains($"\"{key}\""));
     }
+
+    // The won soldiers wait in a queue, whose items move as they are placed: the backup's queue stands in for one that
+    // lost a soldier only where it is as long and alike at every other place.
+    [Theory]
+    [InlineData("[9,10,11]", "[9,10,11]")]
+    [InlineData("[9,10]", "[9,11]")]
+    [InlineData("[10,9,11]", "[9,11]")]
+    [InlineData("[9,10,12]", "[9,11]")]
+    public void A_won_soldier_lost_from_the_queue_is_the_backups_where_its_queue_is_the_same_else_it_goes_alone(
+        string backup, string kept)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], Queue("[9,1,11]"));
+        File.WriteAllText(folder["prefs.json.bak"], Queue(backup));
+        var root = new TestRoot(new PrefsFile(folder.Path));
+        Runtime.Quit();
+
+        var stored = (string)PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values["r_s_l"];
+        var kinds = JsonSerializer.Deserialize<JsonElement[]>(stored)!.Select(won => won.GetProperty("Key").GetInt32());
+        Assert.Equal(kept, JsonSerializer.Serialize(kinds));
+        Assert.Single(root.Lines, line => line.Contains("\"r_s_l\""));
+    }
+
+    // Soldiers of the kinds given, each at level 2.
+    private static string Queue(string kinds) => JsonSerializer.Serialize(new Dictionary<string, string>
+    {
+        ["r_s_l"] = JsonSerializer.Serialize(
+            JsonSerializer.Deserialize<int[]>(kinds)!.Select(kind => new { Key = kind, Value = 2 })),
+    });
 
     [Fact]
     public void A_lost_price_is_told_by_the_purchases_counted_and_a_lost_count_by_the_price()
