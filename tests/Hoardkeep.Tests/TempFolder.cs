@@ -7,5 +7,11 @@ public sealed class TempFolder : IDisposable
 
     public string this[string file] => System.IO.Path.Combine(Path, file);
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    // A save still on its way here would land in a folder half deleted, or fail and be made again, telling the tests
+    // that follow of a failure that is none of theirs.
+    public void Dispose()
+    {
+        Runtime.Setup.Prefs.AwaitWrites();
+        Directory.Delete(Path, recursive: true);
+    }
 }

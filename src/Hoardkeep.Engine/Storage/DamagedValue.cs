@@ -6,9 +6,14 @@ namespace Hoardkeep.Engine.Storage;
 /// </summary>
 public sealed class DamagedValue
 {
-    public static readonly DamagedValue Instance = new();
+    public static readonly DamagedValue Instance = new("a damaged value");
 
-    private DamagedValue() { }
+    /// <summary>Stands for a key that a whole save lacks and the other file holds: the game never deletes a key.</summary>
+    public static readonly DamagedValue Lost = new("a lost value");
 
-    public override string ToString() => "a damaged value";
+    private readonly string name;
+
+    private DamagedValue(string name) => this.name = name;
+
+    public override string ToString() => name;
 }

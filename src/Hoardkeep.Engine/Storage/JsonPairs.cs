@@ -34,8 +34,11 @@ internal static class JsonPairs
                 var value = ValueOf(pair.Value);
                 if (pair.Name.Contains('\uFFFD') || value is string words && words.Contains('\uFFFD'))
                     damage ??= $"the pair of \"{pair.Name}\" holds bytes that are not text";
-                if (!values.TryAdd(pair.Name, value is null || check(pair.Name, value) is not null ? DamagedValue.Instance : value))
-                    damage ??= $"it holds \"{pair.Name}\" twice";
+                var read = value is null || check(pair.Name, value) is not null ? DamagedValue.Instance : value;
+
+                // A key held twice alike is a hand's slip; held twice apart, neither value tells which is the game's.
+                if (!values.TryAdd(pair.Name, read) && !Equals(values[pair.Name], read))
+                    values[pair.Name] = DamagedValue.Instance;
             }
 
             return new ReadSave(values, damage);

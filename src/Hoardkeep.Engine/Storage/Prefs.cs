@@ -48,17 +48,19 @@ public static class Prefs
         if (judge(stored, out var value) is not { } fault)
             return value;
 
-        // A value that the other file holds alike is no damage of this save's: the game wrote it so, or the other
-        // file lent it where this one had lost it.
-        Others.Value.Remove(key, out var lent);
-        if (!Equals(lent, stored))
+        // A value that the other file holds alike is no damage of this save's: the game wrote it so. Nor is a key that
+        // the save lacks, unless the other file holds a value that the game can use.
+        Others.Value.Remove(key, out var other);
+        var theirs = default(T);
+        var isTheirsRight = other is not null && judge(other, out theirs) is null;
+        if (stored == DamagedValue.Lost ? isTheirsRight : !Equals(other, stored))
             Runtime.Setup.Prefs.SetAside();
         var mended = mend();
-        if (lent is { } other && judge(other, out var theirs) is null && (keepsMore?.Invoke(theirs, mended) ?? true))
+        if (isTheirsRight && (keepsMore?.Invoke(theirs!, mended) ?? true))
         {
-            Values.Value[key] = other;
+            Values.Value[key] = other!;
             Log.Error($"The saved value of \"{key}\" is replaced by that of the other file: {fault}");
-            return theirs;
+            return theirs!;
         }
 
         Values.Value.Remove(key);
@@ -105,7 +107,7 @@ public static class Prefs
     /// </summary>
     public static void Flush()
     {
-        Runtime.Setup.Prefs.Write(Values.Value);
+        Runtime.Setup.Prefs.Write(Stored());
         Flushed.Value = new(Values.Value);
     }
 
@@ -115,8 +117,25 @@ public static class Prefs
     /// </summary>
     public static void FlushInBackground()
     {
-        Runtime.Setup.Prefs.WriteInBackground(Values.Value);
+        Runtime.Setup.Prefs.WriteInBackground(Stored());
         Flushed.Value = new(Values.Value);
+    }
+
+    // The values to store. One that the save lost, and that no reader has asked for yet, is still the other file's.
+    private static Dictionary<string, object> Stored()
+    {
+        var values = Values.Value;
+        if (!values.Values.Any(value => value is DamagedValue))
+            return values;
+
+        var stored = new Dictionary<string, object>(values);
+        foreach (var (key, value) in values)
+        {
+            if (value is DamagedValue && Others.Value.TryGetValue(key, out var other))
+                stored[key] = other;
+        }
+
+        return stored;
     }
 
     /// <summary>Returns once the disk holds the last flush.</summary>

@@ -20,6 +20,9 @@ public static class PrefsFormat
     public static ReadSave Parse(string json, SavedCheck? check = null)
     {
         check ??= (_, _) => null;
+
+        // An editor may begin a text that it saves with a byte order mark, which is no part of the save.
+        json = json.StartsWith('\uFEFF') ? json[1..] : json;
         if (JsonPairs.Read(json, check) is { } whole)
             return whole;
         var scanner = new PrefsScanner(json, check).Scan();

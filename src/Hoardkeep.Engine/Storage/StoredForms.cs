@@ -27,5 +27,5 @@ public static class StoredForms
         form(stored, out value) ?? check(value);
 
     private static string Fault(object stored, string otherwise) =>
-        stored is DamagedValue ? "it was damaged" : otherwise;
+        stored == DamagedValue.Lost ? "it was lost" : stored is DamagedValue ? "it was damaged" : otherwise;
 }

@@ -34,7 +34,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         RandomSoliderData.Load();
         if (PlayerProfile.MendProgress(LevelDatabase, SoliderUnlockData, RandomSoliderData))
             GetDataLevelCurrent();
-        PlayerProfile.KeepWaveInsideLevel(LevelData.WaveList.Count);
+        PlayerProfile.KeepWaveInsideLevel(LevelDatabase);
         PlayerProfile.ShopProfile.Load();
         ShopChestData.Init();
         foreach (var soldier in PlayerProfile.SoliderProfileDict.Values)

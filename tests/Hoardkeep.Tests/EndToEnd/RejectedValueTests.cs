@@ -24,6 +24,10 @@ public sealed class RejectedValueTests
     [InlineData("\"Gem\": 20", "\"Gem\": \"20\"", 14, 19, 130, 150000, 5, 373)]
     [InlineData("\"s_i\": \"4:15,", "\"s_i\": \"99:1,", 15, 20, 135, 178103, 20, 382)]
     [InlineData("\"s_c\": 20", "\"s_c\": 2", 16, 20, 135, 178103, 20, 382)]
+    [InlineData("\"s_c\": 20", "\"s_c\": \"x\"", 14, 19, 130, 150000, 5, 373)]
+    [InlineData("\"s_c\": 20,\n", "", 16, 3, 135, 178103, 20, 382)]
+    [InlineData("\"w_i\": 7", "\"w_i\": \"7\"", 14, 19, 130, 150000, 5, 373)]
+    [InlineData("\"w_i\": 7", "\"w_j\": 7", 14, 19, 130, 150000, 5, 373)]
     [InlineData("\"w_c\": 135", "\"w_c\": 1", 16, 20, 123, 178103, 20, 382)]
     [InlineData("\"w_i\": 7", "\"w_i\": 70", 16, 20, 135, 178103, 20, 382)]
     [InlineData("\\\"Card\\\":39", "\\\"Card\\\":-39", 16, 20, 135, 178103, 20, 343)]
@@ -50,5 +54,6 @@ public sealed class RejectedValueTests
         // The wave is one of the level's own, and not the backup's wave of another level.
         Assert.True(profile.WaveIndex < GameManager.Instance.LevelData.WaveList.Count);
         Assert.False(profile is { GameLevel: 20, WaveIndex: 3 });
+        game.Quit();
     }
 }

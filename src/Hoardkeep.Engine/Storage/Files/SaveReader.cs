@@ -22,7 +22,7 @@ internal static class SaveReader
             // that is none of the game's costs only itself, but what holds it is no whole save, to keep or to back up.
             var backupValues = Others(TryLoad(backupPath, check));
             var isMarred = save.Save.IsMarred;
-            var completed = Completed(save.Save.Values, backupValues, path);
+            var completed = Completed(save.Save.Values, backupValues);
             if (isMarred)
             {
                 Log.Error($"{path} holds values that are none of the game's, and stays until a whole save replaces it");
@@ -108,17 +108,12 @@ internal static class SaveReader
     }
 
     // The game never deletes a key, so one that a whole save lacks, or holds under a damaged name, was lost from it:
-    // the backup's value fills it in, as it does one that is none of the game's, and the save's other values stay.
-    private static Dictionary<string, object> Completed(
-        Dictionary<string, object> values, Dictionary<string, object> others, string path)
+    // it is marked so, and its reader takes it for one that it can't use, which the rest of the save mends or the
+    // backup's value replaces. A value that is none of the game's is marked already.
+    private static Dictionary<string, object> Completed(Dictionary<string, object> values, Dictionary<string, object> others)
     {
-        var lost = others.Keys.Where(key => !values.TryGetValue(key, out var value) || value is DamagedValue).ToList();
-        foreach (var key in lost)
-        {
-            values[key] = others[key];
-            Log.Error($"The saved value of \"{key}\" in {path} is lost, and that of the backup is taken");
-        }
-
+        foreach (var key in others.Keys.Where(key => !values.ContainsKey(key)))
+            values[key] = DamagedValue.Lost;
         return values;
     }
 

@@ -38,7 +38,6 @@ public sealed class PrefsFormatTests
     [InlineData("\"Gold\": 7,", "#Gold\": 7,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Go", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"G\uFFFDld\": 7,", "Gem p_a_c w_i")]
-    [InlineData("\"Gold\": 7,", "\"Gem\": 7,", "Gem p_a_c w_i")]
     [InlineData("\"Gold\": 7,", "\"Gold\": 7", "Gem Gold p_a_c w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"35", "Gem Gold w_i")]
     [InlineData("\"p_a_c\": \"35\",", "\"p_a_c\": \"3\u00015\",", "Gem Gold w_i")]
@@ -65,6 +64,7 @@ public sealed class PrefsFormatTests
     [InlineData("\"Gold\": 1e999,")]
     [InlineData("\"Gold\": {\"a\": [1, 2], \"b\": \"}\"},")]
     [InlineData("\"Gold\": [[[[1, 2]]]],")]
+    [InlineData("\"Gold\": 7, \"Gold\": 8,")]
     public void A_valid_save_loses_only_a_value_that_is_none_of_the_games(string damaged)
     {
         var read = PrefsFormat.Parse(Whole.Replace("\"Gold\": 7,", damaged));
@@ -77,6 +77,7 @@ public sealed class PrefsFormatTests
     [InlineData("""{"Gem": 20, "Gold": 7, "p_a_c": "35", "w_i": 3}""")]
     [InlineData("{\n  \"Gem\": 20, \"Gold\": 7, \"p_a_c\": \"35\", \"w_i\": 3\n}")]
     [InlineData("{\n  \"Gem\": 20,\n  \"Gold\": 7, \"p_a_c\": \"35\",\n  \"w_i\": 3\n}\n")]
+    [InlineData("\uFEFF{\"Gem\": 20, \"Gold\": 7, \"Gold\": 7, \"p_a_c\": \"35\", \"w_i\": 3}")]
     public void A_save_written_by_hand_with_pairs_on_one_line_is_whole(string save)
     {
         var read = PrefsFormat.Parse(save);

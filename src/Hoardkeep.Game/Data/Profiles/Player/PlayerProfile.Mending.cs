@@ -49,13 +49,17 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>
-    /// Keeps the wave inside its level: one outside it is clamped, unless the other file's wave is inside, of the same
-    /// level, and further on.
+    /// Keeps the wave inside its level: one that is lost is the one that the waves won reach in the level, where they
+    /// reach one there, and one outside it is clamped, unless the other file's wave is inside, of the same level, and
+    /// further on.
     /// </summary>
-    public void KeepWaveInsideLevel(int waves)
+    public void KeepWaveInsideLevel(LevelDatabase levels)
     {
-        var (last, isStored) = (waves - 1, Prefs.Has(WAVE_INDEX));
-        var mend = Math.Clamp(WaveIndex, 0, last);
+        var (last, isStored) = (levels.WavesOf(GameLevel) - 1, Prefs.Has(WAVE_INDEX));
+        var reached = WaveCount - levels.WavesBefore(GameLevel);
+        var mend = Prefs.TryPeek<int>(WAVE_INDEX, StoredForms.WholeNumber, out _) || reached < 0 || reached > last
+            ? Math.Clamp(WaveIndex, 0, last)
+            : reached;
         WaveIndex = Saved.ReadInt(WAVE_INDEX, wave => wave >= 0 && wave <= last, () => mend,
             (theirs, mended) => theirs > mended && IsOthersLevel(GameLevel)) ?? mend;
         if (isStored)

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Hoardkeep.Game.Data.Profiles.Saving;
 
 /// <summary>
-/// A stored JSON value, read member by member: a member that is missing or cannot be right takes the other file's
-/// member in the same place, where that one is right, or else the value given in its place, and only that member is
-/// lost. What was lost is logged once for the key.
+/// A stored JSON value, read member by member: a member that is missing or cannot be right takes the value given in
+/// its place, or the other file's member in the same place where that one is right and keeps more, and only that
+/// member is lost. What was lost is logged once for the key.
 /// </summary>
 public sealed class SavedRecord
 {
@@ -45,8 +45,15 @@ public sealed class SavedRecord
             ? number
             : null;
 
+    /// <summary>
+    /// A whole number; where it is missing or cannot be right, the fallback, which the rest of the value tells, unless
+    /// the other file's member is right and greater: more of what the player holds.
+    /// </summary>
     public int Int(string name, int fallback, Predicate<int> isSound) =>
-        Member(name)?.AsInt(isSound) ?? Damaged(name, other?.Member(name)?.AsInt(isSound) ?? fallback);
+        Peek(name, isSound) ?? Damaged(name, other?.Peek(name, isSound) is { } theirs && theirs > fallback ? theirs : fallback);
+
+    /// <summary>A whole number of this value's own, where it is there and right; null otherwise, and nothing is lost.</summary>
+    public int? Peek(string name, Predicate<int> isSound) => Member(name)?.AsInt(isSound);
 
     public bool Flag(string name, bool fallback) =>
         Member(name)?.AsFlag() ?? Damaged(name, other?.Member(name)?.AsFlag() ?? fallback);

@@ -14,13 +14,13 @@ public sealed class TalenInfo
     /// </summary>
     internal static TalenInfo Read(SavedRecord stored, TalentConfig talent)
     {
-        var real = stored.Int(nameof(PercentReal), -1, Saved.IsCount);
-        var level = stored.Int(nameof(Level), talent.ShowReal > 0 && real > 0 ? Math.Max(1, real / talent.ShowReal) : 1, Saved.IsLevel);
+        var real = stored.Peek(nameof(PercentReal), Saved.IsCount);
+        var level = stored.Int(nameof(Level), talent.ShowReal > 0 && real > 0 ? Math.Max(1, real.Value / talent.ShowReal) : 1, Saved.IsLevel);
         return new TalenInfo
         {
             TalentType = stored.Enum(nameof(TalentType), talent.TalentType, type => type == talent.TalentType),
             Level = level,
-            PercentReal = real >= 0 ? real : Saturating.Multiply(level, talent.ShowReal),
+            PercentReal = stored.Int(nameof(PercentReal), Saturating.Multiply(level, talent.ShowReal), Saved.IsCount),
             PercentFake = stored.Int(nameof(PercentFake), Saturating.Multiply(level, talent.ShowFake), Saved.IsCount),
         };
     }

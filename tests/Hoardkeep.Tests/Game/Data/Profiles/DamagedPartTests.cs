@@ -61,6 +61,28 @@ public sealed class DamagedPartTests
         Assert.Single(root.Lines, line => line.Contains("\"r_s_l\""));
     }
 
+    // Each level of a talent adds the same percent, so the percent tells a lost level, before an older backup's.
+    [Fact]
+    public void A_lost_talent_level_is_told_by_its_percent_rather_than_taken_from_an_older_backup()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], Talent(-26));
+        File.WriteAllText(folder["prefs.json.bak"], Talent(20));
+        var root = new TestRoot(new PrefsFile(folder.Path));
+
+        var might = root.Profile.TalentProfile.TalentInfoList[0];
+        Assert.Equal((26, 78), (might.Level, might.PercentReal));
+        Runtime.Quit();
+    }
+
+    private static string Talent(int level) => JsonSerializer.Serialize(new Dictionary<string, string>
+    {
+        ["talent_i_list"] = JsonSerializer.Serialize(new[]
+        {
+            new { TalentType = 0, Level = level, PercentReal = 78, PercentFake = 78 },
+        }),
+    });
+
     // Soldiers of the kinds given, each at level 2.
     private static string Queue(string kinds) => JsonSerializer.Serialize(new Dictionary<string, string>
     {
