@@ -5,10 +5,12 @@ public static class CanvasCover
 {
     /// <summary>
     /// Whether a widget on show covers nothing that a player reads or taps: no button, text or plate of the others.
-    /// Plates as wide as the window are walls, floors and bands behind the rest, and all that lies behind a nearly
-    /// opaque one that fills the window is hidden already. A widget not on show covers nothing.
+    /// Plates as wide as the window are walls, floors and bands behind the rest, a button that fills the window takes a
+    /// tap anywhere rather than on what it shows, and all that lies behind a nearly opaque plate that fills the window
+    /// is hidden already. Only what is drawn in an order below the one given counts. A widget not on show covers
+    /// nothing.
     /// </summary>
-    public static bool IsClear(Widget widget)
+    public static bool IsClear(Widget widget, int under = int.MaxValue)
     {
         var shown = CanvasSurvey.Take().Shown;
         var (area, front) = (default(Area), 0);
@@ -25,9 +27,10 @@ public static class CanvasCover
         {
             var entry = shown[i];
             var bounds = entry.VisibleBounds;
-            var isWanted = entry.Widget is Button or Label { Text.Length: > 0 }
+            var isWanted = entry.Widget is Button && !FillsWindow(bounds) || entry.Widget is Label { Text.Length: > 0 }
                 || entry.Widget is Plate && bounds.Size.X < width;
-            if (isWanted && entry.Alpha > 0 && !bounds.Within(area).IsEmpty && !IsWithin(entry.Widget, widget))
+            if (isWanted && entry.Order < under && entry.Alpha > 0 && !bounds.Within(area).IsEmpty
+                && !IsWithin(entry.Widget, widget))
                 return false;
         }
 
@@ -40,7 +43,10 @@ public static class CanvasCover
     private static bool HidesAllBehind(in ShownWidget entry) =>
         entry is { Widget: Plate { Sprite: PlateStyle style } plate }
         && entry.Alpha * plate.Color.A * Math.Min(style.Top.A, style.Bottom.A) >= Opaque
-        && Vector2.Distance(entry.VisibleBounds.Within(Area.Centred(Canvas.WindowSize)).Size, Canvas.WindowSize) < 1;
+        && FillsWindow(entry.VisibleBounds);
+
+    private static bool FillsWindow(Area bounds) =>
+        Vector2.Distance(bounds.Within(Area.Centred(Canvas.WindowSize)).Size, Canvas.WindowSize) < 1;
 
     private static bool IsWithin(SceneObject? widget, Widget ancestor)
     {

@@ -25,10 +25,10 @@ public sealed class SavingNotice : Component
         wasFailing = isFailing;
         savedAgainFor += Time.RealDelta;
         var key = isFailing ? "T_SaveFailing" : savedAgainFor < SavedAgainSeconds ? "T_SavedAgain" : null;
-        if (key is null && line is null || UIMainManager.Existing is not { } screens)
+        if (key is null && line is null || UIMainManager.Existing is null)
             return;
 
-        line ??= Make(screens.Rect);
+        line ??= Make();
         line.Show(key);
         placedFor += Time.RealDelta;
         if (key is not null && placedFor >= PlaceEvery)
@@ -38,9 +38,9 @@ public sealed class SavingNotice : Component
         }
     }
 
-    private static SavingLine Make(Widget parent)
+    private static SavingLine Make()
     {
-        parent.AddChild(View.Make<SavingLine>(out var line));
+        Stage.Add(View.Make<SavingLine>(out var line));
         return line;
     }
 }

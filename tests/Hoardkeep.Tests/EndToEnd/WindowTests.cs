@@ -60,7 +60,7 @@ public sealed class WindowTests : IDisposable
         {
             ClickUntil(fight, () => Log.Contains("StartGame"), "the battle");
             ChildProcess.Await(() => Log.Contains("OnBarStartSpin"), "the screen of the wave");
-            Thread.Sleep(300);
+            AwaitSaved(saved => saved.GetProperty("Gold").GetInt32() > 7, "the wave's gold");
             game.Kill();
         }
 
@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_two_seconds_after_a_bought_soldier_is_claimed_keeps_him_and_what_he_cost()
+    public void A_kill_once_a_bought_soldier_is_claimed_keeps_him_and_what_he_cost()
     {
         var save = PreparedSave.AtWave(1).WithGold(1000).WithArmy("3:8").WithSlots(4);
         var (buy, claim) = (PlaceOf(save, Buy), PlaceOf(save, Claim, before: Buy));
@@ -79,12 +79,12 @@ public sealed class WindowTests : IDisposable
             ClickUntil(buy, () => screen.ShareOfButtonGreen(claim.X, claim.Y) > 0.3, "the card of the new soldier");
             screen.AwaitStill(claim);
             ClickUntil(claim, () => screen.ShareOfButtonGreen(claim.X, claim.Y) < 0.1, "the card to go");
-            Thread.Sleep(2000);
+            AwaitSaved(saved => Soldiers(saved) == 2, "the soldier");
             game.Kill();
         }
 
         var saved = SavedAfterARestart();
-        Assert.Equal(2, saved.GetProperty("s_i").GetString()!.Split(',').Count(entry => !entry.StartsWith("0:")));
+        Assert.Equal(2, Soldiers(saved));
         Assert.True(saved.GetProperty("Gold").GetInt32() < 1000, "The soldier cost nothing");
     }
 
@@ -119,6 +119,23 @@ public sealed class WindowTests : IDisposable
         screen.Click(button.X, button.Y);
         return ChildProcess.Within(ShownWithin, done);
     }, what);
+
+    private static int Soldiers(JsonElement saved) =>
+        saved.GetProperty("s_i").GetString()!.Split(',').Count(entry => !entry.StartsWith("0:"));
+
+    // The game writes its save within a second of what it shows, which a loaded machine may stretch: the kill comes
+    // once the save holds it, and the next start must find it there.
+    private void AwaitSaved(Func<JsonElement, bool> holds, string what) => ChildProcess.Await(() =>
+    {
+        try
+        {
+            return holds(JsonDocument.Parse(File.ReadAllText(folder["prefs.json"])).RootElement);
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return false;
+        }
+    }, $"the save to hold {what}");
 
     // The save that the next start comes up with, as it writes it when closed.
     private JsonElement SavedAfterARestart()

@@ -13,7 +13,7 @@ public sealed class SavingNoticeTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     private static SavingLine? Line =>
-        Panels.Rect.Children.Select(child => child.Get<SavingLine>()).OfType<SavingLine>().SingleOrDefault();
+        Stage.FindAll<SavingLine>().SingleOrDefault();
 
     [Fact]
     public void While_saving_fails_a_line_says_so_over_no_control_of_any_screen_until_a_save_lands_and_says_that_too()
@@ -38,6 +38,17 @@ public sealed class SavingNoticeTests : IDisposable
         game.TapAndSettle("CardRewarPanel.ClaimNormalCard");
         Assert.True(Says(game, Failing));
         AssertClear(game);
+
+        // Pages whose buttons run down to the banner leave it the window's foot, over the banner's ad.
+        foreach (var (page, close) in new[] { ("Talent.Click", "TalentPanel.Close"), ("BattleChest.Click", "BattleChestPanel.Close") })
+        {
+            game.TapAndSettle(page);
+            game.Wait(0.5);
+            Assert.True(Says(game, Failing));
+            AssertClear(game);
+            game.TapAndSettle(close);
+        }
+
         game.Tap("MainUIPanel.Fight");
         game.Wait(2);
         Assert.True(Says(game, Failing));
