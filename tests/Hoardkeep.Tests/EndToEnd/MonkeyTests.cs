@@ -14,4 +14,14 @@ public sealed class MonkeyTests
         Assert.Contains("6000 steps", end.Output);
         Assert.Equal(end, shared.Finish());
     }
+
+    // As the README runs it: every seed and step that it plays by default.
+    [Fact]
+    public void The_monkey_breaks_no_rule_on_its_own_seeds()
+    {
+        using var monkey = ChildProcess.Playtest(["monkey", "--jobs", "6"]);
+        var end = monkey.Finish();
+        Assert.True(end.ExitCode == 0, end.Output + end.Errors);
+        Assert.Contains(": 0 broke a rule", end.Output);
+    }
 }

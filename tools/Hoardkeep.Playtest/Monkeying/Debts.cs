@@ -6,6 +6,11 @@ namespace Hoardkeep.Playtest.Monkeying;
 /// the prize of an open chest), and as every save reads it, with the checkpoints lending each registered debt to the
 /// profile. The first catches a screen that owes and never said so, the second every debt that one did declare.
 /// </summary>
+/// <remarks>
+/// A debt may also take: a talent roulette that turns is paid for as it starts, and every save, a quit and a kill
+/// hold its price paid along with the level that it draws. What such a debt takes, each debt lent alone tells, is the
+/// player's no more.
+/// </remarks>
 internal sealed class Debts
 {
     private int gold;
@@ -14,6 +19,7 @@ internal sealed class Debts
     private string[] debtors = [];
     private Holdings profile = new();
     private Holdings lent = new();
+    private Holdings taken = new();
 
     /// <summary>Reads the profile and the screens as they are now.</summary>
     public static Debts Read(GameDriver game, bool withWaveCount)
@@ -29,8 +35,11 @@ internal sealed class Debts
             (debts.gold, debts.whereShown) = (battle.CollectedGold, "a wave just won");
 
         var checkpoints = GameManager.Instance.Checkpoints;
-        debts.debtors = [.. checkpoints.Debts.Where(debt => debt.IsOwed).Select(debt => debt.Debtor)];
+        var owed = checkpoints.Debts.Where(debt => debt.IsOwed).ToArray();
+        debts.debtors = [.. owed.Select(debt => debt.Debtor)];
         checkpoints.Lend(() => debts.lent = Holdings.Of(game, withWaveCount));
+        foreach (var debt in owed)
+            debts.taken = debts.taken.Plus(debts.profile.Excess(LentAlone(debt, game, withWaveCount)));
         return debts;
     }
 
@@ -41,7 +50,7 @@ internal sealed class Debts
 
         // A balance stops at the largest number that it holds.
         shown.Set("gold", Saturating.Add((int)shown["gold"], gold));
-        return shown.Or(lent);
+        return shown.Less(taken).Or(lent);
     }
 
     public override string ToString() => string.Join(", ", new[]
@@ -50,4 +59,17 @@ internal sealed class Debts
         isChestOpen ? "an open chest" : null,
         debtors.Length == 0 ? null : $"what {string.Join(" and ", debtors)} owed",
     }.OfType<string>().DefaultIfEmpty("no debt"));
+
+    private static Holdings LentAlone(IDebt debt, GameDriver game, bool withWaveCount)
+    {
+        try
+        {
+            debt.Lend();
+            return Holdings.Of(game, withWaveCount);
+        }
+        finally
+        {
+            debt.TakeBack();
+        }
+    }
 }

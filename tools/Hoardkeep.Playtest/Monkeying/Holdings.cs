@@ -48,18 +48,35 @@ public sealed class Holdings
 
     /// <summary>Each amount of this one that is more than the other's, as "name: this for that".</summary>
     public List<string> Beyond(Holdings other) =>
-    [
-        .. amounts.Keys.Union(other.amounts.Keys).Where(name => this[name] > other[name])
-            .Select(name => $"{name}: {Shown(name, this[name])} for {Shown(name, other[name])}"),
-    ];
+        [.. Exceeding(other).Select(name => $"{name}: {Shown(name, this[name])} for {Shown(name, other[name])}")];
+
+    /// <summary>By how much each amount of this one is more than the other's, where it is.</summary>
+    public Holdings Excess(Holdings other)
+    {
+        var excess = new Holdings();
+        foreach (var name in Exceeding(other))
+            excess.Set(name, this[name] - other[name]);
+        return excess;
+    }
+
+    /// <summary>The sum of the two, amount by amount.</summary>
+    public Holdings Plus(Holdings other) => Combine(other, (mine, theirs) => mine + theirs);
+
+    /// <summary>What is left of this one once the other is taken, amount by amount.</summary>
+    public Holdings Less(Holdings other) => Combine(other, (mine, theirs) => mine - theirs);
 
     /// <summary>The larger of the two, amount by amount.</summary>
-    public Holdings Or(Holdings other)
+    public Holdings Or(Holdings other) => Combine(other, Math.Max);
+
+    private IEnumerable<string> Exceeding(Holdings other) =>
+        amounts.Keys.Union(other.amounts.Keys).Where(name => this[name] > other[name]);
+
+    private Holdings Combine(Holdings other, Func<long, long, long> each)
     {
-        var larger = new Holdings();
+        var combined = new Holdings();
         foreach (var name in amounts.Keys.Union(other.amounts.Keys))
-            larger.Set(name, Math.Max(this[name], other[name]));
-        return larger;
+            combined.Set(name, each(this[name], other[name]));
+        return combined;
     }
 
     // Unlocked, then the level, then the cards towards the next.

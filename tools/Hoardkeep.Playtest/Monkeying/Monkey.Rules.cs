@@ -53,13 +53,15 @@ public sealed partial class Monkey
             return;
 
         Note("quit");
-        var (gold, gems, army) = (Profile.Gold, Profile.Gem, game.Army);
+        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        var (owed, army) = (Debts.Read(game, withWaveCount), game.Army);
         game.Quit();
 
-        // A quit may still hand over what was on its way, but it takes nothing.
-        Require(Profile.Gold >= gold && Profile.Gem >= gems && game.Army.Count >= army.Count, () =>
-            "the quit took something");
-        var withWaveCount = !Belongings.IsWaveCountCheated(game);
+        // A quit may still hand over what was on its way, and pays what the screens owe, but it takes nothing else.
+        var quit = Holdings.Of(game, withWaveCount);
+        var taken = owed.Shown(quit).Beyond(quit);
+        Require(taken.Count == 0 && game.Army.Count >= army.Count, () =>
+            $"the quit took {string.Join("; ", taken.DefaultIfEmpty("soldiers"))}. Before it: {owed}");
         var before = Belongings.Of(game, withWaveCount);
         Restart(DrawAbsence());
         game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
