@@ -93,9 +93,12 @@ public sealed partial class MainUIPanel
             InstantiateTextFx(reason, button);
     }
 
+    // The message rises from above the button, and above the lucky bar, the slot counter and the shop button where it
+    // would cross them: over them it would hide the very count that it speaks of, and blend into them as it fades.
     private void InstantiateTextFx(string key, Widget button)
     {
-        var anchorPos = new Vector3(button.BoundsIn(BtnGroupBar).Centre, 0);
-        Pooler.InstantiateTextFly(anchorPos, BtnGroupBar).SetInfo(anchorPos, Texts.Get(key));
+        var place = button.Bounds.At(new Vector2(0.5f, 1)) - BtnGroupBar.Bounds.Centre;
+        Pooler.InstantiateTextFly(new Vector3(place, 0), BtnGroupBar)
+            .SetInfoAbove(Texts.Get(key), luckyPoinRect, slotInfoBar, shopBut);
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class MainUIPanel
                 Tray().As(out bottomGroupTrans),
                 Make(out battleChest).TopRight(TileMargin, FirstTile + 2 * TileStep),
                 Make(out talent).TopRight(TileMargin, FirstTile + TileStep),
-                Make(out armyStarUpHome).TopRight(TileMargin, FirstTile)),
+
+                // Its lesson's pulse swells it from its foot, up and away from the talent tile and its badge.
+                Make(out armyStarUpHome).TopRight(TileMargin, FirstTile).Pivoted(1, 0)),
             Balances().As(out coinBarGo),
             Kit.IconButton("icons/retry", Tone.Ember, Retry).TopRight(14, 14).As(out retryButGo),
             Make(out setting).TopRight(14, 14).As(out setttingBtn));

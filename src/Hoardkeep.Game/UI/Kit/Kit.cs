@@ -18,9 +18,13 @@ public static partial class Kit
     public static ScreenElement Popup(string title, Action? onClose, params ReadOnlySpan<Widget> content) =>
         Overlay(Panel(Text(title, Lettering.Title), Ribbons.Red, onClose, content));
 
-    /// <summary>A screen that springs in over the dimmed game. Its content is centred above the banner.</summary>
+    /// <summary>
+    /// A screen that springs in over the dimmed game. Its content is centred above the banner, and below the saving
+    /// line's band under the progress bar for as long as the line shows.
+    /// </summary>
     public static ScreenElement Overlay(params ReadOnlySpan<Widget> content) =>
-        new ScreenElement(Transition.Spring) { UseBackground = true }.Holding(AboveBanner(content));
+        new ScreenElement(Transition.Spring) { UseBackground = true }.Holding(
+            SavingRoom.Popup(BannerHeight).Holding(content));
 
     /// <summary>Paper under a ribbon, as high as the column of its content.</summary>
     public static Column Panel(Label title, Sprite ribbon, Action? onClose, params ReadOnlySpan<Widget> content)
@@ -51,7 +55,7 @@ public static partial class Kit
     public static ScreenElement Page(string title, Widget closeButton, params ReadOnlySpan<Widget> content) =>
         new ScreenElement(Transition.Fade).Holding(
             Wall(),
-            new Widget().Fill(0, PageHeader, 0, BannerHeight).Holding(content),
+            SavingRoom.Page(PageHeader, BannerHeight).Holding(content),
             new Widget().Sized(720, PageHeader).Top().Holding(
                 new Plate(Plates.Tray).Fill(-Panorama / 2, -60, -Panorama / 2, 0),
                 Text(title, Lettering.Title).Fill(110, 8, 110, 20),

@@ -3,7 +3,8 @@ namespace Hoardkeep.Playtest.Touring.Stops;
 /// <summary>The ads that fill the window. The banner is on every picture, and the native ad on a lost wave's.</summary>
 internal static class AdStops
 {
-    public static TourStop[] All => [new("ads-video", Video), new("ads-interstitial", Interstitial)];
+    public static TourStop[] All =>
+        [new("ads-video", Video), new("ads-interstitial", Interstitial), new("ads-tips", Tips)];
 
     private static void Video(Tourist tourist)
     {
@@ -17,6 +18,20 @@ internal static class AdStops
         tourist.Shot();
         game.Wait(1.5);
         tourist.Shot("watched");
+    }
+
+    // The stand-in shows its tips in turn, so five videos show each of them, with its advice in the box.
+    private static void Tips(Tourist tourist)
+    {
+        var game = tourist.AtHome(PreparedSave.AtWave(3));
+        for (var tip = 0; tip < 5; tip++)
+        {
+            RewardedVideo.Ask(() => { }, freeInEditor: false);
+            game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
+            tourist.Shot($"{tip}");
+            game.WatchAd();
+            game.Settle();
+        }
     }
 
     private static void Interstitial(Tourist tourist)

@@ -23,7 +23,7 @@ public partial class ShopUIPanel
             .Holding(Shelves(ComboShelf(), secret, FullSlotShelf(), GoldShelf()));
         return new ScreenElement(Transition.Fade).Holding(
             ShopFront.Room(),
-            new ScrollView(contentRect).Fill(0, ShelvesTop, 0, 0).As(out contentFitter),
+            SavingRoom.List(ShelvesTop, 0).Holding(new ScrollView(contentRect).Fill().As(out contentFitter)),
             Header());
     }
 

@@ -48,8 +48,20 @@ public sealed class BuyingTests
         string button, int slots, int gold, string reason, bool canShopHelp)
     {
         using var game = TestGame.AtHome(Save.WithSlots(slots).WithGold(gold));
-        game.TapAndSettle(button);
-        Assert.Contains(Texts.Get(reason), game.Texts);
+        game.Tap(button);
+
+        // From its first frame until it has faded, the message covers neither the count nor the bar below it.
+        var message = LabelOf(HomePanel.Widget, Texts.Get(reason));
+        var counter = LabelOf(HomePanel.Widget, $"{game.Army.Count}/{slots}").Parent;
+        for (var frame = 0; frame < 90 && message.IsLive; frame++)
+        {
+            var bubble = ((Widget)message.Parent!).Bounds;
+            foreach (var below in new[] { HomePanel.LuckyBar.Widget, (Widget)counter!, HomePanel.ShopButGo })
+                Assert.True(bubble.Within(below.Bounds).IsEmpty, $"{below.Name} at frame {frame}");
+            game.Step();
+        }
+
+        Assert.False(message.IsLive);
 
         Flags.isNotEnoughGoldToShop = true;
         game.TapAndSettle(button);
@@ -68,4 +80,10 @@ public sealed class BuyingTests
         EventManager.Instance.Raise(new IapPurchasedEvent { productId = pack.packageId });
         Assert.DoesNotContain("MainUIPanel.BuySlot", game.Buttons);
     }
+
+    private static Label LabelOf(SceneObject parent, string text) =>
+        Below(parent).OfType<Label>().Single(label => label.Text == text);
+
+    private static IEnumerable<SceneObject> Below(SceneObject parent) =>
+        parent.Children.SelectMany(child => Below(child).Prepend(child));
 }

@@ -1,4 +1,5 @@
 using Hoardkeep.Tests.Game.UI.Sound;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Tests.Game.UI.Home;
 
@@ -19,6 +20,27 @@ public sealed class HomeScreenTests
         game.Tap("MainUIPanel.Fight");
         Assert.Equal(areThere, game.Buttons.Contains("MainUIPanel.Retry"));
         Assert.DoesNotContain("MainUIPanel.BuyArmy", game.Buttons);
+    }
+
+    [Fact]
+    public void The_army_button_swells_with_its_lesson_clear_of_the_talent_button_and_its_badge()
+    {
+        var save = PreparedSave.AtWave(30).With(IS_UNLOCK_ARMY_UPGRADE_NEW, 1).With(IS_UNLOCK_TALENT, 1)
+            .With(TALENT_UNLOCK_INFO, """[{"TalentType":3}]""");
+        using var game = TestGame.AtHome(save);
+        var (army, talent) = (HomePanel.ArmyStarUpHome.Widget, HomePanel.Talent);
+        Assert.True(talent.NotiBar.IsLive);
+
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            widest = MathF.Max(widest, army.Bounds.Size.X);
+            Assert.True(army.Bounds.Within(talent.TalentBar.Bounds).IsEmpty, $"frame {frame}");
+            Assert.True(army.Bounds.Within(talent.NotiBar.Bounds).IsEmpty, $"frame {frame}");
+        }
+
+        Assert.True(widest > army.Size.X * 1.15f, "The army button never swelled");
     }
 
     [Fact]
