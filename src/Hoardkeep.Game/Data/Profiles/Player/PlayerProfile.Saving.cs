@@ -54,7 +54,10 @@ public sealed partial class PlayerProfile
         Log.Info("______Start saving player data");
         Store(time);
         Prefs.Flush();
-        Log.Info("______Finish saving player data");
+        if (Prefs.IsFailing)
+            Log.Error("______Saving player data failed");
+        else
+            Log.Info("______Finish saving player data");
     }
 
     /// <summary>Writes every key into the store, as of a stored time, and leaves the flush to the caller.</summary>
