@@ -7,6 +7,9 @@ public sealed partial class PlayerProfile
 {
     private const int SlotEntryCount = 100;
 
+    // Stands for an entry that does not read, on which no soldier stands.
+    private static readonly SlotEntry Unreadable = new((SoldierType)byte.MaxValue, 0);
+
     private readonly StringBuilder strBuider = new();
 
     // A shorter stored list is padded, so that every map slot has an entry; the padding is not saved while empty.
@@ -34,12 +37,15 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        // An entry on which no soldier can stand is emptied alone, unless the other file's army is the same but for
-        // soldiers that stand there.
+        // An entry on which no soldier can stand is taken off alone, and the other file's entry in its slot takes its
+        // place where that one can stand there. So is an entry that may be short of a digit, where the other file's
+        // can stand.
+        var onEveryMap = SlotsOnEveryMap;
+        var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList, out var other) ? other : null;
         var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
-        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, Impossible), null,
-            () => own?.ConvertAll(entry => IsPossible(entry) ? entry : default),
-            (theirs, mended) => mended is null || FillsIn(theirs!, own!, mended));
+        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, slots => Doubt(slots, onEveryMap)),
+            null, () => own?.Select((slot, place) => Mended(slot, theirs?.ElementAtOrDefault(place) ?? default, place, onEveryMap)).ToList(),
+            (_, mended) => mended is null);
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
@@ -48,45 +54,49 @@ public sealed partial class PlayerProfile
             return;
         }
 
-        stored.CopyTo(SlotInfoArr);
+        stored.Select(slot => slot.Entry).ToList().CopyTo(SlotInfoArr);
         if (!Prefs.Has(PlayerPrefParameter.SLOTS_INFO))
             SaveSlotInfo();
     }
 
-    private static readonly Judge<List<SlotEntry>?> SlotList =
-        Saved.Parsed(text => text.Split(',').Select(ReadEntry).ToList());
+    /// <summary>What a slot's group reads as, and whether it may be short of a digit.</summary>
+    private readonly record struct StoredSlot(SlotEntry Entry, bool IsSure);
 
-    private static bool IsPossible(SlotEntry entry) => entry.IsEmpty || entry.IsPlaceable;
+    private static readonly Judge<List<StoredSlot>?> SlotList = Saved.Parsed(text =>
+        SlotGroups.Split(text).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure)));
 
-    private static string? Impossible(List<SlotEntry>? slots) =>
-        slots?.Where(entry => !IsPossible(entry)).Select(PairToStr).ToList() is [_, ..] entries
-            ? $"only its entries {string.Join(", ", entries)}, on which no soldier of the army stands"
-            : null;
+    // A soldier stands only on a slot that every map has.
+    private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>
+        slot.Entry.IsEmpty || slot.Entry.IsPlaceable && place < onEveryMap;
 
-    // Whether the other file's slots hold what the mended ones hold, each in its place, and soldiers besides where
-    // the file's own entries could not stand.
-    private static bool FillsIn(List<SlotEntry> theirs, List<SlotEntry> own, List<SlotEntry> mended)
+    private static StoredSlot Mended(StoredSlot own, StoredSlot theirs, int place, int onEveryMap) =>
+        own.IsSure && IsPossible(own, place, onEveryMap) ? own
+        : theirs.IsSure && IsPossible(theirs, place, onEveryMap) ? theirs
+        : IsPossible(own, place, onEveryMap) ? own with { IsSure = true }
+        : default(StoredSlot) with { IsSure = true };
+
+    private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
     {
-        for (var slot = 0; slot < Math.Max(theirs.Count, own.Count); slot++)
-        {
-            var (their, mine) = (theirs.ElementAtOrDefault(slot), own.ElementAtOrDefault(slot));
-            if (IsPossible(mine) && their != mine)
-                return false;
-        }
-
-        return theirs.Count(entry => !entry.IsEmpty) > mended.Count(entry => !entry.IsEmpty);
+        var doubted = Enumerable.Range(0, slots?.Count ?? 0)
+            .Where(place => !slots![place].IsSure || !IsPossible(slots[place], place, onEveryMap))
+            .Select(place => $"{PairToStr(slots![place].Entry)} at {place}").ToList();
+        return doubted is [_, ..]
+            ? $"only its entries {string.Join(", ", doubted)}, on which no soldier of the army stands, or which may be short"
+            : null;
     }
 
     // An entry that does not read is one that no soldier stands on, like one that the battle cannot build.
-    private static SlotEntry ReadEntry(string text)
+    private static SlotEntry ReadEntry(string? text)
     {
+        if (text is null)
+            return Unreadable;
         try
         {
             return StrToPair(text);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            return new SlotEntry((SoldierType)byte.MaxValue, 0);
+            return Unreadable;
         }
     }
 }

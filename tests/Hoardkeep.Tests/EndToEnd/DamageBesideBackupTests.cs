@@ -1,0 +1,53 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.EndToEnd;
+
+/// <summary>
+/// The late game, damaged by a byte, beside a backup that is older in gold, gems, the wave and the first slot: what
+/// the newer file still holds whole is kept, and where it lost a soldier's entry, the backup's entry in the same slot
+/// takes its place. No soldier moves to a slot that neither file has him on.
+/// </summary>
+[Trait("Category", "EndToEnd")]
+public sealed class DamageBesideBackupTests
+{
+    private static readonly string Json =
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
+
+    private static readonly string Older = Json
+        .Replace("\"Gold\": 178103", "\"Gold\": 150000").Replace("\"Gem\": 20", "\"Gem\": 5")
+        .Replace("\"w_i\": 7", "\"w_i\": 5").Replace("\"s_i\": \"4:15,", "\"s_i\": \"4:14,");
+
+    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(Json, backup: null));
+
+    // The army's entries run 4:15,6:15,4:15,10:16,4:15,4:15,4:15,3:15,10:16,10:16,11:16,2:15,0:15,12:16,0:0,9:15.
+    [Theory]
+    [InlineData("4:15,4:15,4:15,3:15", "4:15,4x15,4:15,3:15", false)]
+    [InlineData("4:15,3:15", "4:15x3:15", false)]
+    [InlineData("11:16,2:15", "11:16:2:15", false)]
+    [InlineData("11:16,2:15", "11:1692:15", false)]
+    [InlineData("12:16", "12,16", false)]
+    [InlineData("11:16", ",1:16", false)]
+    [InlineData("9:15", "9:1,", false)]
+    [InlineData(",0:15\",", ",4:15\",", false)]
+    [InlineData("{\n", "{ x\n", true)]
+    public void What_the_newer_file_holds_whole_is_kept_and_no_soldier_moves(string value, string damaged, bool isBackupCut)
+    {
+        Assert.Contains(value, Json);
+        var stored = Play(Json.Replace(value, damaged), isBackupCut ? Older[..^1] : Older);
+
+        Assert.All([GOLD, Gem, WAVE_INDEX, SLOTS_INFO], key => Assert.Equal(Undamaged.Value[key], stored[key]));
+    }
+
+    private static Dictionary<string, object> Play(string json, string? backup)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], json);
+        if (backup is not null)
+            File.WriteAllText(folder["prefs.json.bak"], backup);
+        using var game = new TestGame(LateGameSaveTests.Setup with { Prefs = new PrefsFile(folder.Path) });
+        game.ReachHome();
+        Assert.Equal(game.Army, game.GroupsOnMap);
+        game.Quit();
+        return PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values;
+    }
+}
