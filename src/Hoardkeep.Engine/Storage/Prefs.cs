@@ -85,6 +85,9 @@ public static class Prefs
         return Others.Value.TryGetValue(key, out var other) && judge(other, out value) is null;
     }
 
+    /// <summary>Whether the other file's value for the key is of the newer save, which the one read stands in for.</summary>
+    public static bool IsOtherNewer(string key) => Runtime.Setup.Prefs.NewerOthers.Contains(key);
+
     /// <summary>Treats the save that held a value as damaged, where its reader has mended that value in place.</summary>
     public static void Mended(string key, string reason)
     {

@@ -45,7 +45,8 @@ internal static class SaveReader
         if (backup is { Save: { IsWhole: true, IsMarred: false } })
         {
             Log.Info($"{backupPath} is loaded, the last whole save");
-            return damage with { Values = backup.Save.Values, Others = Others(save), Sources = [backupPath] };
+            var newer = Others(save);
+            return damage with { Values = backup.Save.Values, Others = newer, NewerOthers = newer.Keys.ToHashSet(), Sources = [backupPath] };
         }
 
         if (backup is not null)
@@ -54,11 +55,12 @@ internal static class SaveReader
             return damage;
 
         Log.Error("No whole save is left, and every key that still reads in either file is kept");
-        var (values, others) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
+        var (values, others, newerOthers) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
         return damage with
         {
             Values = values,
             Others = others,
+            NewerOthers = newerOthers,
             IsBackupDamaged = backup is not null,
             IsSalvaged = true,
         };
@@ -124,23 +126,26 @@ internal static class SaveReader
     // game never deletes a key, so one that prefs.json lacks was lost to its damage rather than left out. A value that
     // runs into damage may have lost part of itself, so a whole one of the backup goes before it; where the backup has
     // none whole, it is still nearer the truth than a default. What is not taken stands in for what is.
-    private static (Dictionary<string, object> Values, Dictionary<string, object> Others) Merged(
-        ReadSave newer, ReadSave older)
+    private static (Dictionary<string, object> Values, Dictionary<string, object> Others, HashSet<string> NewerOthers)
+        Merged(ReadSave newer, ReadSave older)
     {
-        var (values, others) = (new Dictionary<string, object>(), new Dictionary<string, object>());
+        var (values, others, newerOthers) = (new Dictionary<string, object>(), new Dictionary<string, object>(), new HashSet<string>());
         foreach (var key in newer.Values.Keys.Union(older.Values.Keys))
         {
             var ranked = new[] { (newer, 0), (older, 1) }
                 .Where(file => file.Item1.Values.ContainsKey(key))
                 .OrderBy(file => Rank(file.Item1, key) * 2 + file.Item2)
-                .Select(file => file.Item1.Values[key])
                 .ToList();
-            values[key] = ranked[0];
-            if (ranked.Count > 1 && ranked[1] is not DamagedValue)
-                others[key] = ranked[1];
+            values[key] = ranked[0].Item1.Values[key];
+            if (ranked.Count > 1 && ranked[1].Item1.Values[key] is not DamagedValue and var other)
+            {
+                others[key] = other;
+                if (ranked[1].Item2 == 0)
+                    newerOthers.Add(key);
+            }
         }
 
-        return (values, others);
+        return (values, others, newerOthers);
     }
 
     private static int Rank(ReadSave save, string key) =>
@@ -201,4 +206,7 @@ internal sealed record Judged(
     public bool IsBackupDamaged { get; init; }
 
     public bool IsSalvaged { get; init; }
+
+    /// <summary>The keys whose other value is the newer file's.</summary>
+    public IReadOnlySet<string> NewerOthers { get; init; } = new HashSet<string>();
 }

@@ -38,13 +38,15 @@ public sealed partial class PlayerProfile
     public void LoadSlotInfo()
     {
         // An entry on which no soldier can stand is taken off alone, and the other file's entry in its slot takes its
-        // place where that one can stand there. So is an entry that may be short of a digit, where the other file's
-        // can stand.
+        // place where that one can stand there. So is an entry that may be short of a digit. Where the other file is
+        // the newer, its entries go first wherever they can stand.
         var onEveryMap = SlotsOnEveryMap;
+        var isTheirsNewer = Prefs.IsOtherNewer(PlayerPrefParameter.SLOTS_INFO);
         var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList, out var other) ? other : null;
         var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
         var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, slots => Doubt(slots, onEveryMap)),
-            null, () => own?.Select((slot, place) => Mended(slot, theirs?.ElementAtOrDefault(place) ?? default, place, onEveryMap)).ToList(),
+            null, () => own?.Select((mine, place) =>
+                Mended(mine, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer, place, onEveryMap)).ToList(),
             (_, mended) => mended is null);
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
@@ -69,11 +71,14 @@ public sealed partial class PlayerProfile
     private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>
         slot.Entry.IsEmpty || slot.Entry.IsPlaceable && place < onEveryMap;
 
-    private static StoredSlot Mended(StoredSlot own, StoredSlot theirs, int place, int onEveryMap) =>
-        own.IsSure && IsPossible(own, place, onEveryMap) ? own
-        : theirs.IsSure && IsPossible(theirs, place, onEveryMap) ? theirs
-        : IsPossible(own, place, onEveryMap) ? own with { IsSure = true }
-        : default(StoredSlot) with { IsSure = true };
+    // The newer file's entry where it is sure to stand there, else the older file's, else either that may, else none;
+    // a slot that a file lacks is none of its.
+    private static StoredSlot Mended(StoredSlot own, StoredSlot theirs, bool isTheirsNewer, int place, int onEveryMap)
+    {
+        StoredSlot[] byAge = isTheirsNewer ? [theirs, own] : [own, theirs];
+        var possible = byAge.Where(slot => slot != default && IsPossible(slot, place, onEveryMap)).ToList();
+        return possible.Where(slot => slot.IsSure).Concat(possible).FirstOrDefault() with { IsSure = true };
+    }
 
     private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
     {
