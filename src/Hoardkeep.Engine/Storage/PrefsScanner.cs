@@ -102,7 +102,7 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         if (value is string words && words.Contains('\uFFFD'))
             Note($"the value of \"{key}\" holds bytes that are not text");
         if (check(key, value) is { } fault)
-            Lose(key, $"\"{key}\" {fault}");
+            Lose(key, $"\"{key}\": {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");
     }

@@ -38,6 +38,28 @@ public sealed class DamageBesideBackupTests
         Assert.All([GOLD, Gem, WAVE_INDEX, SLOTS_INFO], key => Assert.Equal(Undamaged.Value[key], stored[key]));
     }
 
+    // A value, a member of one, and a value out of its form, each of which can't be right: held alike by both files, the
+    // game wrote it so.
+    [Theory]
+    [InlineData("\"Gold\": 178103", "\"Gold\": -178103")]
+    [InlineData("\\\"Card\\\":39", "\\\"Card\\\":-39")]
+    [InlineData("\"Gem\": 20", "\"Gem\": \"20\"")]
+    public void A_value_that_cannot_be_right_sets_its_file_aside_only_where_the_other_file_holds_it_otherwise(
+        string value, string damaged)
+    {
+        Assert.Contains(value, Json);
+        foreach (var isAlike in new[] { true, false })
+        {
+            using var folder = new TempFolder();
+            File.WriteAllText(folder["prefs.json"], Json.Replace(value, damaged));
+            File.WriteAllText(folder["prefs.json.bak"], isAlike ? Json.Replace(value, damaged) : Json);
+            using var game = new TestGame(LateGameSaveTests.Setup with { Prefs = new PrefsFile(folder.Path) });
+            game.ReachHome();
+            game.Quit();
+            Assert.Equal(!isAlike, File.Exists(folder["prefs.json.damaged-1"]));
+        }
+    }
+
     private static Dictionary<string, object> Play(string json, string? backup)
     {
         using var folder = new TempFolder();

@@ -115,7 +115,7 @@ public sealed partial class PlayerProfile
         FirstLevelIap = Saved.ReadInt(FIRST_LEVEL_IAP, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         ConditionalTutIndex = Saved.ReadCount(CONDITIONAL_TUT_WAVE_INDEX);
         SoldierSlotCount = Saved.ReadInt(SLOT_COUNT, count => IsSlotCount(count) && count >= SoldierCount,
-            Config.startSlotCount, SlotCountHoldingTheArmy, (theirs, mended) => theirs > mended);
+            Config.startSlotCount, SlotCountHoldingTheArmy, OtherFile.Greater);
         UserClassifyProfle.Load();
     }
 

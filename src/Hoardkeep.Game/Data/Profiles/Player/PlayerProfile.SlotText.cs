@@ -71,13 +71,18 @@ public sealed partial class PlayerProfile
     private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>
         slot.Entry.IsEmpty || slot.Entry.IsPlaceable && place < onEveryMap;
 
-    // The newer file's entry where it is sure to stand there, else the older file's, else either that may, else none;
-    // a slot that a file lacks is none of its.
+    // Of the two files' entries, the one that goes first; none where neither can stand there. A slot that a file lacks
+    // is none of its.
     private static StoredSlot Mended(StoredSlot own, StoredSlot theirs, bool isTheirsNewer, int place, int onEveryMap)
     {
-        StoredSlot[] byAge = isTheirsNewer ? [theirs, own] : [own, theirs];
-        var possible = byAge.Where(slot => slot != default && IsPossible(slot, place, onEveryMap)).ToList();
-        return possible.Where(slot => slot.IsSure).Concat(possible).FirstOrDefault() with { IsSure = true };
+        var first = new[] { (Slot: own, IsNewer: !isTheirsNewer), (Slot: theirs, IsNewer: isTheirsNewer) }
+            .MinBy(file => OtherFile.Rank(Reading(file.Slot), file.IsNewer)).Slot;
+        return Reading(first) == OtherFile.Reading.Lost ? new StoredSlot(default, IsSure: true) : first with { IsSure = true };
+
+        OtherFile.Reading Reading(StoredSlot slot) =>
+            slot == default || !IsPossible(slot, place, onEveryMap) ? OtherFile.Reading.Lost
+            : slot.IsSure ? OtherFile.Reading.Whole
+            : OtherFile.Reading.Suspect;
     }
 
     private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
