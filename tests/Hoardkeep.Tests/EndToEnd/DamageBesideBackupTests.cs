@@ -10,8 +10,7 @@ namespace Hoardkeep.Tests.EndToEnd;
 [Trait("Category", "EndToEnd")]
 public sealed class DamageBesideBackupTests
 {
-    private static readonly string Json =
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
+    private static readonly string Json = LateGameSaveTests.Json;
 
     private static readonly string Older = Json
         .Replace("\"Gold\": 178103", "\"Gold\": 150000").Replace("\"Gem\": 20", "\"Gem\": 5")
