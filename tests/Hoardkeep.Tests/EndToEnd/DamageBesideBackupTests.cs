@@ -37,6 +37,18 @@ public sealed class DamageBesideBackupTests
         Assert.All([GOLD, Gem, WAVE_INDEX, SLOTS_INFO], key => Assert.Equal(Undamaged.Value[key], stored[key]));
     }
 
+    // The newer file lost its slot text with its key's name; the backup's army has an entry that can't be read.
+    [Fact]
+    public void A_lost_slot_text_takes_every_soldier_of_the_backup_that_reads()
+    {
+        var backup = Json.Replace("\"s_i\": \"4:15,6:15,", "\"s_i\": \"4:15,6x15,");
+        var stored = Play(Json.Replace("\"s_i\":", "\"s_j\":"), backup);
+
+        var army = ((string)Undamaged.Value[SLOTS_INFO]).Split(',');
+        army[1] = "0:0";
+        Assert.Equal(string.Join(',', army), stored[SLOTS_INFO]);
+    }
+
     // A value, a member of one, and a value out of its form, each of which can't be right: held alike by both files, the
     // game wrote it so.
     [Theory]

@@ -39,14 +39,16 @@ public sealed partial class PlayerProfile
     {
         // An entry on which no soldier can stand is taken off alone, and the other file's entry in its slot takes its
         // place where that one can stand there. So is an entry that may be short of a digit. Where the other file is
-        // the newer, its entries go first wherever they can stand.
+        // the newer, its entries go first wherever they can stand, and where this file's text is lost, the other
+        // file's entries are all there is.
         var onEveryMap = SlotsOnEveryMap;
         var isTheirsNewer = Prefs.IsOtherNewer(PlayerPrefParameter.SLOTS_INFO);
         var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList, out var other) ? other : null;
         var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
         var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, slots => Doubt(slots, onEveryMap)),
-            null, () => own?.Select((mine, place) =>
-                Mended(mine, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer, place, onEveryMap)).ToList(),
+            null, () => (own ?? theirs)?.Select((_, place) => Mended(
+                own?.ElementAtOrDefault(place) ?? default, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer,
+                place, onEveryMap)).ToList(),
             (_, mended) => mended is null);
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
