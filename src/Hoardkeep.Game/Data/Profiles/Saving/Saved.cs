@@ -118,14 +118,20 @@ public static class Saved
 
         // Items of another list may have moved between the saves, so the other file's list is taken only where it
         // reads whole, is as long, and holds every item that was kept in its place: it differs only where one was lost.
+        // A byte in a comma's place makes one lost item of two, so that the other file's list may be one item longer,
+        // and hold those after it one place on.
         List<T>? Filling(SavedRecord? other, List<string?> stored)
         {
-            if (other is not { ValueKind: JsonValueKind.Array } || other.Count != stored.Count)
+            var lost = stored.FindIndex(own => own is null);
+            var isJoined = other?.Count == stored.Count + 1 && stored.Count(own => own is null) == 1;
+            if (other is not { ValueKind: JsonValueKind.Array } || other.Count != stored.Count && !isJoined)
                 return null;
             var theirs = new List<T>();
             foreach (var item in other.ItemsAlone)
             {
-                if (stored[theirs.Count] is { } own && own != item.Text || read(item, theirs.Count) is not { } their)
+                var place = theirs.Count;
+                var own = !isJoined || place < lost ? stored[place] : place > lost + 1 ? stored[place - 1] : null;
+                if (own is not null && own != item.Text || read(item, place) is not { } their)
                     return null;
                 theirs.Add(their);
             }
