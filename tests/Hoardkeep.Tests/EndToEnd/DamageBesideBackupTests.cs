@@ -16,7 +16,7 @@ public sealed class DamageBesideBackupTests
         .Replace("\"Gold\": 178103", "\"Gold\": 150000").Replace("\"Gem\": 20", "\"Gem\": 5")
         .Replace("\"w_i\": 7", "\"w_i\": 5").Replace("\"s_i\": \"4:15,", "\"s_i\": \"4:14,");
 
-    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(Json, backup: null));
+    private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(Json, backup: null).Values);
 
     // The army's entries run 4:15,6:15,4:15,10:16,4:15,4:15,4:15,3:15,10:16,10:16,11:16,2:15,0:15,12:16,0:0,9:15.
     [Theory]
@@ -32,9 +32,10 @@ public sealed class DamageBesideBackupTests
     public void What_the_newer_file_holds_whole_is_kept_and_no_soldier_moves(string value, string damaged, bool isBackupCut)
     {
         Assert.Contains(value, Json);
-        var stored = Play(Json.Replace(value, damaged), isBackupCut ? Older[..^1] : Older);
+        var (stored, isSetAside) = Play(Json.Replace(value, damaged), isBackupCut ? Older[..^1] : Older);
 
         Assert.All([GOLD, Gem, WAVE_INDEX, SLOTS_INFO], key => Assert.Equal(Undamaged.Value[key], stored[key]));
+        Assert.True(isSetAside);
     }
 
     // The newer file lost its slot text with its key's name; the backup's army has an entry that can't be read.
@@ -42,7 +43,7 @@ public sealed class DamageBesideBackupTests
     public void A_lost_slot_text_takes_every_soldier_of_the_backup_that_reads()
     {
         var backup = Json.Replace("\"s_i\": \"4:15,6:15,", "\"s_i\": \"4:15,6x15,");
-        var stored = Play(Json.Replace("\"s_i\":", "\"s_j\":"), backup);
+        var stored = Play(Json.Replace("\"s_i\":", "\"s_j\":"), backup).Values;
 
         var army = ((string)Undamaged.Value[SLOTS_INFO]).Split(',');
         army[1] = "0:0";
@@ -59,19 +60,11 @@ public sealed class DamageBesideBackupTests
         string value, string damaged)
     {
         Assert.Contains(value, Json);
-        foreach (var isAlike in new[] { true, false })
-        {
-            using var folder = new TempFolder();
-            File.WriteAllText(folder["prefs.json"], Json.Replace(value, damaged));
-            File.WriteAllText(folder["prefs.json.bak"], isAlike ? Json.Replace(value, damaged) : Json);
-            using var game = new TestGame(LateGameSaveTests.Setup with { Prefs = new PrefsFile(folder.Path) });
-            game.ReachHome();
-            game.Quit();
-            Assert.Equal(!isAlike, File.Exists(folder["prefs.json.damaged-1"]));
-        }
+        Assert.False(Play(Json.Replace(value, damaged), backup: Json.Replace(value, damaged)).IsSetAside);
+        Assert.True(Play(Json.Replace(value, damaged), backup: Json).IsSetAside);
     }
 
-    private static Dictionary<string, object> Play(string json, string? backup)
+    private static (Dictionary<string, object> Values, bool IsSetAside) Play(string json, string? backup)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["prefs.json"], json);
@@ -81,6 +74,6 @@ public sealed class DamageBesideBackupTests
         game.ReachHome();
         Assert.Equal(game.Army, game.GroupsOnMap);
         game.Quit();
-        return PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values;
+        return (PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values, File.Exists(folder["prefs.json.damaged-1"]));
     }
 }

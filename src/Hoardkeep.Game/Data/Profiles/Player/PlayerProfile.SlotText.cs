@@ -63,11 +63,11 @@ public sealed partial class PlayerProfile
             SaveSlotInfo();
     }
 
-    /// <summary>What a slot's group reads as, and whether it may be short of a digit.</summary>
-    private readonly record struct StoredSlot(SlotEntry Entry, bool IsSure);
+    /// <summary>What a slot's group reads as, whether it may be short of a digit, and whether it stood as written.</summary>
+    private readonly record struct StoredSlot(SlotEntry Entry, bool IsSure, bool IsAsWritten = true);
 
     private static readonly Judge<List<StoredSlot>?> SlotList = Saved.Parsed(text =>
-        SlotGroups.Split(text).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure)));
+        SlotGroups.Split(text).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure, group.IsAsWritten)));
 
     // A soldier stands only on a slot that every map has.
     private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>
@@ -79,7 +79,9 @@ public sealed partial class PlayerProfile
     {
         var first = new[] { (Slot: own, IsNewer: !isTheirsNewer), (Slot: theirs, IsNewer: isTheirsNewer) }
             .MinBy(file => OtherFile.Rank(Reading(file.Slot), file.IsNewer)).Slot;
-        return Reading(first) == OtherFile.Reading.Lost ? new StoredSlot(default, IsSure: true) : first with { IsSure = true };
+        return Reading(first) == OtherFile.Reading.Lost
+            ? new StoredSlot(default, IsSure: true)
+            : first with { IsSure = true, IsAsWritten = true };
 
         OtherFile.Reading Reading(StoredSlot slot) =>
             slot == default || !IsPossible(slot, place, onEveryMap) ? OtherFile.Reading.Lost
@@ -90,10 +92,10 @@ public sealed partial class PlayerProfile
     private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
     {
         var doubted = Enumerable.Range(0, slots?.Count ?? 0)
-            .Where(place => !slots![place].IsSure || !IsPossible(slots[place], place, onEveryMap))
+            .Where(place => slots![place] is not { IsSure: true, IsAsWritten: true } || !IsPossible(slots[place], place, onEveryMap))
             .Select(place => $"{PairToStr(slots![place].Entry)} at {place}").ToList();
         return doubted is [_, ..]
-            ? $"only its entries {string.Join(", ", doubted)}, on which no soldier of the army stands, or which may be short"
+            ? $"only its entries {string.Join(", ", doubted)}, on which no soldier of the army stands, or which damage touched"
             : null;
     }
 

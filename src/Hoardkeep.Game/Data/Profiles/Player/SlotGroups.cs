@@ -10,8 +10,11 @@ namespace Hoardkeep.Game.Data.Profiles.Player;
 /// </summary>
 public static partial class SlotGroups
 {
-    /// <summary>A group as it reads: null where it was lost, and unsure where it may have lost a digit.</summary>
-    public readonly record struct Group(string? Text, bool IsSure = true);
+    /// <summary>
+    /// A group as it reads: null where it was lost, unsure where it may have lost a digit, and not as written where
+    /// it was split from its neighbour, though whole.
+    /// </summary>
+    public readonly record struct Group(string? Text, bool IsSure = true, bool IsAsWritten = true);
 
     public static List<Group> Split(string text)
     {
@@ -71,7 +74,7 @@ public static partial class SlotGroups
             .ToList();
         return splits switch
         {
-            [var at] => [new(group[..at]), new(group[(at + 1)..])],
+            [var at] => [new(group[..at], IsAsWritten: false), new(group[(at + 1)..], IsAsWritten: false)],
             [_, _, ..] => [new(null), new(null)],
             _ => null,
         };
