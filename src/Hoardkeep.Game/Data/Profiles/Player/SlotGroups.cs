@@ -37,10 +37,10 @@ public static partial class SlotGroups
                 slots.Add(new(null));
                 at++;
             }
-            else if (group.Length == 0 && (slots.Count > 0 || next is not null))
+            else if (Digits().IsMatch(group) && (slots.Count > 0 || next is not null))
             {
-                // A comma took the first letter of the next entry or the last of the one before, and either may be
-                // short of a digit.
+                // A comma took a digit of the next entry or of the one before, and cut off what stands here: either
+                // may be short of it.
                 if (slots.Count > 0 && slots[^1].Text is { } before)
                     slots[^1] = new(before, IsSure: false);
                 if (next is not null && IsEntry(next))
@@ -85,4 +85,7 @@ public static partial class SlotGroups
 
     [GeneratedRegex(@"^-?\d*:?-?\d*$")]
     private static partial Regex Half();
+
+    [GeneratedRegex(@"^\d*$")]
+    private static partial Regex Digits();
 }
