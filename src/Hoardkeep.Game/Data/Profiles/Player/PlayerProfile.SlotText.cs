@@ -43,9 +43,11 @@ public sealed partial class PlayerProfile
         // file's entries are all there is.
         var onEveryMap = SlotsOnEveryMap;
         var isTheirsNewer = Prefs.IsOtherNewer(PlayerPrefParameter.SLOTS_INFO);
-        var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList, out var other) ? other : null;
-        var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
-        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, slots => Doubt(slots, onEveryMap)),
+        var (ownSlots, theirSlots) = (SlotsOf(isOthers: true), SlotsOf(isOthers: false));
+        var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList(theirSlots), out var other) ? other : null;
+        var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList(ownSlots), out var peeked) ? peeked : null;
+        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO,
+            StoredForms.That(SlotList(ownSlots), slots => Doubt(slots, onEveryMap)),
             null, () => (own ?? theirs)?.Select((_, place) => Mended(
                 own?.ElementAtOrDefault(place) ?? default, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer,
                 place, onEveryMap)).ToList(),
@@ -66,8 +68,19 @@ public sealed partial class PlayerProfile
     /// <summary>What a slot's group reads as, whether it may be short of a digit, and whether it stood as written.</summary>
     private readonly record struct StoredSlot(SlotEntry Entry, bool IsSure, bool IsAsWritten = true);
 
-    private static readonly Judge<List<StoredSlot>?> SlotList = Saved.Parsed(text =>
-        SlotGroups.Split(text).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure, group.IsAsWritten)));
+    // A slot text read as the slots that it is known to hold.
+    private static Judge<List<StoredSlot>?> SlotList(int slots) => Saved.Parsed(text =>
+        SlotGroups.Split(text, slots).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure, group.IsAsWritten)));
+
+    // The slots that a file's text holds, as its groups count them, to tell how many the other file's holds; every
+    // save holds as many, unless damage split or joined a group.
+    private static int SlotsOf(bool isOthers)
+    {
+        var isThere = isOthers
+            ? Prefs.TryPeekOther<string>(PlayerPrefParameter.SLOTS_INFO, StoredForms.Text, out var text)
+            : Prefs.TryPeek<string>(PlayerPrefParameter.SLOTS_INFO, StoredForms.Text, out text);
+        return isThere && text.Length > 0 ? text.Split(',').Length : SlotEntryCount;
+    }
 
     // A soldier stands only on a slot that every map has.
     private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>

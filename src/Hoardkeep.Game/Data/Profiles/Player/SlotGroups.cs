@@ -16,46 +16,50 @@ public static partial class SlotGroups
     /// </summary>
     public readonly record struct Group(string? Text, bool IsSure = true, bool IsAsWritten = true);
 
-    public static List<Group> Split(string text)
+    /// <param name="slots">
+    /// How many slots the text is known to hold, which tells whether digits alone between two entries are all of one
+    /// entry that lost its colon, or a piece that a comma cut off one of them.
+    /// </param>
+    public static List<Group> Split(string text, int slots)
     {
         var groups = text.Split(',');
-        var slots = new List<Group>();
+        var read = new List<Group>();
         for (var at = 0; at < groups.Length; at++)
         {
             var (group, next) = (groups[at], at + 1 < groups.Length ? groups[at + 1] : null);
             if (IsEntry(group))
             {
-                slots.Add(new(group));
+                read.Add(new(group));
             }
             else if (Joined(group) is { } pair)
             {
-                slots.AddRange(pair);
+                read.AddRange(pair);
             }
             else if (next is not null && IsHalf(group) && IsHalf(next) && (group + next).Count(letter => letter == ':') <= 1)
             {
                 // An entry that a comma cut in two.
-                slots.Add(new(null));
+                read.Add(new(null));
                 at++;
             }
-            else if (Digits().IsMatch(group) && (slots.Count > 0 || next is not null))
+            else if ((group.Length == 0 || Digits().IsMatch(group) && groups.Length > slots) && (read.Count > 0 || next is not null))
             {
                 // A comma took a digit of the next entry or of the one before, and cut off what stands here: either
                 // may be short of it.
-                if (slots.Count > 0 && slots[^1].Text is { } before)
-                    slots[^1] = new(before, IsSure: false);
+                if (read.Count > 0 && read[^1].Text is { } before)
+                    read[^1] = new(before, IsSure: false);
                 if (next is not null && IsEntry(next))
                 {
-                    slots.Add(new(next, IsSure: false));
+                    read.Add(new(next, IsSure: false));
                     at++;
                 }
             }
             else
             {
-                slots.Add(new(null));
+                read.Add(new(null));
             }
         }
 
-        return slots;
+        return read;
     }
 
     private static bool IsEntry(string group) => Entry().IsMatch(group);

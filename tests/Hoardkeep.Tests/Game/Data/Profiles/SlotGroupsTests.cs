@@ -20,14 +20,15 @@ public sealed class SlotGroupsTests
     [InlineData("2:1,3:1,,:15", "2:1 3:1 -")]
     [InlineData("2:1,3x1,4:15", "2:1 - 4:15")]
     [InlineData("2:1,3:1,4::5", "2:1 3:1 -")]
-    public void Every_group_keeps_its_slot_whatever_byte_is_damaged(string text, string slots)
+    [InlineData("2:1,391,4:15", "2:1 - 4:15")]
+    public void Every_group_keeps_its_slot_whatever_byte_is_damaged(string text, string groups)
     {
-        var read = SlotGroups.Split(text).Select(group => group switch
+        var read = SlotGroups.Split(text, slots: 3).Select(group => group switch
         {
             { Text: null } => "-",
             { IsSure: false } => group.Text + "?",
             _ => group.Text,
         });
-        Assert.Equal(slots, string.Join(' ', read));
+        Assert.Equal(groups, string.Join(' ', read));
     }
 }
