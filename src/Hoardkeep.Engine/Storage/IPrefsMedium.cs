@@ -16,6 +16,9 @@ public interface IPrefsMedium
     /// </summary>
     IReadOnlyDictionary<string, object> Others { get; }
 
+    /// <summary>The keys whose value in <see cref="Others"/> is the newer file's: where the backup's was taken.</summary>
+    IReadOnlySet<string> NewerOthers { get; }
+
     /// <summary>
     /// Whether the newest values failed to be stored and are still to land. Safe to ask from any thread.
     /// </summary>

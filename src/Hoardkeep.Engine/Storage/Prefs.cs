@@ -28,19 +28,18 @@ public static class Prefs
     public static int ReadInt(string key, int fallback = 0) =>
         Read(key, StoredForms.WholeNumber, fallback, () => fallback);
 
-    public static float ReadFloat(string key, float fallback = 0) =>
-        Read(key, StoredForms.Number, fallback, () => fallback);
-
     public static string ReadString(string key, string fallback = "") =>
         Read(key, StoredForms.Text, fallback, () => fallback);
 
     /// <summary>
-    /// Reads a key as the judge finds it; the one rule for a stored value that can't be right. Such a value marks its
-    /// save as damaged, and the mend that the rest of its own file gives takes its place, unless the other file holds
-    /// a value for the key that the judge finds right, beside the keys that it will sit with, and that keeps more than
-    /// the mend: then that one is read, once. An absent key reads as the value given for it.
+    /// Reads a key as the judge finds it. A value that can't be right may set its save aside (<see cref="OwnDamage"/>),
+    /// and the mend that the rest of its own file gives takes its place, unless the other file's value takes it
+    /// (<see cref="OtherFile"/>): then that one is read, once. An absent key reads as the value given for it.
     /// </summary>
-    /// <param name="keepsMore">Whether the other file's value keeps more than the mend; always, where not given.</param>
+    /// <param name="keepsMore">
+    /// Whether the other file's value keeps more than the mend that the rest of the save tells; null where it tells
+    /// none, so that any right value of the other file keeps more.
+    /// </param>
     public static T Read<T>(string key, Judge<T> judge, T absent, Func<T> mend, Func<T, T, bool>? keepsMore = null)
     {
         if (!Values.Value.TryGetValue(key, out var stored))
@@ -48,15 +47,13 @@ public static class Prefs
         if (judge(stored, out var value) is not { } fault)
             return value;
 
-        // A value that the other file holds alike is no damage of this save's: the game wrote it so. Nor is a key that
-        // the save lacks, unless the other file holds a value that the game can use.
         Others.Value.Remove(key, out var other);
         var theirs = default(T);
         var isTheirsRight = other is not null && judge(other, out theirs) is null;
-        if (stored == DamagedValue.Lost ? isTheirsRight : !Equals(other, stored))
+        if (OwnDamage.Is(stored, other, isTheirsRight))
             Runtime.Setup.Prefs.SetAside();
         var mended = mend();
-        if (isTheirsRight && (keepsMore?.Invoke(theirs!, mended) ?? true))
+        if (OtherFile.IsTaken(isTheirsRight, theirs!, mended, keepsMore))
         {
             Values.Value[key] = other!;
             Log.Error($"The saved value of \"{key}\" is replaced by that of the other file: {fault}");
@@ -85,11 +82,19 @@ public static class Prefs
         return Others.Value.TryGetValue(key, out var other) && judge(other, out value) is null;
     }
 
-    /// <summary>Treats the save that held a value as damaged, where its reader has mended that value in place.</summary>
+    /// <summary>Whether the other file's value for the key is of the newer save, which the one read stands in for.</summary>
+    public static bool IsOtherNewer(string key) => Runtime.Setup.Prefs.NewerOthers.Contains(key);
+
+    /// <summary>
+    /// Tells that a reader has mended a value in place, part by part, which may set its save aside as a value that
+    /// can't be right does.
+    /// </summary>
     public static void Mended(string key, string reason)
     {
         Log.Error($"The saved value of \"{key}\" is mended: {reason}");
-        Runtime.Setup.Prefs.SetAside();
+        if (!Values.Value.TryGetValue(key, out var stored)
+            || OwnDamage.Is(stored, Others.Value.GetValueOrDefault(key), isOtherRight: true))
+            Runtime.Setup.Prefs.SetAside();
     }
 
     public static void WriteInt(string key, int value) => Values.Value[key] = (double)value;

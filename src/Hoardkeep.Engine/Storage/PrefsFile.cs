@@ -41,6 +41,8 @@ public sealed class PrefsFile : IPrefsMedium
 
     public IReadOnlyDictionary<string, object> Others { get; private set; } = new Dictionary<string, object>();
 
+    public IReadOnlySet<string> NewerOthers { get; private set; } = new HashSet<string>();
+
     public bool IsFailing => thread.IsFailing;
 
     /// <summary>When the saves that are still to land began to fail, in local time, or null while saving works.</summary>
@@ -65,11 +67,12 @@ public sealed class PrefsFile : IPrefsMedium
         Dictionary<string, object> values = [];
         thread.Exclusive(() =>
         {
-            (sources, IsSalvaged, Others) = ([], false, new Dictionary<string, object>());
+            (sources, IsSalvaged, Others, NewerOthers) = ([], false, new Dictionary<string, object>(), new HashSet<string>());
             thread.Forget();
             var judged = SaveReader.ReadBoth(path, writer.BackupPath, check);
             writer.Found(judged);
             (values, sources, IsSalvaged, Others) = (judged.Values, judged.Sources, judged.IsSalvaged, judged.Others);
+            NewerOthers = judged.NewerOthers;
         });
         return values;
     }

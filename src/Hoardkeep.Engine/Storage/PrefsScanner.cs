@@ -24,7 +24,7 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
             Note("it is empty");
         else if (!cursor.Take('{'))
             Note("it does not begin as an object");
-        isLined = cursor.IsAtLineEnd();
+        isLined = cursor.IsAtLineEnd() || cursor.AreLinesPairs();
 
         for (var isOpen = true; ; cursor.SkipSpace())
         {
@@ -41,7 +41,8 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
     // Where the value of the pair under way begins, once its key and colon are read.
     private int valueStart;
 
-    // Whether the pairs stand a line each, as the printer puts them, rather than on a line that someone wrote.
+    // Whether the pairs stand a line each, as the printer puts them, rather than on a line that someone wrote. Damage may
+    // fall on the first line, so the lines after it tell as well.
     private bool isLined;
 
     private bool ReadPair()
@@ -101,7 +102,7 @@ internal sealed class PrefsScanner(string text, SavedCheck check)
         if (value is string words && words.Contains('\uFFFD'))
             Note($"the value of \"{key}\" holds bytes that are not text");
         if (check(key, value) is { } fault)
-            Lose(key, $"\"{key}\" {fault}");
+            Lose(key, $"\"{key}\": {fault}");
         else if (!Values.TryAdd(key, value))
             Note($"it holds \"{key}\" twice");
     }

@@ -8,7 +8,7 @@ namespace Hoardkeep.Tests.EndToEnd;
 [Trait("Category", "EndToEnd")]
 public sealed class LateGameSaveTests
 {
-    private static readonly string Json =
+    internal static readonly string Json =
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "EndToEnd/late-game.json"));
 
     internal static readonly Dictionary<string, object> Save = PrefsFormat.Parse(Json).Values;

@@ -159,6 +159,8 @@ internal sealed class SaveFrames
 
         public IReadOnlyDictionary<string, object> Others => store.Others;
 
+        public IReadOnlySet<string> NewerOthers => store.NewerOthers;
+
         public bool IsFailing => store.IsFailing;
 
         public Dictionary<string, object> Read(SavedCheck? check = null) => store.Read(check);

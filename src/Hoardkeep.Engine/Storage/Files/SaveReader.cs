@@ -19,9 +19,14 @@ internal static class SaveReader
         if (save is { Save.IsWhole: true })
         {
             // The backup is read even so, for its values stand in for any that the game rejects in the save. A value
-            // that is none of the game's costs only itself, but what holds it is no whole save, to keep or to back up.
-            var backupValues = Others(TryLoad(backupPath, check));
-            var isMarred = save.Save.IsMarred;
+            // that is none of the game's costs only itself, but what holds it is no whole save, to keep or to back up,
+            // unless the backup holds it alike (OwnDamage): then its reader finds it so too.
+            var beside = TryLoad(backupPath, check);
+            var backupValues = Others(beside);
+            foreach (var key in MarredAlike(save, beside))
+                backupValues[key] = DamagedValue.Instance;
+            var isMarred = save.Save.Values.Any(pair =>
+                pair.Value == DamagedValue.Instance && OwnDamage.Is(pair.Value, backupValues.GetValueOrDefault(pair.Key), isOtherRight: false));
             var completed = Completed(save.Save.Values, backupValues);
             if (isMarred)
             {
@@ -45,7 +50,8 @@ internal static class SaveReader
         if (backup is { Save: { IsWhole: true, IsMarred: false } })
         {
             Log.Info($"{backupPath} is loaded, the last whole save");
-            return damage with { Values = backup.Save.Values, Others = Others(save), Sources = [backupPath] };
+            var newer = Others(save);
+            return damage with { Values = backup.Save.Values, Others = newer, NewerOthers = newer.Keys.ToHashSet(), Sources = [backupPath] };
         }
 
         if (backup is not null)
@@ -54,11 +60,12 @@ internal static class SaveReader
             return damage;
 
         Log.Error("No whole save is left, and every key that still reads in either file is kept");
-        var (values, others) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
+        var (values, others, newerOthers) = Merged(save?.Save ?? Nothing, backup?.Save ?? Nothing);
         return damage with
         {
             Values = values,
             Others = others,
+            NewerOthers = newerOthers,
             IsBackupDamaged = backup is not null,
             IsSalvaged = true,
         };
@@ -117,34 +124,50 @@ internal static class SaveReader
         return values;
     }
 
+    // The keys whose values are none of the game's in the save, and held alike by the backup, as they stand.
+    private static IEnumerable<string> MarredAlike(Found save, Found? backup)
+    {
+        if (!save.Save.IsMarred || save.Text is not { } text || backup?.Text is not { } backupText)
+            return [];
+        var (own, theirs) = (PrefsFormat.Parse(text).Values, PrefsFormat.Parse(backupText).Values);
+        return save.Save.Values.Keys.Where(key => save.Save.Values[key] == DamagedValue.Instance
+            && own.TryGetValue(key, out var stored) && Equals(stored, theirs.GetValueOrDefault(key))).ToList();
+    }
+
     private static Dictionary<string, object> Others(Found? other) =>
         other?.Save.Values.Where(pair => pair.Value is not DamagedValue).ToDictionary() ?? [];
 
     // The backup is the older, so prefs.json has its way where both read, and the backup fills in what it lost. The
     // game never deletes a key, so one that prefs.json lacks was lost to its damage rather than left out. A value that
     // runs into damage may have lost part of itself, so a whole one of the backup goes before it; where the backup has
-    // none whole, it is still nearer the truth than a default. What is not taken stands in for what is.
-    private static (Dictionary<string, object> Values, Dictionary<string, object> Others) Merged(
-        ReadSave newer, ReadSave older)
+    // none whole, it is still nearer the truth than a default (the order is <see cref="OtherFile"/>'s). What is not
+    // taken stands in for what is.
+    private static (Dictionary<string, object> Values, Dictionary<string, object> Others, HashSet<string> NewerOthers)
+        Merged(ReadSave newer, ReadSave older)
     {
-        var (values, others) = (new Dictionary<string, object>(), new Dictionary<string, object>());
+        var (values, others, newerOthers) = (new Dictionary<string, object>(), new Dictionary<string, object>(), new HashSet<string>());
         foreach (var key in newer.Values.Keys.Union(older.Values.Keys))
         {
-            var ranked = new[] { (newer, 0), (older, 1) }
-                .Where(file => file.Item1.Values.ContainsKey(key))
-                .OrderBy(file => Rank(file.Item1, key) * 2 + file.Item2)
-                .Select(file => file.Item1.Values[key])
+            var ranked = new[] { (Save: newer, IsNewer: true), (Save: older, IsNewer: false) }
+                .Where(file => file.Save.Values.ContainsKey(key))
+                .OrderBy(file => OtherFile.Rank(Reading(file.Save, key), file.IsNewer))
                 .ToList();
-            values[key] = ranked[0];
-            if (ranked.Count > 1 && ranked[1] is not DamagedValue)
-                others[key] = ranked[1];
+            values[key] = ranked[0].Save.Values[key];
+            if (ranked.Count > 1 && ranked[1].Save.Values[key] is not DamagedValue and var other)
+            {
+                others[key] = other;
+                if (ranked[1].IsNewer)
+                    newerOthers.Add(key);
+            }
         }
 
-        return (values, others);
+        return (values, others, newerOthers);
     }
 
-    private static int Rank(ReadSave save, string key) =>
-        save.Values[key] is DamagedValue ? 2 : save.Suspect.Contains(key) ? 1 : 0;
+    private static OtherFile.Reading Reading(ReadSave save, string key) =>
+        save.Values[key] is DamagedValue ? OtherFile.Reading.Lost
+        : save.Suspect.Contains(key) ? OtherFile.Reading.Suspect
+        : OtherFile.Reading.Whole;
 
     // The text of the first bytes, up to the largest save, and whether that was all.
     private static (string Text, bool IsWhole) ReadAtMost(string file)
@@ -201,4 +224,7 @@ internal sealed record Judged(
     public bool IsBackupDamaged { get; init; }
 
     public bool IsSalvaged { get; init; }
+
+    /// <summary>The keys whose other value is the newer file's.</summary>
+    public IReadOnlySet<string> NewerOthers { get; init; } = new HashSet<string>();
 }

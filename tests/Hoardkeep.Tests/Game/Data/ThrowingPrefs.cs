@@ -13,6 +13,8 @@ public sealed class ThrowingPrefs(string json) : IPrefsMedium
 
     public IReadOnlyDictionary<string, object> Others => memory.Others;
 
+    public IReadOnlySet<string> NewerOthers => memory.NewerOthers;
+
     public bool IsFailing => false;
 
     public Dictionary<string, object> Read(SavedCheck? check = null) => memory.Read(check);

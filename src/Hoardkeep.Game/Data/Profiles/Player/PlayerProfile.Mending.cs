@@ -32,7 +32,7 @@ public sealed partial class PlayerProfile
             // The level that the waves won lead to, unless the other file's is in step and further on.
             var mend = LevelOfWavesWon(levels);
             GameLevel = Saved.ReadInt(GAMELEVEL, level => Saved.IsLevel(level) && !IsLevelOutOfStep(levels, level),
-                () => mend, (theirs, mended) => theirs > mended) ?? mend;
+                () => mend, OtherFile.Greater) ?? mend;
         }
 
         if (isLevelLost)
@@ -61,7 +61,7 @@ public sealed partial class PlayerProfile
             ? Math.Clamp(WaveIndex, 0, last)
             : reached;
         WaveIndex = Saved.ReadInt(WAVE_INDEX, wave => wave >= 0 && wave <= last, () => mend,
-            (theirs, mended) => theirs > mended && IsOthersLevel(GameLevel)) ?? mend;
+            (theirs, mended) => OtherFile.Greater(theirs, mended) && IsOthersLevel(GameLevel)) ?? mend;
         if (isStored)
             Prefs.WriteInt(WAVE_INDEX, WaveIndex);
     }

@@ -54,7 +54,10 @@ public sealed partial class PlayerProfile
         Log.Info("______Start saving player data");
         Store(time);
         Prefs.Flush();
-        Log.Info("______Finish saving player data");
+        if (Prefs.IsFailing)
+            Log.Error("______Saving player data failed");
+        else
+            Log.Info("______Finish saving player data");
     }
 
     /// <summary>Writes every key into the store, as of a stored time, and leaves the flush to the caller.</summary>
@@ -112,7 +115,7 @@ public sealed partial class PlayerProfile
         FirstLevelIap = Saved.ReadInt(FIRST_LEVEL_IAP, level => level == 0 || Saved.IsLevel(level)) ?? 0;
         ConditionalTutIndex = Saved.ReadCount(CONDITIONAL_TUT_WAVE_INDEX);
         SoldierSlotCount = Saved.ReadInt(SLOT_COUNT, count => IsSlotCount(count) && count >= SoldierCount,
-            Config.startSlotCount, SlotCountHoldingTheArmy, (theirs, mended) => theirs > mended);
+            Config.startSlotCount, SlotCountHoldingTheArmy, OtherFile.Greater);
         UserClassifyProfle.Load();
     }
 

@@ -7,6 +7,9 @@ public sealed partial class PlayerProfile
 {
     private const int SlotEntryCount = 100;
 
+    // Stands for an entry that does not read, on which no soldier stands.
+    private static readonly SlotEntry Unreadable = new((SoldierType)byte.MaxValue, 0);
+
     private readonly StringBuilder strBuider = new();
 
     // A shorter stored list is padded, so that every map slot has an entry; the padding is not saved while empty.
@@ -34,12 +37,21 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        // An entry on which no soldier can stand is emptied alone, unless the other file's army is the same but for
-        // soldiers that stand there.
-        var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList, out var peeked) ? peeked : null;
-        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO, StoredForms.That(SlotList, Impossible), null,
-            () => own?.ConvertAll(entry => IsPossible(entry) ? entry : default),
-            (theirs, mended) => mended is null || FillsIn(theirs!, own!, mended));
+        // An entry on which no soldier can stand is taken off alone, and the other file's entry in its slot takes its
+        // place where that one can stand there. So is an entry that may be short of a digit. Where the other file is
+        // the newer, its entries go first wherever they can stand, and where this file's text is lost, the other
+        // file's entries are all there is.
+        var onEveryMap = SlotsOnEveryMap;
+        var isTheirsNewer = Prefs.IsOtherNewer(PlayerPrefParameter.SLOTS_INFO);
+        var (ownSlots, theirSlots) = (SlotsOf(isOthers: true), SlotsOf(isOthers: false));
+        var theirs = Prefs.TryPeekOther(PlayerPrefParameter.SLOTS_INFO, SlotList(theirSlots), out var other) ? other : null;
+        var own = Prefs.TryPeek(PlayerPrefParameter.SLOTS_INFO, SlotList(ownSlots), out var peeked) ? peeked : null;
+        var stored = Prefs.Read(PlayerPrefParameter.SLOTS_INFO,
+            StoredForms.That(SlotList(ownSlots), slots => Doubt(slots, onEveryMap)),
+            null, () => (own ?? theirs)?.Select((_, place) => Mended(
+                own?.ElementAtOrDefault(place) ?? default, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer,
+                place, onEveryMap)).ToList(),
+            (_, mended) => mended is null);
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
@@ -48,45 +60,70 @@ public sealed partial class PlayerProfile
             return;
         }
 
-        stored.CopyTo(SlotInfoArr);
+        stored.Select(slot => slot.Entry).ToList().CopyTo(SlotInfoArr);
         if (!Prefs.Has(PlayerPrefParameter.SLOTS_INFO))
             SaveSlotInfo();
     }
 
-    private static readonly Judge<List<SlotEntry>?> SlotList =
-        Saved.Parsed(text => text.Split(',').Select(ReadEntry).ToList());
+    /// <summary>What a slot's group reads as, whether it may be short of a digit, and whether it stood as written.</summary>
+    private readonly record struct StoredSlot(SlotEntry Entry, bool IsSure, bool IsAsWritten = true);
 
-    private static bool IsPossible(SlotEntry entry) => entry.IsEmpty || entry.IsPlaceable;
+    // A slot text read as the slots that it is known to hold.
+    private static Judge<List<StoredSlot>?> SlotList(int slots) => Saved.Parsed(text =>
+        SlotGroups.Split(text, slots).ConvertAll(group => new StoredSlot(ReadEntry(group.Text), group.IsSure, group.IsAsWritten)));
 
-    private static string? Impossible(List<SlotEntry>? slots) =>
-        slots?.Where(entry => !IsPossible(entry)).Select(PairToStr).ToList() is [_, ..] entries
-            ? $"only its entries {string.Join(", ", entries)}, on which no soldier of the army stands"
-            : null;
-
-    // Whether the other file's slots hold what the mended ones hold, each in its place, and soldiers besides where
-    // the file's own entries could not stand.
-    private static bool FillsIn(List<SlotEntry> theirs, List<SlotEntry> own, List<SlotEntry> mended)
+    // The slots that a file's text holds, as its groups count them, to tell how many the other file's holds; every
+    // save holds as many, unless damage split or joined a group.
+    private static int SlotsOf(bool isOthers)
     {
-        for (var slot = 0; slot < Math.Max(theirs.Count, own.Count); slot++)
-        {
-            var (their, mine) = (theirs.ElementAtOrDefault(slot), own.ElementAtOrDefault(slot));
-            if (IsPossible(mine) && their != mine)
-                return false;
-        }
+        var isThere = isOthers
+            ? Prefs.TryPeekOther<string>(PlayerPrefParameter.SLOTS_INFO, StoredForms.Text, out var text)
+            : Prefs.TryPeek<string>(PlayerPrefParameter.SLOTS_INFO, StoredForms.Text, out text);
+        return isThere && text.Length > 0 ? text.Split(',').Length : SlotEntryCount;
+    }
 
-        return theirs.Count(entry => !entry.IsEmpty) > mended.Count(entry => !entry.IsEmpty);
+    // A soldier stands only on a slot that every map has.
+    private static bool IsPossible(StoredSlot slot, int place, int onEveryMap) =>
+        slot.Entry.IsEmpty || slot.Entry.IsPlaceable && place < onEveryMap;
+
+    // Of the two files' entries, the one that goes first; none where neither can stand there. A slot that a file lacks
+    // is none of its.
+    private static StoredSlot Mended(StoredSlot own, StoredSlot theirs, bool isTheirsNewer, int place, int onEveryMap)
+    {
+        var first = new[] { (Slot: own, IsNewer: !isTheirsNewer), (Slot: theirs, IsNewer: isTheirsNewer) }
+            .MinBy(file => OtherFile.Rank(Reading(file.Slot), file.IsNewer)).Slot;
+        return Reading(first) == OtherFile.Reading.Lost
+            ? new StoredSlot(default, IsSure: true)
+            : first with { IsSure = true, IsAsWritten = true };
+
+        OtherFile.Reading Reading(StoredSlot slot) =>
+            slot == default || !IsPossible(slot, place, onEveryMap) ? OtherFile.Reading.Lost
+            : slot.IsSure ? OtherFile.Reading.Whole
+            : OtherFile.Reading.Suspect;
+    }
+
+    private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
+    {
+        var doubted = Enumerable.Range(0, slots?.Count ?? 0)
+            .Where(place => slots![place] is not { IsSure: true, IsAsWritten: true } || !IsPossible(slots[place], place, onEveryMap))
+            .Select(place => $"{PairToStr(slots![place].Entry)} at {place}").ToList();
+        return doubted is [_, ..]
+            ? $"only its entries {string.Join(", ", doubted)}, on which no soldier of the army stands, or which damage touched"
+            : null;
     }
 
     // An entry that does not read is one that no soldier stands on, like one that the battle cannot build.
-    private static SlotEntry ReadEntry(string text)
+    private static SlotEntry ReadEntry(string? text)
     {
+        if (text is null)
+            return Unreadable;
         try
         {
             return StrToPair(text);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            return new SlotEntry((SoldierType)byte.MaxValue, 0);
+            return Unreadable;
         }
     }
 }

@@ -36,12 +36,11 @@ public static class Saved
 
     /// <summary>
     /// Reads a whole number; null when it is absent, or cannot be right, which is logged. One that cannot be right
-    /// gives way to the other file's, where that one can be, and keeps more than the mend given.
+    /// gives way to the mend given or the other file's, as <see cref="Prefs.Read"/> says.
     /// </summary>
     public static int? ReadInt(
-        string key, Predicate<int> isSound, Func<int?>? mend = null, Func<int, int?, bool>? keepsMore = null) =>
-        Prefs.Read(key, WholeNumber(isSound), null, mend ?? (() => null),
-            keepsMore is null ? null : (theirs, mended) => keepsMore(theirs!.Value, mended));
+        string key, Predicate<int> isSound, Func<int?>? mend = null, Func<int?, int?, bool>? keepsMore = null) =>
+        Prefs.Read(key, WholeNumber(isSound), null, mend ?? (() => null), keepsMore);
 
     /// <summary>
     /// Reads a whole number: an absent one is the given default, and one that cannot be right is the other file's,
@@ -50,7 +49,8 @@ public static class Saved
     public static int ReadInt(
         string key, Predicate<int> isSound, int absent, Func<int> standIn, Func<int, int, bool>? keepsMore = null) =>
         Prefs.Has(key)
-            ? ReadInt(key, isSound, () => standIn(), (theirs, mended) => keepsMore?.Invoke(theirs, mended!.Value) ?? true)!.Value
+            ? ReadInt(key, isSound, () => standIn(),
+                keepsMore is null ? null : (theirs, mended) => keepsMore(theirs!.Value, mended!.Value))!.Value
         : Prefs.IsStored(key) ? standIn()
         : absent;
 
@@ -62,8 +62,7 @@ public static class Saved
         return fault;
     };
 
-    public static ulong? ReadPrice(string key) =>
-        ReadText<ulong?>(key, text => ulong.Parse(text, CultureInfo.InvariantCulture));
+    public static ulong? ReadPrice(string key) => Prefs.Read(key, SavedForms.Price, null, () => null);
 
     public static void WritePrice(string key, ulong price) =>
         Prefs.WriteString(key, price.ToString(CultureInfo.InvariantCulture));
@@ -105,26 +104,34 @@ public static class Saved
 
             while (list.Count < length && InPlace(all, list.Count) is { } missing)
                 list.Add(all.Damaged($"fewer than {length} items", missing));
-            return length is null && all.Losses > 0 && Filling(all.Other, stored) is { } theirs ? theirs : list;
+            var theirs = length is null && all.Losses > 0 ? Filling(all.Other, stored) : null;
+            return OtherFile.IsTaken(theirs is not null, theirs, list, keepsMore: null) ? theirs! : list;
         }
 
         // Only a list of fixed places tells which of the other file's items stood where one is lost.
         T? InPlace(SavedRecord all, int place)
         {
             var beside = length is null ? null : all.Beside(place);
-            return (beside is null ? null : read(beside, place)) ?? standIn?.Invoke(place);
+            var (theirs, mended) = (beside is null ? null : read(beside, place), standIn?.Invoke(place));
+            return OtherFile.IsTaken(theirs is not null, theirs, mended, keepsMore: null) ? theirs : mended;
         }
 
         // Items of another list may have moved between the saves, so the other file's list is taken only where it
         // reads whole, is as long, and holds every item that was kept in its place: it differs only where one was lost.
+        // A byte in a comma's place makes one lost item of two, so that the other file's list may be one item longer,
+        // and hold those after it one place on.
         List<T>? Filling(SavedRecord? other, List<string?> stored)
         {
-            if (other is not { ValueKind: JsonValueKind.Array } || other.Count != stored.Count)
+            var lost = stored.FindIndex(own => own is null);
+            var isJoined = other?.Count == stored.Count + 1 && stored.Count(own => own is null) == 1;
+            if (other is not { ValueKind: JsonValueKind.Array } || other.Count != stored.Count && !isJoined)
                 return null;
             var theirs = new List<T>();
             foreach (var item in other.ItemsAlone)
             {
-                if (stored[theirs.Count] is { } own && own != item.Text || read(item, theirs.Count) is not { } their)
+                var place = theirs.Count;
+                var own = !isJoined || place < lost ? stored[place] : place > lost + 1 ? stored[place - 1] : null;
+                if (own is not null && own != item.Text || read(item, place) is not { } their)
                     return null;
                 theirs.Add(their);
             }

@@ -6,8 +6,9 @@ using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 namespace Hoardkeep.Game.Data.Profiles.Saving;
 
 /// <summary>
-/// The form in which each key is stored. A value in another form can't have been written by the game, so the save
-/// that holds it is damaged. Whether a value of the right form makes sense is for its reader to say.
+/// The form in which each key is stored, judged by the same judge that its reader reads it with. A value in another
+/// form can't have been written by the game, so the save that holds it is damaged. Whether a value of the right form
+/// makes sense is for its reader to say.
 /// </summary>
 public static partial class SavedForms
 {
@@ -23,34 +24,27 @@ public static partial class SavedForms
 
     private static readonly HashSet<string> FloatKeys = [MONEY_SPEND];
 
+    /// <summary>A price: digits alone.</summary>
+    public static readonly Judge<ulong?> Price =
+        Saved.Parsed<ulong?>(text => ulong.Parse(text, NumberStyles.None, CultureInfo.InvariantCulture));
+
+    /// <summary>A JSON text, whatever it holds, which its reader reads member by member.</summary>
+    public static readonly Judge<bool> Json = Saved.Parsed(text =>
+    {
+        using var document = JsonDocument.Parse(text);
+        return true;
+    });
+
     public static string? Check(string key, object value) => (key, value) switch
     {
-        _ when !SavedKeys.IsKnown(key) => "is a key that the game never writes",
+        _ when !SavedKeys.IsKnown(key) => "it is a key that the game never writes",
         (_, string text) when text.Length == 0 => null,
-        (SLOTS_INFO, string text) => IsSlotList(text) ? null : "is not a list of slots",
-        (_, string text) when PriceKeys.Contains(key) =>
-            ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _) ? null : "is not a price",
-        (_, string text) when JsonKeys.Contains(key) => IsJson(text) ? null : "is not JSON",
-        (_, double) when FloatKeys.Contains(key) => null,
-        (_, double number) when !IsTextKey(key) =>
-            double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue ? null : "is not a whole number",
-        _ => IsTextKey(key) ? "is not a text" : "is not a number",
+        (SLOTS_INFO, _) => StoredForms.Text(value, out var text) ?? (IsSlotList(text) ? null : "it is not a list of slots"),
+        _ when PriceKeys.Contains(key) => Price(value, out _),
+        _ when JsonKeys.Contains(key) => Json(value, out _),
+        _ when FloatKeys.Contains(key) => StoredForms.Number(value, out _),
+        _ => StoredForms.WholeNumber(value, out _),
     };
-
-    private static bool IsTextKey(string key) => key == SLOTS_INFO || PriceKeys.Contains(key) || JsonKeys.Contains(key);
-
-    private static bool IsJson(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
 
     // A group that does not read costs only its slot, which its reader empties; a text in which fewer than half the
     // groups read is something else.

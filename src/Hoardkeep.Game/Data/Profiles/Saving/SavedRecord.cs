@@ -4,8 +4,8 @@ namespace Hoardkeep.Game.Data.Profiles.Saving;
 
 /// <summary>
 /// A stored JSON value, read member by member: a member that is missing or cannot be right takes the value given in
-/// its place, or the other file's member in the same place where that one is right and keeps more, and only that
-/// member is lost. What was lost is logged once for the key.
+/// its place, or the other file's member in the same place as <see cref="OtherFile"/> says, and only that member is
+/// lost. What was lost is logged once for the key.
 /// </summary>
 public sealed class SavedRecord
 {
@@ -47,16 +47,17 @@ public sealed class SavedRecord
 
     /// <summary>
     /// A whole number; where it is missing or cannot be right, the fallback, which the rest of the value tells, unless
-    /// the other file's member is right and greater: more of what the player holds.
+    /// the other file's member is right and greater.
     /// </summary>
     public int Int(string name, int fallback, Predicate<int> isSound) =>
-        Peek(name, isSound) ?? Damaged(name, other?.Peek(name, isSound) is { } theirs && theirs > fallback ? theirs : fallback);
+        Peek(name, isSound) ?? Damaged(name, StandIn(other?.Peek(name, isSound), fallback, OtherFile.Greater));
 
     /// <summary>A whole number of this value's own, where it is there and right; null otherwise, and nothing is lost.</summary>
     public int? Peek(string name, Predicate<int> isSound) => Member(name)?.AsInt(isSound);
 
+    /// <summary>A flag; where it is missing or none, the other file's where that one is a flag, or else the default.</summary>
     public bool Flag(string name, bool fallback) =>
-        Member(name)?.AsFlag() ?? Damaged(name, other?.Member(name)?.AsFlag() ?? fallback);
+        Member(name)?.AsFlag() ?? Damaged(name, StandIn(other?.Member(name)?.AsFlag(), fallback));
 
     public T Enum<T>(string name, T fallback, Predicate<T>? isSound = null)
         where T : struct, Enum => Kind(name, isSound) ?? fallback;
@@ -65,7 +66,7 @@ public sealed class SavedRecord
     public T? Kind<T>(string name, Predicate<T>? isSound = null)
         where T : struct, Enum =>
         Member(name)?.AsEnum(isSound ?? (_ => true))
-        ?? Damaged(name, other?.Member(name)?.AsEnum(isSound ?? (_ => true)));
+        ?? Damaged(name, StandIn(other?.Member(name)?.AsEnum(isSound ?? (_ => true)), null));
 
     /// <summary>The value itself as a member of an enumeration; null when it is none or cannot be right.</summary>
     public T? AsEnum<T>(Predicate<T> isSound)
@@ -74,6 +75,16 @@ public sealed class SavedRecord
             ? System.Enum.GetValues<T>().Where(member => Convert.ToInt32(member) == number && isSound(member))
                 .Cast<T?>().FirstOrDefault()
             : null;
+
+    /// <summary>The other file's right member or the mend, as <see cref="OtherFile"/> says.</summary>
+    private static T StandIn<T>(T? theirs, T mended, Func<T, T, bool>? keepsMore = null)
+        where T : struct =>
+        theirs is { } their && OtherFile.IsTaken(true, their, mended, keepsMore) ? their : mended;
+
+    /// <summary>The other file's right member or the mend, as <see cref="OtherFile"/> says.</summary>
+    private static T? StandIn<T>(T? theirs, T? mended)
+        where T : struct =>
+        OtherFile.IsTaken(theirs is not null, theirs, mended, keepsMore: null) ? theirs : mended;
 
     /// <summary>Notes a loss, and answers what stands in for it.</summary>
     public T Damaged<T>(string what, T standIn)

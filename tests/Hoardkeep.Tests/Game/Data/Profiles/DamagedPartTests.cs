@@ -61,6 +61,20 @@ public sealed class DamagedPartTests
         Assert.Single(root.Lines, line => line.Contains("\"r_s_l\""));
     }
 
+    // A byte in a comma's place made one item of two: the backup's list, one item longer and alike at every other
+    // place, stands in for it.
+    [Fact]
+    public void An_unlock_list_that_lost_a_comma_takes_the_backups_that_holds_both_items()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], """{"u_a_d": "[2,3,4,609,10]"}""");
+        File.WriteAllText(folder["prefs.json.bak"], """{"u_a_d": "[2,3,4,6,9,10]"}""");
+        new TestRoot(new PrefsFile(folder.Path));
+        Runtime.Quit();
+
+        Assert.Equal("[2,3,4,6,9,10]", PrefsFormat.Parse(File.ReadAllText(folder["prefs.json"])).Values["u_a_d"]);
+    }
+
     // Each level of a talent adds the same percent, so the percent tells a lost level, before an older backup's.
     [Fact]
     public void A_lost_talent_level_is_told_by_its_percent_rather_than_taken_from_an_older_backup()

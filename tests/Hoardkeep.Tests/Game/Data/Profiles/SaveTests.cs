@@ -41,6 +41,21 @@ public sealed class SaveTests
         Assert.DoesNotContain(root.Lines, line => line.Contains("dropped"));
     }
 
+    [Fact]
+    public void A_full_save_is_logged_as_finished_only_where_it_lands()
+    {
+        var prefs = new MemoryPrefs { IsFailing = true };
+        var root = new TestRoot(prefs);
+        root.Profile.Save(StoredTime.Now);
+        Assert.Equal(
+            ["______Start saving player data", "______Saving player data failed"],
+            root.Lines.Where(line => line.StartsWith("______")));
+
+        prefs.IsFailing = false;
+        root.Profile.Save(StoredTime.Now);
+        Assert.Equal("______Finish saving player data", root.Lines.Last(line => line.StartsWith("______")));
+    }
+
     [Theory]
     [InlineData(60, 30)]
     [InlineData(4000, 0)]
