@@ -2,15 +2,11 @@ namespace Hoardkeep.Playtest.Monkeying;
 
 /// <summary>
 /// What the player was shown as his though the profile does not hold it yet, read two ways: from the screens on show
-/// (the gold that the end of a wave shows, lost or won, or of a won wave in the moment before its screen shows, and
-/// the prize of an open chest), and as every save reads it, with the checkpoints lending each registered debt to the
-/// profile. The first catches a screen that owes and never said so, the second every debt that one did declare.
+/// (the gold that the end of a wave shows, lost or won, or of a won wave in the moment before its screen shows, the
+/// prize of an open chest, and the talent and price of a turning roulette), and as every save reads it, with the
+/// checkpoints lending each registered debt to the profile. The first catches a screen that owes and never said so,
+/// the second every debt that one did declare.
 /// </summary>
-/// <remarks>
-/// A debt may also take: a talent roulette that turns is paid for as it starts, and every save, a quit and a kill
-/// hold its price paid along with the level that it draws. What such a debt takes, each debt lent alone tells, is the
-/// player's no more.
-/// </remarks>
 internal sealed class Debts
 {
     private int gold;
@@ -19,7 +15,9 @@ internal sealed class Debts
     private string[] debtors = [];
     private Holdings profile = new();
     private Holdings lent = new();
-    private Holdings taken = new();
+
+    // The talent that a turning roulette raises, the level that it raises it to, and the gold that it costs.
+    private (string Talent, long Level, int Price)? roulette;
 
     /// <summary>Reads the profile and the screens as they are now.</summary>
     public static Debts Read(GameDriver game, bool withWaveCount)
@@ -33,13 +31,15 @@ internal sealed class Debts
             (debts.gold, debts.whereShown) = (endOfWave.Gold, endOfWave.IsWin ? "a won wave" : "a lost wave");
         else if (GameController.Existing is { IsEndOfWavePending: true } battle)
             (debts.gold, debts.whereShown) = (battle.CollectedGold, "a wave just won");
+        if (Panels.TalentPanel.Roulette.Owed is var (talent, price))
+        {
+            var level = Profile.TalentProfile.NextLevelOf(talent).Level;
+            debts.roulette = (Holdings.TalentName(talent), level, Saturating.ToInt(price ?? 0));
+        }
 
         var checkpoints = GameManager.Instance.Checkpoints;
-        var owed = checkpoints.Debts.Where(debt => debt.IsOwed).ToArray();
-        debts.debtors = [.. owed.Select(debt => debt.Debtor)];
+        debts.debtors = [.. checkpoints.Debts.Where(debt => debt.IsOwed).Select(debt => debt.Debtor)];
         checkpoints.Lend(() => debts.lent = Holdings.Of(game, withWaveCount));
-        foreach (var debt in owed)
-            debts.taken = debts.taken.Plus(debts.profile.Excess(LentAlone(debt, game, withWaveCount)));
         return debts;
     }
 
@@ -49,27 +49,29 @@ internal sealed class Debts
         var shown = isChestOpen ? profile.Or(quit) : profile.Or(profile);
 
         // A balance stops at the largest number that it holds.
-        shown.Set("gold", Saturating.Add((int)shown["gold"], gold));
-        return shown.Less(taken).Or(lent);
+        var balance = Saturating.Add((int)shown["gold"], gold);
+        shown.Set("gold", balance);
+        shown = shown.Or(lent);
+
+        // A roulette is paid for as it starts, whatever a save lends of it: its price has left the gold on show, and
+        // the level that it draws is the player's.
+        if (roulette is var (talent, level, price))
+        {
+            shown.Set("gold", Saturating.Add(balance, -price));
+            shown.Set(talent, Math.Max(shown[talent], level));
+        }
+
+        return shown;
     }
+
+    /// <summary>What a quit left of what a screen sells, beyond what the player bought of it, as in Beyond.</summary>
+    public List<string> Unpaid(Holdings quit) => roulette is null ? [] : quit.Only("gold").Beyond(Shown(quit));
 
     public override string ToString() => string.Join(", ", new[]
     {
         gold == 0 ? null : $"the end of {whereShown} with {gold} gold",
         isChestOpen ? "an open chest" : null,
+        roulette is var (talent, level, price) ? $"a roulette that raises {talent} to {level} for {price} gold" : null,
         debtors.Length == 0 ? null : $"what {string.Join(" and ", debtors)} owed",
     }.OfType<string>().DefaultIfEmpty("no debt"));
-
-    private static Holdings LentAlone(IDebt debt, GameDriver game, bool withWaveCount)
-    {
-        try
-        {
-            debt.Lend();
-            return Holdings.Of(game, withWaveCount);
-        }
-        finally
-        {
-            debt.TakeBack();
-        }
-    }
 }

@@ -33,12 +33,15 @@ public sealed class Holdings
 
         holdings.Add("star", Cards(Profile.ArmyStarUpProfile.SoliderCardInfo));
         foreach (var talent in Profile.TalentProfile.TalentInfoList)
-            holdings.Add($"{talent.TalentType} talent", talent.Level);
+            holdings.Add(TalentName(talent.TalentType), talent.Level);
         return holdings;
     }
 
     /// <summary>A level and a wave in it as one amount, which a won wave raises.</summary>
     public static long Progress(int level, int waveIndex) => (long)level << 32 | (uint)waveIndex;
+
+    /// <summary>The name of a talent's level among the amounts.</summary>
+    public static string TalentName(TalentType talent) => $"{talent} talent";
 
     public long this[string name] => amounts.GetValueOrDefault(name);
 
@@ -48,35 +51,27 @@ public sealed class Holdings
 
     /// <summary>Each amount of this one that is more than the other's, as "name: this for that".</summary>
     public List<string> Beyond(Holdings other) =>
-        [.. Exceeding(other).Select(name => $"{name}: {Shown(name, this[name])} for {Shown(name, other[name])}")];
+    [
+        .. amounts.Keys.Union(other.amounts.Keys).Where(name => this[name] > other[name])
+            .Select(name => $"{name}: {Shown(name, this[name])} for {Shown(name, other[name])}"),
+    ];
 
-    /// <summary>By how much each amount of this one is more than the other's, where it is.</summary>
-    public Holdings Excess(Holdings other)
+    /// <summary>These amounts alone.</summary>
+    public Holdings Only(params string[] names)
     {
-        var excess = new Holdings();
-        foreach (var name in Exceeding(other))
-            excess.Set(name, this[name] - other[name]);
-        return excess;
+        var only = new Holdings();
+        foreach (var name in names)
+            only.Set(name, this[name]);
+        return only;
     }
 
-    /// <summary>The sum of the two, amount by amount.</summary>
-    public Holdings Plus(Holdings other) => Combine(other, (mine, theirs) => mine + theirs);
-
-    /// <summary>What is left of this one once the other is taken, amount by amount.</summary>
-    public Holdings Less(Holdings other) => Combine(other, (mine, theirs) => mine - theirs);
-
     /// <summary>The larger of the two, amount by amount.</summary>
-    public Holdings Or(Holdings other) => Combine(other, Math.Max);
-
-    private IEnumerable<string> Exceeding(Holdings other) =>
-        amounts.Keys.Union(other.amounts.Keys).Where(name => this[name] > other[name]);
-
-    private Holdings Combine(Holdings other, Func<long, long, long> each)
+    public Holdings Or(Holdings other)
     {
-        var combined = new Holdings();
+        var larger = new Holdings();
         foreach (var name in amounts.Keys.Union(other.amounts.Keys))
-            combined.Set(name, each(this[name], other[name]));
-        return combined;
+            larger.Set(name, Math.Max(this[name], other[name]));
+        return larger;
     }
 
     // Unlocked, then the level, then the cards towards the next.

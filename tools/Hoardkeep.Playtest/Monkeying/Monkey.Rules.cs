@@ -54,14 +54,9 @@ public sealed partial class Monkey
 
         Note("quit");
         var withWaveCount = !Belongings.IsWaveCountCheated(game);
-        var (owed, army) = (Debts.Read(game, withWaveCount), game.Army);
+        var (owed, army) = (Debts.Read(game, withWaveCount), game.Army.Count);
         game.Quit();
-
-        // A quit may still hand over what was on its way, and pays what the screens owe, but it takes nothing else.
-        var quit = Holdings.Of(game, withWaveCount);
-        var taken = owed.Shown(quit).Beyond(quit);
-        Require(taken.Count == 0 && game.Army.Count >= army.Count, () =>
-            $"the quit took {string.Join("; ", taken.DefaultIfEmpty("soldiers"))}. Before it: {owed}");
+        RequireFairQuit(owed, army, withWaveCount);
         var before = Belongings.Of(game, withWaveCount);
         Restart(DrawAbsence());
         game.WaitUntil(() => GameManager.Existing is not null, atMostSeconds: 5);
@@ -87,8 +82,9 @@ public sealed partial class Monkey
         game.Wait(1);
         Prefs.AwaitFlushes();
         var onDisk = game.Setup.Prefs.Read();
-        var now = Debts.Read(game, withWaveCount);
+        var (now, army) = (Debts.Read(game, withWaveCount), game.Army.Count);
         game.Quit();
+        RequireFairQuit(now, army, withWaveCount);
 
         // A quit banks a won wave with the soldier that it unlocks, whom no screen has shown yet.
         var quit = Holdings.Of(game, withWaveCount, withUnlocks: false);
@@ -106,6 +102,21 @@ public sealed partial class Monkey
         ];
         Require(broken.Count == 0, () =>
             $"a kill after a second at rest came back with {string.Join("; ", broken)}. Before it: {before}");
+    }
+
+    // A quit may still hand over what was on its way, and pays what the screens owe, but it takes nothing; and of what
+    // a screen sells, such as a roulette, it gives no more than the player paid for.
+    private void RequireFairQuit(Debts owed, int armyCount, bool withWaveCount)
+    {
+        var quit = Holdings.Of(game, withWaveCount);
+        List<string> unfair =
+        [
+            .. owed.Shown(quit).Beyond(quit).Select(what => $"took {what}"),
+            .. owed.Unpaid(quit).Select(what => $"left unpaid {what}"),
+        ];
+        if (game.Army.Count < armyCount)
+            unfair.Add($"took soldiers: {game.Army.Count} for {armyCount}");
+        Require(unfair.Count == 0, () => $"the quit {string.Join("; ", unfair)}. Before it: {owed}");
     }
 
     private sealed class BrokenRuleException(string rule) : Exception(rule);

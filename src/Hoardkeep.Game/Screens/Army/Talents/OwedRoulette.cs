@@ -16,6 +16,9 @@ public sealed class OwedRoulette : IDebt
 
     public bool IsOwed => owed is not null;
 
+    /// <summary>The talent drawn, and the gold price where gold pays, while the roulette turns.</summary>
+    public (TalentType Talent, ulong? GoldPrice)? Owed => owed;
+
     private static TalentProfile Talents => Profile.TalentProfile;
 
     /// <summary>Owes the level and the next price, and the gold price where gold pays; to the disk at once.</summary>

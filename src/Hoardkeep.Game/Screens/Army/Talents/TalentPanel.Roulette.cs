@@ -10,6 +10,9 @@ public sealed partial class TalentPanel
     private readonly OwedRoulette owed = new();
     private TalentType drawn;
 
+    /// <summary>The roulette under way, which owes nothing once it has stopped.</summary>
+    public OwedRoulette Roulette => owed;
+
     public bool IsClickRandom { get; private set; }
 
     public bool IsUnlockRandom { get; private set; }
