@@ -10,6 +10,9 @@ public sealed partial class TalentPanel
     private readonly OwedRoulette owed = new();
     private TalentType drawn;
 
+    // The talent that a video's roulette will draw, once a save has had to hold it before the ad has closed.
+    private TalentType? videoDraw;
+
     public bool IsClickRandom { get; private set; }
 
     public bool IsUnlockRandom { get; private set; }
@@ -31,7 +34,8 @@ public sealed partial class TalentPanel
         HideBubbles();
         RandomTimer = 0;
         SetSpinning(true);
-        drawn = GameManager.Instance.TalentInfoData.RandomTalent();
+        drawn = isVideo && videoDraw is { } early ? early : GameManager.Instance.TalentInfoData.RandomTalent();
+        videoDraw = null;
         Log.Info($"<color=cyan>=>{drawn}</color>");
         owed.Owe(drawn, isVideo ? null : Talents.PriceUpgradeCurrent);
 
