@@ -1,0 +1,141 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.Game.UI.Framework;
+
+/// <summary>
+/// A video's reward is the player's once the ad says so: a quit from then on pays it, a crash a second later keeps
+/// it, and neither pays it twice or before it is earned.
+/// </summary>
+public sealed class VideoRewardTests
+{
+    public enum Moment
+    {
+        /// <summary>Quit while the video still runs, and may yet be skipped.</summary>
+        WhilePlaying,
+
+        /// <summary>Quit while the ad offers to close and collect.</summary>
+        OnCollect,
+
+        /// <summary>Crash a second after that.</summary>
+        SecondAfterCollect,
+
+        /// <summary>Quit in the frame after the close, before the game has heard of it.</summary>
+        JustClosed,
+    }
+
+    private static readonly Dictionary<string, Func<TestGame>> Places = new()
+    {
+        ["shop gold"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(3).WithGold(100)),
+            "MainUIPanel.GotoShopCoin", "ShopUIPanel.WatchVideoForGold"),
+        ["talent roulette"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8)),
+            "Talent.Click", "TalentPanel.UpgradeTalentByVideo"),
+        ["wave's strip"] = () =>
+        {
+            var game = TestGame.AtHome(
+                PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6"), "xgold_percent=0,1,0");
+            game.FightWave();
+            game.WaitUntil(() => game.Buttons.Contains("GameOverUIPanel.WatchVideo"), atMostSeconds: 3);
+            return Reach(game, "GameOverUIPanel.WatchVideo");
+        },
+        ["free gems"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
+            "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeGem"),
+        ["card carousel"] = () => Reach(
+            TestGame.AtHome(
+                PreparedSave.AtWave(26).WithGold(0).WithArmy("2:1").With(IS_OPEN_BUY_ARMY2, 1),
+                "is_summon_high_life=true"),
+            "MainUIPanel.BuyArmy2", "BuyArmy2Panel.WatchVideo"),
+        ["unit card"] = () => Reach(
+            TestGame.AtHome(
+                PreparedSave.AtWave(7).WithArmy("2:3,2:5").WithArmyScreen(3, 0).WithGold(7000)
+                    .WithUnitCards(SoldierType.Lancer, (3, 5), (0, 0), (0, 0), (0, 0))),
+            "ArmyStarUpHome.OnClick", "SoliderCardUnitInfo.UpgradeClick", "UnitUnlockPanel.WatchVideo"),
+    };
+
+    public static TheoryData<string, Moment> Cases()
+    {
+        var cases = new TheoryData<string, Moment>();
+        foreach (var place in Places.Keys)
+        {
+            foreach (var moment in Enum.GetValues<Moment>())
+                cases.Add(place, moment);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_reward_that_the_ad_has_earned_is_kept_once(string place, Moment moment)
+    {
+        var (skipped, paid) = (Kept(place, isWatched: false), Kept(place, isWatched: true));
+        Assert.NotEqual(skipped, paid);
+
+        using var game = Places[place]();
+        var shown = Holdings(game);
+        if (moment == Moment.WhilePlaying)
+        {
+            game.Wait(1);
+            game.QuitAndRestart();
+            Assert.Equal(skipped, Holdings(game));
+            return;
+        }
+
+        game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
+        if (moment == Moment.SecondAfterCollect)
+        {
+            game.Wait(1);
+            Assert.Equal(shown, Holdings(game));
+            game.CrashAndRestart();
+        }
+        else
+        {
+            if (moment == Moment.JustClosed)
+                game.Tap("Ad.Close");
+            game.QuitAndRestart();
+        }
+
+        Assert.Equal(paid, Holdings(game));
+    }
+
+    // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
+    // of a wave left; a quit after the reward has been paid must not pay it again.
+    private static string Kept(string place, bool isWatched)
+    {
+        using var game = Places[place]();
+        if (isWatched)
+        {
+            game.WatchAd();
+        }
+        else
+        {
+            game.WaitUntil(() => game.Buttons.Contains("Ad.Skip"), atMostSeconds: 1);
+            game.Tap("Ad.Skip");
+        }
+
+        game.Wait(5);
+        if (game.Buttons.Contains("GameOverUIPanel.Next"))
+            game.LeaveEndOfWave();
+        var held = Holdings(game);
+        game.QuitAndRestart();
+        if (isWatched)
+            Assert.Equal(held, Holdings(game));
+        return Holdings(game);
+    }
+
+    private static TestGame Reach(TestGame game, params string[] buttons)
+    {
+        game.TapAndSettle(buttons[..^1]);
+        game.Tap(buttons[^1]);
+        return game;
+    }
+
+    private static string Holdings(TestGame game)
+    {
+        var talents = game.Profile.TalentProfile;
+        return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {game.Army.Count}, " +
+            $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}";
+    }
+}
