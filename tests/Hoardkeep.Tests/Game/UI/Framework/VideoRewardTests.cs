@@ -52,14 +52,43 @@ public sealed class VideoRewardTests
                 PreparedSave.AtWave(7).WithArmy("2:3,2:5").WithArmyScreen(3, 0).WithGold(7000)
                     .WithUnitCards(SoldierType.Lancer, (3, 5), (0, 0), (0, 0), (0, 0))),
             "ArmyStarUpHome.OnClick", "SoliderCardUnitInfo.UpgradeClick", "UnitUnlockPanel.WatchVideo"),
+        ["lucky spin"] = () =>
+        {
+            const string spin = "LuckySpinUIPanel.OnSpinClick";
+            var game = TestGame.AtHome(
+                PreparedSave.AtWave(PreparedSave.Tuning.LuckySpinViewStartWave).WithGold(0).WithArmy("2:1"));
+            game.TapAndSettle("LuckySpinHomeUI.OnClicked");
+            game.Tap(spin);
+            game.WaitUntil(() => game.Buttons.Contains(spin), atMostSeconds: 10);
+            return Reach(game, spin);
+        },
+        ["secret shop"] = () =>
+        {
+            var game = TestGame.AtHome(
+                PreparedSave.AtWave(PreparedSave.Tuning.activeSecretShopWave - 1).WithArmy("3:14,4:14,6:14"));
+            game.FightWave();
+            game.LeaveEndOfWave();
+            return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
+        },
+        ["sale of a soldier"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(26).WithSlots(3).WithArmy("9:4,2:1,9:5").WithGold(0));
+            game.RetryUntilOffered<SellSoliderPanel>();
+            return Reach(game, "SellSoliderPanel.SellSoliderClick");
+        },
     };
+
+    // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
+    // screen pays it, and a quit alone keeps it early.
+    private static readonly HashSet<string> Lent =
+        ["shop gold", "talent roulette", "wave's strip", "free gems", "card carousel", "unit card"];
 
     public static TheoryData<string, Moment> Cases()
     {
         var cases = new TheoryData<string, Moment>();
         foreach (var place in Places.Keys)
         {
-            foreach (var moment in Enum.GetValues<Moment>())
+            foreach (var moment in Enum.GetValues<Moment>().Where(moment => moment != Moment.SecondAfterCollect || Lent.Contains(place)))
                 cases.Add(place, moment);
         }
 
