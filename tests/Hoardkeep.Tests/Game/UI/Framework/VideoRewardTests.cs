@@ -70,18 +70,22 @@ public sealed class VideoRewardTests
             game.LeaveEndOfWave();
             return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
         },
-        ["sale of a soldier"] = () =>
+        ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
+        ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
+        ["level for a soldier"] = () =>
         {
-            var game = TestGame.AtHome(PreparedSave.AtWave(26).WithSlots(3).WithArmy("9:4,2:1,9:5").WithGold(0));
-            game.RetryUntilOffered<SellSoliderPanel>();
-            return Reach(game, "SellSoliderPanel.SellSoliderClick");
+            var game = TestGame.AtHome(PreparedSave.AtWave(4).WithArmy("2:2,3:1"));
+            for (var retry = 0; retry < 3; retry++)
+                game.TapAndSettle("MainUIPanel.Fight", "MainUIPanel.Retry");
+            return Reach(game, "UpgradeSoldierUIPanel.OnUpgradeClicked");
         },
     };
 
     // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
     // screen pays it, and a quit alone keeps it early.
     private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "free gems", "card carousel", "unit card"];
+        ["shop gold", "talent roulette", "wave's strip", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
+        "trade of a soldier", "level for a soldier"];
 
     public static TheoryData<string, Moment> Cases()
     {
@@ -154,6 +158,13 @@ public sealed class VideoRewardTests
         return Holdings(game);
     }
 
+    private static TestGame Offered<T>(string button) where T : SlotOffer
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(26).WithSlots(3).WithArmy("9:4,2:1,9:5").WithGold(0));
+        game.RetryUntilOffered<T>();
+        return Reach(game, button);
+    }
+
     private static TestGame Reach(TestGame game, params string[] buttons)
     {
         game.TapAndSettle(buttons[..^1]);
@@ -164,7 +175,7 @@ public sealed class VideoRewardTests
     private static string Holdings(TestGame game)
     {
         var talents = game.Profile.TalentProfile;
-        return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {game.Army.Count}, " +
+        return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
             $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}";
     }
 }
