@@ -70,6 +70,9 @@ public sealed class VideoRewardTests
             game.LeaveEndOfWave();
             return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
         },
+        ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
+        ["summon a level higher"] = () =>
+            Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
         ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
         ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
         ["level for a soldier"] = () =>
@@ -85,7 +88,8 @@ public sealed class VideoRewardTests
     // screen pays it, and a quit alone keeps it early.
     private static readonly HashSet<string> Lent =
         ["shop gold", "talent roulette", "wave's strip", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
-        "trade of a soldier", "level for a soldier"];
+        "trade of a soldier", "level for a soldier",
+        "video card", "summon a level higher"];
 
     public static TheoryData<string, Moment> Cases()
     {
@@ -156,6 +160,14 @@ public sealed class VideoRewardTests
         if (isWatched)
             Assert.Equal(held, Holdings(game));
         return Holdings(game);
+    }
+
+    // The second purchase never brings a pair, so that the two cards differ.
+    private static TestGame Summoning(bool followUp, params string[] buttons)
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(15).WithGold(1000).WithArmy("2:1").With(BUY_ARMY_COUNT, 1));
+        game.SetFollowUpOffer(isCertain: followUp);
+        return Reach(game, ["MainUIPanel.BuyArmy", .. buttons]);
     }
 
     private static TestGame Offered<T>(string button) where T : SlotOffer
