@@ -41,10 +41,9 @@ public sealed partial class GameOverUIPanel
     /// <summary>Does nothing: the button stays, to be pressed again.</summary>
     public void OnSkipReward() { }
 
-    // Beside the wave's gold, which the screen owes anyway, what the video adds to it. The wheel that a video turns
-    // draws its prize only as it starts, so it is paid at a quit alone.
-    private Action? LendVideoGold() =>
-        HasWheels ? null : LentGold.Lend(Saturating.Multiply(Gold, VideoMultiplier) - Gold).PutBack;
+    // Beside the wave's gold, which the screen owes anyway, what the video adds to it.
+    private Action LendVideoGold() =>
+        HasWheels ? xgoldWheel.LendVideoSpin() : LentGold.Lend(Saturating.Multiply(Gold, VideoMultiplier) - Gold).PutBack;
 
     private void StartFreeSpin()
     {

@@ -31,14 +31,8 @@ public sealed class VideoRewardTests
         ["talent roulette"] = () => Reach(
             TestGame.AtHome(PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8)),
             "Talent.Click", "TalentPanel.UpgradeTalentByVideo"),
-        ["wave's strip"] = () =>
-        {
-            var game = TestGame.AtHome(
-                PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6"), "xgold_percent=0,1,0");
-            game.FightWave();
-            game.WaitUntil(() => game.Buttons.Contains("GameOverUIPanel.WatchVideo"), atMostSeconds: 3);
-            return Reach(game, "GameOverUIPanel.WatchVideo");
-        },
+        ["wave's strip"] = () => AfterWave(isWheel: false),
+        ["wave's wheel"] = () => AfterWave(isWheel: true),
         ["free gems"] = () => Reach(
             TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
             "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeGem"),
@@ -87,7 +81,7 @@ public sealed class VideoRewardTests
     // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
     // screen pays it, and a quit alone keeps it early.
     private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
+        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
         "trade of a soldier", "level for a soldier",
         "video card", "summon a level higher"];
 
@@ -160,6 +154,24 @@ public sealed class VideoRewardTests
         if (isWatched)
             Assert.Equal(held, Holdings(game));
         return Holdings(game);
+    }
+
+    // The wheels are offered in turn, the first for free.
+    private static TestGame AfterWave(bool isWheel)
+    {
+        const string video = "GameOverUIPanel.WatchVideo";
+        var game = TestGame.AtHome(
+            PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6"),
+            isWheel ? "xgold_spin_type=2" : "xgold_percent=0,1,0");
+        game.FightWave();
+        game.WaitUntil(() => game.Buttons.Contains(video), atMostSeconds: 3);
+        if (isWheel)
+        {
+            game.TapAndSettle(video);
+            game.WaitUntil(() => game.Buttons.Contains(video), atMostSeconds: 8);
+        }
+
+        return Reach(game, video);
     }
 
     // The second purchase never brings a pair, so that the two cards differ.
