@@ -83,7 +83,7 @@ public sealed class VideoRewardTests
     private static readonly HashSet<string> Lent =
         ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
         "trade of a soldier", "level for a soldier",
-        "video card", "summon a level higher"];
+        "video card", "summon a level higher", "lucky spin"];
 
     public static TheoryData<string, Moment> Cases()
     {
