@@ -55,7 +55,7 @@ public static class RewardedVideo
     {
         private Action? takeBack;
 
-        public string Debtor => onReward.Method.DeclaringType?.Name ?? nameof(RewardedVideo);
+        public string Debtor => $"the video of {(onReward.Target?.GetType() ?? onReward.Method.DeclaringType)?.Name}";
 
         public bool IsOwed => !IsAnswered && AdManager.Instance.IsRewardEarned;
 

@@ -37,6 +37,7 @@ public sealed partial class TalentPanel
     {
         if (CanSpin)
             Run(IeRandomUnlockCharacter(isVideo: true));
+        videoDraw = null;
         StartVideoCountDown(Config.talentVideoDurationInSecs);
     }
 
