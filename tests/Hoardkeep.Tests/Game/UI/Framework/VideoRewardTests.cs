@@ -67,6 +67,14 @@ public sealed class VideoRewardTests
         ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
         ["summon a level higher"] = () =>
             Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
+        ["upgrade event's first video"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(45), Variants.OldArmyView);
+            Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
+            HomePanel.StartInfo();
+            game.Settle();
+            return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
+        },
         ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
         ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
         ["level for a soldier"] = () =>
@@ -83,7 +91,8 @@ public sealed class VideoRewardTests
     private static readonly HashSet<string> Lent =
         ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
         "trade of a soldier", "level for a soldier",
-        "video card", "summon a level higher", "lucky spin"];
+        "video card", "summon a level higher", "lucky spin",
+        "upgrade event's first video"];
 
     public static TheoryData<string, Moment> Cases()
     {
@@ -200,6 +209,7 @@ public sealed class VideoRewardTests
     {
         var talents = game.Profile.TalentProfile;
         return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
-            $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}";
+            $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
+            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}";
     }
 }
