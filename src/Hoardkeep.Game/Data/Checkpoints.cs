@@ -41,6 +41,16 @@ public sealed class Checkpoints
             debts.Add(debt);
     }
 
+    /// <summary>
+    /// As <see cref="Owe"/>, for a debt that is settled before all the others, as its settling may change what they
+    /// owe: a video that raises a wave's gold, or starts a roulette.
+    /// </summary>
+    public void OweFirst(IDebt debt)
+    {
+        debts.Remove(debt);
+        debts.Insert(0, debt);
+    }
+
     /// <summary>Lends the debt no more: it is paid, or its owner is gone.</summary>
     public void Forget(IDebt debt) => debts.Remove(debt);
 
@@ -91,12 +101,15 @@ public sealed class Checkpoints
     /// <summary>Pays every debt for good, or at a pause those that a pause settles.</summary>
     public void Settle(bool isPause)
     {
-        // Settling a debt may pay it off, and its owner forget it.
-        foreach (var debt in debts.ToArray())
+        // Settling a debt may pay it off, and its owner forget it; or leave a new one, such as the roulette that a
+        // video pays for, which is settled in turn. Each is settled once.
+        HashSet<IDebt> settled = [];
+        while (debts.FirstOrDefault(debt => !settled.Contains(debt) && debt.IsOwed && (!isPause || debt.IsSettledAtPause))
+            is { } next)
         {
             // One screen that fails to settle must not cost the player what the others owe.
-            if (debt.IsOwed && (!isPause || debt.IsSettledAtPause))
-                Log.Guard(debt.Settle);
+            settled.Add(next);
+            Log.Guard(next.Settle);
         }
     }
 

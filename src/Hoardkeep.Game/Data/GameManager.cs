@@ -104,6 +104,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    /// <summary>Takes a save at once, as the game goes on, also while it is paused; the disk is written behind.</summary>
+    public void SaveNow() => Log.Guard(this, static game => game.SaveAsItGoes());
+
     private void SaveAsItGoes() => Checkpoints.Lend(() =>
     {
         PlayerProfile.Store(StoredTime.Now);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
 
 namespace Hoardkeep.Tests.EndToEnd;
 
@@ -86,6 +87,44 @@ public sealed class WindowTests : IDisposable
         var saved = SavedAfterARestart();
         Assert.Equal(2, Soldiers(saved));
         Assert.True(saved.GetProperty("Gold").GetInt32() < 1000, "The soldier cost nothing");
+    }
+
+    [Fact]
+    public void A_kill_a_second_after_a_video_has_earned_its_gold_keeps_it_under_the_ad()
+    {
+        const string shop = "MainUIPanel.GotoShopCoin";
+        var save = PreparedSave.AtWave(3).WithGold(100);
+        var (fight, open) = (PlaceOf(save, Fight), PlaceOf(save, shop));
+        var watch = PlaceOf(save, "ShopUIPanel.WatchVideoForGold", before: shop);
+        using (var game = Start(save))
+        {
+            ChildProcess.Await(() => screen.ShareOfButtonGreen(fight.X, fight.Y) > 0.3, "the green Fight button");
+            ClickUntil(open, () => screen.ShareOfButtonGreen(fight.X, fight.Y) < 0.1, "the shop");
+            screen.AwaitStill(watch);
+            ClickUntil(watch, () => Log.Contains("Show Reward"), "the video");
+            ChildProcess.Await(() => Log.Contains("RV OnAdReward"), "the reward");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Kill();
+        }
+
+        Assert.True(SavedAfterARestart().GetProperty("Gold").GetInt32() > 100, "The video's gold is lost");
+    }
+
+    [Fact]
+    public void A_kill_as_the_daily_reward_goes_keeps_its_gold()
+    {
+        const string claim = "DailyRewardPanel.ClaimDailyClick";
+        var save = PreparedSave.AtWave(5).WithGold(0).With(FINISH_TUTORIAL, 1).With(TIME_DAY_REWARD, 0);
+        var button = PlaceOf(save, claim);
+        using (var game = Start(save))
+        {
+            ChildProcess.Await(() => screen.ShareOfButtonGreen(button.X, button.Y) > 0.3, "the daily reward");
+            screen.AwaitStill(button);
+            ClickUntil(button, () => screen.ShareOfButtonGreen(button.X, button.Y) < 0.1, "the claim");
+            game.Kill();
+        }
+
+        Assert.True(SavedAfterARestart().GetProperty("Gold").GetInt32() > 0, "The day's gold is lost");
     }
 
     /// <summary>Where a button is, as the game lays it out after the taps given.</summary>

@@ -19,6 +19,10 @@ public sealed class LoomUtils : Component
     private readonly List<Action> _currentActions = [];
     private readonly List<DelayedQueueItem> _currentDelayed = [];
 
+    // An ad that covers the paused game still reports to it, and what it reports, such as a reward earned, can't wait
+    // for the ad to close.
+    protected override bool RunsWhilePaused => true;
+
     public static LoomUtils? Current
     {
         get

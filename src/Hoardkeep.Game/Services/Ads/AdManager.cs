@@ -63,6 +63,19 @@ public sealed class AdManager : Singleton<AdManager>
 
     public bool IsRewardedVideoLoaded() => skarnelMoudle?.IsRewardAdsLoaded() == true;
 
+    /// <summary>The video on show has said that its reward is earned, and the game has yet to hear of its close.</summary>
+    public bool IsRewardEarned => skarnelMoudle?.IsRewardEarned == true;
+
+    /// <summary>
+    /// The video on show has earned its reward, which its close will pay. The game is paused under it, so the save
+    /// that holds the reward is taken now, rather than when the game goes on.
+    /// </summary>
+    public void OnRewardEarned()
+    {
+        if (IsRewardEarned)
+            GameManager.Instance.SaveNow();
+    }
+
     public void ShowBanner(BannerPos position) => skarnelMoudle?.ShowBanner(position);
 
     public void HideBanner(BannerPos position) => skarnelMoudle?.HideBanner(position);

@@ -11,6 +11,12 @@ public sealed partial class SkarnelMoudle
     /// <summary>Whether the library has reported the reward of the video that was started last.</summary>
     public bool IsRewarded => isRewarded;
 
+    /// <summary>
+    /// Whether the video that is still to be answered has reported its reward: from that moment until its close has
+    /// reached the game, the reward is the player's although nothing has paid it yet.
+    /// </summary>
+    public bool IsRewardEarned => pending is not null && isRewarded;
+
     public bool IsRewardAdsLoaded() => OrmletAdManager.isRewardReady();
 
     /// <summary>With a video ready, shows it; exactly one of the continuations then runs, when it has ended.</summary>
@@ -96,6 +102,7 @@ public sealed partial class SkarnelMoudle
         {
             Log.Info("SkarnelMoudle RV OnAdReward");
             isRewarded = true;
+            LoomUtils.QueueOnMainThread(adManger.OnRewardEarned);
         };
         listener.OnAdSkipped += () => Log.Info("SkarnelMoudle RV OnAdSkipped");
         listener.OnAdClosed += () => LoomUtils.QueueOnMainThread(() =>

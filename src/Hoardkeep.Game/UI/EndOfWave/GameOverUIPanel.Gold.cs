@@ -27,7 +27,7 @@ public sealed partial class GameOverUIPanel
         if (HasWheels && xgoldWheel.IsFreeSpin)
             xgoldWheel.SpinFree();
         else if (!xgoldBar.IsSpinStart)
-            RewardedVideo.Ask(OnRewardComplete, OnSkipReward, freeInEditor: !HasWheels);
+            RewardedVideo.Ask(OnRewardComplete, OnSkipReward, freeInEditor: !HasWheels, lend: LendVideoGold);
     }
 
     public void OnRewardComplete()
@@ -40,6 +40,10 @@ public sealed partial class GameOverUIPanel
 
     /// <summary>Does nothing: the button stays, to be pressed again.</summary>
     public void OnSkipReward() { }
+
+    // Beside the wave's gold, which the screen owes anyway, what the video adds to it.
+    private Action LendVideoGold() =>
+        HasWheels ? xgoldWheel.LendVideoSpin() : LentGold.Lend(Saturating.Multiply(Gold, VideoMultiplier) - Gold).PutBack;
 
     private void StartFreeSpin()
     {

@@ -5,9 +5,17 @@ public static class RewardedVideo
 {
     /// <summary>
     /// Runs exactly one of the two steps, possibly inside this call, and tells whether an ad started. In the editor the
-    /// reward is granted at once, without one.
+    /// reward is granted at once, without one. From the moment the ad says that the reward is earned until its close
+    /// pays it, a quit pays it as the close would, and every save holds what <paramref name="lend"/> puts into the
+    /// profile: silently, as if paid, with a way to take it out again. A screen whose reward can't be lent keeps it
+    /// at a quit alone.
     /// </summary>
-    public static bool Ask(Action onReward, Action? onSkip = null, bool waitingBar = true, bool freeInEditor = true)
+    public static bool Ask(
+        Action onReward,
+        Action? onSkip = null,
+        bool waitingBar = true,
+        bool freeInEditor = true,
+        Func<Action?>? lend = null)
     {
         if (freeInEditor && Device.IsEditor)
         {
@@ -15,7 +23,14 @@ public static class RewardedVideo
             return false;
         }
 
-        var started = AdManager.Instance.ShowRewardedVideo(() => Reward(onReward), onSkip);
+        var owed = new OwedVideo(onReward, lend);
+        var started = AdManager.Instance.ShowRewardedVideo(owed.Pay, () =>
+        {
+            owed.Forgo();
+            onSkip?.Invoke();
+        });
+        if (started && !owed.IsAnswered)
+            GameManager.Instance.Checkpoints.OweFirst(owed);
         if (started && waitingBar)
             Panels.AdsPanelUI.Bar.Active = true;
         return started;
@@ -32,6 +47,49 @@ public static class RewardedVideo
         finally
         {
             GameManager.Instance.Checkpoints.SaveSoon();
+        }
+    }
+
+    /// <summary>A video asked for, which owes its reward once the ad has said it is earned, until it is answered.</summary>
+    private sealed class OwedVideo(Action onReward, Func<Action?>? lend) : IDebt
+    {
+        private Action? takeBack;
+
+        public string Debtor => $"the video of {(onReward.Target?.GetType() ?? onReward.Method.DeclaringType)?.Name}";
+
+        public bool IsOwed => !IsAnswered && AdManager.Instance.IsRewardEarned;
+
+        /// <summary>Paid, by its close or a quit, or skipped.</summary>
+        public bool IsAnswered { get; private set; }
+
+        /// <summary>Pays once, however often it is asked: at the close, or at a quit that came first.</summary>
+        public void Pay()
+        {
+            if (Answer())
+                Reward(onReward);
+        }
+
+        public void Forgo() => Answer();
+
+        public void Settle() => Pay();
+
+        public void Lend() => takeBack = lend?.Invoke();
+
+        public void TakeBack()
+        {
+            var lent = takeBack;
+            takeBack = null;
+            lent?.Invoke();
+        }
+
+        private bool Answer()
+        {
+            if (IsAnswered)
+                return false;
+
+            IsAnswered = true;
+            GameManager.Instance.Checkpoints.Forget(this);
+            return true;
         }
     }
 }

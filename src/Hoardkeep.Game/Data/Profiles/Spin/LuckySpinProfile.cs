@@ -10,6 +10,9 @@ public sealed partial class LuckySpinProfile
     private int nextFreeSpinCountDown;
     private bool isNextDay;
 
+    // The cell of the video's spin, drawn before the spin once a save under its ad has had to hold the prize.
+    private int? videoDraw;
+
     public LuckySpinProfile(PlayerProfile profile)
     {
         baseProfile = profile;
@@ -41,11 +44,16 @@ public sealed partial class LuckySpinProfile
                 return SpinForFree();
             case LuckySpinState.VideoSpin:
                 SpinState = LuckySpinState.CoolDown;
-                return randomizer.GetRandom();
+                var cell = videoDraw ?? randomizer.GetRandom();
+                videoDraw = null;
+                return cell;
             default:
                 return -1;
         }
     }
+
+    /// <summary>The cell that the video's spin will win, drawn now, once, for the spin to take.</summary>
+    public int DrawVideoSpin() => videoDraw ??= randomizer.GetRandom();
 
     /// <summary>Restarts the list of waits. A wait still running belongs to the day before, so it ends now.</summary>
     public void OnNewDay()

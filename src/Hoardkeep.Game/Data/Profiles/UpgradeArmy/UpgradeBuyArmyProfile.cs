@@ -103,6 +103,19 @@ public sealed partial class UpgradeBuyArmyProfile(PlayerProfile baseProfile)
 
     public bool CheckVideoEnough() => VideoCount >= Config.VideoMaximum;
 
+    /// <summary>
+    /// Counts one more video for one save while its ad closes, and answers how to take it out again; none for the
+    /// video that starts the event, which only its close can start.
+    /// </summary>
+    public Action? LendVideo()
+    {
+        if (VideoCount + 1 >= Config.VideoMaximum)
+            return null;
+
+        var count = VideoCount++;
+        return () => VideoCount = count;
+    }
+
     public void ResetVideoCount() => VideoCount = 0;
 
     public bool IsUpgradeArmyEvent() => UpgradeTimeRemaining > 0;

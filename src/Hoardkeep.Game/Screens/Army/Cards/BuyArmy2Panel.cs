@@ -74,7 +74,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, waitingBar: false);
+        RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, waitingBar: false, lend: () => LentGold.Lend(goldVideo).PutBack);
     }
 
     public void OnRewardComplete()

@@ -49,7 +49,7 @@ public sealed partial class CardRewarPanel : BaseUI
     public void WatchVideoRewardCard()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardComplete, OnSkipReward, freeInEditor: false);
+        RewardedVideo.Ask(OnRewardComplete, OnSkipReward, freeInEditor: false, lend: LendVideoCard);
     }
 
     public void OnRewardComplete()
@@ -71,6 +71,17 @@ public sealed partial class CardRewarPanel : BaseUI
     public void OnSkipReward() { }
 
     /// <summary>True when the claimed soldier goes on to the offer of one more level, which then places him.</summary>
+    // The video's soldier in place of the other card's, whether he is placed at once or offered a level higher.
+    private Action? LendVideoCard()
+    {
+        if (!UiElement.IsVisible || !owed.IsOwed)
+            return null;
+
+        var offered = owed.Soldier;
+        owed.Soldier = new(videoSoliderCard, soliderVideoLevel);
+        return () => owed.Soldier = offered;
+    }
+
     public bool CheckShowUpgradeTroopSummon()
     {
         var highestVideoLevel = Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? 2 : 1;

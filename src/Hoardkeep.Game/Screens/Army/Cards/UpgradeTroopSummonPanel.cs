@@ -40,7 +40,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardComplete, OnRewardSkip);
+        RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, lend: LendVideoLevel);
     }
 
     public void OnRewardComplete() => Take(soliderLevel + 1);
@@ -54,6 +54,16 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
     }
 
     public override void OnOutAnimationFinish() => HomePanel.SetBtnArmyStatus();
+
+    private Action? LendVideoLevel()
+    {
+        if (!owed.IsOwed)
+            return null;
+
+        var offered = owed.Soldier;
+        owed.Soldier = offered with { Level = soliderLevel + 1 };
+        return () => owed.Soldier = offered;
+    }
 
     private void Take(int level)
     {

@@ -42,6 +42,8 @@ public sealed partial class SellSoliderPanel : SlotOffer
 
     public void SetActiveStar() => starList.Light(slotInfo.Level);
 
+    protected override (SlotEntry Left, int Gold) Outcome => (default, gold);
+
     protected override void Accept()
     {
         Profile.AddGold(gold);

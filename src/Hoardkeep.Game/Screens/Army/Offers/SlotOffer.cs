@@ -71,6 +71,9 @@ public abstract partial class SlotOffer : BaseUI
     /// <summary>The video has been watched: does what was offered, and dismisses the popup.</summary>
     protected abstract void Accept();
 
+    /// <summary>What <see cref="Accept"/> leaves on the slot, none for a sale, and the gold that it pays.</summary>
+    protected abstract (SlotEntry Left, int Gold) Outcome { get; }
+
     /// <summary>Turns the offer to the soldier on a slot, also while it waits in the queue for another.</summary>
     protected void Choose(int slot)
     {
@@ -87,7 +90,21 @@ public abstract partial class SlotOffer : BaseUI
     protected void AskForVideo()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardCompleted, OnRewardSkipped);
+        RewardedVideo.Ask(OnRewardCompleted, OnRewardSkipped, lend: () => isOpen && HasItsSoldier ? LendOutcome() : null);
+    }
+
+    // The slot and the balance as the offer leaves them, for one save while the ad that pays for it closes.
+    private Action LendOutcome()
+    {
+        var (left, gold) = Outcome;
+        var (slot, entry, count, balance) = (slotIndex, Profile.SlotInfoArr[slotIndex], Profile.SoldierCount, LentGold.Lend(gold));
+        Profile.SlotInfoArr[slot] = left;
+        Profile.SoldierCount = left.IsEmpty ? count - 1 : count;
+        return () =>
+        {
+            (Profile.SlotInfoArr[slot], Profile.SoldierCount) = (entry, count);
+            balance.PutBack();
+        };
     }
 
     protected void Dismiss(bool instant = false)

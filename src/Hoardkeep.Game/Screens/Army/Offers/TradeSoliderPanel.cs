@@ -65,6 +65,8 @@ public sealed partial class TradeSoliderPanel : SlotOffer
     /// <summary>A soldier of the first level wears no star here.</summary>
     public void ActiveSoliderStar(List<Image> list, int level) => list.Light(level > 1 ? level : 0);
 
+    protected override (SlotEntry Left, int Gold) Outcome => (new(soliderOuput.soliderType, soliderOutputLevel), 0);
+
     protected override void Accept() => Run(IeTrade());
 
     private IEnumerator<Wait> IeTrade()

@@ -65,6 +65,8 @@ public sealed partial class UpgradeSoldierUIPanel : SlotOffer
 
     public void ActiveStar(List<Image> list, int level) => list.Light(level);
 
+    protected override (SlotEntry Left, int Gold) Outcome => (slotInfo with { Level = slotInfo.Level + 1 }, 0);
+
     protected override void Accept()
     {
         Slot.Levelup();

@@ -43,24 +43,31 @@ public sealed class OwedRoulette : IDebt
             Profile.Pay(price);
     }
 
-    // Silently, and with the boosts left as they are: a save holds the talent's row, and play goes on without it.
     public void Lend()
     {
-        if (owed is not var (talent, goldPrice))
-            return;
+        if (owed is var (talent, goldPrice))
+            takeBack = Lend(talent, goldPrice);
+    }
 
+    /// <summary>
+    /// Puts the talent's next level and the next price into the profile, and takes the gold price where gold pays;
+    /// silently, and with the boosts left as they are: a save holds the talent's row, and play goes on without it.
+    /// Returns how to take it all out again.
+    /// </summary>
+    public static Action Lend(TalentType talent, ulong? goldPrice)
+    {
         var (rows, index) = (Talents.TalentInfoList, (int)talent);
         var (row, count, price, gold) = (rows[index], Talents.UpgradeCount, Talents.PriceUpgradeCurrent, LentGold.Now);
-        takeBack = () =>
+        rows[index] = Talents.NextLevelOf(talent);
+        Talents.UpgradeGoldPrice();
+        if (goldPrice is { } paid)
+            LentGold.Lend(-Saturating.ToInt(paid));
+        return () =>
         {
             rows[index] = row;
             (Talents.UpgradeCount, Talents.PriceUpgradeCurrent) = (count, price);
             gold.PutBack();
         };
-        rows[index] = Talents.NextLevelOf(talent);
-        Talents.UpgradeGoldPrice();
-        if (goldPrice is { } paid)
-            LentGold.Lend(-Saturating.ToInt(paid));
     }
 
     public void TakeBack()

@@ -10,6 +10,9 @@ public sealed partial class TalentPanel
     private readonly OwedRoulette owed = new();
     private TalentType drawn;
 
+    // The talent that a video's roulette will draw, once a save has had to hold it before the ad has closed.
+    private TalentType? videoDraw;
+
     /// <summary>The roulette under way, which owes nothing once it has stopped.</summary>
     public OwedRoulette Roulette => owed;
 
@@ -34,7 +37,8 @@ public sealed partial class TalentPanel
         HideBubbles();
         RandomTimer = 0;
         SetSpinning(true);
-        drawn = GameManager.Instance.TalentInfoData.RandomTalent();
+        drawn = isVideo && videoDraw is { } early ? early : GameManager.Instance.TalentInfoData.RandomTalent();
+        videoDraw = null;
         Log.Info($"<color=cyan>=>{drawn}</color>");
         owed.Owe(drawn, isVideo ? null : Talents.PriceUpgradeCurrent);
 

@@ -20,7 +20,7 @@ public sealed partial class TalentPanel
 
         SoundController.Click();
         if (CanSpin)
-            RewardedVideo.Ask(OnRewardComplete);
+            RewardedVideo.Ask(OnRewardComplete, lend: LendVideoReward);
     }
 
     public void SetVideoButAvaiable() => SetVideoType(TalentVideoType.Avaiable);
@@ -37,7 +37,25 @@ public sealed partial class TalentPanel
     {
         if (CanSpin)
             Run(IeRandomUnlockCharacter(isVideo: true));
+        videoDraw = null;
         StartVideoCountDown(Config.talentVideoDurationInSecs);
+    }
+
+    // What the close will pay: the roulette's talent, drawn now in its place, and the wait for the next video.
+    private Action LendVideoReward()
+    {
+        var wait = Talents.VideoCountDownTime;
+        Talents.VideoCountDownTime = Config.talentVideoDurationInSecs;
+        if (!CanSpin)
+            return () => Talents.VideoCountDownTime = wait;
+
+        videoDraw ??= GameManager.Instance.TalentInfoData.RandomTalent();
+        var roulette = OwedRoulette.Lend(videoDraw.Value, goldPrice: null);
+        return () =>
+        {
+            roulette();
+            Talents.VideoCountDownTime = wait;
+        };
     }
 
     private void StartVideoCountDown(int seconds)

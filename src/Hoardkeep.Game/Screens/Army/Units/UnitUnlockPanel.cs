@@ -39,7 +39,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardComplete, waitingBar: false);
+        RewardedVideo.Ask(OnRewardComplete, waitingBar: false, lend: () => LentGold.Lend(Gold).PutBack);
     }
 
     public void NoThanks() => ClickAndHide();

@@ -21,7 +21,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
         Show();
     }
 
-    public void WatchVideo() => RewardedVideo.Ask(OnRewardComplete);
+    public void WatchVideo() => RewardedVideo.Ask(OnRewardComplete, lend: Profile.UpgradeBuyArmyProfile.LendVideo);
 
     public void Close() => ClickAndHide();
 

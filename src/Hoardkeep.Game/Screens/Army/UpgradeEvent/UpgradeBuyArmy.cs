@@ -35,7 +35,7 @@ public sealed partial class UpgradeBuyArmy : View
         }
         else
         {
-            RewardedVideo.Ask(CountVideo);
+            RewardedVideo.Ask(CountVideo, lend: UpgradeEvent.LendVideo);
         }
     }
 

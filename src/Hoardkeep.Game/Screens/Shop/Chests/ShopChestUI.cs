@@ -42,7 +42,7 @@ public sealed partial class ShopChestUI : View
     {
         SoundController.Click();
         if (Shop.CheckBuyFreeGem())
-            RewardedVideo.Ask(GiveFreeGems, waitingBar: false, freeInEditor: false);
+            RewardedVideo.Ask(GiveFreeGems, waitingBar: false, freeInEditor: false, lend: LendFreeGems);
     }
 
     public void ClickFreeChest()
@@ -78,6 +78,14 @@ public sealed partial class ShopChestUI : View
         Profile.AddGemNoEvent(chestData.freeGemPerVideo);
         Panels.PlayGemEffect(freeGemRect);
         UpdateRemainCount();
+    }
+
+    private Action LendFreeGems()
+    {
+        var (gems, remain) = (Profile.Gem, Shop.FreeGemRemain);
+        Shop.BuyFreeGem();
+        Profile.AddGemNoEvent(chestData.freeGemPerVideo);
+        return () => (Profile.Gem, Shop.FreeGemRemain) = (gems, remain);
     }
 
     private void GiveFreeChest()

@@ -81,6 +81,10 @@ public sealed partial class DailyRewardPanel : BaseUI
             else
                 SoldierPlacement.Place(reward.SoliderType, level, PlacementSteps.Flash);
             HomePanel.SetBtnArmyStatus();
+
+            // Neither the gold nor the soldier's slot asks for a save, which would wait for the next second: the
+            // claim goes to the disk in the frame that ticks its day.
+            Profile.Save();
         }
 
         Hide();

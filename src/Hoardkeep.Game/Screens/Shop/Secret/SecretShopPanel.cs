@@ -99,7 +99,22 @@ public sealed partial class SecretShopPanel : SecretShopWidget
     public void AskForSoldier(Widget anchor, Action onReward)
     {
         if (IsOnOffer && !SoldierPlacement.RefusesAt(anchor))
-            RewardedVideo.Ask(onReward, OnRewardSkip);
+            RewardedVideo.Ask(onReward, OnRewardSkip, lend: LendSoldier);
+    }
+
+    // Every way to the video ends in OnRewardComplete: the soldier, bought, for one save while its ad closes.
+    private Action? LendSoldier()
+    {
+        if (Offer.IsBought)
+            return null;
+
+        Offer.IsBought = true;
+        var soldier = SoldierPlacement.Lend(Offer.SoldierType, soliderLevel);
+        return () =>
+        {
+            soldier();
+            Offer.IsBought = false;
+        };
     }
 
     /// <summary>Gives the soldier, once for each video phase, and ends that phase.</summary>

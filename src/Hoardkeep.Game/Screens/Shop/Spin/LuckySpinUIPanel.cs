@@ -22,7 +22,7 @@ public sealed partial class LuckySpinUIPanel : BaseUI
         SoundController.Click();
         SetBusy(true);
         if (luckySpinProfile.SpinState == LuckySpinState.VideoSpin)
-            RewardedVideo.Ask(OnRewardCompleted, OnRewardSkiped, waitingBar: false, freeInEditor: false);
+            RewardedVideo.Ask(OnRewardCompleted, OnRewardSkiped, waitingBar: false, freeInEditor: false, lend: LendVideoSpin);
         else
             StartSpin();
     }
@@ -101,6 +101,10 @@ public sealed partial class LuckySpinUIPanel : BaseUI
     }
 
     private void OnRewardCompleted() => StartSpin();
+
+    private Action? LendVideoSpin() => luckySpinProfile.SpinState == LuckySpinState.VideoSpin
+        ? OwedPrize.Lend(luckySpinProfile.ItemInfoList[luckySpinProfile.DrawVideoSpin()])
+        : null;
 
     private void OnRewardSkiped() => SetBusy(false);
 

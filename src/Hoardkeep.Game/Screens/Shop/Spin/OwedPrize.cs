@@ -53,15 +53,19 @@ internal sealed class OwedPrize : IDebt
             paid = (true, Pay(Spins.ItemInfoList[cell]));
     }
 
-    // Silently, and with no group on the map yet: the prize shows only when the wheel stops.
-    public void Lend()
+    public void Lend() => takeBack = Lend(Spins.ItemInfoList[cell]);
+
+    /// <summary>
+    /// Puts the prize of a cell into the profile for one save, silently, and with no group on the map yet: the prize
+    /// shows only when the wheel stops. Answers how to take it out again.
+    /// </summary>
+    public static Action? Lend(LuckySpinItemInfo item) => item.itemType switch
     {
-        var item = Spins.ItemInfoList[cell];
-        if (item.itemType == LuckySpinItemType.Gold)
-            takeBack = LentGold.Lend(Saturating.ToInt(item.value)).PutBack;
-        else if (item.itemType == LuckySpinItemType.Troop)
-            takeBack = SoldierPlacement.Lend((SoldierType)item.value, LuckySpinRewardItemUI.LevelOf((int)item.count));
-    }
+        LuckySpinItemType.Gold => LentGold.Lend(Saturating.ToInt(item.value)).PutBack,
+        LuckySpinItemType.Troop =>
+            SoldierPlacement.Lend((SoldierType)item.value, LuckySpinRewardItemUI.LevelOf((int)item.count)),
+        _ => null,
+    };
 
     public void TakeBack()
     {

@@ -17,7 +17,7 @@ public partial class ShopUIPanel
     public void WatchVideoForGold()
     {
         SoundController.Click();
-        RewardedVideo.Ask(OnRewardCompleted, OnRewardSkipped);
+        RewardedVideo.Ask(OnRewardCompleted, OnRewardSkipped, lend: () => LentGold.Lend(curRewardGold).PutBack);
     }
 
     protected void ListenToGoldCountDown()

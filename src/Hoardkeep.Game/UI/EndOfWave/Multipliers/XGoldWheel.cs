@@ -17,6 +17,9 @@ public sealed partial class XGoldWheel : View
     // The cell on which the video wheel, paid for and still turning, is to stop; -1 when it is not turning.
     private int videoResult = -1;
 
+    // The cell that a video's spin will stop on, drawn before the spin once a save has had to hold its gold.
+    private int? videoDraw;
+
     public event Action? OnFreeSpinStart;
 
     public event Action? OnVideoSpinStart;
@@ -35,7 +38,7 @@ public sealed partial class XGoldWheel : View
 
     public void InitOnShown(int gold)
     {
-        (IsFreeSpin, videoResult) = (true, -1);
+        (IsFreeSpin, videoResult, videoDraw) = (true, -1, null);
         freeWheelUI.Show(instant: true);
         videoWheelUI.Hide(instant: true);
         SetFreeWheelInfo(gold);
@@ -53,8 +56,19 @@ public sealed partial class XGoldWheel : View
 
     public void SpinVideo()
     {
-        videoWheel.SpinTo(videoResult = videoRewardRandomizer.GetRandom());
+        videoWheel.SpinTo(videoResult = videoDraw ?? videoRewardRandomizer.GetRandom());
+        videoDraw = null;
         OnVideoSpinStart?.Invoke();
+    }
+
+    /// <summary>
+    /// The gold that the video's spin will add, drawn now in its place, for one save while the ad that pays for it
+    /// closes: answers how to take it out again.
+    /// </summary>
+    public Action LendVideoSpin()
+    {
+        videoDraw ??= videoRewardRandomizer.GetRandom();
+        return LentGold.Lend(Saturating.ToInt(videoWheelGoldList[videoDraw.Value].value)).PutBack;
     }
 
     public void ShowVideoWheel()

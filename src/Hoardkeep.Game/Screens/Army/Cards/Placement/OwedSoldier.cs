@@ -13,6 +13,16 @@ public sealed class OwedSoldier(string debtor) : IDebt
 
     public bool IsOwed => !soldier.IsEmpty;
 
+    /// <summary>
+    /// Who is owed. A video that pays another soldier in his place, or him a level higher, puts that one in for a
+    /// save that it is lent to, before this debt is, and takes him out again after.
+    /// </summary>
+    public SlotEntry Soldier
+    {
+        get => soldier;
+        set => soldier = value;
+    }
+
     /// <summary>Takes the place of whatever was owed before.</summary>
     public void Owe(SoldierType type, int level)
     {

@@ -103,6 +103,25 @@ public sealed class DailyRewardTests
         Assert.Equal(soldier, game.GroupsOnMap[^1]);
     }
 
+    [Theory]
+    [InlineData(0, PopupButton)]
+    [InlineData(0, CellButton)]
+    [InlineData(1, PopupButton)]
+    public void A_claim_outlives_a_crash_in_the_frame_after_it(int day, string button)
+    {
+        using var game = OnDay(day);
+        game.Wait(0.5);
+        game.Tap(button);
+        game.Step();
+        var shown = (game.Profile.Gold, game.Army.Count);
+        Assert.NotEqual((0, 1), shown);
+
+        game.CrashAndRestart();
+        Assert.Equal(shown, (game.Profile.Gold, game.Army.Count));
+        Assert.Equal(day + 1, game.Profile.DailyRewardProfile.DailyDayReward);
+        Assert.DoesNotContain("DailyRewardPanel", game.Screens);
+    }
+
     private static TestGame OnDay(int day, int slots = 8, DriverSetup? setup = null) =>
         TestGame.AtHome(
             PreparedSave.AtWave(5).WithGold(0).WithArmy("2:1").WithSlots(slots)

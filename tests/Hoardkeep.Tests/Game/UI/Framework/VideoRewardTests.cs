@@ -1,0 +1,215 @@
+using static Hoardkeep.Game.Data.Profiles.Saving.PlayerPrefParameter;
+
+namespace Hoardkeep.Tests.Game.UI.Framework;
+
+/// <summary>
+/// A video's reward is the player's once the ad says so: a quit from then on pays it, a crash a second later keeps
+/// it, and neither pays it twice or before it is earned.
+/// </summary>
+public sealed class VideoRewardTests
+{
+    public enum Moment
+    {
+        /// <summary>Quit while the video still runs, and may yet be skipped.</summary>
+        WhilePlaying,
+
+        /// <summary>Quit while the ad offers to close and collect.</summary>
+        OnCollect,
+
+        /// <summary>Crash a second after that.</summary>
+        SecondAfterCollect,
+
+        /// <summary>Quit in the frame after the close, before the game has heard of it.</summary>
+        JustClosed,
+    }
+
+    private static readonly Dictionary<string, Func<TestGame>> Places = new()
+    {
+        ["shop gold"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(3).WithGold(100)),
+            "MainUIPanel.GotoShopCoin", "ShopUIPanel.WatchVideoForGold"),
+        ["talent roulette"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(PreparedSave.Tuning.LevelUnlockTalent + 1).WithTalents(8)),
+            "Talent.Click", "TalentPanel.UpgradeTalentByVideo"),
+        ["wave's strip"] = () => AfterWave(isWheel: false),
+        ["wave's wheel"] = () => AfterWave(isWheel: true),
+        ["free gems"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
+            "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeGem"),
+        ["card carousel"] = () => Reach(
+            TestGame.AtHome(
+                PreparedSave.AtWave(26).WithGold(0).WithArmy("2:1").With(IS_OPEN_BUY_ARMY2, 1),
+                "is_summon_high_life=true"),
+            "MainUIPanel.BuyArmy2", "BuyArmy2Panel.WatchVideo"),
+        ["unit card"] = () => Reach(
+            TestGame.AtHome(
+                PreparedSave.AtWave(7).WithArmy("2:3,2:5").WithArmyScreen(3, 0).WithGold(7000)
+                    .WithUnitCards(SoldierType.Lancer, (3, 5), (0, 0), (0, 0), (0, 0))),
+            "ArmyStarUpHome.OnClick", "SoliderCardUnitInfo.UpgradeClick", "UnitUnlockPanel.WatchVideo"),
+        ["lucky spin"] = () =>
+        {
+            const string spin = "LuckySpinUIPanel.OnSpinClick";
+            var game = TestGame.AtHome(
+                PreparedSave.AtWave(PreparedSave.Tuning.LuckySpinViewStartWave).WithGold(0).WithArmy("2:1"));
+            game.TapAndSettle("LuckySpinHomeUI.OnClicked");
+            game.Tap(spin);
+            game.WaitUntil(() => game.Buttons.Contains(spin), atMostSeconds: 10);
+            return Reach(game, spin);
+        },
+        ["secret shop"] = () =>
+        {
+            var game = TestGame.AtHome(
+                PreparedSave.AtWave(PreparedSave.Tuning.activeSecretShopWave - 1).WithArmy("3:14,4:14,6:14"));
+            game.FightWave();
+            game.LeaveEndOfWave();
+            return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
+        },
+        ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
+        ["summon a level higher"] = () =>
+            Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
+        ["upgrade event's first video"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(45), Variants.OldArmyView);
+            Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
+            HomePanel.StartInfo();
+            game.Settle();
+            return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
+        },
+        ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
+        ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
+        ["level for a soldier"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(4).WithArmy("2:2,3:1"));
+            for (var retry = 0; retry < 3; retry++)
+                game.TapAndSettle("MainUIPanel.Fight", "MainUIPanel.Retry");
+            return Reach(game, "UpgradeSoldierUIPanel.OnUpgradeClicked");
+        },
+    };
+
+    // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
+    // screen pays it, and a quit alone keeps it early.
+    private static readonly HashSet<string> Lent =
+        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
+        "trade of a soldier", "level for a soldier",
+        "video card", "summon a level higher", "lucky spin",
+        "upgrade event's first video"];
+
+    public static TheoryData<string, Moment> Cases()
+    {
+        var cases = new TheoryData<string, Moment>();
+        foreach (var place in Places.Keys)
+        {
+            foreach (var moment in Enum.GetValues<Moment>().Where(moment => moment != Moment.SecondAfterCollect || Lent.Contains(place)))
+                cases.Add(place, moment);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_reward_that_the_ad_has_earned_is_kept_once(string place, Moment moment)
+    {
+        var (skipped, paid) = (Kept(place, isWatched: false), Kept(place, isWatched: true));
+        Assert.NotEqual(skipped, paid);
+
+        using var game = Places[place]();
+        var shown = Holdings(game);
+        if (moment == Moment.WhilePlaying)
+        {
+            game.Wait(1);
+            game.QuitAndRestart();
+            Assert.Equal(skipped, Holdings(game));
+            return;
+        }
+
+        game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
+        if (moment == Moment.SecondAfterCollect)
+        {
+            game.Wait(1);
+            Assert.Equal(shown, Holdings(game));
+            game.CrashAndRestart();
+        }
+        else
+        {
+            if (moment == Moment.JustClosed)
+                game.Tap("Ad.Close");
+            game.QuitAndRestart();
+        }
+
+        Assert.Equal(paid, Holdings(game));
+    }
+
+    // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
+    // of a wave left; a quit after the reward has been paid must not pay it again.
+    private static string Kept(string place, bool isWatched)
+    {
+        using var game = Places[place]();
+        if (isWatched)
+        {
+            game.WatchAd();
+        }
+        else
+        {
+            game.WaitUntil(() => game.Buttons.Contains("Ad.Skip"), atMostSeconds: 1);
+            game.Tap("Ad.Skip");
+        }
+
+        game.Wait(5);
+        if (game.Buttons.Contains("GameOverUIPanel.Next"))
+            game.LeaveEndOfWave();
+        var held = Holdings(game);
+        game.QuitAndRestart();
+        if (isWatched)
+            Assert.Equal(held, Holdings(game));
+        return Holdings(game);
+    }
+
+    // The wheels are offered in turn, the first for free.
+    private static TestGame AfterWave(bool isWheel)
+    {
+        const string video = "GameOverUIPanel.WatchVideo";
+        var game = TestGame.AtHome(
+            PreparedSave.AtWave(1).WithGold(7).WithArmy("3:8,4:8,3:8,9:6"),
+            isWheel ? "xgold_spin_type=2" : "xgold_percent=0,1,0");
+        game.FightWave();
+        game.WaitUntil(() => game.Buttons.Contains(video), atMostSeconds: 3);
+        if (isWheel)
+        {
+            game.TapAndSettle(video);
+            game.WaitUntil(() => game.Buttons.Contains(video), atMostSeconds: 8);
+        }
+
+        return Reach(game, video);
+    }
+
+    // The second purchase never brings a pair, so that the two cards differ.
+    private static TestGame Summoning(bool followUp, params string[] buttons)
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(15).WithGold(1000).WithArmy("2:1").With(BUY_ARMY_COUNT, 1));
+        game.SetFollowUpOffer(isCertain: followUp);
+        return Reach(game, ["MainUIPanel.BuyArmy", .. buttons]);
+    }
+
+    private static TestGame Offered<T>(string button) where T : SlotOffer
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(26).WithSlots(3).WithArmy("9:4,2:1,9:5").WithGold(0));
+        game.RetryUntilOffered<T>();
+        return Reach(game, button);
+    }
+
+    private static TestGame Reach(TestGame game, params string[] buttons)
+    {
+        game.TapAndSettle(buttons[..^1]);
+        game.Tap(buttons[^1]);
+        return game;
+    }
+
+    private static string Holdings(TestGame game)
+    {
+        var talents = game.Profile.TalentProfile;
+        return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
+            $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
+            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}";
+    }
+}
