@@ -20,11 +20,12 @@ internal static class AdStops
         tourist.Shot("watched");
     }
 
-    // The stand-in shows its tips in turn, so five videos show each of them, with its advice in the box.
+    // The stand-in shows its five tips in turn, to the banner as well as to the videos, so ten videos show each of
+    // them at least once, with its advice in the box.
     private static void Tips(Tourist tourist)
     {
         var game = tourist.AtHome(PreparedSave.AtWave(3));
-        for (var tip = 0; tip < 5; tip++)
+        for (var tip = 0; tip < 10; tip++)
         {
             RewardedVideo.Ask(() => { }, freeInEditor: false);
             game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
