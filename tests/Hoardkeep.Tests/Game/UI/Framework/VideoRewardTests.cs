@@ -36,6 +36,15 @@ public sealed class VideoRewardTests
         ["free gems"] = () => Reach(
             TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
             "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeGem"),
+        ["free chest"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
+            "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeChest"),
+        ["home soldier"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(15).WithGold(0).WithArmy("2:1"));
+            game.SetFollowUpOffer(isCertain: false);
+            return Reach(game, "MainUIPanel.BuyArmy");
+        },
         ["card carousel"] = () => Reach(
             TestGame.AtHome(
                 PreparedSave.AtWave(26).WithGold(0).WithArmy("2:1").With(IS_OPEN_BUY_ARMY2, 1),
@@ -89,7 +98,7 @@ public sealed class VideoRewardTests
     // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
     // screen pays it, and a quit alone keeps it early.
     private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
+        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "free chest", "home soldier", "card carousel", "unit card", "secret shop", "sale of a soldier",
         "trade of a soldier", "level for a soldier",
         "video card", "summon a level higher", "lucky spin",
         "upgrade event's first video"];
@@ -141,7 +150,7 @@ public sealed class VideoRewardTests
     }
 
     // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
-    // of a wave left; a quit after the reward has been paid must not pay it again.
+    // of a wave left, the chest that it opened emptied, or the card that it bought claimed; a quit after the reward has been paid must not pay it again.
     private static string Kept(string place, bool isWatched)
     {
         using var game = Places[place]();
@@ -158,6 +167,15 @@ public sealed class VideoRewardTests
         game.Wait(5);
         if (game.Buttons.Contains("GameOverUIPanel.Next"))
             game.LeaveEndOfWave();
+        if (game.Buttons.Contains("ChestRewardPanel.TapOpenChest"))
+        {
+            game.Tap("ChestRewardPanel.TapOpenChest");
+            game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 20);
+            game.TapAndSettle("ChestRewardPanel.Claim");
+        }
+
+        if (game.Buttons.Contains("CardRewarPanel.ClaimNormalCard"))
+            game.TapAndSettle("CardRewarPanel.ClaimNormalCard");
         var held = Holdings(game);
         game.QuitAndRestart();
         if (isWatched)
@@ -205,11 +223,15 @@ public sealed class VideoRewardTests
         return game;
     }
 
+    private static int Cards(PlayerProfile profile) => profile.ArmyStarUpProfile.SoliderCardInfo.Card +
+        profile.SoliderProfileDict.Values.Sum(soldier => soldier.SoliderCardInfos.Sum(card => card.Card));
+
     private static string Holdings(TestGame game)
     {
         var talents = game.Profile.TalentProfile;
         return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
             $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
-            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}";
+            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}, cards {Cards(game.Profile)}, " +
+            $"free chests {game.Profile.ShopProfile.FreeChestRemain}";
     }
 }
