@@ -46,6 +46,30 @@ public abstract class SecretListProfile<TItem> : SecretShopState
         AddSoliderList();
     }
 
+    /// <summary>A new stock, drawn now, for the shelf to take later.</summary>
+    public List<TItem> DrawStock()
+    {
+        var shelf = soliderList;
+        soliderList = [];
+        try
+        {
+            AddSoliderList();
+            return soliderList;
+        }
+        finally
+        {
+            soliderList = shelf;
+        }
+    }
+
+    /// <summary>Puts a stock drawn before on the shelf in place of the one there.</summary>
+    public void Stock(IEnumerable<TItem> items)
+    {
+        var stock = items.ToList();
+        SoliderList.Clear();
+        SoliderList.AddRange(stock);
+    }
+
     protected TItem DrawSoldier()
     {
         var stock = GameManager.Instance.SecretShopData;

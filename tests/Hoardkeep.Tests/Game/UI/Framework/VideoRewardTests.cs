@@ -73,6 +73,19 @@ public sealed class VideoRewardTests
             game.LeaveEndOfWave();
             return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
         },
+        ["secret shop 2's soldier"] = () => Reach(ListShop(2), "SecretItem.OnWatchVideoClick#0"),
+        ["secret shop 2's last soldier"] = () =>
+            Reach(ListShop(2, "SecretItem.OnWatchVideoClick#0", "SecretItem.OnWatchVideoClick#0"), "SecretItem.OnWatchVideoClick"),
+        ["secret shop 2's new stock"] =
+            () => Reach(ListShop(2, "SecretItem.OnWatchVideoClick#0"), "SecretShopUIPanel.OnWatchVideoClick"),
+        ["secret shop 3's gold"] = () =>
+        {
+            var game = ListShop(3);
+            var gold = game.Profile.SecretShop3Profile.SoliderList.FindIndex(item => item.ItemRewardType == BattleChestRewardType.Gold);
+            return Reach(game, $"SecretItem.OnWatchVideo3Click#{gold}");
+        },
+        ["secret shop 3's new stock"] =
+            () => Reach(ListShop(3, "SecretItem.OnWatchVideo3Click#0"), "SecretShopUIPanel.OnWatchVideoSecretShop3Click"),
         ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
         ["summon a level higher"] = () =>
             Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
@@ -98,7 +111,8 @@ public sealed class VideoRewardTests
     // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
     // screen pays it, and a quit alone keeps it early.
     private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "free chest", "home soldier", "card carousel", "unit card", "secret shop", "sale of a soldier",
+        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "free chest", "home soldier", "card carousel", "unit card", "secret shop", "secret shop 2's soldier", "secret shop 2's last soldier", "secret shop 2's new stock",
+        "secret shop 3's gold", "secret shop 3's new stock", "sale of a soldier",
         "trade of a soldier", "level for a soldier",
         "video card", "summon a level higher", "lucky spin",
         "upgrade event's first video"];
@@ -201,6 +215,18 @@ public sealed class VideoRewardTests
         return Reach(game, video);
     }
 
+    // A shop of three items that restocks at launch, open, with the items bought whose buttons are given.
+    private static TestGame ListShop(int variant, params string[] bought)
+    {
+        var running = variant == 2 ? SECRET_SHOP2_RUNNING : SECRET_SHOP3_RUNNING;
+        var game = TestGame.AtHome(
+            PreparedSave.AtWave(PreparedSave.Tuning.activeSecretShopWave).WithArmy("2:1").WithGold(0).With(running, 1),
+            $"secret_shop_type={variant}");
+        game.TapAndSettle($"SecretShop{variant}.ShowSecretBar");
+        game.TapAndWatchAd(bought);
+        return game;
+    }
+
     // The second purchase never brings a pair, so that the two cards differ.
     private static TestGame Summoning(bool followUp, params string[] buttons)
     {
@@ -226,12 +252,16 @@ public sealed class VideoRewardTests
     private static int Cards(PlayerProfile profile) => profile.ArmyStarUpProfile.SoliderCardInfo.Card +
         profile.SoliderProfileDict.Values.Sum(soldier => soldier.SoliderCardInfos.Sum(card => card.Card));
 
+    private static int Bought<TItem>(SecretListProfile<TItem> shop) where TItem : SoliderSecretShop, new() =>
+        shop.SoliderList.Count(item => item.IsBought);
+
     private static string Holdings(TestGame game)
     {
         var talents = game.Profile.TalentProfile;
         return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
             $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
             $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}, cards {Cards(game.Profile)}, " +
-            $"free chests {game.Profile.ShopProfile.FreeChestRemain}";
+            $"free chests {game.Profile.ShopProfile.FreeChestRemain}, " +
+            $"bought in the secret shops {Bought(game.Profile.SecretShop2Profile)} {Bought(game.Profile.SecretShop3Profile)}";
     }
 }
