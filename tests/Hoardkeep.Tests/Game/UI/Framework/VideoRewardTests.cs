@@ -89,14 +89,9 @@ public sealed class VideoRewardTests
         ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
         ["summon a level higher"] = () =>
             Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
-        ["upgrade event's first video"] = () =>
-        {
-            var game = TestGame.AtHome(PreparedSave.AtWave(45), Variants.OldArmyView);
-            Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
-            HomePanel.StartInfo();
-            game.Settle();
-            return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
-        },
+        ["upgrade event's first video"] = () => UpgradeOffer(lastVideo: false),
+        ["upgrade event's last video"] = () => UpgradeOffer(lastVideo: true),
+        ["upgrade event's last video, timed"] = () => UpgradeOffer(lastVideo: true, "upgrade_army_class=0"),
         ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
         ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
         ["level for a soldier"] = () =>
@@ -108,21 +103,12 @@ public sealed class VideoRewardTests
         },
     };
 
-    // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
-    // screen pays it, and a quit alone keeps it early.
-    private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "free chest", "home soldier", "card carousel", "unit card", "secret shop", "secret shop 2's soldier", "secret shop 2's last soldier", "secret shop 2's new stock",
-        "secret shop 3's gold", "secret shop 3's new stock", "sale of a soldier",
-        "trade of a soldier", "level for a soldier",
-        "video card", "summon a level higher", "lucky spin",
-        "upgrade event's first video"];
-
     public static TheoryData<string, Moment> Cases()
     {
         var cases = new TheoryData<string, Moment>();
         foreach (var place in Places.Keys)
         {
-            foreach (var moment in Enum.GetValues<Moment>().Where(moment => moment != Moment.SecondAfterCollect || Lent.Contains(place)))
+            foreach (var moment in Enum.GetValues<Moment>())
                 cases.Add(place, moment);
         }
 
@@ -227,6 +213,18 @@ public sealed class VideoRewardTests
         return game;
     }
 
+    // The offer of the upgrade event, whose popup's video is the first of two, or the last, which starts the event.
+    private static TestGame UpgradeOffer(bool lastVideo, params string[] flags)
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(45), [Variants.OldArmyView, .. flags]);
+        Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
+        if (lastVideo)
+            Profile.UpgradeBuyArmyProfile.VideoCount = Config.VideoMaximum - 1;
+        HomePanel.StartInfo();
+        game.Settle();
+        return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
+    }
+
     // The second purchase never brings a pair, so that the two cards differ.
     private static TestGame Summoning(bool followUp, params string[] buttons)
     {
@@ -257,11 +255,12 @@ public sealed class VideoRewardTests
 
     private static string Holdings(TestGame game)
     {
-        var talents = game.Profile.TalentProfile;
+        var (talents, upgrade) = (game.Profile.TalentProfile, game.Profile.UpgradeBuyArmyProfile);
         return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
             $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
-            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}, cards {Cards(game.Profile)}, " +
+            $"videos for the upgrade event {upgrade.VideoCount} and its levels {upgrade.LevelBonus}, cards {Cards(game.Profile)}, " +
             $"free chests {game.Profile.ShopProfile.FreeChestRemain}, " +
-            $"bought in the secret shops {Bought(game.Profile.SecretShop2Profile)} {Bought(game.Profile.SecretShop3Profile)}";
+            $"bought in the secret shops {Bought(game.Profile.SecretShop2Profile)} {Bought(game.Profile.SecretShop3Profile)}, " +
+            $"levels there {game.Profile.SecretShop2Profile.SoliderList.Sum(item => item.SoliderLevel)}";
     }
 }
