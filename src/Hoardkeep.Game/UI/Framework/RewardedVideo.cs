@@ -7,8 +7,8 @@ public static class RewardedVideo
     /// Runs exactly one of the two steps, possibly inside this call, and tells whether an ad started. In the editor the
     /// reward is granted at once, without one. From the moment the ad says that the reward is earned until its close
     /// pays it, a quit pays it as the close would, and every save holds what <paramref name="lend"/> puts into the
-    /// profile: silently, as if paid, with a way to take it out again. A screen whose reward can't be lent keeps it
-    /// at a quit alone.
+    /// profile: silently, as if paid, with a way to take it out again. A reward that is drawn as it is paid, such as a
+    /// chest, a card or a new stock, is drawn there once, and the close pays that draw.
     /// </summary>
     public static bool Ask(
         Action onReward,

@@ -5,6 +5,10 @@ public sealed partial class MainUIPanel
 {
     private readonly OnChangeSlot onChangeSlot = new();
 
+    // The cards of the soldier that a video buys, drawn before the popup opens once a save under its ad has had to
+    // hold him.
+    private DrawnCards? videoCards;
+
     public void BuyArmy()
     {
         ClickForTutorial();
@@ -42,10 +46,19 @@ public sealed partial class MainUIPanel
         Panels.BuyCardUIPanel.SetInfo(isBuySolider);
     }
 
-    private static void OnRewardComplete()
+    private void OnRewardComplete()
     {
         Battle.IsWatchVideoUnlockCard = false;
-        Panels.CardRewardPanel.SetInfo(true);
+        var cards = videoCards;
+        videoCards = null;
+        Panels.CardRewardPanel.SetInfo(true, cards);
+    }
+
+    // The soldier of the card that the popup will offer for free, drawn now in its place.
+    private Action LendVideoSoldier()
+    {
+        var cards = videoCards ??= CardRewarPanel.Draw();
+        return SoldierPlacement.Lend(cards.Normal, cards.NormalLevel);
     }
 
     private static void OnRewardSkip() { }
@@ -67,7 +80,7 @@ public sealed partial class MainUIPanel
                 Panels.CardRewardPanel.SetInfo(false);
                 break;
             case BuyArmyButtonType.BuyVideo:
-                RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, freeInEditor: false);
+                RewardedVideo.Ask(OnRewardComplete, OnRewardSkip, freeInEditor: false, lend: LendVideoSoldier);
                 break;
         }
     }

@@ -46,6 +46,30 @@ public abstract class SecretListProfile<TItem> : SecretShopState
         AddSoliderList();
     }
 
+    /// <summary>A new stock, drawn now, for the shelf to take later.</summary>
+    public List<TItem> DrawStock()
+    {
+        var shelf = soliderList;
+        soliderList = [];
+        try
+        {
+            AddSoliderList();
+            return soliderList;
+        }
+        finally
+        {
+            soliderList = shelf;
+        }
+    }
+
+    /// <summary>Puts a stock drawn before on the shelf in place of the one there.</summary>
+    public void Stock(IEnumerable<TItem> items)
+    {
+        var stock = items.ToList();
+        SoliderList.Clear();
+        SoliderList.AddRange(stock);
+    }
+
     protected TItem DrawSoldier()
     {
         var stock = GameManager.Instance.SecretShopData;
@@ -59,8 +83,24 @@ public abstract class SecretListProfile<TItem> : SecretShopState
             SoliderList[e.Index].IsBought = true;
     }
 
-    private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e) =>
-        ShiftLevels(Upgrade.IsClassTwo ? 1 : Upgrade.SegmentBonus);
+    /// <summary>
+    /// The levels that the start of the upgrade event adds to the items, for one save while the ad of the video that
+    /// starts it closes; answers how to take them back.
+    /// </summary>
+    public Action LendEventStart()
+    {
+        var levels = SoliderList.Select(item => item.SoliderLevel).ToList();
+        ShiftLevels(StartShift);
+        return () =>
+        {
+            foreach (var (item, level) in SoliderList.Zip(levels))
+                item.SoliderLevel = level;
+        };
+    }
+
+    private static int StartShift => Upgrade.IsClassTwo ? 1 : Upgrade.SegmentBonus;
+
+    private void UpgradeArmyStartEventCallback(UpgradeArmyStartEvent e) => ShiftLevels(StartShift);
 
     private void UpgradeArmyEndEventCallback(UpgradeArmyEndEvent e) => ShiftLevels(-Upgrade.SegmentBonus);
 

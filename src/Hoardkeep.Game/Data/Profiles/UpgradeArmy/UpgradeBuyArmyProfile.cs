@@ -104,16 +104,51 @@ public sealed partial class UpgradeBuyArmyProfile(PlayerProfile baseProfile)
     public bool CheckVideoEnough() => VideoCount >= Config.VideoMaximum;
 
     /// <summary>
-    /// Counts one more video for one save while its ad closes, and answers how to take it out again; none for the
-    /// video that starts the event, which only its close can start.
+    /// Counts one more video for one save while its ad closes, as <see cref="AddVideo"/> will, and answers how to take
+    /// it out again. The video that completes the count starts the event in the profile as its close leaves it: the
+    /// levels earned, or the event's time with the offer over, and the secret shops' soldiers raised; the screens learn
+    /// of it only as the ad closes.
     /// </summary>
-    public Action? LendVideo()
+    public Action LendVideo()
     {
-        if (VideoCount + 1 >= Config.VideoMaximum)
-            return null;
+        var before = (VideoCount, IsUpgradeTypeTwoSegment1, IsUpgradeTypeTwoSegment2, IsShowUpgradeVideoIcon,
+            UpgradeTimeRemaining, ShowEventTimeRemaining);
+        var shops = (Action?)null;
+        if (VideoCount <= Config.VideoMaximum)
+        {
+            VideoCount = Math.Clamp(VideoCount + 1, 0, Config.VideoMaximum);
+            if (CheckVideoEnough())
+                shops = LendStart();
+        }
 
-        var count = VideoCount++;
-        return () => VideoCount = count;
+        return () =>
+        {
+            shops?.Invoke();
+            (VideoCount, IsUpgradeTypeTwoSegment1, IsUpgradeTypeTwoSegment2, IsShowUpgradeVideoIcon,
+                UpgradeTimeRemaining, ShowEventTimeRemaining) = before;
+        };
+    }
+
+    // What the start of the event leaves in the profile, once its screens have heard of it.
+    private Action LendStart()
+    {
+        var (second, third) = (baseProfile.SecretShop2Profile.LendEventStart(), baseProfile.SecretShop3Profile.LendEventStart());
+        if (IsClassTwo)
+        {
+            IsUpgradeTypeTwoSegment1 = true;
+            IsUpgradeTypeTwoSegment2 |= Waves >= Config.Segment2n;
+            IsShowUpgradeVideoIcon = false;
+        }
+        else
+        {
+            (VideoCount, ShowEventTimeRemaining, UpgradeTimeRemaining) = (0, 0, UpgradeArmyDurationConfig);
+        }
+
+        return () =>
+        {
+            third();
+            second();
+        };
     }
 
     public void ResetVideoCount() => VideoCount = 0;

@@ -47,20 +47,53 @@ public sealed partial class CardRewarPanel
         return info.Sprite = Sprites.GetSoldierSprite(type);
     }
 
-    private void DrawCards()
+    /// <summary>
+    /// The two cards of a purchase and their levels, drawn now: as the popup opens, or before, for a save that has to
+    /// hold the soldier of a video's purchase while its ad closes.
+    /// </summary>
+    public static DrawnCards Draw()
     {
-        openCardFx.Active = false;
-        soliderNormalLevel = 1;
-        if (Summons.SoliderUnlockList.Count >= TypesForAVideoCard)
+        if (Summons.SoliderUnlockList.Count < TypesForAVideoCard)
+            return new(Summons.GetRandomNormalCard(0), 1, SoldierType.None, 1);
+
+        Summons.GetRandomCard();
+        var (normal, video) = (Summons.NormalSoliderCard, Summons.VideoSoliderCard);
+        var (normalLevel, videoLevel) = (1, Summons.SoliderLevel);
+        var upgradeEvent = Profile.UpgradeBuyArmyProfile;
+        var (bonus, star) = (upgradeEvent.LevelBonus, Profile.ArmyStarLevel);
+        if (IsNewArmyView && bonus > 0)
         {
-            Summons.GetRandomCard();
-            (normalSoliderCard, videoSoliderCard) = (Summons.NormalSoliderCard, Summons.VideoSoliderCard);
-            soliderVideoLevel = Summons.SoliderLevel;
-            ApplyLevelRules();
+            normalLevel = videoLevel = star + bonus;
         }
         else
         {
-            normalSoliderCard = Summons.GetRandomNormalCard(0);
+            var rise = IsNewArmyView && !IsInEvent ? star - 1 : bonus;
+            normalLevel += rise;
+            videoLevel += rise;
+        }
+
+        return new(normal, normalLevel, video, videoLevel);
+    }
+
+    private static bool IsInEvent
+    {
+        get
+        {
+            var upgradeEvent = Profile.UpgradeBuyArmyProfile;
+            return upgradeEvent.IsClassTwo ? upgradeEvent.LevelBonus > 0 : upgradeEvent.IsUpgradeArmyEvent();
+        }
+    }
+
+    private void DrawCards(DrawnCards? drawn)
+    {
+        openCardFx.Active = false;
+        (normalSoliderCard, soliderNormalLevel, videoSoliderCard, soliderVideoLevel) = drawn ?? Draw();
+        if (HasVideoCard)
+        {
+            ShowLevelRules();
+        }
+        else
+        {
             ShowLevels(asNumber: true);
             starInfoNormalCard.Active = false;
         }
@@ -73,27 +106,12 @@ public sealed partial class CardRewarPanel
         OnLocalize();
     }
 
-    private void ApplyLevelRules()
+    private void ShowLevelRules()
     {
-        var upgradeEvent = Profile.UpgradeBuyArmyProfile;
-        var (bonus, star) = (upgradeEvent.LevelBonus, Profile.ArmyStarLevel);
-        var isInEvent = upgradeEvent.IsClassTwo ? bonus > 0 : upgradeEvent.IsUpgradeArmyEvent();
         var isPair = normalSoliderCard == videoSoliderCard;
-
-        if (IsNewArmyView && bonus > 0)
-        {
-            soliderNormalLevel = soliderVideoLevel = star + bonus;
-        }
-        else
-        {
-            var rise = IsNewArmyView && !isInEvent ? star - 1 : bonus;
-            soliderNormalLevel += rise;
-            soliderVideoLevel += rise;
-        }
-
-        openCardFx.Active = isPair && !isInEvent;
+        openCardFx.Active = isPair && !IsInEvent;
         ShowLevels(asNumber: IsNewArmyView);
-        if (!isInEvent && !isPair)
+        if (!IsInEvent && !isPair)
             starBarNormalCard.Active = startBarVideoCard.Active = false;
     }
 

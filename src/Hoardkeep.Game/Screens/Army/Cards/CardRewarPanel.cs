@@ -23,14 +23,17 @@ public sealed partial class CardRewarPanel : BaseUI
 
     private bool HasVideoCard => videoSoliderCard != SoldierType.None;
 
-    /// <summary>A purchase that was paid by a video leaves the price of the next as it is.</summary>
-    public void SetInfo(bool isBuyVideo)
+    /// <summary>
+    /// A purchase that was paid by a video leaves the price of the next as it is. Its cards are drawn now, unless they
+    /// were drawn before.
+    /// </summary>
+    public void SetInfo(bool isBuyVideo, DrawnCards? drawn = null)
     {
         ClaimSoliderVideo = false;
         if (!isBuyVideo)
             Profile.AddBuyArmyCount(1);
         HomePanel.SetBuyArmyPriceText();
-        DrawCards();
+        DrawCards(drawn);
         owed.Owe(normalSoliderCard, soliderNormalLevel);
         Show();
     }

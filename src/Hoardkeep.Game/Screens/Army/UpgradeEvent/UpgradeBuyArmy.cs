@@ -23,7 +23,9 @@ public sealed partial class UpgradeBuyArmy : View
 
     public void SetInfo() => SetVideoInfo();
 
-    public void SetVideoInfo() => videoTxt.Text = $"{UpgradeEvent.VideoCount}/{Config.VideoMaximum}";
+    // The videos of a timed event that runs are all watched, though its offer no longer counts them.
+    public void SetVideoInfo() => videoTxt.Text =
+        $"{(UpgradeEvent.IsUpgradeArmyEvent() ? Config.VideoMaximum : UpgradeEvent.VideoCount)}/{Config.VideoMaximum}";
 
     public void WatchVideo()
     {
@@ -84,7 +86,9 @@ public sealed partial class UpgradeBuyArmy : View
     {
         if (!UpgradeEvent.IsClassTwo)
         {
+            // The offer is over at once, and its count with it, though its countdown hides it only at its next tick.
             UpgradeEvent.ShowEventTimeRemaining = 0;
+            UpgradeEvent.ResetVideoCount();
             StartCountDownUpgradeEvent(UpgradeEvent.UpgradeArmyDurationConfig);
             return;
         }

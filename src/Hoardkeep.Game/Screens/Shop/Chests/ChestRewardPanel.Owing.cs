@@ -14,6 +14,25 @@ public sealed partial class ChestRewardPanel
     internal IEnumerable<ChestRewardSoldierCardInfo> PaidEntries =>
         cardListInfos.Take(Math.Min(cardList.Count, numberCardCount));
 
+    /// <summary>
+    /// Puts a chest drawn before it is opened into the profile for one save, silently, cards and gold, as its summary
+    /// and its closing would pay them. Answers how to take it out again.
+    /// </summary>
+    internal Action Lend(DrawnChest content)
+    {
+        var views = content.Cards.Count + (content.Gold > 0 ? 1 : 0);
+        var cards = content.Cards.Take(Math.Min(cardList.Count, views)).ToList();
+        foreach (var entry in cards)
+            OwedChest.CardOf(entry).Card += entry.count;
+        var lentGold = LentGold.Lend(content.Gold);
+        return () =>
+        {
+            lentGold.PutBack();
+            foreach (var entry in cards)
+                OwedChest.CardOf(entry).Card -= entry.count;
+        };
+    }
+
     // The cards are counted as the summary shows them, so a chest paid out before a save goes straight to it.
     internal void PayNow()
     {

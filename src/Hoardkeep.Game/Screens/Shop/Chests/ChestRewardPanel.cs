@@ -10,16 +10,21 @@ public sealed partial class ChestRewardPanel : BaseUI
     private int gold;
     private int numberCardCount;
 
-    public void SetInfo(ChestType type, ShopChestInfo chest)
+    public void SetInfo(ChestType type, ShopChestInfo chest) => SetInfo(type, Draw(chest));
+
+    /// <summary>Opens a chest whose gold and cards were drawn before.</summary>
+    public void SetInfo(ChestType type, DrawnChest content)
     {
         // A chest that is still closing pays out before this one takes its place.
         UiElement.Hide(instant: true);
         chestAnim.SetChestSprite(type);
-        gold = chest.GetGold();
-        cardListInfos = chest.GetRewardCardList();
+        (gold, cardListInfos) = (content.Gold, content.Cards);
         owed.Owe();
         Show();
     }
+
+    /// <summary>What a chest holds, drawn now.</summary>
+    public static DrawnChest Draw(ShopChestInfo chest) => new(chest.GetGold(), chest.GetRewardCardList());
 
     public void SetInfoCardList(List<ChestRewardSoldierCardInfo> entries) => ActiveCardAndSetInfo(entries);
 

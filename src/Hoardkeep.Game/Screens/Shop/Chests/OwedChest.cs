@@ -57,7 +57,7 @@ internal sealed class OwedChest(ChestRewardPanel screen) : IDebt
         lent = default;
     }
 
-    private static SoliderCardInfo CardOf(ChestRewardSoldierCardInfo entry) => entry.soldierType == SoldierType.None
+    internal static SoliderCardInfo CardOf(ChestRewardSoldierCardInfo entry) => entry.soldierType == SoldierType.None
         ? Profile.ArmyStarUpProfile.SoliderCardInfo
         : Profile.SoliderProfileDict[entry.soldierType].SoliderCardInfos[(int)entry.unitType];
 }

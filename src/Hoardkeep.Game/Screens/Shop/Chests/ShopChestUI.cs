@@ -14,6 +14,9 @@ public sealed partial class ShopChestUI : View
     private ShopChestData chestData = null!;
     private bool isFreePremium;
 
+    // The free chest that a video will open, drawn before it opens once a save under its ad has had to hold it.
+    private DrawnChest? freeChestDraw;
+
     private static ShopProfile Shop => Profile.ShopProfile;
 
     public void Init()
@@ -49,7 +52,7 @@ public sealed partial class ShopChestUI : View
     {
         SoundController.Click();
         if (Shop.CheckBuyFreeChest())
-            RewardedVideo.Ask(GiveFreeChest, waitingBar: false, freeInEditor: false);
+            RewardedVideo.Ask(GiveFreeChest, waitingBar: false, freeInEditor: false, lend: LendFreeChest);
     }
 
     public void ClickRareChest()
@@ -91,8 +94,24 @@ public sealed partial class ShopChestUI : View
     private void GiveFreeChest()
     {
         Shop.BuyFreeChest();
-        Open(ChestType.Free);
+        var chest = freeChestDraw ?? ChestRewardPanel.Draw(chestData.shopChestList[ChestType.Free]);
+        freeChestDraw = null;
+        Panels.ChestRewardPanel.SetInfo(ChestType.Free, chest);
         UpdateRemainCount();
+    }
+
+    // The chest that the close will open, drawn now in its place, with the claim that it uses.
+    private Action LendFreeChest()
+    {
+        freeChestDraw ??= ChestRewardPanel.Draw(chestData.shopChestList[ChestType.Free]);
+        var remain = Shop.FreeChestRemain;
+        Shop.BuyFreeChest();
+        var chest = Panels.ChestRewardPanel.Lend(freeChestDraw);
+        return () =>
+        {
+            chest();
+            Shop.FreeChestRemain = remain;
+        };
     }
 
     private void Buy(ChestType type, Label priceTxt)

@@ -14,9 +14,9 @@ public sealed partial class SecretItem
         FirstShop.AskForSoldier(rect, OnRewardCompleteFirst);
     }
 
-    public void OnWatchVideoClick() => AskFor(SoliderInfo, OnRewardComplete);
+    public void OnWatchVideoClick() => AskFor(SoliderInfo, OnRewardComplete, HomePanel.SecretShop2);
 
-    public void OnWatchVideo3Click() => AskFor(secretShop3Item, OnRewardComplete3);
+    public void OnWatchVideo3Click() => AskFor(secretShop3Item, OnRewardComplete3, HomePanel.SecretShop3);
 
     private static void OnRewardCompleteFirst()
     {
@@ -24,12 +24,37 @@ public sealed partial class SecretItem
         Panels.SecretShopUIPanel.Hide();
     }
 
-    private void AskFor(SoliderSecretShop entry, Action onReward)
+    private void AskFor<TItem>(SoliderSecretShop entry, Action onReward, SecretListShop<TItem> shop)
+        where TItem : SoliderSecretShop, new()
     {
         SoundController.Click();
-        var needsSlot = entry is not SecretShop3Item { ItemRewardType: not BattleChestRewardType.Solider };
+        var needsSlot = !IsGold(entry);
         if (!entry.IsBought && (!needsSlot || !SoldierPlacement.RefusesAt(rect)))
-            RewardedVideo.Ask(onReward);
+            RewardedVideo.Ask(onReward, lend: () => LendPurchase(entry, shop));
+    }
+
+    private static bool IsGold(SoliderSecretShop entry) =>
+        entry is SecretShop3Item { ItemRewardType: not BattleChestRewardType.Solider };
+
+    // What the close will pay: the item, bought, and the new stock of a shop that it sells out, which comes with the
+    // shop's next start.
+    private Action? LendPurchase<TItem>(SoliderSecretShop entry, SecretListShop<TItem> shop)
+        where TItem : SoliderSecretShop, new()
+    {
+        if (entry.IsBought)
+            return null;
+
+        var paid = IsGold(entry)
+            ? LentGold.Lend(((SecretShop3Item)entry).Gold).PutBack
+            : SoldierPlacement.Lend(soldierType, soliderLevel);
+        entry.IsBought = true;
+        var restock = shop.LendSellingOut();
+        return () =>
+        {
+            restock?.Invoke();
+            entry.IsBought = false;
+            paid();
+        };
     }
 
     private void OnRewardComplete()

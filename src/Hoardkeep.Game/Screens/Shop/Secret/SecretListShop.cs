@@ -6,13 +6,26 @@ public abstract partial class SecretListShop<TItem>(int variant, string idleTrac
 {
     private Label countDownTxt = null!;
 
+    // The stock that the next restock puts on the shelf, drawn before it once a save under the ad of a video that ends
+    // the period has had to hold it.
+    private List<TItem>? nextStock;
+
+    private bool IsSoldOut => Flags.SecretType == variant && State.SoliderList.TrueForAll(item => item.IsBought);
+
     protected abstract override SecretListProfile<TItem> State { get; }
 
     public void SetInfo(bool IsFirstEvent)
     {
         Owner.Active = true;
         if (IsFirstEvent)
-            DrawList();
+        {
+            if (nextStock is { } drawn)
+                State.Stock(drawn);
+            else
+                DrawList();
+            nextStock = null;
+        }
+
         FillPopup();
     }
 
@@ -39,6 +52,26 @@ public abstract partial class SecretListShop<TItem>(int variant, string idleTrac
         // A game that closes before that step then restocks at its next start.
         State.RemainTimeInSecs = 0;
     }
+
+    /// <summary>
+    /// For one save while the ad of a video that ends the period closes: the new stock, drawn now in its place, with a
+    /// full period. Answers how to take it back.
+    /// </summary>
+    public Action LendEndOfPeriod()
+    {
+        nextStock ??= State.DrawStock();
+        var (shelf, left) = (State.SoliderList.ToList(), State.RemainTimeInSecs);
+        State.Stock(nextStock);
+        State.SetTimeDuration();
+        return () =>
+        {
+            State.Stock(shelf);
+            State.RemainTimeInSecs = left;
+        };
+    }
+
+    /// <summary>As <see cref="LendEndOfPeriod"/>, where the items lent as bought sell the shop out; otherwise none.</summary>
+    public Action? LendSellingOut() => IsSoldOut ? LendEndOfPeriod() : null;
 
     protected abstract void DrawList();
 
@@ -87,7 +120,7 @@ public abstract partial class SecretListShop<TItem>(int variant, string idleTrac
     // Sold out, the shop restocks at once, and its countdown starts over in place.
     private void BuySecretItemEventCallback(BuySecretItemEvent e)
     {
-        if (Flags.SecretType != variant || !State.SoliderList.TrueForAll(item => item.IsBought))
+        if (!IsSoldOut)
             return;
 
         Restock();

@@ -51,9 +51,9 @@ public sealed partial class SecretShopUIPanel : BaseUI
 
     public void OnCloseClick() => ClickAndHide();
 
-    public void OnWatchVideoClick() => AskForNewStock(OnRewardComplete);
+    public void OnWatchVideoClick() => AskForNewStock(OnRewardComplete, HomePanel.SecretShop2.LendEndOfPeriod);
 
-    public void OnWatchVideoSecretShop3Click() => AskForNewStock(OnReward3Complete);
+    public void OnWatchVideoSecretShop3Click() => AskForNewStock(OnReward3Complete, HomePanel.SecretShop3.LendEndOfPeriod);
 
     public override void OnInAnimationStart()
     {
@@ -69,10 +69,10 @@ public sealed partial class SecretShopUIPanel : BaseUI
 
     private static string Line(string key, string time) => $"{Texts.Get(key)} {time}";
 
-    private static void AskForNewStock(Action onReward)
+    private static void AskForNewStock(Action onReward, Func<Action?> lend)
     {
         SoundController.Click();
-        RewardedVideo.Ask(onReward);
+        RewardedVideo.Ask(onReward, lend: lend);
     }
 
     private static void OnRewardComplete() => HomePanel.SecretShop2.EndPeriod();

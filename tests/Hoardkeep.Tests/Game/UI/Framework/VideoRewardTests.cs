@@ -36,6 +36,15 @@ public sealed class VideoRewardTests
         ["free gems"] = () => Reach(
             TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
             "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeGem"),
+        ["free chest"] = () => Reach(
+            TestGame.AtHome(PreparedSave.AtWave(8).WithGold(0).WithGems(0), Variants.SecondShop),
+            "MainUIPanel.GotoShop", "ShopChestUI.ClickFreeChest"),
+        ["home soldier"] = () =>
+        {
+            var game = TestGame.AtHome(PreparedSave.AtWave(15).WithGold(0).WithArmy("2:1"));
+            game.SetFollowUpOffer(isCertain: false);
+            return Reach(game, "MainUIPanel.BuyArmy");
+        },
         ["card carousel"] = () => Reach(
             TestGame.AtHome(
                 PreparedSave.AtWave(26).WithGold(0).WithArmy("2:1").With(IS_OPEN_BUY_ARMY2, 1),
@@ -64,17 +73,25 @@ public sealed class VideoRewardTests
             game.LeaveEndOfWave();
             return Reach(game, "SecretShopPanel.Click", "SecretItem.OnWatchVideoSecretShop1Click");
         },
+        ["secret shop 2's soldier"] = () => Reach(ListShop(2), "SecretItem.OnWatchVideoClick#0"),
+        ["secret shop 2's last soldier"] = () =>
+            Reach(ListShop(2, "SecretItem.OnWatchVideoClick#0", "SecretItem.OnWatchVideoClick#0"), "SecretItem.OnWatchVideoClick"),
+        ["secret shop 2's new stock"] =
+            () => Reach(ListShop(2, "SecretItem.OnWatchVideoClick#0"), "SecretShopUIPanel.OnWatchVideoClick"),
+        ["secret shop 3's gold"] = () =>
+        {
+            var game = ListShop(3);
+            var gold = game.Profile.SecretShop3Profile.SoliderList.FindIndex(item => item.ItemRewardType == BattleChestRewardType.Gold);
+            return Reach(game, $"SecretItem.OnWatchVideo3Click#{gold}");
+        },
+        ["secret shop 3's new stock"] =
+            () => Reach(ListShop(3, "SecretItem.OnWatchVideo3Click#0"), "SecretShopUIPanel.OnWatchVideoSecretShop3Click"),
         ["video card"] = () => Summoning(followUp: false, "CardRewarPanel.WatchVideoRewardCard"),
         ["summon a level higher"] = () =>
             Summoning(followUp: true, "CardRewarPanel.ClaimNormalCard", "UpgradeTroopSummonPanel.WatchVideo"),
-        ["upgrade event's first video"] = () =>
-        {
-            var game = TestGame.AtHome(PreparedSave.AtWave(45), Variants.OldArmyView);
-            Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
-            HomePanel.StartInfo();
-            game.Settle();
-            return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
-        },
+        ["upgrade event's first video"] = () => UpgradeOffer(lastVideo: false),
+        ["upgrade event's last video"] = () => UpgradeOffer(lastVideo: true),
+        ["upgrade event's last video, timed"] = () => UpgradeOffer(lastVideo: true, "upgrade_army_class=0"),
         ["sale of a soldier"] = () => Offered<SellSoliderPanel>("SellSoliderPanel.SellSoliderClick"),
         ["trade of a soldier"] = () => Offered<TradeSoliderPanel>("TradeSoliderPanel.TradeClick"),
         ["level for a soldier"] = () =>
@@ -86,20 +103,12 @@ public sealed class VideoRewardTests
         },
     };
 
-    // Where a save can hold the reward before the ad has closed. Elsewhere it is drawn, or given a slot, only as the
-    // screen pays it, and a quit alone keeps it early.
-    private static readonly HashSet<string> Lent =
-        ["shop gold", "talent roulette", "wave's strip", "wave's wheel", "free gems", "card carousel", "unit card", "secret shop", "sale of a soldier",
-        "trade of a soldier", "level for a soldier",
-        "video card", "summon a level higher", "lucky spin",
-        "upgrade event's first video"];
-
     public static TheoryData<string, Moment> Cases()
     {
         var cases = new TheoryData<string, Moment>();
         foreach (var place in Places.Keys)
         {
-            foreach (var moment in Enum.GetValues<Moment>().Where(moment => moment != Moment.SecondAfterCollect || Lent.Contains(place)))
+            foreach (var moment in Enum.GetValues<Moment>())
                 cases.Add(place, moment);
         }
 
@@ -141,7 +150,7 @@ public sealed class VideoRewardTests
     }
 
     // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
-    // of a wave left; a quit after the reward has been paid must not pay it again.
+    // of a wave left, the chest that it opened emptied, or the card that it bought claimed; a quit after the reward has been paid must not pay it again.
     private static string Kept(string place, bool isWatched)
     {
         using var game = Places[place]();
@@ -158,6 +167,15 @@ public sealed class VideoRewardTests
         game.Wait(5);
         if (game.Buttons.Contains("GameOverUIPanel.Next"))
             game.LeaveEndOfWave();
+        if (game.Buttons.Contains("ChestRewardPanel.TapOpenChest"))
+        {
+            game.Tap("ChestRewardPanel.TapOpenChest");
+            game.WaitUntil(() => game.Buttons.Contains("ChestRewardPanel.Claim"), atMostSeconds: 20);
+            game.TapAndSettle("ChestRewardPanel.Claim");
+        }
+
+        if (game.Buttons.Contains("CardRewarPanel.ClaimNormalCard"))
+            game.TapAndSettle("CardRewarPanel.ClaimNormalCard");
         var held = Holdings(game);
         game.QuitAndRestart();
         if (isWatched)
@@ -183,6 +201,30 @@ public sealed class VideoRewardTests
         return Reach(game, video);
     }
 
+    // A shop of three items that restocks at launch, open, with the items bought whose buttons are given.
+    private static TestGame ListShop(int variant, params string[] bought)
+    {
+        var running = variant == 2 ? SECRET_SHOP2_RUNNING : SECRET_SHOP3_RUNNING;
+        var game = TestGame.AtHome(
+            PreparedSave.AtWave(PreparedSave.Tuning.activeSecretShopWave).WithArmy("2:1").WithGold(0).With(running, 1),
+            $"secret_shop_type={variant}");
+        game.TapAndSettle($"SecretShop{variant}.ShowSecretBar");
+        game.TapAndWatchAd(bought);
+        return game;
+    }
+
+    // The offer of the upgrade event, whose popup's video is the first of two, or the last, which starts the event.
+    private static TestGame UpgradeOffer(bool lastVideo, params string[] flags)
+    {
+        var game = TestGame.AtHome(PreparedSave.AtWave(45), [Variants.OldArmyView, .. flags]);
+        Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
+        if (lastVideo)
+            Profile.UpgradeBuyArmyProfile.VideoCount = Config.VideoMaximum - 1;
+        HomePanel.StartInfo();
+        game.Settle();
+        return Reach(game, "UpgradeBuyArmy.WatchVideo", "UpgradeArmyPanel.WatchVideo");
+    }
+
     // The second purchase never brings a pair, so that the two cards differ.
     private static TestGame Summoning(bool followUp, params string[] buttons)
     {
@@ -205,11 +247,20 @@ public sealed class VideoRewardTests
         return game;
     }
 
+    private static int Cards(PlayerProfile profile) => profile.ArmyStarUpProfile.SoliderCardInfo.Card +
+        profile.SoliderProfileDict.Values.Sum(soldier => soldier.SoliderCardInfos.Sum(card => card.Card));
+
+    private static int Bought<TItem>(SecretListProfile<TItem> shop) where TItem : SoliderSecretShop, new() =>
+        shop.SoliderList.Count(item => item.IsBought);
+
     private static string Holdings(TestGame game)
     {
-        var talents = game.Profile.TalentProfile;
+        var (talents, upgrade) = (game.Profile.TalentProfile, game.Profile.UpgradeBuyArmyProfile);
         return $"gold {game.Profile.Gold}, gems {game.Profile.Gem}, army {string.Join(' ', game.Army)}, " +
             $"talents {talents.TalentInfoList.Sum(talent => talent.Level)} with a wait of {talents.VideoCountDownTime > 0}, " +
-            $"videos for the upgrade event {game.Profile.UpgradeBuyArmyProfile.VideoCount}";
+            $"videos for the upgrade event {upgrade.VideoCount} and its levels {upgrade.LevelBonus}, cards {Cards(game.Profile)}, " +
+            $"free chests {game.Profile.ShopProfile.FreeChestRemain}, " +
+            $"bought in the secret shops {Bought(game.Profile.SecretShop2Profile)} {Bought(game.Profile.SecretShop3Profile)}, " +
+            $"levels there {game.Profile.SecretShop2Profile.SoliderList.Sum(item => item.SoliderLevel)}";
     }
 }
