@@ -192,6 +192,20 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Levels_skipped_in_one_moment_bring_up_one_map_with_one_army()
+    {
+        using var game = WithPanel();
+        var hack = Stage.FindAll<HackCanvas>()[0];
+        hack.NextLevel();
+        hack.NextLevel();
+        game.Wait(3);
+
+        Assert.Equal(3, game.Profile.GameLevel);
+        Assert.Equal(GameController.Instance.CalculateAllyCount(), Stage.FindAll<Soldier>().Count(ally => ally.Owner.IsLive));
+        Assert.Equal(game.Army, game.GroupsOnMap);
+    }
+
+    [Fact]
     public void An_open_list_does_not_cover_an_ad()
     {
         using var game = WithPanel();
