@@ -9,6 +9,7 @@ public sealed partial class GameController
 
     private readonly MapLoadedEvent mapLoadedEvent = new();
     private string currentMap = "";
+    private bool isSwappingMap;
 
     private static string MapOfLevel
     {
@@ -22,9 +23,12 @@ public sealed partial class GameController
     /// <summary>Steps, for the caller to run, that bring up the current level's map unless it is up already.</summary>
     public IEnumerator<Wait> LoadLevelMap()
     {
-        if (MapOfLevel == currentMap)
+        // One swap at a time: two would unload one map twice and build its army twice. A level that changes during a
+        // swap is caught up with as it ends.
+        if (MapOfLevel == currentMap || isSwappingMap)
             yield break;
 
+        isSwappingMap = true;
         Panels.LoadingPanel.Show();
         SceneryView.BakeAhead(MapPlan.Named(MapOfLevel));
         yield return Wait.Seconds(LoadingScreenLead);
@@ -67,6 +71,7 @@ public sealed partial class GameController
 
     private void OnMapLoaded(SceneOperation operation)
     {
+        isSwappingMap = false;
         Panels.LoadingPanel.Hide();
         Panels.BgChangeScene.Enabled = false;
         camera.Owner.Position = Field.CameraPosition;
@@ -78,6 +83,7 @@ public sealed partial class GameController
         if (!Panels.GameOverUiPanel.IsLevelUp)
             Panels.CheckShowUpgradeSolierAndTradeSolider();
         ChangeScene();
+        Run(LoadLevelMap());
     }
 
     private void ChangeScene()

@@ -22,10 +22,19 @@ internal static partial class CheatKit
             .Sized(CellWidth, CellHeight);
     }
 
+    // What a shortcut gives or takes is kept as the player's own changes are, within a moment, in a fight too,
+    // where the game saves only as asked.
     private static void ClickAnd(Action operation)
     {
         SoundController.Click();
-        operation();
+        try
+        {
+            operation();
+        }
+        finally
+        {
+            GameManager.Instance.Checkpoints.SaveSoon();
+        }
     }
 
     public static Widget Toggle(string caption, out Toggle toggle) =>

@@ -19,9 +19,17 @@ public sealed partial class HackCanvas
             return;
 
         if (Keyboard.WasPressed(Key.A))
+        {
             GiveGold(ShortcutGold);
+            GameManager.Instance.Checkpoints.SaveSoon();
+        }
+
         if (Keyboard.WasPressed(Key.B) && CheckBuySoldierByGold(1) is >= 0 and var slot)
+        {
             SoldierPlacement.Build(slot, PlacementSteps.None);
+            GameManager.Instance.Checkpoints.SaveSoon();
+        }
+
         if (Pointer.IsRightDown && !isRightButtonHold)
             BeginHold();
         if (!Pointer.IsRightDown && isRightButtonHold)
@@ -44,7 +52,11 @@ public sealed partial class HackCanvas
     private void EndHold()
     {
         if (selectedSlot?.IsEmpty() == false && Time.Elapsed - holdRightButtonTime > RemovalHoldSeconds)
+        {
             selectedSlot.RemoveSoldier();
+            GameManager.Instance.Checkpoints.SaveSoon();
+        }
+
         (isRightButtonHold, selectedSlot) = (false, null);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Debts
 {
     private int gold;
     private bool isChestOpen;
+    private bool isVideoEarned;
     private string whereShown = "";
     private string[] debtors = [];
     private Holdings profile = new();
@@ -25,6 +26,7 @@ internal sealed class Debts
         var debts = new Debts
         {
             isChestOpen = Panels.ChestRewardPanel.UiElement.IsVisible,
+            isVideoEarned = AdManager.Instance.IsRewardEarned,
             profile = Holdings.Of(game, withWaveCount),
         };
         if (Panels.GameOverUiPanel is { UiElement.IsVisible: true } endOfWave)
@@ -42,6 +44,13 @@ internal sealed class Debts
         checkpoints.Lend(() => debts.lent = Holdings.Of(game, withWaveCount));
         return debts;
     }
+
+    /// <summary>
+    /// Whether the video on show has earned its reward since the other reading. What it pays may take the place of
+    /// what its screen offered for free, such as a card of another soldier, so that only this reading tells what the
+    /// player was then shown as his.
+    /// </summary>
+    public bool HasEarnedAVideoSince(Debts other) => isVideoEarned && !other.isVideoEarned;
 
     /// <summary>What the profile held and the screens showed, given what a quit then left.</summary>
     public Holdings Shown(Holdings quit)

@@ -68,7 +68,8 @@ public sealed partial class Monkey
     /// <summary>
     /// A kill after a second at rest, once the writer has finished. The next start must find no more than the live
     /// game held, which is what a quit would leave, as that hands over all that the screens owe; nor less than it
-    /// showed as the player's a second before, in the profile and as the screens' debts.
+    /// showed as the player's a second before, in the profile and as the screens' debts, or at the moment within it
+    /// when a video earned its reward, whose save is taken at once.
     /// </summary>
     private void KillAndCompare()
     {
@@ -83,6 +84,7 @@ public sealed partial class Monkey
         Prefs.AwaitFlushes();
         var onDisk = game.Setup.Prefs.Read();
         var (now, army) = (Debts.Read(game, withWaveCount), game.Army.Count);
+        var shown = now.HasEarnedAVideoSince(before) ? now : before;
         game.Quit();
         RequireFairQuit(now, army, withWaveCount);
 
@@ -98,10 +100,10 @@ public sealed partial class Monkey
         List<string> broken =
         [
             .. found.Beyond(held).Select(what => $"more {what} held"),
-            .. before.Shown(quit).Beyond(found).Select(what => $"less {what} shown"),
+            .. shown.Shown(quit).Beyond(found).Select(what => $"less {what} shown"),
         ];
         Require(broken.Count == 0, () =>
-            $"a kill after a second at rest came back with {string.Join("; ", broken)}. Before it: {before}");
+            $"a kill after a second at rest came back with {string.Join("; ", broken)}. Before it: {shown}");
     }
 
     // A quit may still hand over what was on its way, and pays what the screens owe, but it takes nothing; and of what

@@ -175,6 +175,36 @@ public sealed class CheatTests
         Assert.Equal(GameState.PreBattle, GameController.Instance.State);
     }
 
+    // A fight saves only as asked, so a shortcut there asks for itself.
+    [Fact]
+    public void What_a_shortcut_gives_in_a_fight_is_kept_by_a_crash()
+    {
+        using var game = WithPanel();
+        game.Press(Key.One);
+        game.Wait(0.5);
+        Assert.Equal(GameState.InBattle, GameController.Instance.State);
+
+        game.Tap("GameController.AddGold10");
+        game.Press(Key.A);
+        game.Step();
+        game.CrashAndRestart();
+        Assert.Equal(1500, game.Profile.Gold);
+    }
+
+    [Fact]
+    public void Levels_skipped_in_one_moment_bring_up_one_map_with_one_army()
+    {
+        using var game = WithPanel();
+        var hack = Stage.FindAll<HackCanvas>()[0];
+        hack.NextLevel();
+        hack.NextLevel();
+        game.Wait(3);
+
+        Assert.Equal(3, game.Profile.GameLevel);
+        Assert.Equal(GameController.Instance.CalculateAllyCount(), Stage.FindAll<Soldier>().Count(ally => ally.Owner.IsLive));
+        Assert.Equal(game.Army, game.GroupsOnMap);
+    }
+
     [Fact]
     public void An_open_list_does_not_cover_an_ad()
     {

@@ -4,7 +4,6 @@ namespace Hoardkeep.Game.Screens.Army.Units;
 public sealed partial class SoliderCardUnitInfo : View
 {
     private const int UnlockPrice = 1000;
-    private const float UnlockDelay = 0.25f;
 
     private readonly int goldDefault = 2000;
     private SoliderUnitType soliderUnitType;
@@ -46,8 +45,8 @@ public sealed partial class SoliderCardUnitInfo : View
         }
         else
         {
-            Run(IeSetUnlockCard());
             ShowResult(isUnlock: true);
+            Unlock();
         }
     }
 
@@ -82,15 +81,10 @@ public sealed partial class SoliderCardUnitInfo : View
         SetPowers();
     }
 
-    private IEnumerator<Wait> IeSetUnlockCard()
+    // Held and paid from the moment that the panel says so. Taking the card saves, so the unlock comes first: a crash
+    // must not keep the one without the other.
+    private void Unlock()
     {
-        yield return Wait.Seconds(UnlockDelay);
-
-        // Hasty taps can buy this card again, or spend its gold, in the meantime.
-        if (Card.IsUnlocked || !Profile.CanAfford(goldUpgrade))
-            yield break;
-
-        // Taking the card saves, so the unlock comes first: a crash must not keep the one without the other.
         Soldier.SetUnitUnlock(soliderUnitType);
         Soldier.AddCardUnit(soliderUnitType, -cardUpdateNumber);
         Profile.Pay(goldUpgrade);

@@ -89,6 +89,18 @@ public sealed class ArmyScreenTests
     }
 
     [Fact]
+    public void An_unlock_is_held_and_paid_in_the_frame_that_shows_it()
+    {
+        using var game = OnArmyScreen(
+            Save.WithGold(1200).WithUnitCards(SoldierType.Lancer, (1, 0), (0, 1), (0, 0), (0, 0)));
+
+        game.Tap("SoliderCardUnitInfo.UnlockClick#0");
+        game.Step();
+        Assert.Contains("UnitUnlockPanel", game.Screens);
+        Assert.Equal((200, true), (game.Profile.Gold, Lancers.SoliderCardInfos[1].IsUnlocked));
+    }
+
+    [Fact]
     public void Hasty_taps_pay_for_an_unlock_once()
     {
         using var game = OnArmyScreen(
