@@ -100,7 +100,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         {
             yield return Wait.EndOfFrame;
             if (Checkpoints.Step(Time.RealDelta, GameController.Existing is { State: GameState.InBattle }))
-                Log.Guard(this, static game => game.SaveAsItGoes());
+                SaveNow();
         }
     }
 

@@ -71,7 +71,16 @@ public static class RewardedVideo
 
         public void Forgo() => Answer();
 
-        public void Settle() => Pay();
+        // A quit before the close does what the close would have done: the video counts towards the player's class,
+        // and then pays.
+        public void Settle()
+        {
+            if (IsAnswered)
+                return;
+
+            Log.Guard(AdManager.Instance.ResetAdsParameter);
+            Pay();
+        }
 
         public void Lend() => takeBack = lend?.Invoke();
 

@@ -73,7 +73,6 @@ public sealed partial class CardRewarPanel : BaseUI
 
     public void OnSkipReward() { }
 
-    /// <summary>True when the claimed soldier goes on to the offer of one more level, which then places him.</summary>
     // The video's soldier in place of the other card's, whether he is placed at once or offered a level higher.
     private Action? LendVideoCard()
     {
@@ -85,6 +84,7 @@ public sealed partial class CardRewarPanel : BaseUI
         return () => owed.Soldier = offered;
     }
 
+    /// <summary>True when the claimed soldier goes on to the offer of one more level, which then places him.</summary>
     public bool CheckShowUpgradeTroopSummon()
     {
         var highestVideoLevel = Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? 2 : 1;

@@ -149,6 +149,25 @@ public sealed class VideoRewardTests
         Assert.Equal(paid, Holdings(game));
     }
 
+    // A video that a quit pays counts towards the player's class, as one paid at its close does.
+    [Fact]
+    public void A_quit_at_collect_counts_the_video_once_for_the_players_class()
+    {
+        static int Counted(bool isClosed)
+        {
+            using var game = Reach(
+                TestGame.AtHome(PreparedSave.AtWave(3).WithGold(100), "is_user_classified=true"),
+                "MainUIPanel.GotoShopCoin", "ShopUIPanel.WatchVideoForGold");
+            game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
+            if (isClosed)
+                game.TapAndSettle("Ad.Close");
+            game.QuitAndRestart();
+            return Prefs.ReadInt(USER_CLASSIFY_VIDEO_COUNT);
+        }
+
+        Assert.Equal([1, 1], new[] { Counted(isClosed: true), Counted(isClosed: false) });
+    }
+
     // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
     // of a wave left, the chest that it opened emptied, or the card that it bought claimed; a quit after the reward has been paid must not pay it again.
     private static string Kept(string place, bool isWatched)
