@@ -18,7 +18,9 @@ public sealed class DamageBesideBackupTests
 
     private static readonly Lazy<Dictionary<string, object>> Undamaged = new(() => Play(Json, backup: null).Values);
 
-    // The army's entries run 4:15,6:15,4:15,10:16,4:15,4:15,4:15,3:15,10:16,10:16,11:16,2:15,0:15,12:16,0:0,9:15.
+    // The army's entries run 4:15,6:15,4:15,10:16,4:15,4:15,4:15,3:15,10:16,10:16,11:16,2:15,0:15,12:16,0:0,9:15. Where
+    // the backup is given another army, the newer file moved a soldier away from where the backup has him, or merged
+    // two into one.
     [Theory]
     [InlineData("4:15,4:15,4:15,3:15", "4:15,4x15,4:15,3:15", false)]
     [InlineData("4:15,3:15", "4:15x3:15", false)]
@@ -29,10 +31,16 @@ public sealed class DamageBesideBackupTests
     [InlineData("9:15", "9:1,", false)]
     [InlineData(",0:15\",", ",4:15\",", false)]
     [InlineData("{\n", "{ x\n", true)]
-    public void What_the_newer_file_holds_whole_is_kept_and_no_soldier_moves(string value, string damaged, bool isBackupCut)
+    [InlineData("4:15,4:15,4:15,3:15", "4:154:15,4:15,3:15", false)]
+    [InlineData("0:0,9:15", "0:09:15", false)]
+    [InlineData("0:0,9:15", "0x0,9:15", false, "0:0,9:15", "9:15,0:0")]
+    [InlineData("12:16,0:0", "12:16,0x0", false, "12:16,0:0", "12:15,12:15")]
+    public void What_the_newer_file_holds_whole_is_kept_and_no_soldier_moves(
+        string value, string damaged, bool isBackupCut, string? backupValue = null, string? backupHeld = null)
     {
         Assert.Contains(value, Json);
-        var (stored, isSetAside) = Play(Json.Replace(value, damaged), isBackupCut ? Older[..^1] : Older);
+        var backup = backupValue is null ? Older : Older.Replace(backupValue, backupHeld);
+        var (stored, isSetAside) = Play(Json.Replace(value, damaged), isBackupCut ? backup[..^1] : backup);
 
         Assert.All([GOLD, Gem, WAVE_INDEX, SLOTS_INFO], key => Assert.Equal(Undamaged.Value[key], stored[key]));
         Assert.True(isSetAside);
