@@ -24,11 +24,17 @@ public static partial class SlotGroups
         }
 
         /// <summary>
-        /// Whether another file's entry for the slot agrees with what survives of it: one byte from a reading, or of
-        /// the same type, and of the same level where its level still reads.
+        /// Whether another file's entry for the slot agrees with what survives of it: a reading of an unsure group, or
+        /// one with the digit that it may be short of; one byte from a group that does not read, or of the type that
+        /// it still reads as, where it reads as one.
         /// </summary>
-        public bool AgreesWith(string entry) =>
-            Readings is null || Readings.Any(reading => IsOneByteFrom(reading, entry) || IsAlikeAsFarAsItReads(reading, entry));
+        public bool AgreesWith(string entry)
+        {
+            var isSure = IsSure;
+            return Readings is null || Readings.Any(reading => isSure
+                ? IsOneByteFrom(reading, entry) || IsAlikeAsFarAsItReads(reading, entry)
+                : reading == entry || entry.Length == reading.Length + 1 && IsOneByteFrom(reading, entry));
+        }
     }
 
     /// <param name="slots">
@@ -130,14 +136,14 @@ public static partial class SlotGroups
         return end - start <= 1 && otherEnd - start <= 1;
     }
 
-    // The digits that still read as its type match, and those that still read as its level where there are any.
+    // The digits that still read as its type are the entry's type, where any do: a soldier of another type, or an
+    // empty slot, is none that this one was. Digits alone may hold the type and the level.
     private static bool IsAlikeAsFarAsItReads(string text, string entry)
     {
-        if (entry.Split(':') is not [var type, var level] || LeadingDigits().Match(text).Value is not { Length: > 0 } own
-            || own.Length == text.Length)
+        if (entry.Split(':') is not [var type, _])
             return false;
-        var ownLevel = TrailingDigits().Match(text).Value;
-        return own == type && (ownLevel.Length == 0 || ownLevel == level);
+        var own = LeadingDigits().Match(text).Value;
+        return own.Length == text.Length ? own.StartsWith(type, StringComparison.Ordinal) : own.Length == 0 || own == type;
     }
 
     [GeneratedRegex(@"^\d+:-?\d+$")]
@@ -149,9 +155,6 @@ public static partial class SlotGroups
     [GeneratedRegex(@"^\d*$")]
     private static partial Regex Digits();
 
-    [GeneratedRegex(@"^\d+")]
+    [GeneratedRegex(@"^\d*")]
     private static partial Regex LeadingDigits();
-
-    [GeneratedRegex(@"\d+$")]
-    private static partial Regex TrailingDigits();
 }
