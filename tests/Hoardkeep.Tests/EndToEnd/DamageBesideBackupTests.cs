@@ -58,18 +58,23 @@ public sealed class DamageBesideBackupTests
         Assert.Equal(string.Join(',', army), stored[SLOTS_INFO]);
     }
 
-    // A value, a member of one, and a value out of its form, each of which can't be right: held alike by both files, the
-    // game wrote it so.
+    // A value, a member of one, a value out of its form, and a soldier past the maps' slots, each of which can't be
+    // right: held alike by both files in the same place, the game wrote it so, though the backup differs elsewhere.
     [Theory]
     [InlineData("\"Gold\": 178103", "\"Gold\": -178103")]
     [InlineData("\\\"Card\\\":39", "\\\"Card\\\":-39")]
+    [InlineData("\\\"Card\\\":39", "\\\"Card\\\":-39", "\\\"Card\\\":19,\\\"Level\\\":3", "\\\"Card\\\":19,\\\"Level\\\":2")]
     [InlineData("\"Gem\": 20", "\"Gem\": \"20\"")]
+    [InlineData("\"Gem\": 20", "\"Gem\": -20", "\"w_i\": 7", "\"w_i\": 5")]
+    [InlineData("10:15,0:15,0:15,0:15", "10:15,0:15,4:15,0:15", "\"s_i\": \"4:15,", "\"s_i\": \"4:14,")]
     public void A_value_that_cannot_be_right_sets_its_file_aside_only_where_the_other_file_holds_it_otherwise(
-        string value, string damaged)
+        string value, string damaged, string? elsewhere = null, string? backupHeld = null)
     {
         Assert.Contains(value, Json);
-        Assert.False(Play(Json.Replace(value, damaged), backup: Json.Replace(value, damaged)).IsSetAside);
-        Assert.True(Play(Json.Replace(value, damaged), backup: Json).IsSetAside);
+        var backup = elsewhere is null ? Json : Json.Replace(elsewhere, backupHeld);
+        Assert.NotEqual(elsewhere is null, backup != Json);
+        Assert.False(Play(Json.Replace(value, damaged), backup: backup.Replace(value, damaged)).IsSetAside);
+        Assert.True(Play(Json.Replace(value, damaged), backup: backup).IsSetAside);
     }
 
     private static (Dictionary<string, object> Values, bool IsSetAside) Play(string json, string? backup)

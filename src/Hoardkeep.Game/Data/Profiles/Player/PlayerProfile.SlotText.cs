@@ -52,7 +52,9 @@ public sealed partial class PlayerProfile
             null, () => (own ?? theirs)?.Select((_, place) => Mended(
                 own?.ElementAtOrDefault(place) ?? default, theirs?.ElementAtOrDefault(place) ?? default, isTheirsNewer,
                 place, onEveryMap)).ToList(),
-            (_, _) => false);
+            (_, _) => false,
+            () => own?.Select((slot, place) => (slot, place)).Where(group => Doubts(group.slot, group.place, onEveryMap))
+                .Select(group => (Part(group.slot), Their(theirText, group.place))));
         storedEntryCount = stored?.Count ?? SlotEntryCount;
         SlotInfoArr = new SlotEntry[Math.Max(storedEntryCount, SlotEntryCount)];
         if (stored is null)
@@ -117,10 +119,23 @@ public sealed partial class PlayerProfile
             : OtherFile.Reading.Suspect;
     }
 
+    // The other file's entry as it was written in the place given, to be held beside this file's.
+    private static object? Their(string[]? theirText, int place) =>
+        place < (theirText?.Length ?? 0) ? theirText![place] : OwnDamage.Unheld;
+
+    // An entry that damage touched, or on which no soldier can stand.
+    private static bool Doubts(StoredSlot slot, int place, int onEveryMap) =>
+        slot is not { IsSure: true, IsAsWritten: true } || !IsPossible(slot, place, onEveryMap);
+
+    // An entry as it was written, to be held beside the other file's; one that damage split, joined or cut short is
+    // none that a file could hold alike.
+    private static object? Part(StoredSlot slot) =>
+        slot is { IsSure: true, IsAsWritten: true } ? slot.Group.Readings?[0] : DamagedValue.Instance;
+
     private static string? Doubt(List<StoredSlot>? slots, int onEveryMap)
     {
         var doubted = Enumerable.Range(0, slots?.Count ?? 0)
-            .Where(place => slots![place] is not { IsSure: true, IsAsWritten: true } || !IsPossible(slots[place], place, onEveryMap))
+            .Where(place => Doubts(slots![place], place, onEveryMap))
             .Select(place => $"{PairToStr(slots![place].Entry)} at {place}").ToList();
         return doubted is [_, ..]
             ? $"only its entries {string.Join(", ", doubted)}, on which no soldier of the army stands, or which damage touched"
