@@ -24,16 +24,16 @@ public static partial class SlotGroups
         }
 
         /// <summary>
-        /// Whether another file's entry for the slot agrees with what survives of it: a reading of an unsure group, or
-        /// one with the digit that it may be short of; one byte from a group that does not read, or of the type that
-        /// it still reads as, where it reads as one.
+        /// Whether another file's entry for the slot agrees with what survives of it: the group that may be short of a
+        /// digit, or it with the digit; one byte from a group that does not read, or from a reading of one that reads
+        /// more than one way, or of the type that it still reads as, where it reads as one.
         /// </summary>
         public bool AgreesWith(string entry)
         {
-            var isSure = IsSure;
-            return Readings is null || Readings.Any(reading => isSure
-                ? IsOneByteFrom(reading, entry) || IsAlikeAsFarAsItReads(reading, entry)
-                : reading == entry || entry.Length == reading.Length + 1 && IsOneByteFrom(reading, entry));
+            var isShort = !IsSure && Readings is [_];
+            return Readings is null || Readings.Any(reading => isShort
+                ? reading == entry || entry.Length == reading.Length + 1 && IsOneByteFrom(reading, entry)
+                : IsOneByteFrom(reading, entry) || IsAlikeAsFarAsItReads(reading, entry));
         }
     }
 
@@ -136,14 +136,16 @@ public static partial class SlotGroups
         return end - start <= 1 && otherEnd - start <= 1;
     }
 
-    // The digits that still read as its type are the entry's type, where any do: a soldier of another type, or an
-    // empty slot, is none that this one was. Digits alone may hold the type and the level.
+    // The digits that still read as its type are the entry's type, where any do, or it with a digit put in: a soldier
+    // of another type, or an empty slot, is none that this one was. Digits alone may hold the type and the level.
     private static bool IsAlikeAsFarAsItReads(string text, string entry)
     {
         if (entry.Split(':') is not [var type, _])
             return false;
         var own = LeadingDigits().Match(text).Value;
-        return own.Length == text.Length ? own.StartsWith(type, StringComparison.Ordinal) : own.Length == 0 || own == type;
+        return own.Length == text.Length
+            ? own.StartsWith(type, StringComparison.Ordinal)
+            : own.Length == 0 || own == type || own.Length == type.Length + 1 && IsOneByteFrom(own, type);
     }
 
     [GeneratedRegex(@"^\d+:-?\d+$")]
