@@ -39,8 +39,8 @@ public sealed partial class PlayerProfile
     {
         // An entry on which no soldier can stand is taken off alone, and the other file's entry in its slot takes its
         // place where that one can stand there and agrees with what survives of it. So is an entry that may be short
-        // of a digit. Where this file's text is lost, the other file's entries are all there is. The mend holds every
-        // entry of the other file's that can stand, so that it always keeps as much as the other file's text.
+        // of a digit. Where this file's text is lost, the other file's entries are all there is. The other file's text
+        // is never taken whole, but slot by slot, for in a slot where it disagrees this file's soldier may have moved.
         var onEveryMap = SlotsOnEveryMap;
         var isTheirsNewer = Prefs.IsOtherNewer(PlayerPrefParameter.SLOTS_INFO);
         var (ownText, theirText) = (GroupsOf(isOthers: false), GroupsOf(isOthers: true));
