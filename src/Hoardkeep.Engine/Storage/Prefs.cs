@@ -40,7 +40,13 @@ public static class Prefs
     /// Whether the other file's value keeps more than the mend that the rest of the save tells; null where it tells
     /// none, so that any right value of the other file keeps more.
     /// </param>
-    public static T Read<T>(string key, Judge<T> judge, T absent, Func<T> mend, Func<T, T, bool>? keepsMore = null)
+    /// <param name="parts">
+    /// For a value read part by part, the parts of its own that can't be right, each beside the other file's in its
+    /// place, or null where the value can't be read so far.
+    /// </param>
+    public static T Read<T>(
+        string key, Judge<T> judge, T absent, Func<T> mend, Func<T, T, bool>? keepsMore = null,
+        Func<IEnumerable<(object? Stored, object? Other)>?>? parts = null)
     {
         if (!Values.Value.TryGetValue(key, out var stored))
             return absent;
@@ -50,7 +56,7 @@ public static class Prefs
         Others.Value.Remove(key, out var other);
         var theirs = default(T);
         var isTheirsRight = other is not null && judge(other, out theirs) is null;
-        if (OwnDamage.Is(stored, other, isTheirsRight))
+        if (OwnDamage.Is(stored, other, isTheirsRight, parts?.Invoke()))
             Runtime.Setup.Prefs.SetAside();
         var mended = mend();
         if (OtherFile.IsTaken(isTheirsRight, theirs!, mended, keepsMore))
@@ -89,11 +95,12 @@ public static class Prefs
     /// Tells that a reader has mended a value in place, part by part, which may set its save aside as a value that
     /// can't be right does.
     /// </summary>
-    public static void Mended(string key, string reason)
+    /// <param name="parts">The parts that can't be right, each beside the other file's in its place.</param>
+    public static void Mended(string key, string reason, IEnumerable<(object? Stored, object? Other)> parts)
     {
         Log.Error($"The saved value of \"{key}\" is mended: {reason}");
         if (!Values.Value.TryGetValue(key, out var stored)
-            || OwnDamage.Is(stored, Others.Value.GetValueOrDefault(key), isOtherRight: true))
+            || OwnDamage.Is(stored, Others.Value.GetValueOrDefault(key), isOtherRight: true, parts))
             Runtime.Setup.Prefs.SetAside();
     }
 

@@ -174,7 +174,9 @@ internal sealed class PrefsCursor(string text)
     /// <summary>Whether the next line begins a pair, its key's quote first.</summary>
     public bool IsBeforePair() => NextBeyond(afterLine: true) == '"';
 
-    /// <summary>Whether most lines after this one begin with a key, as where the printer puts each pair on its own.</summary>
+    /// <summary>
+    /// Whether at least half the lines after this one begin with a key, as where the printer puts each pair on its own.
+    /// </summary>
     public bool AreLinesPairs()
     {
         var lines = text[at..].Split('\n').Skip(1).ToList();

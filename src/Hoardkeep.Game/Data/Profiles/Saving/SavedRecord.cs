@@ -11,9 +11,10 @@ public sealed class SavedRecord
 {
     private readonly JsonElement element;
     private readonly SavedRecord? other;
-    private readonly List<string> damage;
+    // Each part lost, as it stood beside the other file's in its place.
+    private readonly List<(string What, object? Stored, object? Other)> damage;
 
-    private SavedRecord(JsonElement element, SavedRecord? other, List<string> damage) =>
+    private SavedRecord(JsonElement element, SavedRecord? other, List<(string What, object? Stored, object? Other)> damage) =>
         (this.element, this.other, this.damage) = (element, other, damage);
 
     public JsonValueKind ValueKind => element.ValueKind;
@@ -50,14 +51,14 @@ public sealed class SavedRecord
     /// the other file's member is right and greater.
     /// </summary>
     public int Int(string name, int fallback, Predicate<int> isSound) =>
-        Peek(name, isSound) ?? Damaged(name, StandIn(other?.Peek(name, isSound), fallback, OtherFile.Greater));
+        Peek(name, isSound) ?? MemberDamaged(name, StandIn(other?.Peek(name, isSound), fallback, OtherFile.Greater));
 
     /// <summary>A whole number of this value's own, where it is there and right; null otherwise, and nothing is lost.</summary>
     public int? Peek(string name, Predicate<int> isSound) => Member(name)?.AsInt(isSound);
 
     /// <summary>A flag; where it is missing or none, the other file's where that one is a flag, or else the default.</summary>
     public bool Flag(string name, bool fallback) =>
-        Member(name)?.AsFlag() ?? Damaged(name, StandIn(other?.Member(name)?.AsFlag(), fallback));
+        Member(name)?.AsFlag() ?? MemberDamaged(name, StandIn(other?.Member(name)?.AsFlag(), fallback));
 
     public T Enum<T>(string name, T fallback, Predicate<T>? isSound = null)
         where T : struct, Enum => Kind(name, isSound) ?? fallback;
@@ -66,7 +67,7 @@ public sealed class SavedRecord
     public T? Kind<T>(string name, Predicate<T>? isSound = null)
         where T : struct, Enum =>
         Member(name)?.AsEnum(isSound ?? (_ => true))
-        ?? Damaged(name, StandIn(other?.Member(name)?.AsEnum(isSound ?? (_ => true)), null));
+        ?? MemberDamaged(name, StandIn(other?.Member(name)?.AsEnum(isSound ?? (_ => true)), null));
 
     /// <summary>The value itself as a member of an enumeration; null when it is none or cannot be right.</summary>
     public T? AsEnum<T>(Predicate<T> isSound)
@@ -86,17 +87,24 @@ public sealed class SavedRecord
         where T : struct =>
         OtherFile.IsTaken(theirs is not null, theirs, mended, keepsMore: null) ? theirs : mended;
 
-    /// <summary>Notes a loss, and answers what stands in for it.</summary>
+    /// <summary>Notes the loss of this value, or of a part of it, and answers what stands in for it.</summary>
     public T Damaged<T>(string what, T standIn)
     {
-        damage.Add(what);
+        damage.Add((what, Text, other?.Text ?? OwnDamage.Unheld));
+        return standIn;
+    }
+
+    // Notes the loss of a member, which may be missing, in this file and in the other.
+    private T MemberDamaged<T>(string name, T standIn)
+    {
+        damage.Add((name, Member(name)?.Text, other is null ? OwnDamage.Unheld : other.Member(name)?.Text));
         return standIn;
     }
 
     internal static T? ReadAll<T>(string key, Func<SavedRecord, T?> read)
         where T : class
     {
-        var damage = new List<string>();
+        var damage = new List<(string What, object? Stored, object? Other)>();
         using var beside = OtherDocument(key);
         var besideRecord = beside is null ? null : new SavedRecord(beside.RootElement, null, damage);
         var value = Saved.ReadText(key, text =>
@@ -110,7 +118,8 @@ public sealed class SavedRecord
 
         // The rest of the value is the newer, and stays: its lost parts only come from the other file.
         if (value is not null && damage.Count > 0)
-            Prefs.Mended(key, $"all is kept but {string.Join(", ", damage.Distinct())}");
+            Prefs.Mended(key, $"all is kept but {string.Join(", ", damage.Select(part => part.What).Distinct())}",
+                damage.Select(part => (part.Stored, part.Other)));
         return value;
     }
 
