@@ -82,7 +82,21 @@ public static class RewardedVideo
             Pay();
         }
 
-        public void Lend() => takeBack = lend?.Invoke();
+        // What the close will pay, with the video counted towards the player's class as the close counts it.
+        public void Lend()
+        {
+            var classification = Profile.UserClassifyProfle;
+            classification.AddVideoCount(1);
+            takeBack = () => classification.AddVideoCount(-1);
+            if (lend?.Invoke() is { } screen)
+            {
+                takeBack = () =>
+                {
+                    screen();
+                    classification.AddVideoCount(-1);
+                };
+            }
+        }
 
         public void TakeBack()
         {

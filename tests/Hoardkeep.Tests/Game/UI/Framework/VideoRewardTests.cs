@@ -149,23 +149,34 @@ public sealed class VideoRewardTests
         Assert.Equal(paid, Holdings(game));
     }
 
-    // A video that a quit pays counts towards the player's class, as one paid at its close does.
+    // A video that a quit pays, or a crash a second after it is earned keeps, counts towards the player's class once,
+    // as one paid at its close does.
     [Fact]
-    public void A_quit_at_collect_counts_the_video_once_for_the_players_class()
+    public void An_earned_video_counts_once_for_the_players_class_however_the_game_ends()
     {
-        static int Counted(bool isClosed)
+        static int Counted(Moment moment)
         {
             using var game = Reach(
                 TestGame.AtHome(PreparedSave.AtWave(3).WithGold(100), "is_user_classified=true"),
                 "MainUIPanel.GotoShopCoin", "ShopUIPanel.WatchVideoForGold");
             game.WaitUntil(() => game.Buttons.Contains("Ad.Close"), atMostSeconds: 5);
-            if (isClosed)
-                game.TapAndSettle("Ad.Close");
-            game.QuitAndRestart();
+            if (moment == Moment.SecondAfterCollect)
+            {
+                game.Wait(1);
+                game.CrashAndRestart();
+            }
+            else
+            {
+                if (moment == Moment.JustClosed)
+                    game.TapAndSettle("Ad.Close");
+                game.QuitAndRestart();
+            }
+
             return Prefs.ReadInt(USER_CLASSIFY_VIDEO_COUNT);
         }
 
-        Assert.Equal([1, 1], new[] { Counted(isClosed: true), Counted(isClosed: false) });
+        Moment[] moments = [Moment.JustClosed, Moment.OnCollect, Moment.SecondAfterCollect];
+        Assert.Equal([1, 1, 1], moments.Select(Counted));
     }
 
     // What a quit keeps once the video has been skipped, or watched, closed and shown to its end, with the screen
